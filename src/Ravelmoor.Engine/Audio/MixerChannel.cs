@@ -1,0 +1,35 @@
+namespace Ravelmoor.Engine.Audio;
+
+/// <summary>The mixer's place in one playback. It fades at every stop and pause, because a cut would click.</summary>
+sealed class MixerChannel(Playback playback)
+{
+    readonly Task<Vector2[]> rendering = playback.Sound.RenderAsync();
+    readonly float fadeStep = 1 / (Mixer.SampleRate * (playback.Loops ? 0.25f : 0.02f));
+    double position;
+
+    // A loop begins in the middle of its own tail, so it fades in too.
+    float gain = playback.Loops ? 0 : playback.Volume;
+
+    /// <summary>Adds the next frames to the output. False when there will be no more.</summary>
+    public bool MixInto(Span<Vector2> output)
+    {
+        if (!rendering.IsCompletedSuccessfully)
+            return !rendering.IsFaulted && !playback.IsStopped;
+        var frames = rendering.Result;
+        bool held = playback.IsPaused || playback.IsStopped;
+        float wanted = held ? 0 : playback.Volume;
+        float pitch = Math.Max(playback.Pitch, 0);
+        foreach (ref var frame in output)
+        {
+            gain += Math.Clamp(wanted - gain, -fadeStep, fadeStep);
+            if (pitch == 0 || (held && gain == 0))
+                return !playback.IsStopped;
+            if (position >= frames.Length)
+                return false;
+            int index = (int)position;
+            frame += gain * Vector2.Lerp(frames[index], frames[(index + 1) % frames.Length], (float)(position - index));
+            position = playback.Loops ? (position + pitch) % frames.Length : position + pitch;
+        }
+        return true;
+    }
+}

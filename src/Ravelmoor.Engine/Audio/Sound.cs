@@ -1,0 +1,40 @@
+namespace Ravelmoor.Engine.Audio;
+
+/// <summary>A piece of music or an effect. Its length is known at once; its samples are made when first wanted.</summary>
+public sealed class Sound
+{
+    readonly Lazy<Task<Vector2[]>> frames;
+
+    /// <exception cref="ScoreException">The text is not a score.</exception>
+    public Sound(string name, string scoreText)
+    {
+        var score = ScoreParser.Parse(scoreText);
+        Name = name;
+        Length = score.Length;
+        frames = new(() => Task.Run(() => Synthesiser.Render(score)));
+    }
+
+    public string Name { get; }
+
+    /// <summary>In seconds.</summary>
+    public float Length { get; }
+
+    /// <summary>Stereo frames (X left, Y right) at <see cref="Mixer.SampleRate"/>, rendered once on a worker thread.</summary>
+    public Task<Vector2[]> RenderAsync() => frames.Value;
+
+    /// <summary>Renders the sound and says what a listener would find wrong with it, or null.</summary>
+    public async Task<string?> FindFaultAsync()
+    {
+        var rendered = await RenderAsync().ConfigureAwait(false);
+        float peak = rendered.Aggregate(
+            0f,
+            (most, frame) => Math.Max(most, Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y)))
+        );
+        return peak switch
+        {
+            < 0.005f => "the sound is silent",
+            <= 1 => null,
+            _ => $"the sound clips: lower its volume by {MathF.Ceiling(20 * MathF.Log10(peak))}",
+        };
+    }
+}

@@ -1,0 +1,31 @@
+namespace Ravelmoor.Engine.Audio;
+
+/// <summary>A sum of sines. Each is a point that turns about the origin and spirals in as it dies.</summary>
+sealed class OvertoneOscillator(Overtone[] overtones) : IOscillator
+{
+    const float Inaudible = 1e-4f;
+
+    readonly Complex[] points = [.. overtones.Select(overtone => new Complex(overtone.Level, 0))];
+
+    public void Fill(Span<float> block, float pitch)
+    {
+        for (int i = 0; i < points.Length; i++)
+        {
+            float frequency = pitch * overtones[i].Ratio;
+            if (frequency < Synthesiser.HighestFrequency && points[i].Magnitude > Inaudible)
+                points[i] = AddSine(block, points[i], frequency, overtones[i].Damping);
+        }
+    }
+
+    /// <summary>Adds a dying sine to the block and returns where its point has got to.</summary>
+    public static Complex AddSine(Span<float> block, Complex point, float frequency, float damping)
+    {
+        var turn = Complex.Exp(new Complex(-damping, Math.Tau * frequency) / Synthesiser.SampleRate);
+        foreach (ref float sample in block)
+        {
+            sample += (float)point.Imaginary;
+            point *= turn;
+        }
+        return point;
+    }
+}
