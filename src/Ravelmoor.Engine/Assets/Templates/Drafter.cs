@@ -1,0 +1,148 @@
+using System.Globalization;
+
+namespace Ravelmoor.Engine.Assets;
+
+/// <summary>The first pass over a template: works out use, set, each, grid and edit, and leaves a plain tree.</summary>
+sealed class Drafter(ContentLibrary library, Findings findings)
+{
+    readonly Stack<Template> open = [];
+
+    public Draft Read(Template template, Datum? arguments = null)
+    {
+        if (open.Contains(template))
+            throw template.Source.Error($"{template.Name} uses itself");
+        Dictionary<string, Datum> values = new(template.Source["params"]?.Entries ?? new Dictionary<string, Datum>());
+        foreach (var (name, value) in arguments?.Entries ?? new Dictionary<string, Datum>())
+            values[name] = values.ContainsKey(name)
+                ? value
+                : throw value.Error($"{template.Name} has no parameter '{name}'");
+
+        open.Push(template);
+        try
+        {
+            var draft = ReadNode(template.Source.Without("params").Fill(values), null);
+            draft.FallbackName = template.Name;
+            return draft;
+        }
+        finally
+        {
+            open.Pop();
+        }
+    }
+
+    Draft ReadNode(Datum source, Sheet? art)
+    {
+        Draft draft;
+        if (source["use"] is { } name)
+        {
+            var used = Find<Template>(name);
+            findings.Used.Add(used);
+            draft = Read(used, source["set"]);
+            draft.Place = source.Place;
+            source = source.Without("use", "set");
+        }
+        else
+            draft = new Draft(source.Place, "Node");
+        Apply(source, draft, art);
+        return draft;
+    }
+
+    void Apply(Datum source, Draft draft, Sheet? art)
+    {
+        if (source["art"] is { } sheet)
+            art = Find<Sheet>(sheet);
+        foreach (var (key, value) in source.Without("art").Entries)
+            findings.Try(() => Apply(new Setting(key, value, art), draft));
+    }
+
+    void Apply(Setting setting, Draft draft)
+    {
+        var (key, value, art) = setting;
+        switch (key)
+        {
+            case "with":
+                foreach (var (component, members) in value.Entries)
+                    SetMembers(draft.Members(component, members.Place), members, art);
+                break;
+            case "children":
+                foreach (var child in value.Items)
+                    findings.Try(() => draft.Children.AddRange(Repeat(child).Select(one => ReadNode(one, art))));
+                break;
+            case "edit":
+                foreach (var (path, changes) in value.Entries)
+                    Edit(draft, path, changes, art);
+                break;
+            default:
+                draft.Keys[key] = NodeShaper.Knows(key) ? setting : throw value.Error($"a node has no key '{key}'");
+                break;
+        }
+    }
+
+    static void SetMembers(OrderedDictionary<string, Setting> members, Datum values, Sheet? art)
+    {
+        foreach (var (name, value) in values.Entries)
+            members[name] = new Setting(name, value, art);
+    }
+
+    void Edit(Draft root, string path, Datum changes, Sheet? art)
+    {
+        var targets = TreePath.Below(root, path, draft => draft.Name, draft => draft.Children);
+        if (targets.Count == 0)
+            throw changes.Error($"there is no node '{path}' to edit");
+        foreach (var target in targets)
+            Apply(changes, target, art);
+    }
+
+    /// <summary>A child, once for each entry of its "each" or cell of its "grid".</summary>
+    static IEnumerable<Datum> Repeat(Datum child)
+    {
+        var (each, grid) = (child["each"], child["grid"]);
+        if (each == null && grid == null)
+            return [child];
+        int columns = (int?)grid?["columns"]?.Number ?? (each?.Items.Count ?? 1);
+        int count = each?.Items.Count ?? columns * ((int?)grid?["rows"]?.Number ?? 1);
+        if (grid?.Without("columns", "rows", "step").Entries.Keys.FirstOrDefault() is { } unknown)
+            throw grid.Error($"a grid has no key '{unknown}'");
+        var body = child.Without("each", "grid");
+        return Enumerable
+            .Range(0, count)
+            .Select(i =>
+            {
+                var one = body.Fill(Variables(child.Place, i, columns, each?.Items[i]));
+                return grid == null ? one : InCell(one, grid, i, columns, count);
+            });
+    }
+
+    static Dictionary<string, Datum> Variables(Place place, int index, int columns, Datum? entry)
+    {
+        Dictionary<string, Datum> values = new()
+        {
+            ["i"] = Number(place, index),
+            ["n"] = Number(place, index + 1),
+            ["column"] = Number(place, index % columns),
+            ["row"] = Number(place, index / columns),
+        };
+        if (entry is { IsMap: false })
+            values["it"] = entry;
+        foreach (var (name, value) in entry is { IsMap: true } ? entry.Entries : new Dictionary<string, Datum>())
+            values[name] = value;
+        return values;
+    }
+
+    /// <summary>Cells run from the top left, row by row; "at" is the middle of the whole grid.</summary>
+    static Datum InCell(Datum child, Datum grid, int index, int columns, int count)
+    {
+        var step = (grid["step"] ?? throw grid.Error("a grid needs a step")).Vector;
+        int rows = (count + columns - 1) / columns;
+        var cell = new Vector2(index % columns - (columns - 1) / 2f, (rows - 1) / 2f - index / columns);
+        var at = (child["at"]?.Vector ?? Vector2.Zero) + cell * step;
+        var position = new Datum(grid.Place, [Number(grid.Place, at.X), Number(grid.Place, at.Y)]);
+        return new Datum(child.Place, child.Without("at").Entries.Append(KeyValuePair.Create("at", position)));
+    }
+
+    static Datum Number(Place place, float value) => new(place, value.ToString(CultureInfo.InvariantCulture));
+
+    T Find<T>(Datum name)
+        where T : class, IAsset =>
+        library.Everything.Find<T>(name.Text) ?? throw name.Error($"there is no {typeof(T).Name} named '{name.Text}'");
+}

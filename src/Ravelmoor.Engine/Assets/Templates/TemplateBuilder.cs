@@ -1,0 +1,92 @@
+using System.Reflection;
+
+namespace Ravelmoor.Engine.Assets;
+
+/// <summary>
+/// Builds a template's tree. All nodes and components are made before any member is set, so that a reference may lead
+/// anywhere in the tree, forwards too.
+/// </summary>
+sealed class TemplateBuilder(ContentLibrary library)
+{
+    readonly Findings findings = new();
+    readonly List<(Component Component, Place Place, IEnumerable<Setting> Members)> made = [];
+    readonly NullabilityInfoContext nullability = new();
+
+    public static BuiltTemplate Build(ContentLibrary library, Template template) =>
+        new TemplateBuilder(library).Build(template);
+
+    BuiltTemplate Build(Template template)
+    {
+        var root = new Node(template.Name);
+        findings.Try(() => Make(root, new Drafter(library, findings).Read(template), Vector2.Zero));
+        foreach (var (component, _, members) in made)
+        {
+            foreach (var setting in members)
+                findings.Try(() => Reader(component.Node, setting).Set(component, setting.Key, setting.Value));
+        }
+        foreach (var (component, place, members) in made)
+            Complete(component, place, members);
+        // A component's own check may rely on its references being there.
+        if (findings.Problems.Count == 0)
+            made.ForEach(entry => Check(entry.Component, entry.Place));
+        return new BuiltTemplate(root, [.. findings.Problems.Distinct()], findings.Mentions, findings.Used);
+    }
+
+    void Make(Node node, Draft draft, Vector2 parentCenter)
+    {
+        var center = parentCenter;
+        Picture? picture = null;
+        findings.Try(() =>
+        {
+            node.Name = draft.Name;
+            picture = PictureOf(node, draft.Keys.GetValueOrDefault("picture") ?? draft.Keys.GetValueOrDefault("piece"));
+            center = NodeShaper.Shape(node, draft, PictureOf(node, draft.Piece), picture, parentCenter);
+        });
+        foreach (var (name, (place, members)) in draft.Components)
+            findings.Try(() => made.Add((node.Add(Create(name, place)), place, members.Values)));
+        if (draft.Keys.TryGetValue("tap", out var tap))
+            made.Add((node.GetOrAdd<Button>(), tap.Value.Place, [tap with { Key = nameof(Button.OnClick) }]));
+        findings.Try(() => NodeShaper.Dress(node, draft, picture));
+        foreach (var child in draft.Children)
+            Make(node.AddChild(""), child, center);
+    }
+
+    Picture? PictureOf(Node node, Setting? setting) =>
+        setting == null ? null : Reader(node, setting).Read<Picture?>(setting.Value);
+
+    ValueReader Reader(Node node, Setting setting) => new(library, findings, node, setting.Art);
+
+    Component Create(string name, Place place) =>
+        library.ComponentTypes(name).ToList() switch
+        {
+            [var type] => (Component)Activator.CreateInstance(type, nonPublic: true)!,
+            [] => throw new ContentException(place, $"there is no component '{name}'"),
+            _ => throw new ContentException(place, $"several components are named '{name}'"),
+        };
+
+    /// <summary>A reference that the code does not declare optional must be given.</summary>
+    void Complete(Component component, Place place, IEnumerable<Setting> given)
+    {
+        ValueReader.FillBlanks(component);
+        foreach (var member in AuthoredMember.Of(component.GetType()))
+        {
+            if (
+                member.Get(component) == null
+                && !IsOptional(member)
+                && given.All(setting => setting.Key != member.Name)
+            )
+                findings.Problems.Add(new Problem(place, $"{component.GetType().Name} needs {member.Name}"));
+        }
+    }
+
+    bool IsOptional(AuthoredMember member) =>
+        (
+            member.Info is FieldInfo field ? nullability.Create(field) : nullability.Create((PropertyInfo)member.Info)
+        ).ReadState != NullabilityState.NotNull;
+
+    void Check(Component component, Place place)
+    {
+        foreach (string problem in (component as IChecked)?.FindProblems() ?? [])
+            findings.Problems.Add(new Problem(place, $"{component.GetType().Name} on {component.Name}: {problem}"));
+    }
+}

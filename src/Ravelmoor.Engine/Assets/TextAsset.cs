@@ -1,0 +1,33 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Ravelmoor.Engine.Assets;
+
+/// <summary>A text file, or a JSON table put together from its fragments.</summary>
+public sealed record TextAsset(string Name, string Text) : IAsset
+{
+    /// <summary>A JSON file with the line of every token.</summary>
+    public static JToken ParseJson(string file)
+    {
+        try
+        {
+            using var reader = new JsonTextReader(File.OpenText(file)) { DateParseHandling = DateParseHandling.None };
+            return JToken.Load(reader, new() { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error });
+        }
+        catch (JsonReaderException error)
+        {
+            throw new ContentException(new Place(file, error.LineNumber), error.Message);
+        }
+    }
+
+    internal static TextAsset Load(string file) => new(Bundle.AssetName(file), File.ReadAllText(file));
+
+    /// <summary>The fragments' lists are joined in order; of any other member, the last value holds.</summary>
+    internal static TextAsset Join(IReadOnlyList<string> files)
+    {
+        var table = (JContainer)ParseJson(files[0]);
+        foreach (string file in files.Skip(1))
+            table.Merge(ParseJson(file));
+        return new TextAsset(Bundle.AssetName(files[0]), table.ToString(Formatting.None));
+    }
+}

@@ -1,0 +1,9 @@
+namespace Ravelmoor.Engine.Device;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

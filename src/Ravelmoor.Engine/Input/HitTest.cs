@@ -1,0 +1,34 @@
+namespace Ravelmoor.Engine.Input;
+
+/// <summary>Finds the graphics under a point.</summary>
+static class HitTest
+{
+    /// <summary>Topmost first, which is the reverse of the drawing order.</summary>
+    public static List<Node> At(Node root, Vector2 screenPoint)
+    {
+        List<Node> hits = [];
+        var point = Screen.ToWorld(screenPoint);
+        if (root.Rect.Contains(point))
+            Visit(root, point, hits);
+        return hits;
+    }
+
+    static void Visit(Node node, Vector2 pointInParent, List<Node> hits)
+    {
+        if (!node.IsActive || !Matrix3x2.Invert(node.LocalTransform, out var inverse))
+            return;
+        var point = Vector2.Transform(pointInParent, inverse);
+        bool isHit = false;
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            var component = node.Components[i];
+            if (component is IHitFilter filter && component.IsRunning && !filter.Admits(point))
+                return;
+            isHit |= component is Graphic { IsRunning: true, TakesHits: true } graphic && graphic.Covers(point);
+        }
+        for (int i = node.Children.Count - 1; i >= 0; i--)
+            Visit(node.Children[i], point, hits);
+        if (isHit)
+            hits.Add(node);
+    }
+}

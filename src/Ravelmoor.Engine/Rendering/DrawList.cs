@@ -1,0 +1,63 @@
+namespace Ravelmoor.Engine.Rendering;
+
+/// <summary>
+/// All that one frame shows, back to front, as plain values. Two frames whose lists are equal look the same, so
+/// nothing in the tree has to report that it changed.
+/// </summary>
+public sealed class DrawList
+{
+    /// <summary>An alpha below this rounds to nothing on the screen.</summary>
+    public const float Invisible = 0.002f;
+
+    readonly List<Drawing> drawings = [];
+
+    public IReadOnlyList<Drawing> Drawings => drawings;
+
+    /// <summary>From the space of the node being visited to the world.</summary>
+    public Matrix3x2 Transform { get; private set; } = Matrix3x2.Identity;
+
+    /// <summary>The fade that the node being visited inherits. A scope may lower it for its subtree.</summary>
+    public float Alpha { get; set; } = 1;
+
+    public static DrawList Of(World world)
+    {
+        var list = new DrawList();
+        list.Visit(world.Root);
+        return list;
+    }
+
+    public void Add(Drawing drawing) => drawings.Add(drawing);
+
+    public bool LooksLike(DrawList? other) => other != null && drawings.SequenceEqual(other.drawings);
+
+    void Visit(Node node)
+    {
+        if (!node.IsActive)
+            return;
+        var (outerTransform, outerAlpha) = (Transform, Alpha);
+        Transform = node.LocalTransform * outerTransform;
+        var components = node.Components;
+        int layers = 0;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is IDrawScope scope && components[i].IsRunning && scope.Open(this))
+                layers++;
+        }
+        if (Alpha >= Invisible && Transform.GetDeterminant() != 0)
+            VisitContent(node);
+        for (; layers > 0; layers--)
+            Add(new ScopeEnd());
+        (Transform, Alpha) = (outerTransform, outerAlpha);
+    }
+
+    void VisitContent(Node node)
+    {
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Graphic { IsRunning: true } graphic && graphic.Alpha * Alpha >= Invisible)
+                graphic.Draw(this, graphic.Color.WithAlpha(graphic.Alpha * Alpha));
+        }
+        for (int i = 0; i < node.Children.Count; i++)
+            Visit(node.Children[i]);
+    }
+}

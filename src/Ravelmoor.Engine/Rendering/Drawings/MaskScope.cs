@@ -1,0 +1,20 @@
+using SkiaSharp;
+
+namespace Ravelmoor.Engine.Rendering;
+
+/// <summary>Keeps its content only where the shape is opaque.</summary>
+sealed record MaskScope(PictureDrawing Shape) : ScopeStart
+{
+    internal override void Begin(Renderer renderer)
+    {
+        renderer.Canvas.ClipRect(renderer.Enter(Shape.Transform, Shape.Rect));
+        renderer.Canvas.SaveLayer();
+    }
+
+    internal override void End(Renderer renderer)
+    {
+        using var keepInside = new SKPaint { BlendMode = SKBlendMode.DstIn };
+        renderer.Canvas.SaveLayer(keepInside);
+        Shape.Paint(renderer);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Ravelmoor.Engine.Rendering;
+
+/// <summary>A component that changes how its node and all below it are drawn.</summary>
+public interface IDrawScope
+{
+    /// <summary>True when it added a <see cref="ScopeStart"/>, which the list then ends after the subtree.</summary>
+    bool Open(DrawList list);
+}

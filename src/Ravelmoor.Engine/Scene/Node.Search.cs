@@ -1,0 +1,56 @@
+namespace Ravelmoor.Engine.Scene;
+
+// Searches. All of them see inactive nodes too.
+public sealed partial class Node
+{
+    /// <summary>The node's first component of this type, which must be there.</summary>
+    public T Get<T>()
+        where T : class => Find<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
+
+    /// <summary>The node's first component of this type, if any.</summary>
+    public T? Find<T>()
+        where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match)
+                return match;
+        }
+        return null;
+    }
+
+    /// <summary>Every component of this type on the node and below it, depth first.</summary>
+    public IEnumerable<T> FindAll<T>()
+        where T : class => SelfAndDescendants().SelectMany(node => node.components.OfType<T>());
+
+    /// <summary>The nearest component of this type on the node or above it.</summary>
+    public T? FindAbove<T>()
+        where T : class => Find<T>() ?? Parent?.FindAbove<T>();
+
+    /// <summary>The node at a relative path of child names such as "Card/Title", if any.</summary>
+    public Node? FindChild(string path) =>
+        path.Split('/').Aggregate((Node?)this, (node, step) => node?.children.Find(child => child.Name == step));
+
+    public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
+
+    public IEnumerable<Node> SelfAndAncestors()
+    {
+        for (var node = this; node != null; node = node.Parent)
+            yield return node;
+    }
+
+    /// <summary>The node and all below it, depth first, as they stand now.</summary>
+    public List<Node> SelfAndDescendants()
+    {
+        List<Node> found = [];
+        Collect(found);
+        return found;
+    }
+
+    void Collect(List<Node> found)
+    {
+        found.Add(this);
+        foreach (var child in children)
+            child.Collect(found);
+    }
+}
