@@ -9,6 +9,7 @@ sealed record AssetKind(string Extension, Type Type, Func<ContentLibrary, string
     [
         new(".svg", typeof(Sheet), (_, file) => Sheet.Load(file)),
         new(".yaml", typeof(Template), (library, file) => new Template(library, file)),
+        new(".score", typeof(Sound), (_, file) => new Sound(file, File.ReadAllText(file))),
         new(".json", typeof(TextAsset), (_, file) => TextAsset.Load(file)),
         new(".txt", typeof(TextAsset), (_, file) => TextAsset.Load(file)),
     ];

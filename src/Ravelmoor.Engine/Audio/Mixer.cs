@@ -9,7 +9,7 @@ public sealed class Mixer
     readonly Lock gate = new();
 
     /// <summary>The playback is heard from its start as soon as its sound is rendered.</summary>
-    public void Add(Playback playback)
+    internal void Add(Playback playback)
     {
         lock (gate)
             channels.Add(new MixerChannel(playback));

@@ -1,7 +1,7 @@
 namespace Ravelmoor.Engine.Audio;
 
 /// <summary>One sounding of a sound. The game steers it, and the mixer follows from the audio device's thread.</summary>
-public sealed class Playback(Sound sound, bool loops)
+sealed class Playback(Sound sound, bool loops)
 {
     public Sound Sound { get; } = sound;
     public bool Loops { get; } = loops;

@@ -1,15 +1,15 @@
 namespace Ravelmoor.Engine.Audio;
 
 /// <summary>A piece of music or an effect. Its length is known at once; its samples are made when first wanted.</summary>
-public sealed class Sound
+public sealed class Sound : IAsset
 {
     readonly Lazy<Task<Vector2[]>> frames;
 
-    /// <exception cref="ScoreException">The text is not a score.</exception>
-    public Sound(string name, string scoreText)
+    /// <exception cref="ContentException">The text is not a score.</exception>
+    public Sound(string file, string scoreText)
     {
-        var score = ScoreParser.Parse(scoreText);
-        Name = name;
+        var score = ScoreParser.Parse(file, scoreText);
+        Name = Bundle.AssetName(file);
         Length = score.Length;
         frames = new(() => Task.Run(() => Synthesiser.Render(score)));
     }

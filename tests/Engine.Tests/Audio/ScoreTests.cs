@@ -1,5 +1,3 @@
-using Ravelmoor.Engine.Audio;
-
 namespace Ravelmoor.Engine.Tests;
 
 public class ScoreTests
@@ -12,7 +10,7 @@ public class ScoreTests
     [InlineData("200>800", 433)]
     public async Task A_note_sounds_at_its_pitch(string note, int cyclesInOneSecond)
     {
-        var frames = await new Sound("", $"voice sine\n{note}:1").RenderAsync();
+        var frames = await new Sound("Test.score", $"voice sine\n{note}:1").RenderAsync();
 
         int cycles = Enumerable.Range(1, Mixer.SampleRate).Count(i => frames[i - 1].X <= 0 && frames[i].X > 0);
         Assert.InRange(cycles, cyclesInOneSecond - 1, cyclesInOneSecond + 1);
@@ -25,7 +23,7 @@ public class ScoreTests
     [InlineData("tempo 120\nbar 2\nloop\nvoice bell # rings on\n( C4+E4:1/2 ( D4 )x3 | )x3\nvoice pad\nC3:2", 3)]
     public async Task The_length_is_known_before_rendering(string score, double seconds)
     {
-        var sound = new Sound("", score);
+        var sound = new Sound("Test.score", score);
 
         Assert.Equal(seconds, sound.Length, 3);
         Assert.Equal(seconds, (double)(await sound.RenderAsync()).Length / Mixer.SampleRate, 3);
@@ -34,7 +32,7 @@ public class ScoreTests
     [Fact]
     public async Task What_rings_past_the_end_of_a_loop_is_heard_at_its_start()
     {
-        var frames = await new Sound("", "loop\nvoice bell\n-:0.9 100:0.1").RenderAsync();
+        var frames = await new Sound("Test.score", "loop\nvoice bell\n-:0.9 100:0.1").RenderAsync();
 
         Assert.Contains(frames[..1000], frame => frame.X > 0.05f);
         Assert.True(Math.Abs(frames[^1].X - frames[0].X) < 0.01f);
@@ -45,7 +43,10 @@ public class ScoreTests
     {
         const string score = "voice noise\n900:0.1\nvoice bubbles\n900:0.1";
 
-        Assert.Equal(await new Sound("", score).RenderAsync(), await new Sound("", score).RenderAsync());
+        Assert.Equal(
+            await new Sound("Test.score", score).RenderAsync(),
+            await new Sound("Test.score", score).RenderAsync()
+        );
     }
 
     [Theory]
@@ -61,10 +62,10 @@ public class ScoreTests
     [InlineData("loop", 1, "needs a voice")]
     public void A_fault_is_reported_with_its_line(string score, int line, string words)
     {
-        var fault = Assert.Throws<ScoreException>(() => new Sound("", score));
+        var fault = Assert.Throws<ContentException>(() => new Sound("Test.score", score)).Problems.Single();
 
-        Assert.Equal(line, fault.Line);
-        Assert.Contains(words, fault.Message);
+        Assert.Equal(line, fault.Place.Line);
+        Assert.Contains(words, fault.Text);
     }
 
     [Theory]
@@ -73,5 +74,5 @@ public class ScoreTests
     [InlineData("volume -50\nvoice sine\nC4:0.1", "the sound is silent")]
     [InlineData("volume 19.5\nvoice sine\nC4:0.1", "the sound clips: lower its volume by 3")]
     public async Task Silence_and_clipping_are_found(string score, string? fault) =>
-        Assert.Equal(fault, await new Sound("", score).FindFaultAsync());
+        Assert.Equal(fault, await new Sound("Test.score", score).FindFaultAsync());
 }

@@ -11,7 +11,7 @@ sealed partial class ScoreParser
     float beatsInBar;
     int line;
 
-    public static Score Parse(string text)
+    public static Score Parse(string file, string text)
     {
         var parser = new ScoreParser();
         try
@@ -22,7 +22,7 @@ sealed partial class ScoreParser
         }
         catch (FormatException fault)
         {
-            throw new ScoreException(parser.line, fault.Message);
+            throw new ContentException(new Place(file, parser.line), fault.Message);
         }
     }
 
