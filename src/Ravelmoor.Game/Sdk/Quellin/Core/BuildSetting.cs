@@ -1,0 +1,54 @@
+using System.Globalization;
+
+namespace Quellin.Core;
+
+/// <summary>The two switches fixed when the application is built: store app bundle, and debug.</summary>
+public sealed class BuildSetting
+{
+    /// <summary>Switches debug on when it stands in the resource, or in a device's marker file.</summary>
+    public const int DebugCode = 417;
+
+    public const string MarkerFile = "sbc";
+
+    public int db;
+    public bool isAppBundle;
+
+    public static bool IsAppBundle
+    {
+        get => Shared.isAppBundle;
+        set
+        {
+            Shared.isAppBundle = value;
+            Save();
+        }
+    }
+
+    public static bool IsDB
+    {
+        get => Shared.db == DebugCode;
+        set
+        {
+            Shared.db = value ? DebugCode : 0;
+            Save();
+        }
+    }
+
+    static BuildSetting Shared => World.Current.Get<Cache>().Setting ?? InitSetting();
+
+    public static BuildSetting InitSetting()
+    {
+        var json = Builtin.Text("BuildSet");
+        var setting = (string.IsNullOrEmpty(json) ? null : JsonUtil.FromJson<BuildSetting>(json)) ?? new();
+        if (Q_SDK.Platform.IsRuntimeAndroid && Q_SDK.Tools.Str2Int(FileUtil.ReadFile(MarkerFile)) == DebugCode)
+            setting.db = DebugCode;
+        return World.Current.Get<Cache>().Setting = setting;
+    }
+
+    /// <summary>For development: writes the switches into the project folder, for the next build.</summary>
+    public static void Save() => FileUtil.WriteFileInProject("/Assets/Resources/BuildSet.txt", JsonUtil.ToJson(Shared));
+
+    sealed class Cache
+    {
+        public BuildSetting? Setting;
+    }
+}

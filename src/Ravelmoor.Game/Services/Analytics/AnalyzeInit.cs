@@ -1,0 +1,7 @@
+// PENDING
+namespace Ravelmoor.Game.Services;
+
+public static class AnalyzeInit
+{
+    public static void Init() { }
+}

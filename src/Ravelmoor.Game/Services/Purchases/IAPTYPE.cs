@@ -1,0 +1,8 @@
+// PENDING
+namespace Ravelmoor.Game.Services;
+
+public enum IAPTYPE
+{
+    EngineIAP,
+    Vostrik,
+}
