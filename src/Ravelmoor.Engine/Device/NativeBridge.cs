@@ -10,6 +10,13 @@ public sealed class NativeBridge
 {
     readonly List<(string ClassName, object Target)> targets = [];
 
+    public static NativeBridge Current => World.Current.Get<NativeBridge>();
+
+    /// <summary>Until a phone's side says otherwise, there is none, and no network either.</summary>
+    public RuntimePlatform Platform { get; set; }
+
+    public bool IsOnline { get; set; }
+
     /// <summary>
     /// Lets the public methods of an object answer for a class; names match whatever their case. Several objects can
     /// share one class, and the one registered last is asked first.

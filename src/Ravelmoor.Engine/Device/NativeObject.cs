@@ -8,6 +8,5 @@ public sealed record NativeObject(string ClassName)
 
     public void Call(string method, params object?[] args) => Call<object>(method, args);
 
-    public T? Call<T>(string method, params object?[] args) =>
-        (T?)World.Current.Get<NativeBridge>().Call(ClassName, method, args);
+    public T? Call<T>(string method, params object?[] args) => (T?)NativeBridge.Current.Call(ClassName, method, args);
 }

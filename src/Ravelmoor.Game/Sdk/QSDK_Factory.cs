@@ -47,7 +47,12 @@ public static class QSDK_Factory
             var protocols = privacyData.Protocols is { } links
                 ? string.Join(',', links.Keys) + ";" + string.Join(',', links.Values)
                 : "";
-            AndroidJavaClassMgr.Instance.ShowPrivacy(privacyData.Title, privacyData.Content, protocols, privacyData.BtnText);
+            AndroidJavaClassMgr.Instance.ShowPrivacy(
+                privacyData.Title,
+                privacyData.Content,
+                protocols,
+                privacyData.BtnText
+            );
         }
     }
 
@@ -56,13 +61,21 @@ public static class QSDK_Factory
     /// <summary>Once per run, and only while <see cref="QSDK.StartNetWorkCheck"/> is on.</summary>
     public static void CheckAndShowNetworkError()
     {
-        if (!QSDK.Instance.StartNetWorkCheck || World.Device.IsOnline || alertIsShow)
+        if (!QSDK.Instance.StartNetWorkCheck || NativeBridge.Current.IsOnline || alertIsShow)
             return;
         alertIsShow = true;
         var (title, message, button) = GetNowLanguage() switch
         {
-            1 => ("网络错误", "请打开网络后重启游戏，独立游戏不易，广告是我们唯一的收入来源，还请支持与理解，谢谢！", "退出游戏"),
-            6 => ("ネットワークエラー", "ネットを開けってゲームを再開してください、ゲームの開発をサポートしてありがとうございます。", "クローズ"),
+            1 => (
+                "网络错误",
+                "请打开网络后重启游戏，独立游戏不易，广告是我们唯一的收入来源，还请支持与理解，谢谢！",
+                "退出游戏"
+            ),
+            6 => (
+                "ネットワークエラー",
+                "ネットを開けってゲームを再開してください、ゲームの開発をサポートしてありがとうございます。",
+                "クローズ"
+            ),
             _ => (
                 "Network error",
                 "Please enable network and try again, indie game development is not easy, please understand and support us!",
@@ -76,9 +89,9 @@ public static class QSDK_Factory
 
     /// <summary>1 for any Chinese, 6 for Japanese, otherwise 2.</summary>
     public static int GetNowLanguage() =>
-        World.Device.Language switch
+        World.Device.GetSystemLanguage() switch
         {
-            SystemLanguage.Chinese or SystemLanguage.ChineseSimplified or SystemLanguage.ChineseTraditional => 1,
+            SystemLanguage.ChineseSimplified or SystemLanguage.ChineseTraditional => 1,
             SystemLanguage.Japanese => 6,
             _ => 2,
         };

@@ -43,7 +43,7 @@ public static class Platform
         }
     }
 
-    internal static RuntimePlatform Runtime => World.Current.Device.Platform;
+    internal static RuntimePlatform Runtime => NativeBridge.Current.Platform;
 
     static State Flags => World.Current.Get<State>();
 

@@ -17,7 +17,8 @@ public abstract class FileUtil
     public static bool WriteFile(string FilePath, string FileName, string Text) =>
         WriteFileByPath(FilePath + FileName, Text);
 
-    public static bool WriteFile(string FileName, string Text) => WriteFileByPath(TextFile.InDataFolder(FileName), Text);
+    public static bool WriteFile(string FileName, string Text) =>
+        WriteFileByPath(TextFile.InDataFolder(FileName), Text);
 
     /// <summary>The empty text when the file is missing or cannot be read.</summary>
     public static string ReadFileByPath(string FilePath) => TextFile.Read(FilePath, Log.w);

@@ -17,10 +17,7 @@ public static class ZipHelper
     {
         World.Current.Log.Info("==开始异步解压!");
         Action<string, string> unpack = asEditor ? ZipFiles.UnpackAll : ZipFiles.Unpack;
-        World.Current.Background.Run(
-            () => Attempt(() => unpack(zipPath, targetDir)),
-            error => ReportUnpacked(error, callBack)
-        );
+        Worker.Run(() => Attempt(() => unpack(zipPath, targetDir)), error => ReportUnpacked(error, callBack));
     }
 
     /// <summary>Packs the files directly in a folder; with no archive path, into a file beside the folder.</summary>
@@ -35,8 +32,8 @@ public static class ZipHelper
         }
         if (string.IsNullOrEmpty(zipFilePath))
             zipFilePath = (dirPath[^1] is '\\' or '/' ? dirPath[..^1] : dirPath) + ".zip";
-        var now = World.Current.Clock.LocalNow;
-        World.Current.Background.Run(
+        var now = World.Current.Clock.LocalNow.DateTime;
+        Worker.Run(
             () => Attempt(() => ZipFiles.Pack(dirPath, zipFilePath, now)),
             error =>
             {

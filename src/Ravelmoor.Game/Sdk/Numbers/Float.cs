@@ -69,7 +69,8 @@ public class Float : Int
 
     public static implicit operator Float(long value) => new(TextOf(value));
 
-    public static implicit operator Float(float value) => new(value.ToString(PlainFormat, CultureInfo.InvariantCulture));
+    public static implicit operator Float(float value) =>
+        new(value.ToString(PlainFormat, CultureInfo.InvariantCulture));
 
     public static implicit operator Float(string? text) => new(text);
 

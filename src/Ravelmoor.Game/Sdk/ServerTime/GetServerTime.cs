@@ -44,11 +44,14 @@ public static class GetServerTime
         var local = Tools
             .GetDateTime(NTPServerTime, true)
             .ToString(DataTimeExtensionConst.DateTimeFormatString, CultureInfo.InvariantCulture);
-        World.Current.Log.Info($"==本地时间:== {NTPServerTime}   [{local}] 时区:{UTC_Offset} ({UTC_Offset / 3600}小时)");
+        World.Current.Log.Info(
+            $"==本地时间:== {NTPServerTime}   [{local}] 时区:{UTC_Offset} ({UTC_Offset / 3600}小时)"
+        );
         StartCoroutineHttpTime();
     }
 
-    public static long LocalTime() => (long)Math.Round((World.Current.Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds);
+    public static long LocalTime() =>
+        (long)Math.Round((World.Current.Clock.UtcNow - DateTimeOffset.UnixEpoch).TotalSeconds);
 
     public static void StartCoroutineHttpTime() => QSDK.Instance.StartRoutine(Fetch());
 
@@ -88,7 +91,7 @@ public static class GetServerTime
 
     static IEnumerator Fetch()
     {
-        while (!World.Current.Device.IsOnline)
+        while (!NativeBridge.Current.IsOnline)
             yield return null;
         GetHttpTime();
         GetHttpTime();

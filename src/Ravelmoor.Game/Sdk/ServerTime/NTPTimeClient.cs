@@ -14,7 +14,7 @@ public static class NTPTimeClient
     public static void GetTimeAsync(Action<ReqTimeResult> callback, bool isTest = false)
     {
         var request = new RequestNtp(timeUrl, isTest);
-        World.Current.Background.Run(
+        Worker.Run(
             request.Walk,
             result =>
             {
@@ -80,7 +80,9 @@ public static class NTPTimeClient
             long seconds = BinaryPrimitives.ReadUInt32BigEndian(packet.AsSpan(TransmitTimeAt));
             long fraction = BinaryPrimitives.ReadUInt32BigEndian(packet.AsSpan(TransmitTimeAt + 4));
             var milliseconds = (seconds - SecondsFrom1900To1970) * 1000 + (fraction * 1000 >> 32);
-            return milliseconds > 0 ? (long)Math.Round(milliseconds / 1000.0) : throw new InvalidDataException("No time.");
+            return milliseconds > 0
+                ? (long)Math.Round(milliseconds / 1000.0)
+                : throw new InvalidDataException("No time.");
         }
     }
 }

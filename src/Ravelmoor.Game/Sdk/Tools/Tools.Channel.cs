@@ -59,6 +59,8 @@ public static partial class Tools
             "taptap" => ChannelID.C_TapTap,
             "&ios&" => ChannelID.C_IOS,
             "googleplay" => ChannelID.C_GooglePlay,
-            _ => PackageMarks.FirstOrDefault(row => source.Contains(row.Mark), ("", ChannelID.C_Other)).Item2,
+            _ => PackageMarks
+                .FirstOrDefault(row => source.Contains(row.Mark), (Mark: "", Channel: ChannelID.C_Other))
+                .Channel,
         };
 }

@@ -38,7 +38,8 @@ public static partial class Tools
 
     public static string GetStringTime(string format) => FormatNow(0, format);
 
-    public static int GetDayFormTimeStamp(long stamp) => Math.Abs((GetDateTime(stamp, false) - DateTime.UnixEpoch).Days);
+    public static int GetDayFormTimeStamp(long stamp) =>
+        Math.Abs((GetDateTime(stamp, false) - DateTime.UnixEpoch).Days);
 
     public static int GetTotalDay(bool isLocal)
     {

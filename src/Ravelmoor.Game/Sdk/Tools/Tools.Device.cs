@@ -40,8 +40,7 @@ public static partial class Tools
     public static string GetTkID() => AnalyticsGA.GetDeviceId();
 
     /// <summary>Traditional Chinese does not count.</summary>
-    public static bool IsChinese() =>
-        World.Current.Device.Language is SystemLanguage.Chinese or SystemLanguage.ChineseSimplified;
+    public static bool IsChinese() => World.Current.Device.GetSystemLanguage() == SystemLanguage.ChineseSimplified;
 
     public static string? GetPlatformName() =>
         Platform.Runtime switch

@@ -26,11 +26,11 @@ public static partial class Tools
     public static int Str2Int(string? text) => int.TryParse(text, CultureInfo.InvariantCulture, out var n) ? n : 0;
 
     /// <summary>A colour in HTML notation; all four channels are zero when the text is not one.</summary>
-    public static Color GetColorHex(string text) => Color.TryParse(text, out var color) ? color : new Color(0, 0, 0, 0);
+    public static Color GetColorHex(string text) => Color.TryParse(text, out var color) ? color : Color.Clear;
 
     public static Color GetColorFloat(float r, float g, float b, float a = 1) => new(r, g, b, a);
 
-    public static Color GetColor255(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
+    public static Color GetColor255(int r, int g, int b, int a = 255) => Color.FromBytes(r, g, b, a);
 
     public static void DeleteDirectory(string path, bool deleteRoot = false) =>
         FileUtil.DeleteDirectory(path, deleteRoot);

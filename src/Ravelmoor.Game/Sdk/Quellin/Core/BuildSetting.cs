@@ -1,4 +1,4 @@
-using System.Globalization;
+using Q_SDK;
 
 namespace Quellin.Core;
 
@@ -39,7 +39,7 @@ public sealed class BuildSetting
     {
         var json = Builtin.Text("BuildSet");
         var setting = (string.IsNullOrEmpty(json) ? null : JsonUtil.FromJson<BuildSetting>(json)) ?? new();
-        if (Q_SDK.Platform.IsRuntimeAndroid && Q_SDK.Tools.Str2Int(FileUtil.ReadFile(MarkerFile)) == DebugCode)
+        if (Platform.IsRuntimeAndroid && Tools.Str2Int(FileUtil.ReadFile(MarkerFile)) == DebugCode)
             setting.db = DebugCode;
         return World.Current.Get<Cache>().Setting = setting;
     }
