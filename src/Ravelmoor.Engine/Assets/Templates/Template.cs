@@ -7,12 +7,13 @@ public sealed class Template : IAsset
 
     internal Template(ContentLibrary library, string file)
     {
-        Name = Bundle.AssetName(file);
+        (Name, File) = (Bundle.AssetName(file), file);
         Source = Datum.Load(file);
         built = new Lazy<BuiltTemplate>(() => TemplateBuilder.Build(library, this));
     }
 
     public string Name { get; }
+    public string File { get; }
     public BuiltTemplate Built => built.Value;
 
     /// <summary>The tree that every instance is copied from. It is shared: look, but change nothing.</summary>

@@ -1,0 +1,63 @@
+using System.Collections.Concurrent;
+using Newtonsoft.Json.Linq;
+
+namespace Ravelmoor.Dev;
+
+/// <summary>A library as the checks see it: a file that cannot be read is noted and passed over.</summary>
+sealed class CheckedContent
+{
+    readonly ConcurrentBag<Problem> loadProblems = [];
+    readonly Memo<(string Table, string Column), HashSet<string>> ids;
+
+    public CheckedContent(ContentLibrary library)
+    {
+        Library = library;
+        OwnFiles = [.. library.Everything.Files.Where(file => file.StartsWith(library.Roots[^1], StringComparison.Ordinal))];
+        Tables = library
+            .Everything.Files.Where(file => file.EndsWith(".json", StringComparison.Ordinal))
+            .SelectMany(file => RowsOf(file).Select(row => (Table: Bundle.AssetName(file), Row: row)))
+            .ToLookup(entry => entry.Table, entry => entry.Row);
+        ids = new(key => [.. Tables[key.Table].Select(row => row.Text(key.Column))]);
+    }
+
+    public ContentLibrary Library { get; }
+
+    /// <summary>The files of the topmost root: those below it are checked with their own library.</summary>
+    public IReadOnlyList<string> OwnFiles { get; }
+
+    public ILookup<string, Row> Tables { get; }
+    public IEnumerable<Problem> LoadProblems => loadProblems;
+
+    public bool HasRow(string table, string id, string column = "ID") => ids[(table, column)].Contains(id);
+
+    /// <summary>Whether an id is known. Its kind is a table's name or "Sound".</summary>
+    public bool Knows(string kind, string id) =>
+        kind switch
+        {
+            "Sound" => Library.Everything.FilesOf<Sound>().Any(file => Bundle.AssetName(file) == id),
+            "BagItem" => HasRow(kind, id, "Name"),
+            _ => HasRow(kind, id),
+        };
+
+    public T? Try<T>(Func<T> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (ContentException error)
+        {
+            foreach (var problem in error.Problems)
+                loadProblems.Add(problem);
+            return default;
+        }
+    }
+
+    IEnumerable<Row> RowsOf(string file) =>
+        Try(() => TextAsset.ParseJson(file)) switch
+        {
+            JArray rows => rows.OfType<JObject>().Select(row => new Row(file, row)),
+            JObject table => table.PropertyValues().OfType<JArray>().SelectMany(rows => rows.OfType<JObject>()).Select(row => new Row(file, row)),
+            _ => [],
+        };
+}
