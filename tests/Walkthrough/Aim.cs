@@ -8,7 +8,10 @@ static class Aim
     {
         if (!node.IsActive)
             return null;
-        foreach (var part in node.SelfAndDescendants().Where(part => part.IsActive && part.Find<Graphic>() is { TakesHits: true }))
+        foreach (
+            var part in node.SelfAndDescendants()
+                .Where(part => part.IsActive && part.Find<Graphic>() is { TakesHits: true })
+        )
         {
             foreach (var share in Shares())
             {

@@ -4,15 +4,25 @@ namespace Ravelmoor.Walkthrough;
 public static class Libraries
 {
     static readonly Memo<string, ContentLibrary> ByFixtures = new(names => new ContentLibrary(
-        [ShippedRoot, .. names.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(name => Path.Combine(FixtureRoot, name))],
-        [typeof(TextIdAttribute).Assembly, Assembly("Ravelmoor.Chapters"), Assembly("Ravelmoor.Handset"), typeof(Libraries).Assembly]
+        [
+            ShippedRoot,
+            .. names.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(name => Path.Combine(FixtureRoot, name)),
+        ],
+        [
+            typeof(TextIdAttribute).Assembly,
+            Assembly("Ravelmoor.Chapters"),
+            Assembly("Ravelmoor.Handset"),
+            typeof(Libraries).Assembly,
+        ]
     ));
 
     public static string ShippedRoot => ContentLibrary.FindShippedRoot();
     public static string FixtureRoot => Path.GetFullPath(Path.Combine(ShippedRoot, "..", "tests", "fixtures"));
 
     public static IEnumerable<string> FixtureNames =>
-        Directory.Exists(FixtureRoot) ? Directory.GetDirectories(FixtureRoot).Select(folder => Path.GetFileName(folder)).Order() : [];
+        Directory.Exists(FixtureRoot)
+            ? Directory.GetDirectories(FixtureRoot).Select(folder => Path.GetFileName(folder)).Order()
+            : [];
 
     public static ContentLibrary With(params IEnumerable<string> fixtures) => ByFixtures[string.Join(',', fixtures)];
 

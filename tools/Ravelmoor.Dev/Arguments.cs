@@ -13,7 +13,10 @@ sealed class Arguments
         for (int i = 0; i < words.Length; i++)
         {
             if (words[i] is not ['-', '-', .. var key])
-                Name = Name == null ? words[i] : throw new UsageException($"One name is enough: '{Name}' or '{words[i]}'?");
+                Name =
+                    Name == null
+                        ? words[i]
+                        : throw new UsageException($"One name is enough: '{Name}' or '{words[i]}'?");
             else if (!known.Contains(key))
                 throw new UsageException($"There is no option --{key} here. There are --{string.Join(", --", known)}.");
             else
@@ -34,7 +37,8 @@ sealed class Arguments
     public static string OneOf(string word, IEnumerable<string> choices) =>
         choices.Contains(word) ? word : throw new UsageException($"'{word}' is none of {string.Join(", ", choices)}.");
 
-    public string Required(string key) => options.GetValueOrDefault(key) ?? throw new UsageException($"--{key} is needed.");
+    public string Required(string key) =>
+        options.GetValueOrDefault(key) ?? throw new UsageException($"--{key} is needed.");
 
     public string[] List(string key) => options.GetValueOrDefault(key)?.Split(',') ?? [];
 

@@ -16,7 +16,9 @@ try
     return args switch
     {
         ["check"] => CheckCommand.Run(),
-        ["show", .. var rest] => ShowCommand.Run(new Arguments(rest, "out", "language", "fixture", "on", "off", "seconds", "scale")),
+        ["show", .. var rest] => ShowCommand.Run(
+            new Arguments(rest, "out", "language", "fixture", "on", "off", "seconds", "scale")
+        ),
         ["tour", "--list"] => TourCommand.List(),
         ["tour", .. var rest] => TourCommand.Run(new Arguments(rest, "out", "language", "seed")),
         _ => throw new UsageException(Usage),

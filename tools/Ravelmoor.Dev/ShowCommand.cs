@@ -13,7 +13,11 @@ static class ShowCommand
         using var snapshot = Find(content, name) switch
         {
             Template template => Render(template, arguments),
-            Sheet sheet => Snapshot.Of(sheet, arguments.Number("scale", 1f), hiddenToo: arguments.List("on") is ["all"]),
+            Sheet sheet => Snapshot.Of(
+                sheet,
+                arguments.Number("scale", 1f),
+                hiddenToo: arguments.List("on") is ["all"]
+            ),
             _ => throw new UsageException($"There is no template or sheet named '{name}'."),
         };
         snapshot.SavePng(file);
@@ -21,9 +25,13 @@ static class ShowCommand
     }
 
     static IAsset? Find(ContentLibrary content, string name) =>
-        name.EndsWith(".svg") ? File.Exists(name) ? Sheet.Load(name) : content.Everything.Find<Sheet>(name[..^4])
-        : name.EndsWith(".yaml") && File.Exists(name) ? content.Load(Path.GetFullPath(name))
-        : content.Everything.Find<Template>(name) ?? (IAsset?)content.Everything.Find<Sheet>(name);
+        name.EndsWith(".svg")
+            ? File.Exists(name)
+                ? Sheet.Load(name)
+                : content.Everything.Find<Sheet>(name[..^4])
+            : name.EndsWith(".yaml") && File.Exists(name)
+                ? content.Load(Path.GetFullPath(name))
+                : content.Everything.Find<Template>(name) ?? (IAsset?)content.Everything.Find<Sheet>(name);
 
     /// <summary>A scene that refers to the rest of its chapter has problems on its own, and is shown all the same.</summary>
     static Snapshot Render(Template template, Arguments arguments)
@@ -56,7 +64,9 @@ static class ShowCommand
 
     static IEnumerable<Node> Named(Node root, string[] paths) =>
         paths.SelectMany(path =>
-            TreePath.Within(root, path) is { Count: > 0 } found ? found : throw new UsageException($"There is no node '{path}'.")
+            TreePath.Within(root, path) is { Count: > 0 } found
+                ? found
+                : throw new UsageException($"There is no node '{path}'.")
         );
 
     static void Switch(IEnumerable<Node> nodes, bool on)

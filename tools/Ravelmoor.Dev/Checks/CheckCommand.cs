@@ -7,7 +7,11 @@ static class CheckCommand
 {
     public static int Run()
     {
-        List<ContentLibrary> libraries = [Libraries.With(), .. Libraries.FixtureNames.Select(name => Libraries.With(name))];
+        List<ContentLibrary> libraries =
+        [
+            Libraries.With(),
+            .. Libraries.FixtureNames.Select(name => Libraries.With(name)),
+        ];
         List<CheckedContent> mixes = [.. libraries.Select(library => new CheckedContent(library))];
         List<string> problems =
         [
@@ -27,12 +31,15 @@ static class CheckCommand
     }
 
     static IEnumerable<Problem> FileProblems(CheckedContent content) =>
-        content.OwnFiles.AsParallel().SelectMany(file => content.Try(() => ProblemsOf(content.Library.Load(file)).ToList()) ?? []);
+        content
+            .OwnFiles.AsParallel()
+            .SelectMany(file => content.Try(() => ProblemsOf(content.Library.Load(file), file).ToList()) ?? []);
 
-    static IEnumerable<Problem> ProblemsOf(IAsset asset) =>
+    static IEnumerable<Problem> ProblemsOf(IAsset asset, string file) =>
         asset switch
         {
             Sheet sheet => sheet.FindProblems(),
+            Sound sound when sound.FindFaultAsync().Result is { } fault => [new Problem(new Place(file, 1), fault)],
             _ => [],
         };
 }

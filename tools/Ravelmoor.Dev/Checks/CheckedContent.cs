@@ -12,7 +12,10 @@ sealed class CheckedContent
     public CheckedContent(ContentLibrary library)
     {
         Library = library;
-        OwnFiles = [.. library.Everything.Files.Where(file => file.StartsWith(library.Roots[^1], StringComparison.Ordinal))];
+        OwnFiles =
+        [
+            .. library.Everything.Files.Where(file => file.StartsWith(library.Roots[^1], StringComparison.Ordinal)),
+        ];
         Tables = library
             .Everything.Files.Where(file => file.EndsWith(".json", StringComparison.Ordinal))
             .SelectMany(file => RowsOf(file).Select(row => (Table: Bundle.AssetName(file), Row: row)))
@@ -57,7 +60,11 @@ sealed class CheckedContent
         Try(() => TextAsset.ParseJson(file)) switch
         {
             JArray rows => rows.OfType<JObject>().Select(row => new Row(file, row)),
-            JObject table => table.PropertyValues().OfType<JArray>().SelectMany(rows => rows.OfType<JObject>()).Select(row => new Row(file, row)),
+            JObject table => table
+                .PropertyValues()
+                .OfType<JArray>()
+                .SelectMany(rows => rows.OfType<JObject>())
+                .Select(row => new Row(file, row)),
             _ => [],
         };
 }

@@ -17,7 +17,9 @@ static class TableCheck
     {
         string[] columns = ["Ch", "En", "Ja", "Ch_TW"];
         return columns.Any(row.Cells.ContainsKey)
-            ? columns.Where(column => row.Text(column) == "").Select(column => row.Problem($"'{row.Text("ID")}' has no {column} text"))
+            ? columns
+                .Where(column => row.Text(column) == "")
+                .Select(column => row.Problem($"'{row.Text("ID")}' has no {column} text"))
             : [];
     }
 }

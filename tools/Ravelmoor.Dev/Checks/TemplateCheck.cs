@@ -16,7 +16,10 @@ static class TemplateCheck
             where template != null
             select (content, template),
         ];
-        var used = all.AsParallel().SelectMany(entry => entry.Template.Built.Used).Select(template => template.File).ToHashSet();
+        var used = all.AsParallel()
+            .SelectMany(entry => entry.Template.Built.Used)
+            .Select(template => template.File)
+            .ToHashSet();
         return all.Where(entry => !used.Contains(entry.Template.File))
             .SelectMany(entry => entry.Template.Built.Problems.Concat(UnknownIds(entry.Content, entry.Template)));
     }
