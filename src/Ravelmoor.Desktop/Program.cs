@@ -1,1 +1,12 @@
-return 0;
+using Ravelmoor.Desktop;
+
+try
+{
+    Launcher.Run(CommandLine.Parse(args));
+    return 0;
+}
+catch (StartupException refusal)
+{
+    Console.Error.WriteLine(refusal.Message);
+    return 1;
+}

@@ -1,0 +1,30 @@
+using System.Diagnostics;
+
+namespace Ravelmoor.Desktop;
+
+/// <summary>Keeps a world's fixed steps in time with the wall clock, and sleeps between them.</summary>
+static class GameLoop
+{
+    /// <summary>Time lost beyond this is let go, so that a stall does not end in a rush.</summary>
+    const int MostStepsInOneFrame = 8;
+
+    public static void Run(World world, GameWindow window, DesktopDevice desktop)
+    {
+        var step = TimeSpan.FromSeconds(1.0 / Clock.StepsPerSecond);
+        var watch = Stopwatch.StartNew();
+        var due = TimeSpan.Zero;
+        while (!desktop.HasQuit)
+        {
+            window.ReadInput();
+            var now = watch.Elapsed;
+            if (now - due > step * MostStepsInOneFrame)
+                due = now - step * MostStepsInOneFrame;
+            for (; due <= now && !desktop.HasQuit; due += step)
+                world.Step();
+            world.Guard(window.Draw);
+            var rest = due - watch.Elapsed;
+            if (rest > TimeSpan.Zero)
+                SDL_DelayNS((ulong)rest.TotalNanoseconds);
+        }
+    }
+}

@@ -1,0 +1,50 @@
+using System.Reflection;
+
+namespace Ravelmoor.Desktop;
+
+/// <summary>Puts a world together with the window, the speaker and the data folder, and runs it until it is closed.</summary>
+static class Launcher
+{
+    public static void Run(CommandLine command)
+    {
+        WarmUp.Start();
+        // Whatever can refuse to start comes before anything is written.
+        var content = OpenContent(command.ExtraContent);
+        var scene = command.Scene is { } name ? FindScene(content, name) : null;
+        using var desktop = new DesktopDevice();
+        using var data = DataFolder.Claim(command.DataFolder);
+
+        using var world = new World(
+            new WorldOptions(content, command.DataFolder)
+            {
+                Device = desktop,
+                LogSink = data.WriteLog,
+                WallClock = TimeProvider.System,
+                TimeZone = TimeZoneInfo.Local,
+            }
+        );
+        using var window = new GameWindow(world, command.UseGl);
+        using var speaker = Speaker.Open(world);
+        scene?.Instantiate(world.Stage);
+        GameLoop.Run(world, window, desktop);
+    }
+
+    static ContentLibrary OpenContent(string[] extraRoots)
+    {
+        try
+        {
+            return new ContentLibrary(
+                [ContentLibrary.FindShippedRoot(), .. extraRoots],
+                ((string[])["Ravelmoor.Game", "Ravelmoor.Chapters", "Ravelmoor.Handset"]).Select(Assembly.Load)
+            );
+        }
+        catch (Exception error) when (error is IOException or ContentException)
+        {
+            throw new StartupException($"Ravelmoor cannot read its content: {error.Message}");
+        }
+    }
+
+    static Template FindScene(ContentLibrary content, string name) =>
+        content.Everything.Find<Template>(name)
+        ?? throw new StartupException($"Ravelmoor has no template named '{name}'.");
+}

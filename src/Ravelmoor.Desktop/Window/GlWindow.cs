@@ -1,0 +1,47 @@
+namespace Ravelmoor.Desktop;
+
+/// <summary>A window that is drawn through OpenGL.</summary>
+sealed unsafe class GlWindow(SDL_Window* handle, SDL_GLContextState* context, GlSurface surface) : NativeWindow(handle)
+{
+    /// <summary>Null where there is no usable OpenGL.</summary>
+    public static GlWindow? TryOpen(bool waitForDisplay)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlSurface.StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        if (OperatingSystem.IsMacOS())
+            AskForCoreProfile();
+        var handle = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (handle == null)
+            return null;
+        var context = SDL_GL_CreateContext(handle);
+        if (context != null && GlSurface.TryCreate(name => SDL_GL_GetProcAddress(name)) is { } surface)
+        {
+            SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
+            return new GlWindow(handle, context, surface);
+        }
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(handle);
+        return null;
+    }
+
+    public override void Present(Renderer renderer, DrawList list)
+    {
+        surface.Paint(renderer, list, Viewport);
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    public override void Dispose()
+    {
+        surface.Dispose();
+        SDL_GL_DestroyContext(context);
+        base.Dispose();
+    }
+
+    /// <summary>Elsewhere the default context is the newest there is; on macOS it is version 2.1.</summary>
+    static void AskForCoreProfile()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
+    }
+}

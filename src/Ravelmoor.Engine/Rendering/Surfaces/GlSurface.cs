@@ -1,0 +1,43 @@
+using SkiaSharp;
+
+namespace Ravelmoor.Engine.Rendering;
+
+/// <summary>The back buffer of the OpenGL context that is current on this thread.</summary>
+public sealed class GlSurface : IDisposable
+{
+    /// <summary>The depth of the stencil buffer that the context must have.</summary>
+    public const int StencilBits = 8;
+
+    const uint Rgba8 = 0x8058;
+    const long TextureBudget = 768L << 20;
+
+    readonly GRContext context;
+
+    GlSurface(GRContext context)
+    {
+        this.context = context;
+        // A scene's pictures at a high density outgrow the default, and would be uploaded again for every frame.
+        context.SetResourceCacheLimit(TextureBudget);
+    }
+
+    /// <summary>Null when the context is too old or too poor to draw with.</summary>
+    public static GlSurface? TryCreate(Func<string, nint> findFunction)
+    {
+        // Under GLX every name has an address, and calling the ones that belong to EGL would crash.
+        using var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name)
+        );
+        return functions != null && GRContext.CreateGl(functions) is { } context ? new GlSurface(context) : null;
+    }
+
+    public void Paint(Renderer renderer, DrawList list, Viewport viewport)
+    {
+        var buffer = new GRGlFramebufferInfo(fboId: 0, Rgba8);
+        using var target = new GRBackendRenderTarget(viewport.Width, viewport.Height, 0, StencilBits, buffer);
+        using var surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        renderer.Paint(list, surface.Canvas, viewport);
+        context.Flush();
+    }
+
+    public void Dispose() => context.Dispose();
+}

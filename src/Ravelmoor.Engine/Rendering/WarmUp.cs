@@ -1,0 +1,29 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Ravelmoor.Engine.Rendering;
+
+/// <summary>Pays for the first use of the SVG reader and the fonts on worker threads, while the window opens.</summary>
+public static class WarmUp
+{
+    const string Sample = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8">
+          <defs>
+            <linearGradient id="a"><stop stop-color="#123"/><stop offset="1" stop-opacity=".5"/></linearGradient>
+            <radialGradient id="b"><stop stop-color="#123"/></radialGradient>
+            <path id="c" d="M0 0h8q0 8-8 8z" stroke="#000" stroke-linejoin="round"/>
+          </defs>
+          <g transform="rotate(5)"><use href="#c" fill="url(#a)"/><circle r="4" fill="url(#b)"/></g>
+        </svg>
+        """;
+
+    public static void Start()
+    {
+        Task.Run(() =>
+        {
+            using var svg = new SKSvg();
+            svg.FromSvg(Sample);
+        });
+        Task.Run(() => SKFontManager.Default.MatchCharacter('字'));
+    }
+}
