@@ -19,6 +19,8 @@ public class Image : Graphic
         set => field = Math.Clamp(value, 0, 1);
     } = 1;
 
+    public Material? Material { get; set; }
+
     /// <summary>Presses pass through where the picture's alpha is below this.</summary>
     public float HitThreshold { get; set; }
 

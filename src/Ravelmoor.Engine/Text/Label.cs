@@ -1,0 +1,124 @@
+namespace Ravelmoor.Engine.Text;
+
+/// <summary>Shows a text in its node's rectangle. It is laid out only when it is drawn or measured.</summary>
+public class Label : Graphic
+{
+    (TextSettings Settings, Vector2 Room, float Smallest) laidOutFor;
+    TextLayout? layout;
+    TextLayout? unwrapped;
+    TextLayout? wrapped;
+
+    public Label() => Color = Ink;
+
+    public static Color Ink => Color.FromBytes(0x2a, 0x25, 0x34);
+
+    public string Text
+    {
+        get;
+        set => field = value ?? "";
+    } = "";
+
+    public float FontSize { get; set; } = 24;
+    public Alignment Align { get; set; } = Alignment.Center;
+
+    /// <summary>A factor on the usual distance between lines.</summary>
+    public float LineSpacing { get; set; } = 1;
+
+    public bool Bold { get; set; }
+    public bool Italic { get; set; }
+    public bool Wrap { get; set; } = true;
+
+    /// <summary>Whether colour, bold, italic and size tags are obeyed or shown.</summary>
+    public bool Rich { get; set; } = true;
+
+    /// <summary>The width of a rim around the letters.</summary>
+    public float Outline { get; set; }
+
+    public Color OutlineColor { get; set; } = Ink;
+
+    /// <summary>Take the largest size from <see cref="FontSize"/> down to <see cref="MinFontSize"/> that fits.</summary>
+    public bool ShrinkToFit { get; set; }
+
+    public float MinFontSize { get; set; } = 14;
+
+    /// <summary>Leave out the lines that the rectangle has no room for.</summary>
+    public bool Truncate { get; set; }
+
+    /// <summary>Show only so many characters, each where it will be in the whole text. Null shows all.</summary>
+    [NotAuthored]
+    public int? Revealed { get; set; }
+
+    /// <summary>The width that the text takes with no wrapping and no shrinking.</summary>
+    public float PreferredWidth => Unwrapped.Size.X;
+
+    /// <summary>The height that the text takes at the node's width with no shrinking.</summary>
+    public float PreferredHeight => Refresh(ref wrapped, Settings).Size.Y;
+
+    /// <summary>The font size after shrinking.</summary>
+    public float ShownFontSize => Layout.FontSize;
+
+    public int LineCount => Layout.Lines.Count;
+
+    /// <summary>The text's length without its tags.</summary>
+    public int CharacterCount => (Rich ? RichText.Strip(Text) : Text).ReplaceLineEndings("\n").EnumerateRunes().Count();
+
+    /// <summary>The characters on the lines that the rectangle has room for.</summary>
+    public int VisibleCharacterCount => Layout.LettersWithin(Node.Size.Y);
+
+    /// <summary>Whether the text runs over its rectangle, or has a word that is broken for lack of width.</summary>
+    public bool IsClipped => Text != "" && !Layout.Fits(Node.Size);
+
+    /// <summary>Whether the text is shrunk to fit, for a subclass that decides this by itself.</summary>
+    protected virtual bool Shrinks => ShrinkToFit;
+
+    internal TextLayout Unwrapped => Refresh(ref unwrapped, Settings with { WrapWidth = float.PositiveInfinity });
+
+    internal TextLayout Layout
+    {
+        get
+        {
+            var wanted = (Settings, Node.Size, Smallest: Shrinks ? Math.Max(MinFontSize, 1) : FontSize);
+            if (layout == null || wanted != laidOutFor)
+                (layout, laidOutFor) = (Fit(wanted.Settings, wanted.Size, wanted.Smallest), wanted);
+            return layout;
+        }
+    }
+
+    TextSettings Settings =>
+        new(
+            Text,
+            Rich,
+            Node.World?.Find<Typography>()?.Script ?? Script.Latin,
+            new TextStyle(Bold, Italic),
+            FontSize,
+            LineSpacing,
+            Wrap ? Node.Size.X : float.PositiveInfinity
+        );
+
+    protected internal override void Draw(DrawList list, Color tint)
+    {
+        if (Text == "")
+            return;
+        int count = Math.Min(Revealed ?? int.MaxValue, Truncate ? VisibleCharacterCount : int.MaxValue);
+        // What is left of a truncated text starts at the top.
+        var align = Truncate && Layout.Size.Y > Node.Size.Y ? (Alignment)((int)Align % 3) : Align;
+        list.Add(
+            new TextDrawing(list.Transform, Node.Rect, Layout, align, tint, count)
+            {
+                Outline = Outline,
+                OutlineColor = OutlineColor,
+            }
+        );
+    }
+
+    static TextLayout Refresh(ref TextLayout? cached, TextSettings settings) =>
+        cached = cached?.Settings == settings ? cached : new TextLayout(settings);
+
+    static TextLayout Fit(TextSettings settings, Vector2 room, float smallest)
+    {
+        var fitted = new TextLayout(settings);
+        for (float size = settings.FontSize - 1; size >= smallest && !fitted.Fits(room); size--)
+            fitted = new TextLayout(settings, size / settings.FontSize);
+        return fitted;
+    }
+}
