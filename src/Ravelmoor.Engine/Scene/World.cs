@@ -64,6 +64,7 @@ public sealed class World : IDisposable
     public bool IsBusy => Volatile.Read(ref backgroundJobs) > 0;
 
     internal Lifecycle Lifecycle { get; }
+    internal TweenRunner Tweens { get; } = new();
     internal RoutineRunner Routines { get; } = new();
 
     public void MakeCurrent() => current = this;
@@ -77,6 +78,7 @@ public sealed class World : IDisposable
         Pointer.Step();
         Keyboard.Step();
         Lifecycle.Update();
+        Tweens.Step();
         Routines.Step();
         Lifecycle.EndStep();
     }
