@@ -15,7 +15,7 @@ public class Label : Graphic
     public string Text
     {
         get;
-        set => field = value ?? "";
+        set => (field, Revealed) = (value ?? "", null);
     } = "";
 
     public float FontSize { get; set; } = 24;
@@ -44,7 +44,7 @@ public class Label : Graphic
     /// <summary>Leave out the lines that the rectangle has no room for.</summary>
     public bool Truncate { get; set; }
 
-    /// <summary>Show only so many characters, each where it will be in the whole text. Null shows all.</summary>
+    /// <summary>Show only so many characters, each where it will be in the whole text. Null, or setting the text, shows all.</summary>
     [NotAuthored]
     public int? Revealed { get; set; }
 

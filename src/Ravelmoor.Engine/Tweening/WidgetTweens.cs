@@ -14,4 +14,30 @@ public static class WidgetTweens
 
     public static Tween TweenFill(this Image image, float to, float seconds) =>
         Tween.Float(() => image.FillAmount, amount => image.FillAmount = amount, to, seconds).For(image);
+
+    public static Tween TweenFloat(this Material material, string name, float to, float seconds) =>
+        Tween.Float(() => material.GetFloat(name), value => material.SetFloat(name, value), to, seconds).For(material);
+
+    /// <summary>Types a text as <see cref="Tween.Text"/> does. Typed into an empty label, no word jumps to the next line.</summary>
+    public static Tween TweenText(this Label label, string to, float seconds, bool scramble = false)
+    {
+        var scrambler = scramble ? World.Current.Random : null;
+        return new ValueTween(
+            seconds,
+            () =>
+            {
+                string from = label.Text;
+                return from == "" && !scramble
+                    ? share => Reveal(label, to, share)
+                    : share => label.Text = Typing.Between(from, to, share, scrambler);
+            }
+        ).For(label);
+    }
+
+    static void Reveal(Label label, string text, float share)
+    {
+        label.Text = share > 0 ? text : "";
+        if (share is > 0 and < 1)
+            label.Revealed = (int)MathF.Round(label.CharacterCount * share);
+    }
 }
