@@ -1,4 +1,5 @@
 using System.Reflection;
+using Ravelmoor.Handset;
 
 namespace Ravelmoor.Desktop;
 
@@ -25,6 +26,7 @@ static class Launcher
         );
         using var window = new GameWindow(world, command.UseGl);
         using var speaker = Speaker.Open(world);
+        Phone.Install(world);
         scene?.Instantiate(world.Stage);
         GameLoop.Run(world, window, desktop);
     }

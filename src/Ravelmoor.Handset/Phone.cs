@@ -28,7 +28,8 @@ public sealed class Phone
     public static Phone Install(World world) => world.Get(() => new Phone(world).Connect());
 
     /// <summary>Sends a message to a node of the game, in the next step.</summary>
-    public void Send(string nodeName, string method, string text) => World.Post(() => World.Send(nodeName, method, text));
+    public void Send(string nodeName, string method, string text) =>
+        World.Post(() => World.Send(nodeName, method, text));
 
     Phone Connect()
     {

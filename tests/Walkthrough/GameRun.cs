@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Ravelmoor.Handset;
 
 namespace Ravelmoor.Walkthrough;
 
@@ -78,6 +79,7 @@ public sealed class GameRun : IDisposable
         if (World != null)
             options = options with { StartTime = World.Clock.UtcNow };
         World = new World(Options.Adjust(options));
+        Phone.Install(World);
     }
 
     void Record(LogEntry entry)

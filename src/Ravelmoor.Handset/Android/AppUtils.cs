@@ -45,7 +45,11 @@ public sealed class AppUtils(Phone phone)
     /// <param name="protocols">The links, as "name,name;address,address".</param>
     public void ShowPrivacyDialog(string title, string content, string protocols, string button)
     {
-        var dialog = phone.Dialogs.Ask(title, content, new Choice(button, () => phone.Send(Receiver, "PrivacyCall", "")));
+        var dialog = phone.Dialogs.Ask(
+            title,
+            content,
+            new Choice(button, () => phone.Send(Receiver, "PrivacyCall", ""))
+        );
         if (protocols.Split(';', 2) is not [not "" and var names, var addresses])
             return;
         foreach (var (name, address) in names.Split(',').Zip(addresses.Split(',')))

@@ -21,7 +21,8 @@ public sealed class PhoneDialogs(World world)
         };
 
     /// <summary>A text of the table "PhoneText", in the system's language.</summary>
-    public string Text(string id) => (string?)Texts[id]?[Column] ?? throw new KeyNotFoundException($"No phone text {id}.");
+    public string Text(string id) =>
+        (string?)Texts[id]?[Column] ?? throw new KeyNotFoundException($"No phone text {id}.");
 
     /// <summary>Puts a template of the handset's bundle on the overlay.</summary>
     public Node Show(string template)

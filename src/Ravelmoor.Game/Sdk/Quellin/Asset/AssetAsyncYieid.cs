@@ -16,7 +16,12 @@ public sealed class AssetAsyncYieid : Wait
     public static AssetAsyncYieid LoadRes<T>(string abName, string fileName)
         where T : class, IAsset
     {
-        var load = new AssetAsyncYieid { abName = abName, fileName = fileName, tType = typeof(T).Name };
+        var load = new AssetAsyncYieid
+        {
+            abName = abName,
+            fileName = fileName,
+            tType = typeof(T).Name,
+        };
         WaitingLoad.OfAsset<T>(abName, fileName, load.Finish, () => load.Finish(null));
         return load;
     }

@@ -57,7 +57,11 @@ public sealed class AssetMobile : IAssetInterface
             Log.e($"==缓存的AB资源[{abName}]为空");
             return null;
         }
-        var asset = _ABLoaded.Values.Prepend(named).Select(bundle => bundle?.Find<T>(assetName)).OfType<T>().FirstOrDefault();
+        var asset = _ABLoaded
+            .Values.Prepend(named)
+            .Select(bundle => bundle?.Find<T>(assetName))
+            .OfType<T>()
+            .FirstOrDefault();
         if (asset is null && !isKnown)
             Log.e($"==AB 资源[{abName}]还未加载!");
         return asset;

@@ -8,6 +8,10 @@ public static class ExtendClass
     /// <summary>A text of blanks is not empty.</summary>
     public static bool IsNull([NotNullWhen(false)] this string? text) => string.IsNullOrEmpty(text);
 
+    /// <summary>Each channel from 0 to 255, not clamped.</summary>
+    public static void SetColor(this Label label, int r, int g, int b, int a = 255) =>
+        label.Color = SDK.Tools.GetColor(r, g, b, a);
+
     /// <summary>From 0 to 255, not clamped.</summary>
     public static void SetAlpha(this Image image, int value) => image.Alpha = value / 255f;
 
