@@ -1,0 +1,62 @@
+namespace Ravelmoor.Engine.Tests;
+
+public sealed class GeometryTests : IDisposable
+{
+    readonly TestWorld test = new();
+
+    public void Dispose() => test.Dispose();
+
+    [Fact]
+    public void AnchoredLocalAndWorldPositionsAreThreeThings()
+    {
+        var parent = test.Box("Parent", new(100, 50), new(200, 100));
+        (parent.Pivot, parent.Scale, parent.Angle) = (Vector2.Zero, new Vector2(2), 90);
+        var child = test.Box("Child", new(-10, -20), new(40, 40), parent);
+        child.SetAnchors(Vector2.One, Vector2.One);
+
+        Assert.Equal(new Vector2(190, 80), child.LocalPosition);
+        Assert.Equal(new Vector2(100 - 160, 50 + 380), child.WorldPosition);
+        child.WorldPosition = new Vector2(100, 50);
+        Assert.Equal(new Vector2(-200, -100), child.AnchoredPosition);
+    }
+
+    [Fact]
+    public void AStretchedNodeFollowsItsParent()
+    {
+        var parent = test.Box("Parent", default, new(200, 100));
+        var child = parent.AddChild("Child");
+        child.SetAnchors(new(0, 0), new(0.5f, 1));
+        child.SizeDelta = new Vector2(-20, -20);
+        parent.Size = new Vector2(400, 300);
+        Assert.Equal(new Rect(-190, -140, 180, 280), child.WorldBounds);
+    }
+
+    [Theory]
+    [InlineData(-90, 270)]
+    [InlineData(360, 0)]
+    [InlineData(-720, 0)]
+    [InlineData(-1e-6f, 0)]
+    public void AnAngleReadsBackWithinOneTurn(float set, float read) => Assert.Equal(read, new Node("") { Angle = set }.Angle);
+
+    [Fact]
+    public void ReparentingKeepsEitherPlacement()
+    {
+        var parent = test.Box("Parent", new(100, 0), new(10, 10));
+        (parent.Scale, parent.Angle) = (new Vector2(2), 90);
+        var (local, world) = (test.Box("Local", new(30, 0), new(10, 20)), test.Box("World", new(30, 0), new(10, 20)));
+        var before = world.WorldBounds;
+
+        local.SetParent(parent);
+        world.SetParent(parent, keepWorldPlacement: true);
+
+        Assert.Equal(new Vector2(100, 60), local.WorldPosition);
+        Assert.Equal(before, world.WorldBounds);
+    }
+
+    [Theory]
+    [InlineData(1136, 640, 0, 640, 0, 0)]
+    [InlineData(2272, 2000, 1136, 360, 568, 640)]
+    [InlineData(1000, 320, 216, 160, 0, 320)]
+    public void ThePointerIsMappedThroughTheLetterbox(int width, int height, float x, float y, float screenX, float screenY) =>
+        Assert.Equal(new Vector2(screenX, screenY), new Viewport(width, height).PixelToScreen(new Vector2(x, y)));
+}
