@@ -48,7 +48,7 @@ public sealed class ArchitectureTests
             from field in type.GetFields(Statics)
             where !field.IsLiteral && !(field.IsInitOnly && IsImmutable(field.FieldType))
             select $"{type.Name}.{field.Name}";
-        Assert.Equal("World.current", string.Join(", ", mutable));
+        Assert.True(mutable.SequenceEqual(["World.current"]), string.Join(", ", mutable));
     }
 
     static bool IsGenerated(Type type) =>
@@ -65,6 +65,8 @@ public sealed class ArchitectureTests
             typeof(FrozenDictionary<,>),
         ];
         if (type.IsPrimitive || type.IsEnum || type == typeof(string) || type == typeof(Regex) || type == typeof(Type))
+            return true;
+        if (type.IsAssignableTo(typeof(Delegate)))
             return true;
         if (type.IsGenericType && readOnly.Contains(type.GetGenericTypeDefinition()))
             return true;

@@ -9,8 +9,6 @@ sealed class Drafter(ContentLibrary library, Findings findings)
 
     public Draft Read(Template template, Datum? arguments = null)
     {
-        if (open.Contains(template))
-            throw template.Source.Error($"{template.Name} uses itself");
         Dictionary<string, Datum> values = new(template.Source["params"]?.Entries ?? new Dictionary<string, Datum>());
         foreach (var (name, value) in arguments?.Entries ?? new Dictionary<string, Datum>())
             values[name] = values.ContainsKey(name)
@@ -36,6 +34,8 @@ sealed class Drafter(ContentLibrary library, Findings findings)
         if (source["use"] is { } name)
         {
             var used = Find<Template>(name);
+            if (open.Contains(used))
+                throw name.Error($"{used.Name} uses itself");
             findings.Used.Add(used);
             draft = Read(used, source["set"]);
             draft.Place = source.Place;
