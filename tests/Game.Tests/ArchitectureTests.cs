@@ -61,6 +61,8 @@ public sealed class ArchitectureTests
             typeof(Memo<,>),
             typeof(ImmutableArray<>),
             typeof(IReadOnlyList<>),
+            typeof(IReadOnlyDictionary<,>),
+            typeof(IReadOnlySet<>),
             typeof(FrozenSet<>),
             typeof(FrozenDictionary<,>),
         ];
@@ -73,6 +75,8 @@ public sealed class ArchitectureTests
         var fields = type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
         return !type.IsArray
             && !type.IsAbstract
-            && fields.All(field => (field.IsInitOnly || type.IsValueType) && (field.FieldType == type || IsImmutable(field.FieldType)));
+            && fields.All(field =>
+                (field.IsInitOnly || type.IsValueType) && (field.FieldType == type || IsImmutable(field.FieldType))
+            );
     }
 }

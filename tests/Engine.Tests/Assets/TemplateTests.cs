@@ -30,7 +30,10 @@ public sealed class TemplateTests
         Assert.Equal(new Color(0, 0, 1), test.ColorAt(-430, -110));
         Assert.Equal(new Color(1, 0, 0), test.ColorAt(-300, -110));
         Assert.Equal(Color.Black, test.ColorAt(-300, -250));
-        Assert.Equal([Color.FromBytes(128, 128, 128), Color.FromBytes(0, 128, 0)], [test.ColorAt(75, 0), test.ColorAt(95, 0)]);
+        Assert.Equal(
+            [Color.FromBytes(128, 128, 128), Color.FromBytes(0, 128, 0)],
+            [test.ColorAt(75, 0), test.ColorAt(95, 0)]
+        );
     }
 
     [Fact]
@@ -78,14 +81,23 @@ public sealed class TemplateTests
                 grid: { columns: 3, rows: 2, step: [100, 50] }
                 edit: { Face: { picture: room.Card } }
             """,
-            ("cell.yaml", "params: { index: 0 }\nsize: 40\ntap: Choose($index)\nchildren: [{ name: Face, picture: room.Key }]")
+            (
+                "cell.yaml",
+                "params: { index: 0 }\nsize: 40\ntap: Choose($index)\nchildren: [{ name: Face, picture: room.Key }]"
+            )
         );
         var board = test.Instantiate("scene").Get<Board>();
 
         Assert.Equal(6, board.Cells.Length);
         Assert.Equal(new Vector2(-95, -25), board.Cells[3].WorldPosition);
         Assert.Equal("Card", board.Cells[3].FindChild("Face")!.Get<Image>().Picture!.Name);
-        Assert.Equal([[1, 2], [3]], board.Rows.Select(row => row.Values));
+        Assert.Equal(
+            [
+                [1, 2],
+                [3],
+            ],
+            board.Rows.Select(row => row.Values)
+        );
         Assert.Equal(("", 7, 0), (board.Title, board.Size, board.Spare.Values.Length));
         test.Touch(new Vector2(105, -25));
         Assert.Equal(6, board.Chosen);
@@ -157,7 +169,8 @@ public sealed class TemplateTests
         Assert.Null(bundle.Find<Template>("Items"));
     }
 
-    static TestWorld Load(string scene, params (string, string)[] more) => new([("room.svg", Room), ("scene.yaml", scene), .. more]);
+    static TestWorld Load(string scene, params (string, string)[] more) =>
+        new([("room.svg", Room), ("scene.yaml", scene), .. more]);
 
     public sealed class Board : Component
     {

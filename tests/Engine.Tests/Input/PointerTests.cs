@@ -48,7 +48,10 @@ public sealed class PointerTests : IDisposable
         frame.Add<RectMask>();
         Assert.Equal([true, false], [Hits(140, 0).Any(), Hits(160, 0).Any()]);
 
-        (box.Get<Image>().Picture, box.Get<Image>().HitThreshold) = (test.World.Content.Everything.Find<Picture>("Ring"), 0.1f);
+        (box.Get<Image>().Picture, box.Get<Image>().HitThreshold) = (
+            test.World.Content.Everything.Find<Picture>("Ring"),
+            0.1f
+        );
         Assert.Equal([true, false], [Hits(110, 0).Any(), Hits(145, 0).Any()]);
     }
 
@@ -73,7 +76,10 @@ public sealed class PointerTests : IDisposable
         Assert.Equal("enter down up click exit", Touch(new(0, 0), new(9, 0)));
 
         piece.Get<Dragged>().GoesDeaf = true;
-        Assert.Equal("enter down begin drag15 exit drag285 up end", Touch(new(0, 0), new(5, 0), new(15, 0), new(300, 0)));
+        Assert.Equal(
+            "enter down begin drag15 exit drag285 up end",
+            Touch(new(0, 0), new(5, 0), new(15, 0), new(300, 0))
+        );
     }
 
     [Fact]
@@ -105,7 +111,8 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(["begin", "drag40", "end"], trace);
     }
 
-    IEnumerable<string> Hits(float x, float y) => test.World.Pointer.HitsAt(Screen.FromWorld(new(x, y))).Select(node => node.Name);
+    IEnumerable<string> Hits(float x, float y) =>
+        test.World.Pointer.HitsAt(Screen.FromWorld(new(x, y))).Select(node => node.Name);
 
     string Touch(params Vector2[] points)
     {

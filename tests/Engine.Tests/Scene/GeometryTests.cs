@@ -36,7 +36,8 @@ public sealed class GeometryTests : IDisposable
     [InlineData(360, 0)]
     [InlineData(-720, 0)]
     [InlineData(-1e-6f, 0)]
-    public void AnAngleReadsBackWithinOneTurn(float set, float read) => Assert.Equal(read, new Node("") { Angle = set }.Angle);
+    public void AnAngleReadsBackWithinOneTurn(float set, float read) =>
+        Assert.Equal(read, new Node("") { Angle = set }.Angle);
 
     [Fact]
     public void ReparentingKeepsEitherPlacement()
@@ -57,6 +58,12 @@ public sealed class GeometryTests : IDisposable
     [InlineData(1136, 640, 0, 640, 0, 0)]
     [InlineData(2272, 2000, 1136, 360, 568, 640)]
     [InlineData(1000, 320, 216, 160, 0, 320)]
-    public void ThePointerIsMappedThroughTheLetterbox(int width, int height, float x, float y, float screenX, float screenY) =>
-        Assert.Equal(new Vector2(screenX, screenY), new Viewport(width, height).PixelToScreen(new Vector2(x, y)));
+    public void ThePointerIsMappedThroughTheLetterbox(
+        int width,
+        int height,
+        float x,
+        float y,
+        float screenX,
+        float screenY
+    ) => Assert.Equal(new Vector2(screenX, screenY), new Viewport(width, height).PixelToScreen(new Vector2(x, y)));
 }

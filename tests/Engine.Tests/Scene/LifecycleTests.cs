@@ -24,7 +24,16 @@ public sealed class LifecycleTests : IDisposable
         Expect(() => test.Step());
         Expect(() => parent.SetActive(true), "A.enabled", "B.enabled");
         Expect(parent.Destroy);
-        Expect(() => test.Step(), "B.started", "A.update", "B.update", "A.disabled", "B.disabled", "A.destroyed", "B.destroyed");
+        Expect(
+            () => test.Step(),
+            "B.started",
+            "A.update",
+            "B.update",
+            "A.disabled",
+            "B.disabled",
+            "A.destroyed",
+            "B.destroyed"
+        );
         Assert.True(child.IsDestroyed);
         Assert.Empty(test.World.Stage.Children);
     }
@@ -50,7 +59,10 @@ public sealed class LifecycleTests : IDisposable
 
         IEnumerator Steps()
         {
-            foreach (var wait in (Func<object?>[])[() => null, () => Wait.Seconds(0), () => Wait.Seconds(0.3f), Inner, Thirty])
+            foreach (
+                var wait in (Func<object?>[])
+                    [() => null, () => Wait.Seconds(0), () => Wait.Seconds(0.3f), Inner, Thirty]
+            )
             {
                 frames.Add(test.World.Clock.Frame);
                 yield return wait();
@@ -69,7 +81,10 @@ public sealed class LifecycleTests : IDisposable
     [Fact]
     public void ARoutineEndsWithItsHostOrItsOwnExceptionAndIsHeldByTheTimeScale()
     {
-        var (leaving, staying) = (test.World.Stage.AddChild("A").Add<Probe>(), test.World.Stage.AddChild("B").Add<Probe>());
+        var (leaving, staying) = (
+            test.World.Stage.AddChild("A").Add<Probe>(),
+            test.World.Stage.AddChild("B").Add<Probe>()
+        );
         leaving.StartRoutine(After(() => trace.Add("left")));
         staying.StartRoutine(After(() => throw new InvalidOperationException("boom")));
         staying.StartRoutine(After(() => trace.Add("stayed")));

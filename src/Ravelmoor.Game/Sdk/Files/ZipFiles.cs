@@ -7,7 +7,7 @@ static class ZipFiles
 {
     const string MacLitter = "__MACOSX";
 
-    static readonly string[] Skipped = [MacLitter, ".DS_Store", ".zip"];
+    static readonly IReadOnlyList<string> Skipped = [MacLitter, ".DS_Store", ".zip"];
 
     public static void Unpack(string archivePath, string targetFolder)
     {

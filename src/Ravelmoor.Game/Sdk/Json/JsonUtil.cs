@@ -11,8 +11,8 @@ public static class JsonUtil
     const string ReadFailure = "-----json字符串序列化为对象 异常-----";
 
     // A text that looks like a date stays the text it is.
-    static readonly JsonSerializerSettings Graph = new() { DateParseHandling = DateParseHandling.None };
-    static readonly JsonSerializerSettings Fields = new(Graph) { ContractResolver = new FieldContractResolver() };
+    static JsonSerializerSettings Graph => new() { DateParseHandling = DateParseHandling.None };
+    static JsonSerializerSettings Fields => new(Graph) { ContractResolver = new FieldContractResolver() };
 
     public static string ToJson(
         object? obj,

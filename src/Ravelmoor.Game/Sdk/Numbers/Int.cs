@@ -5,7 +5,7 @@ namespace Q_SDKInt;
 /// <summary>A signed whole number of any length, held as decimal text. Compare values with the operators.</summary>
 public class Int : IComparable<Int>
 {
-    public static readonly Int Zero = new();
+    public static Int Zero => new();
 
     public Int() { }
 

@@ -10,7 +10,7 @@ namespace Q_SDK;
 public static class HttpTimeClient
 {
     // An endpoint's place in the settings says what its replies look like.
-    static readonly Func<string, object?>[] Formats =
+    static readonly IReadOnlyList<Func<string, object?>> Formats =
     [
         body => JObject.Parse(body)["serverTime"],
         body => XDocument.Parse(body).Element("root")?.Element("t")?.Value,
@@ -20,7 +20,7 @@ public static class HttpTimeClient
         body => JObject.Parse(body)["time"],
     ];
 
-    internal static string OwnEndpoint => Endpoints.ElementAtOrDefault(Formats.Length - 1) ?? "";
+    internal static string OwnEndpoint => Endpoints.ElementAtOrDefault(Formats.Count - 1) ?? "";
 
     static string[] Endpoints => OnlineSettings.GetList("TimeEndpoints");
 

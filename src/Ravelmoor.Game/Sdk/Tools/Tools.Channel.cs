@@ -4,7 +4,7 @@ namespace Q_SDK;
 public static partial class Tools
 {
     // The first hit wins, even inside a longer word: ".mini" is taken for ".mi".
-    static readonly (string Mark, ChannelID Channel)[] PackageMarks =
+    static readonly IReadOnlyList<(string Mark, ChannelID Channel)> PackageMarks =
     [
         (".nearme.gamecenter", ChannelID.C_OPPO),
         (".vivo", ChannelID.C_VIVO),
