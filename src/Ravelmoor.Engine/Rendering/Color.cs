@@ -43,5 +43,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     internal SKColor ToSkia() => new(ToByte(R), ToByte(G), ToByte(B), ToByte(A));
 
+    /// <summary>What multiplies a picture by this colour, alpha apart; null for white.</summary>
+    internal SKColorFilter? ToHueFilter() =>
+        WithAlpha(1) == White ? null : SKColorFilter.CreateBlendMode(WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
+
     static byte ToByte(float value) => (byte)MathF.Round(Math.Clamp(value, 0, 1) * 255);
 }

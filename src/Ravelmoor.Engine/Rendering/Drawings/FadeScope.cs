@@ -2,12 +2,13 @@ using SkiaSharp;
 
 namespace Ravelmoor.Engine.Rendering;
 
-/// <summary>Fades its content as one picture.</summary>
-sealed record FadeScope(float Alpha) : ScopeStart
+/// <summary>Fades and tints its content as one picture.</summary>
+sealed record FadeScope(Color Tint) : ScopeStart
 {
     internal override void Begin(Renderer renderer)
     {
-        using var paint = new SKPaint { Color = Color.White.WithAlpha(Alpha).ToSkia() };
+        using var hue = Tint.ToHueFilter();
+        using var paint = new SKPaint { Color = Tint.ToSkia(), ColorFilter = hue };
         renderer.Canvas.SaveLayer(paint);
     }
 }

@@ -24,8 +24,7 @@ public sealed record PictureDrawing(Matrix3x2 Transform, Rect Rect, Picture? Pic
             canvas.DrawRect(box, paint);
             return;
         }
-        var hue = Tint.WithAlpha(1);
-        using var tint = hue == Color.White ? null : SKColorFilter.CreateBlendMode(hue.ToSkia(), SKBlendMode.Modulate);
+        using var tint = Tint.ToHueFilter();
         paint.ColorFilter = tint;
         if (Picture.Slice is { } slice)
             PaintSliced(renderer, box, Picture, slice, paint);

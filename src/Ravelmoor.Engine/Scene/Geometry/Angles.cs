@@ -18,6 +18,9 @@ public static class Angles
         return turn > 180 ? turn - 360 : turn;
     }
 
+    public static Vector3 Delta(Vector3 from, Vector3 to) =>
+        new(Delta(from.X, to.X), Delta(from.Y, to.Y), Delta(from.Z, to.Z));
+
     /// <summary>The direction of a vector, anticlockwise from the x axis.</summary>
     public static float Of(Vector2 direction) =>
         Normalize(float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X)));

@@ -12,7 +12,7 @@ static class Turn
         var from = node.Rotation;
         return mode switch
         {
-            RotationMode.Shortest => To(node, axes, Nearest(degrees, from), degrees),
+            RotationMode.Shortest => To(node, axes, degrees - Angles.Delta(from, degrees), degrees),
             RotationMode.Beyond360 => To(node, axes, from, degrees),
             RotationMode.AddWorld when IsFaceDown(from) => By(node, degrees with { Z = -degrees.Z }),
             _ => By(node, degrees),
@@ -33,10 +33,6 @@ static class Turn
             added = due;
         };
     }
-
-    /// <summary>The angles of <paramref name="from"/>, written so that each is within half a turn of its goal.</summary>
-    static Vector3 Nearest(Vector3 goal, Vector3 from) =>
-        goal - new Vector3(Angles.Delta(from.X, goal.X), Angles.Delta(from.Y, goal.Y), Angles.Delta(from.Z, goal.Z));
 
     static bool IsFaceDown(Vector3 rotation) => Angles.Direction(rotation.X).X * Angles.Direction(rotation.Y).X < 0;
 }

@@ -19,7 +19,7 @@ public sealed class FadeGroup : Component, IDrawScope, IHitFilter
         list.Alpha *= Alpha;
         if (!Flatten || list.Alpha is >= 1 or < DrawList.Invisible)
             return false;
-        list.Add(new FadeScope(list.Alpha));
+        list.Add(new FadeScope(Color.White.WithAlpha(list.Alpha)));
         list.Alpha = 1;
         return true;
     }

@@ -1,0 +1,61 @@
+namespace Ravelmoor.Engine.Animation;
+
+/// <summary>Something about a node that a clip can change.</summary>
+public sealed record NodeProperty(Type Type, Func<Node, object?> Get, Action<Node, object?> Set)
+{
+    /// <summary>Whether a clip's values count from where the node rests.</summary>
+    public bool IsOffset { get; init; }
+
+    static NodeProperty At => Of(node => node.AnchoredPosition, (node, at) => node.AnchoredPosition = at);
+    static NodeProperty X =>
+        Of(node => node.AnchoredPosition.X, (node, x) => node.AnchoredPosition = node.AnchoredPosition with { X = x });
+    static NodeProperty Y =>
+        Of(node => node.AnchoredPosition.Y, (node, y) => node.AnchoredPosition = node.AnchoredPosition with { Y = y });
+
+    /// <summary>The property that a clip calls by this name. A mere group is given a fade group for its alpha.</summary>
+    internal static NodeProperty Named(string name, Node owner, Datum source) =>
+        name switch
+        {
+            "at" => At,
+            "x" => X,
+            "y" => Y,
+            "shift" => At with { IsOffset = true },
+            "dx" => X with { IsOffset = true },
+            "dy" => Y with { IsOffset = true },
+            "scale" => Of(node => node.Scale, (node, scale) => node.Scale = scale),
+            "size" => Of(node => node.SizeDelta, (node, size) => node.SizeDelta = size),
+            // Read as a signed angle, so that a blend from -2 to 2 does not go all the way round.
+            "angle" => Of(node => Angles.Delta(0, node.Angle), (node, angle) => node.Angle = angle),
+            "turn" => Of(node => Angles.Delta(Vector3.Zero, node.Rotation), (node, turn) => node.Rotation = turn),
+            "active" => Of(node => node.ActiveSelf, (node, active) => node.SetActive(active)),
+            "alpha" => Member(
+                owner.Find<FadeGroup>() ?? (Component?)owner.Find<Graphic>() ?? owner.Add<FadeGroup>(),
+                nameof(Graphic.Alpha)
+            ),
+            "color" => Member(owner.Find<Figure>() ?? (Component?)owner.Find<Graphic>(), nameof(Graphic.Color)),
+            "picture" => Member(owner.Find<Image>(), nameof(Image.Picture)),
+            _ when name.Split('.') is [var type, var member] => Member(
+                owner.Components.FirstOrDefault(component => component.GetType().Name == type),
+                member
+            ),
+            _ => null,
+        } ?? throw source.Error($"{owner.Name} has no '{name}' to animate");
+
+    static NodeProperty Of<T>(Func<Node, T> get, Action<Node, T> set) =>
+        new(typeof(T), node => get(node), (node, value) => set(node, (T)value!));
+
+    static NodeProperty? Member(Component? component, string name)
+    {
+        if (component?.GetType() is not { } type)
+            return null;
+        var member = AuthoredMember.Of(type).LastOrDefault(member => member.Name == name && IsShareable(member.Type));
+        return member == null
+            ? null
+            : new(member.Type, node => member.Get(On(node)), (node, value) => member.Set(On(node), value));
+
+        Component On(Node node) => node.Components.First(type.IsInstanceOfType);
+    }
+
+    static bool IsShareable(Type type) =>
+        type.IsValueType || type == typeof(string) || type.IsAssignableTo(typeof(IAsset));
+}

@@ -1,0 +1,116 @@
+namespace Ravelmoor.Engine.Animation;
+
+/// <summary>
+/// A cut-out figure: its children are the parts, its clips move them and its skins dress them. It plays on two tracks
+/// at once, the second over the first, and holds a clip's last pose until the next.
+/// </summary>
+public sealed class Figure : Component, IDrawScope, IChecked
+{
+    readonly FigureTrack[] tracks;
+    Clip? worn;
+
+    public Figure() => tracks = [new(this), new(this)];
+
+    public ClipSet Clips { get; set; } = new();
+
+    /// <summary>Written as clips with no times.</summary>
+    public ClipSet Skins { get; set; } = new();
+
+    /// <summary>The clip that it plays until it is told otherwise, if any.</summary>
+    public string Start { get; set; } = "";
+
+    /// <summary>Seconds over which one clip passes into the next.</summary>
+    public float Blend { get; set; }
+
+    /// <summary>Tints and fades the whole figure as one picture.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Empty for the figure as it was built.</summary>
+    public string Skin
+    {
+        get;
+        set
+        {
+            field = value;
+            if (Node?.World != null)
+                ResetPose();
+        }
+    } = "";
+
+    /// <summary>The name of the clip on a track; empty for none.</summary>
+    public string Playing(int track = 0) => tracks[track].Playing;
+
+    /// <summary>Plays a clip at once and drops what was queued. <paramref name="then"/> runs when it first ends.</summary>
+    public void Play(string clip, bool loop = false, int track = 0, Action? then = null)
+    {
+        if (Take(clip) is not { } found)
+            return;
+        tracks[track].Play(new Playhead(found, loop, then));
+        Show();
+    }
+
+    /// <summary>Plays a clip so many seconds after the one before it began or, with no delay, when that one ends.</summary>
+    public void Queue(string clip, bool loop = false, float delay = 0, int track = 0)
+    {
+        if (Take(clip) is { } found)
+            tracks[track].Queue(new Playhead(found, loop), delay);
+    }
+
+    /// <summary>Puts every part to rest, then puts on the skin and shows what is playing.</summary>
+    public void ResetPose()
+    {
+        RememberRest();
+        Clips.All.ForEach(clip => clip.ShowRest());
+        worn?.ShowRest();
+        worn = Skin == "" ? null : Skins.Take(Skin, this);
+        worn?.Show(0);
+        Show();
+    }
+
+    bool IDrawScope.Open(DrawList list)
+    {
+        var tint = Color.WithAlpha(Color.A * list.Alpha);
+        list.Alpha = tint.A;
+        if (tint == Color.White || tint.A < DrawList.Invisible)
+            return false;
+        list.Add(new FadeScope(tint));
+        list.Alpha = 1;
+        return true;
+    }
+
+    IEnumerable<string> IChecked.FindProblems() => [.. Clips.FindMissing(Start), .. Skins.FindMissing(Skin)];
+
+    protected override void OnCreated()
+    {
+        ResetPose();
+        if (Start != "" && Playing() == "")
+            Play(Start, Take(Start)?.Loops == true);
+    }
+
+    protected override void OnUpdate()
+    {
+        foreach (var track in tracks)
+            track.Advance(World.Clock.DeltaTime);
+        Show();
+        foreach (var track in tracks)
+            track.RaiseEvents();
+    }
+
+    Clip? Take(string clip)
+    {
+        RememberRest();
+        return Clips.Take(clip, this);
+    }
+
+    void RememberRest()
+    {
+        Clips.RememberRest();
+        Skins.RememberRest();
+    }
+
+    void Show()
+    {
+        foreach (var track in tracks)
+            track.Show();
+    }
+}
