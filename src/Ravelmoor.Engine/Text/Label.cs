@@ -49,7 +49,7 @@ public class Label : Graphic
     public int? Revealed { get; set; }
 
     /// <summary>The width that the text takes with no wrapping and no shrinking.</summary>
-    public float PreferredWidth => Unwrapped.Size.X;
+    public float PreferredWidth => Refresh(ref unwrapped, Unwrapped).Size.X;
 
     /// <summary>The height that the text takes at the node's width with no shrinking.</summary>
     public float PreferredHeight => Refresh(ref wrapped, Settings).Size.Y;
@@ -71,9 +71,9 @@ public class Label : Graphic
     /// <summary>Whether the text is shrunk to fit, for a subclass that decides this by itself.</summary>
     protected virtual bool Shrinks => ShrinkToFit;
 
-    internal TextLayout Unwrapped => Refresh(ref unwrapped, Settings with { WrapWidth = float.PositiveInfinity });
+    TextSettings Unwrapped => Settings with { WrapWidth = float.PositiveInfinity };
 
-    internal TextLayout Layout
+    TextLayout Layout
     {
         get
         {
@@ -94,6 +94,10 @@ public class Label : Graphic
             LineSpacing,
             Wrap ? Node.Size.X : float.PositiveInfinity
         );
+
+    /// <summary>How far another text would reach on one line of this label, trailing spaces included.</summary>
+    internal float WidthOf(string text) =>
+        new TextLayout(Unwrapped with { Text = text }).Letters.Sum(letter => letter.Width);
 
     protected internal override void Draw(DrawList list, Color tint)
     {

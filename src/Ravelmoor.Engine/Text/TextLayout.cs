@@ -35,7 +35,7 @@ sealed class TextLayout
 
     public int LettersWithin(float height) => lines.LastOrDefault(line => line.Bottom <= height + Slack).End;
 
-    public float WidthOf(int start, int end) => letters.Take(start..end).Sum(letter => letter.Width);
+    float WidthOf(int start, int end) => letters.Take(start..end).Sum(letter => letter.Width);
 
     void ReadLetters(float scale)
     {

@@ -48,8 +48,11 @@ public class Image : Graphic
 
     protected internal override void Draw(DrawList list, Color tint)
     {
-        if (Picture != null || Solid)
-            list.Add(ToDrawing(list, tint));
+        var drawing = Picture != null || Solid ? ToDrawing(list, tint) : null;
+        if (Material != null)
+            Material.Draw(list, Node, drawing, tint.A);
+        else if (drawing != null)
+            list.Add(drawing);
     }
 
     protected internal override bool Covers(Vector2 localPoint)

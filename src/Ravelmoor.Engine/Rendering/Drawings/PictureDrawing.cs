@@ -7,6 +7,7 @@ public sealed record PictureDrawing(Matrix3x2 Transform, Rect Rect, Picture? Pic
 {
     public FillKind Fill { get; init; }
     public float FillAmount { get; init; } = 1;
+    internal Shading? Shading { get; init; }
 
     internal override void Paint(Renderer renderer)
     {
@@ -19,14 +20,16 @@ public sealed record PictureDrawing(Matrix3x2 Transform, Rect Rect, Picture? Pic
             ClipToFill(canvas, box, Math.Max(FillAmount, 0));
 
         using var paint = new SKPaint { Color = Tint.ToSkia(), IsAntialias = Transform.M12 != 0 };
-        if (Picture == null)
+        if (Picture == null && Shading == null)
         {
             canvas.DrawRect(box, paint);
             return;
         }
         using var tint = Tint.ToHueFilter();
         paint.ColorFilter = tint;
-        if (Picture.Slice is { } slice)
+        if (Shading != null)
+            PaintShaded(renderer, box, Shading, paint);
+        else if (Picture!.Slice is { } slice)
             PaintSliced(renderer, box, Picture, slice, paint);
         else
             PaintWhole(renderer, box, Picture, paint);
@@ -48,6 +51,15 @@ public sealed record PictureDrawing(Matrix3x2 Transform, Rect Rect, Picture? Pic
         renderer.Canvas.Scale(1 / density);
         var target = SKMatrix.CreateScale(density, density).MapRect(box);
         renderer.Canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, paint);
+    }
+
+    void PaintShaded(Renderer renderer, SKRect box, Shading shading, SKPaint paint)
+    {
+        using var plain =
+            Picture == null ? SKShader.CreateColor(SKColors.White) : Shading.LayOver(renderer.Raster(Picture, 1), box);
+        using var shaded = shading.Shade(plain, box);
+        paint.Shader = shaded;
+        renderer.Canvas.DrawRect(box, paint);
     }
 
     void ClipToFill(SKCanvas canvas, SKRect box, float amount)

@@ -7,10 +7,13 @@ static class Noise
 {
     const int Side = 256;
 
-    static readonly Memo<int, SKShader> Tiles = new(MakeTile);
+    static readonly Memo<Func<int, int, Color>, SKShader> Tiles = new(MakeTile);
 
-    /// <summary>Clouds that repeat every 256 units, different in each channel, with values spread evenly.</summary>
-    public static SKShader Clouds => Tiles[8];
+    /// <summary>Clouds that repeat every 256 units: ragged ones in red, and two sets of smooth ones in green and blue.</summary>
+    public static SKShader Clouds => Tiles[Cloud];
+
+    /// <summary>Black and white specks of every alpha, one to a unit.</summary>
+    public static SKShader Specks => Tiles[Speck];
 
     /// <summary>From 0 up to 1.</summary>
     public static float At(int index, int channel)
@@ -21,24 +24,22 @@ static class Noise
         return ((bits ^ (bits >> 16)) >> 8) / (float)(1 << 24);
     }
 
-    static SKShader MakeTile(int cells)
+    static Color Cloud(int x, int y)
     {
-        byte[] rgba = new byte[Side * Side * 4];
-        for (int i = 0; i < rgba.Length; i++)
-        {
-            var point = new Vector2(i / 4 % Side, i / 4 / Side) / Side;
-            rgba[i] = (byte)(
-                255
-                * (i % 4) switch
-                {
-                    0 => Math.Clamp(Rough(point, cells) * 1.8f - 0.4f, 0, 1),
-                    3 => 1,
-                    _ => Smooth(point, cells, i % 4),
-                }
-            );
-        }
-        using var image = SKImage.FromPixelCopy(new SKImageInfo(Side, Side, SKColorType.Rgba8888), rgba);
-        return image.ToShader(
+        const int Cells = 8;
+        var point = new Vector2(x, y) / Side;
+        return new Color(Rough(point, Cells) * 1.8f - 0.4f, Smooth(point, Cells, 1), Smooth(point, Cells, 2));
+    }
+
+    static Color Speck(int x, int y) =>
+        (At(y * Side + x, 0) < 0.4f ? Color.White : Color.Black).WithAlpha(At(y * Side + x, 1));
+
+    static SKShader MakeTile(Func<int, int, Color> colorAt)
+    {
+        var tile = new PaintTexture(Side, Side);
+        for (int i = 0; i < Side * Side; i++)
+            tile.SetPixel(i % Side, i / Side, colorAt(i % Side, i / Side));
+        return tile.Image.ToShader(
             SKShaderTileMode.Repeat,
             SKShaderTileMode.Repeat,
             new SKSamplingOptions(SKFilterMode.Linear)

@@ -11,7 +11,7 @@ public enum ShaderKind
     /// <summary>Ripples of strength "_DistortionPower", moved by "_DistortionScrollX" and "_DistortionScrollY".</summary>
     HeatHaze,
 
-    /// <summary>Flakes over the picture: "_Width" of them across, "_Height" times as dense down, falling at "_Speed".</summary>
+    /// <summary>Flakes over the picture: more of them with "_Width" and "_Height", falling at "_Speed".</summary>
     Snow,
 
     /// <summary>Only what lies between "_MinX", "_MinY", "_MaxX" and "_MaxY" in the world is seen.</summary>

@@ -1,0 +1,64 @@
+using SkiaSharp;
+
+namespace Ravelmoor.Engine.Rendering;
+
+/// <summary>
+/// The screen filters of one frame. Those that must read the frame share one shader pass; the vignette and the grain
+/// are merely laid over it, which is far cheaper.
+/// </summary>
+sealed record FilterScope : ScopeStart
+{
+    const int GrainsPerSecond = 18;
+
+    public float Drunk { get; init; }
+    public float Artefacts { get; init; }
+    public float Chromatic { get; init; }
+    public float Glow { get; init; }
+    public float Grain { get; init; }
+    public Color Vignette { get; init; }
+    public float Time { get; init; }
+    int GrainSeed { get; init; }
+
+    /// <summary>Takes in the time only as far as it shows, so that a still filter causes no redrawing.</summary>
+    public FilterScope At(double time) =>
+        this with
+        {
+            Time = Drunk > 0 || Artefacts > 0 ? (float)(time % 600) : 0,
+            GrainSeed = Grain > 0 ? (int)(time * GrainsPerSecond) : 0,
+        };
+
+    internal override void Begin(Renderer renderer) { }
+
+    internal override void End(Renderer renderer)
+    {
+        var box = renderer.Enter(Matrix3x2.Identity, Rect.Around(Vector2.Zero, Screen.Size));
+        if (Drunk > 0 || Artefacts > 0 || Chromatic > 0 || Glow > 0)
+            LensPass.Paint(renderer.Canvas, box, this);
+        if (Vignette.A > 0)
+            PaintVignette(renderer.Canvas, box);
+        if (Grain > 0)
+            PaintGrain(renderer.Canvas);
+    }
+
+    void PaintVignette(SKCanvas canvas, SKRect box)
+    {
+        float[] depths = [0, 0, 0, 0.08f, 0.3f, 0.65f, 1];
+        using var shade = SKShader.CreateRadialGradient(
+            SKPoint.Empty,
+            MathF.Sqrt(0.5f),
+            [.. depths.Select(depth => Vignette.WithAlpha(Vignette.A * depth).ToSkia())],
+            null,
+            SKShaderTileMode.Clamp,
+            SKMatrix.CreateScale(box.Width, box.Height)
+        );
+        using var paint = new SKPaint { Shader = shade, IsDither = true };
+        canvas.DrawRect(box, paint);
+    }
+
+    void PaintGrain(SKCanvas canvas)
+    {
+        canvas.Translate((int)(Noise.At(GrainSeed, 0) * 256), (int)(Noise.At(GrainSeed, 1) * 256));
+        using var paint = new SKPaint { Shader = Noise.Specks, Color = Color.White.WithAlpha(Grain).ToSkia() };
+        canvas.DrawPaint(paint);
+    }
+}

@@ -1,0 +1,94 @@
+using SkiaSharp;
+
+namespace Ravelmoor.Engine.Rendering;
+
+/// <summary>Paints the frame over itself through one shader, which holds only the filters that are on.</summary>
+static class LensPass
+{
+    const string Source = """
+        uniform shader frame;
+        uniform shader halo;
+        uniform float4 strength;
+        uniform float time;
+
+        float chance(float2 seed) { return fract(sin(dot(seed, float2(12.9898, 78.233))) * 43758.5453); }
+
+        half4 main(float2 point) {
+            float2 at = point;
+            float2 split = float2(0);
+            float light = 1;
+            if (DRUNK) {
+                at *= 1 - strength.x * (0.05 + 0.015 * sin(time * 1.7));
+                at += strength.x * float2(16, 10) * sin(point.yx / float2(95, 150) + time * float2(2.6, 2.1));
+            }
+            if (ARTEFACTS) {
+                float tick = mod(floor(time * 12), 97);
+                float band = floor(point.y / 22 + 2 * sin(point.y / 57 + tick));
+                float torn = step(1 - 0.22 * strength.y, chance(float2(band, tick)));
+                at.x += torn * (chance(float2(tick, band)) - 0.5) * 70 * strength.y;
+                split.x += strength.y * (1.5 + 6 * torn);
+                light += strength.y * (0.08 * torn + 0.07 * sin(point.y * 1.57) + 0.05 * sin(point.y / 90 - time * 4));
+            }
+            if (CHROMATIC)
+                split += point * length(point) * strength.z / 50000;
+            half3 color = frame.eval(at).rgb;
+            if (ARTEFACTS || CHROMATIC)
+                color.rb = half2(frame.eval(at + split).r, frame.eval(at - split).b);
+            if (DRUNK) {
+                float2 ghost = strength.x * float2(22 * sin(time * 1.3), 9 * cos(time * 1.9));
+                color = mix(color, frame.eval(at + ghost).rgb, 0.38);
+            }
+            if (GLOW) {
+                half3 bleed = halo.eval(at).rgb;
+                color += (1 - color) * saturate(bleed * (0.25 + bleed) * strength.w);
+            }
+            return half4(saturate(color * light), 1);
+        }
+        """;
+
+    static readonly Memo<(bool Drunk, bool Artefacts, bool Chromatic, bool Glow), SKRuntimeEffect> Variants = new(on =>
+        ShaderPrograms.Compile(
+            Source
+                .Replace("DRUNK", Literal(on.Drunk))
+                .Replace("ARTEFACTS", Literal(on.Artefacts))
+                .Replace("CHROMATIC", Literal(on.Chromatic))
+                .Replace("GLOW", Literal(on.Glow))
+        )
+    );
+
+    public static void Paint(SKCanvas canvas, SKRect box, FilterScope filters)
+    {
+        var surface = canvas.Surface!;
+        using var frame = surface.Snapshot(SKRectI.Round(canvas.TotalMatrix.MapRect(box)));
+        if (frame == null)
+            return;
+        using var halo = filters.Glow > 0 ? Blur(frame, canvas.Context) : null;
+        using var frameShader = Shading.LayOver(frame, box);
+        using var haloShader = Shading.LayOver(halo ?? frame, box);
+
+        var effect = Variants[(filters.Drunk > 0, filters.Artefacts > 0, filters.Chromatic > 0, filters.Glow > 0)];
+        using var uniforms = new SKRuntimeEffectUniforms(effect)
+        {
+            ["strength"] = new[] { filters.Drunk, filters.Artefacts, filters.Chromatic, filters.Glow },
+            ["time"] = filters.Time,
+        };
+        using var children = new SKRuntimeEffectChildren(effect) { ["frame"] = frameShader, ["halo"] = haloShader };
+        using var shader = effect.ToShader(uniforms, children);
+        using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
+        canvas.DrawRect(box, paint);
+    }
+
+    static string Literal(bool value) => value ? "true" : "false";
+
+    /// <summary>Blurs a small copy, which costs next to nothing.</summary>
+    static SKImage Blur(SKImage frame, GRRecordingContext? context)
+    {
+        var info = new SKImageInfo(Screen.Width / 8, Screen.Height / 8);
+        using var small = context == null ? SKSurface.Create(info) : SKSurface.Create(context, budgeted: true, info);
+        using var blur = SKImageFilter.CreateBlur(2.5f, 2.5f);
+        using var paint = new SKPaint { ImageFilter = blur };
+        small.Canvas.Clear(SKColors.Black);
+        small.Canvas.DrawImage(frame, info.Rect, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        return small.Snapshot();
+    }
+}

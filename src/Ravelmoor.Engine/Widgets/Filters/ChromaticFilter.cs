@@ -1,0 +1,7 @@
+namespace Ravelmoor.Engine.Widgets;
+
+/// <summary>Red and blue drift apart towards the edges, as through a cheap lens.</summary>
+public sealed class ChromaticFilter : ScreenFilter
+{
+    internal override FilterScope AddTo(FilterScope scope) => scope with { Chromatic = Strength };
+}
