@@ -12,7 +12,7 @@ static class Noise
     /// <summary>Clouds that repeat every 256 units: ragged ones in red, and two sets of smooth ones in green and blue.</summary>
     public static SKShader Clouds => Tiles[Cloud];
 
-    /// <summary>Black and white specks of every alpha, one to a unit.</summary>
+    /// <summary>Black and white specks of uneven alpha, one to a unit.</summary>
     public static SKShader Specks => Tiles[Speck];
 
     /// <summary>From 0 up to 1.</summary>
@@ -32,7 +32,7 @@ static class Noise
     }
 
     static Color Speck(int x, int y) =>
-        (At(y * Side + x, 0) < 0.4f ? Color.White : Color.Black).WithAlpha(At(y * Side + x, 1));
+        (At(y * Side + x, 0) < 0.4f ? Color.White : Color.Black).WithAlpha(At(y * Side + x, 1) * 0.7f);
 
     static SKShader MakeTile(Func<int, int, Color> colorAt)
     {
