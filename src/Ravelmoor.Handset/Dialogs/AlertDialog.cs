@@ -14,7 +14,7 @@ public sealed class AlertDialog : Component
     public void Fill(string title, string message, Choice first, Choice? second)
     {
         (Title.Text, Message.Text) = (title, message);
-        Title.Node.SetActive(title != "");
+        Title.Node.Parent!.SetActive(title != "");
         Offer(First, first);
         Offer(Second, second);
     }
