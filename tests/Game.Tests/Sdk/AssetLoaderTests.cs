@@ -14,7 +14,11 @@ public sealed class AssetLoaderTests : IDisposable
     [InlineData(false, RuntimePlatform.Android, "loaded")]
     [InlineData(true, RuntimePlatform.Android, "loaded")]
     [InlineData(true, RuntimePlatform.Windows, "failed")]
-    public void ABundleComesFromTheContentOrThePackAndTellsOnlyItsFirstCaller(bool fromPack, RuntimePlatform platform, string outcome)
+    public void ABundleComesFromTheContentOrThePackAndTellsOnlyItsFirstCaller(
+        bool fromPack,
+        RuntimePlatform platform,
+        string outcome
+    )
     {
         BuildSetting.InitSetting().isAppBundle = fromPack;
         NativeBridge.Current.Platform = platform;

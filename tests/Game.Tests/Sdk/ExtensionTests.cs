@@ -63,7 +63,10 @@ public sealed class ExtensionTests : IDisposable
     public void RandomValuesFillTheirBoundsAndStayInside(long low)
     {
         List<string> bounds = [$"{low}", $"{low + 2}"];
-        Assert.Equal([low, low + 1, low + 2], Enumerable.Range(0, 200).Select(_ => bounds.ToRandomValue()).Distinct().Order());
+        Assert.Equal(
+            [low, low + 1, low + 2],
+            Enumerable.Range(0, 200).Select(_ => bounds.ToRandomValue()).Distinct().Order()
+        );
     }
 
     [Fact]

@@ -19,7 +19,10 @@ public sealed class FileTests : IDisposable
         Assert.True(FileUtils.WriteFile("marked", "文"));
         Assert.Equal("文"u8.ToArray(), File.ReadAllBytes(sdk.PathOf("new/plain")));
         Assert.Equal("\uFEFF文"u8.ToArray(), File.ReadAllBytes(sdk.PathOf("marked")));
-        Assert.Equal(("文", "文", ""), (FileUtils.ReadFile("new/plain"), FileUtil.ReadFile("marked"), FileUtil.ReadFile("none")));
+        Assert.Equal(
+            ("文", "文", ""),
+            (FileUtils.ReadFile("new/plain"), FileUtil.ReadFile("marked"), FileUtil.ReadFile("none"))
+        );
 
         Assert.False(FileUtils.WriteFile("missing/file", ""));
         Assert.False(FileUtil.WriteFileByPath("no-slash", ""));

@@ -30,8 +30,14 @@ public sealed class JsonTests : IDisposable
 
         var loop = new Record();
         loop.Next = loop;
-        Assert.StartsWith("[save]-----", Assert.Throws<JsonException>(() => JsonUtil.ToJson(loop, false, "save")).Message);
-        Assert.StartsWith("-----json", Assert.Throws<JsonException>(() => JsonUtil.FromJson_Engine<Record>("{oops")).Message);
+        Assert.StartsWith(
+            "[save]-----",
+            Assert.Throws<JsonException>(() => JsonUtil.ToJson(loop, false, "save")).Message
+        );
+        Assert.StartsWith(
+            "-----json",
+            Assert.Throws<JsonException>(() => JsonUtil.FromJson_Engine<Record>("{oops")).Message
+        );
     }
 
     [Fact]

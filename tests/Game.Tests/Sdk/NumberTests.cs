@@ -11,7 +11,10 @@ public class NumberTests
         {
             Int left = a.ToString();
             Int right = b.ToString();
-            Assert.Equal($"{a + b} {a - b} {a * b}", $"{(left + right).Body} {(left - right).Body} {(left * right).Body}");
+            Assert.Equal(
+                $"{a + b} {a - b} {a * b}",
+                $"{(left + right).Body} {(left - right).Body} {(left * right).Body}"
+            );
             Assert.Equal(
                 [a > b, a < b, a >= b, a <= b, a == b, a != b],
                 (bool[])[left > right, left < right, left >= right, left <= right, left == right, left != right]

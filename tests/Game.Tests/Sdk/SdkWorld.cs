@@ -12,7 +12,12 @@ sealed class SdkWorld : IDisposable
 
     public SdkWorld(Func<WorldOptions, WorldOptions>? adjust = null, bool onPhone = true)
     {
-        var options = new WorldOptions(Libraries.With(), Folder) { Device = Device, Seed = 1, LogSink = log.Add };
+        var options = new WorldOptions(Libraries.With(), Folder)
+        {
+            Device = Device,
+            Seed = 1,
+            LogSink = log.Add,
+        };
         World = new World(adjust?.Invoke(options) ?? options);
         if (onPhone)
             Phone.Install(World);

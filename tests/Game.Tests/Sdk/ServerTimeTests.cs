@@ -40,7 +40,9 @@ public sealed class ServerTimeTests : IDisposable
         foreach (string endpoint in OnlineSettings.GetList("TimeEndpoints"))
         {
             sdk.Phone.Web.Serve(new Uri(endpoint).Host.Split('.')[0], _ => body);
-            var result = sdk.Answer<ReqTimeResult>(done => HttpTimeClient.RequestParseTime.RequestTimeAsync(endpoint, done));
+            var result = sdk.Answer<ReqTimeResult>(done =>
+                HttpTimeClient.RequestParseTime.RequestTimeAsync(endpoint, done)
+            );
             Assert.Equal(1, result.code);
         }
     }
@@ -87,7 +89,10 @@ public sealed class ServerTimeTests : IDisposable
     {
         byte[] packet = new byte[48];
         BinaryPrimitives.WriteUInt64BigEndian(packet.AsSpan(40), (ulong)(Base + 2_208_988_800) << 32 | 0xC0000000);
-        using UdpClient silent = Ntp(null), garbled = Ntp([1, 2, 3]), blank = Ntp(new byte[48]), good = Ntp(packet);
+        using UdpClient silent = Ntp(null),
+            garbled = Ntp([1, 2, 3]),
+            blank = Ntp(new byte[48]),
+            good = Ntp(packet);
         string[] hosts = ["127.0.0.1:1", .. new[] { silent, garbled, blank, good }.Select(HostOf)];
         sdk.Configure(new { NtpHosts = hosts });
 

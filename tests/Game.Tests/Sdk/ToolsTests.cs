@@ -82,7 +82,11 @@ public sealed class ToolsTests : IDisposable
         Assert.Equal([replaced, replaced, replaced], Copies());
 
         string[] Copies() =>
-            [FileUtil.ReadFile("device"), FileUtil.ReadFile("handset/device"), sdk.World.Settings.GetString("quellin_device")];
+            [
+                FileUtil.ReadFile("device"),
+                FileUtil.ReadFile("handset/device"),
+                sdk.World.Settings.GetString("quellin_device"),
+            ];
     }
 
     [Fact]

@@ -35,8 +35,14 @@ public sealed class WebTests : IDisposable
 
         Assert.Matches("(?s)^GET .*sign: a b", Text(done => Http.Get(server.Url, pairs, done)));
         Assert.Matches("(?s)^GET .*User-Agent: Mozilla/5.0 .*537.36\n", Text(done => Http.Request(server.Url, done)));
-        Assert.Matches(@"(?s)^POST .*Content-Type: application/json\n.*\{1}$", Text(done => Http.Post(server.Url, body, done)));
-        Assert.Matches(@"(?s)^POST (?!.*Content-Type).*sign: a b.*\{1}$", Text(done => Http.Post(server.Url, body, pairs, done)));
+        Assert.Matches(
+            @"(?s)^POST .*Content-Type: application/json\n.*\{1}$",
+            Text(done => Http.Post(server.Url, body, done))
+        );
+        Assert.Matches(
+            @"(?s)^POST (?!.*Content-Type).*sign: a b.*\{1}$",
+            Text(done => Http.Post(server.Url, body, pairs, done))
+        );
         Assert.EndsWith("\nsign=a+b", Text(done => Http.Post_WWW(server.Url, pairs, done)));
         Assert.Equal((false, null), Ask(done => Http.Post_WWW(server.Url, null, pairs, done)));
     }

@@ -27,7 +27,11 @@ public sealed class HandsetTour : Tour
         {
             Title = "Before you begin",
             Content = "By going on, you agree to these two.",
-            Protocols = new() { ["Terms"] = "https://example.org/terms", ["Privacy"] = OnlineSettings.Get("PrivacyPolicyUrl") },
+            Protocols = new()
+            {
+                ["Terms"] = "https://example.org/terms",
+                ["Privacy"] = OnlineSettings.Get("PrivacyPolicyUrl"),
+            },
         };
         QSDK.Instance.ShowPrivacy(Tools.IsChinese() ? null : privacy, () => accepted = true, isAllLanguage: true);
         player.Tap("PhoneAlert/Link2");

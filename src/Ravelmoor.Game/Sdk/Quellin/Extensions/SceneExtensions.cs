@@ -43,6 +43,12 @@ public static partial class SceneExtensions
 
     public static Vector3 GetPositionZ_Zero(this Node node) => new(node.WorldPosition, 0);
 
+    public static void PlayLastFrame(this ClipPlayer? player)
+    {
+        if (player is { IsDestroyed: false })
+            player.ShowLastFrame();
+    }
+
     /// <summary>Switches the element's own node.</summary>
     public static void SetActive(this Component element, bool value) => element.Node.SetActiveTry(value);
 
