@@ -63,14 +63,22 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
-    public void AFrameChangesWithTheLanguageButNotByItself()
+    public void HanCharactersTakeTheShapesOfTheWorldsLanguage()
     {
-        Add("直", 80, 40);
-        var first = DrawList.Of(test.World);
-        Assert.True(DrawList.Of(test.World).LooksLike(first));
+        Add("直骨。", 80, 40);
 
-        test.World.Get<Typography>().Language = "zh-TW";
-        Assert.False(DrawList.Of(test.World).LooksLike(first));
+        Assert.Distinct(((string[])["ja", "zh-CN", "zh-TW"]).Select(InkIn));
+        Assert.True(DrawList.Of(test.World).LooksLike(DrawList.Of(test.World)));
+    }
+
+    string InkIn(string language)
+    {
+        test.World.Get<Typography>().Language = language;
+        using var renderer = new Renderer();
+        using var frame = renderer.Capture(test.World);
+        return string.Concat(
+            Enumerable.Range(0, 80 * 40).Select(i => frame[528 + i % 80, 300 + i / 80] == Color.Black)
+        );
     }
 
     Label Add(string text, float width, float height)

@@ -68,6 +68,18 @@ public sealed class ScrollViewTests : IDisposable
     }
 
     [Fact]
+    public void AViewThatGoesSidewaysTakesTheOrdinaryWheel()
+    {
+        (view.Horizontal, view.Vertical) = (true, false);
+        view.Content.Size = view.Content.Size with { X = 600 };
+        test.World.Pointer.Scroll(Screen.Size / 2, new Vector2(0, -50));
+        test.Step();
+
+        Assert.Equal(new Vector2(-200, 0), view.Content.AnchoredPosition);
+        Assert.Equal(1, view.NormalizedPosition.X);
+    }
+
+    [Fact]
     public void RowsOutOfViewTakeNoTapsAndAShortListRestsAtTheTop()
     {
         view.NormalizedPosition = new Vector2(0, 0.5f);

@@ -40,7 +40,7 @@ static class LensPass
             }
             if (GLOW) {
                 half3 bleed = halo.eval(at).rgb;
-                color += (1 - color) * saturate(bleed * (0.25 + bleed) * strength.w);
+                color += (1 - color) * saturate(0.55 * bleed * (0.3 + bleed) * strength.w);
             }
             return half4(saturate(color * light), 1);
         }
