@@ -1,0 +1,42 @@
+using System.Diagnostics;
+
+namespace Ravelmoor.Desktop.Tests;
+
+/// <summary>A program that a test has started, which ends with the test at the latest.</summary>
+sealed class ChildProcess : IDisposable
+{
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    readonly Process process;
+    readonly Task<string> errors;
+
+    /// <param name="environment">Entries such as "DISPLAY=:5".</param>
+    public ChildProcess(string program, string[] arguments, params string[] environment)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (string[] entry in environment.Select(entry => entry.Split('=', 2)))
+            start.Environment[entry[0]] = entry[1];
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public string ReadLine() => process.StandardOutput.ReadLine() ?? throw new IOException(errors.Result);
+
+    /// <summary>Asks it to end, as the system does at a shutdown.</summary>
+    public void AskToEnd() => Process.Start("sh", ["-c", $"kill {process.Id}"]).WaitForExit();
+
+    public (int ExitCode, string Errors) WaitForEnd()
+    {
+        Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} did not end.");
+        return (process.ExitCode, errors.Result);
+    }
+
+    public void Dispose()
+    {
+        if (!process.HasExited)
+            AskToEnd();
+        if (!process.WaitForExit(Patience))
+            process.Kill();
+        process.Dispose();
+    }
+}
