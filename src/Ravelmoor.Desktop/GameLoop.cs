@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Ravelmoor.Desktop;
 
@@ -10,6 +11,8 @@ static class GameLoop
 
     public static void Run(World world, GameWindow window, DesktopDevice desktop)
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, signal => QuitOn(signal, desktop));
+        using var shutdown = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => QuitOn(signal, desktop));
         var step = TimeSpan.FromSeconds(1.0 / Clock.StepsPerSecond);
         var watch = Stopwatch.StartNew();
         var due = TimeSpan.Zero;
@@ -26,5 +29,12 @@ static class GameLoop
             if (rest > TimeSpan.Zero)
                 SDL_DelayNS((ulong)rest.TotalNanoseconds);
         }
+    }
+
+    /// <summary>The first signal lets the step end, with all that it saves. A second one ends the process at once.</summary>
+    static void QuitOn(PosixSignalContext signal, DesktopDevice desktop)
+    {
+        signal.Cancel = !desktop.HasQuit;
+        desktop.Quit();
     }
 }

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Svg.Skia;
 
 namespace Ravelmoor.Engine.Rendering;
@@ -24,6 +23,10 @@ public static class WarmUp
             using var svg = new SKSvg();
             svg.FromSvg(Sample);
         });
-        Task.Run(() => SKFontManager.Default.MatchCharacter('字'));
+        Task.Run(() =>
+        {
+            foreach (var script in Enum.GetValues<Script>())
+                Fonts.Find(script == Script.Latin ? 'a' : '字', script, default);
+        });
     }
 }
