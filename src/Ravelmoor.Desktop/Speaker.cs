@@ -18,6 +18,9 @@ public sealed unsafe class Speaker : IDisposable
             channels = 2,
             freq = Mixer.SampleRate,
         };
+        // With no sound card ALSA would fill the terminal with complaints. A sound server may still be there.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pulseaudio");
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,

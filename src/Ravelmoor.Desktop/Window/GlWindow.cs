@@ -3,6 +3,8 @@ namespace Ravelmoor.Desktop;
 /// <summary>A window that is drawn through OpenGL.</summary>
 sealed unsafe class GlWindow(SDL_Window* handle, SDL_GLContextState* context, GlSurface surface) : NativeWindow(handle)
 {
+    Viewport lastViewport;
+
     /// <summary>Null where there is no usable OpenGL.</summary>
     public static GlWindow? TryOpen(bool waitForDisplay)
     {
@@ -26,8 +28,12 @@ sealed unsafe class GlWindow(SDL_Window* handle, SDL_GLContextState* context, Gl
 
     public override void Present(Renderer renderer, DrawList list)
     {
-        surface.Paint(renderer, list, Viewport);
-        SDL_GL_SwapWindow(Handle);
+        var viewport = Viewport;
+        // Some drivers give the back buffer its new size only at a swap, so the first frame at a size is drawn twice.
+        if (viewport != lastViewport)
+            PaintAndSwap(renderer, list, viewport);
+        PaintAndSwap(renderer, list, viewport);
+        lastViewport = viewport;
     }
 
     public override void Dispose()
@@ -35,6 +41,12 @@ sealed unsafe class GlWindow(SDL_Window* handle, SDL_GLContextState* context, Gl
         surface.Dispose();
         SDL_GL_DestroyContext(context);
         base.Dispose();
+    }
+
+    void PaintAndSwap(Renderer renderer, DrawList list, Viewport viewport)
+    {
+        surface.Paint(renderer, list, viewport);
+        SDL_GL_SwapWindow(Handle);
     }
 
     /// <summary>Elsewhere the default context is the newest there is; on macOS it is version 2.1.</summary>

@@ -8,6 +8,9 @@ sealed unsafe class RasterWindow(SDL_Window* handle) : NativeWindow(handle)
 
     public static RasterWindow Open()
     {
+        // These can show plain memory. Left to itself SDL would remake the window for each graphics driver it tries.
+        if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         var handle = Create(0);
         return handle != null
             ? new RasterWindow(handle)

@@ -5,7 +5,7 @@ namespace Ravelmoor.Desktop.Tests;
 /// <summary>A program that a test has started, which ends with the test at the latest.</summary>
 sealed class ChildProcess : IDisposable
 {
-    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
 
     readonly Process process;
     readonly Task<string> errors;

@@ -1,0 +1,81 @@
+namespace Ravelmoor.Desktop.Tests;
+
+/// <summary>Plays one scene twice, in the real program under Xvfb and with no window, and compares the pixels.</summary>
+public sealed class WindowTests : IDisposable
+{
+    readonly VirtualDesktop desktop = new();
+    readonly World world = new(new WorldOptions(Libraries.With("desktop"), Path.GetTempPath()));
+    readonly Renderer renderer = new();
+    DrawList? lastSeen;
+
+    [LinuxFact]
+    public void With_OpenGL_in_a_tall_window_the_scene_plays_as_it_does_headless() => Play(852, 700, "with OpenGL");
+
+    [LinuxFact]
+    public void With_no_OpenGL_in_a_wide_window_the_scene_plays_as_it_does_headless() =>
+        Play(1500, 800, "without OpenGL", "SDL_OPENGL_LIBRARY=none", "SDL_EGL_LIBRARY=none");
+
+    public void Dispose()
+    {
+        desktop.Dispose();
+        renderer.Dispose();
+        world.Dispose();
+    }
+
+    void Play(int width, int height, string drawnHow, params string[] environment)
+    {
+        string[] arguments = ["--content", Path.Combine(Libraries.FixtureRoot, "desktop"), "--scene", "Showcase"];
+        var game = desktop.StartGame(arguments, environment);
+        var scene = world.Content.Everything.Find<Template>("Showcase")!.Instantiate(world.Stage);
+        desktop.TakeWindow(width, height);
+        Compare("the scene");
+
+        Click(scene.FindChild("Bell")!.WorldPosition);
+        Compare("the seal rolled away");
+        Assert.True(VirtualDesktop.Eventually(HasSounded), "The bell was never heard.");
+
+        Drag(new Vector2(400, 160), new Vector2(200, 160));
+        Compare("the shelf dragged");
+
+        desktop.Do("click 4");
+        world.Pointer.Scroll(world.Pointer.Position, Vector2.UnitY);
+        Compare("the shelf wheeled");
+
+        Click(scene.FindChild("Field")!.WorldPosition);
+        Compare("the caret");
+        desktop.Do("key m o o r x BackSpace Return");
+        world.Keyboard.Type("moor");
+        world.Keyboard.Press(Key.Enter);
+        Compare("the typed word");
+
+        game.AskToEnd();
+        Assert.Equal(0, game.WaitForEnd().ExitCode);
+        Assert.Contains(drawnHow, desktop.Log);
+        Assert.DoesNotContain("[Exception]", desktop.Log);
+    }
+
+    void Click(Vector2 point) => Drag(point, point);
+
+    void Drag(Vector2 from, Vector2 to)
+    {
+        desktop.MoveMouse(from);
+        desktop.Do("mousedown 1");
+        world.Pointer.Press(Screen.FromWorld(from));
+        desktop.MoveMouse(to);
+        desktop.Do("mouseup 1");
+        world.Pointer.Release(Screen.FromWorld(to));
+    }
+
+    void Compare(string what)
+    {
+        for (int i = 0; i < Clock.StepsPerSecond / 2; i++)
+            world.Step();
+        var list = DrawList.Of(world);
+        Assert.False(list.LooksLike(lastSeen), $"With no window nothing changed to show {what}.");
+        lastSeen = list;
+        using var expected = renderer.Capture(world, desktop.Viewport.Scale);
+        desktop.WaitToSee(expected, what);
+    }
+
+    bool HasSounded() => File.ReadAllBytes(desktop.Recording).AsSpan().ContainsAnyExcept((byte)0);
+}
