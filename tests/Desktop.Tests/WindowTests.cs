@@ -26,11 +26,11 @@ public sealed class WindowTests : IDisposable
     {
         string[] arguments = ["--content", Path.Combine(Libraries.FixtureRoot, "desktop"), "--scene", "Showcase"];
         var game = desktop.StartGame(arguments, environment);
-        var scene = world.Content.Everything.Find<Template>("Showcase")!.Instantiate(world.Stage);
+        world.Content.Everything.Find<Template>("Showcase")!.Instantiate(world.Stage);
         desktop.TakeWindow(width, height);
         Compare("the scene");
 
-        Click(scene.FindChild("Bell")!.WorldPosition);
+        Click(PlaceOf("Bell"));
         Compare("the seal rolled away");
         Assert.True(VirtualDesktop.Eventually(HasSounded), "The bell was never heard.");
 
@@ -41,8 +41,8 @@ public sealed class WindowTests : IDisposable
         world.Pointer.Scroll(world.Pointer.Position, Vector2.UnitY);
         Compare("the shelf wheeled");
 
-        Click(scene.FindChild("Field")!.WorldPosition);
-        Compare("the caret");
+        Click(PlaceOf("Field"));
+        Compare("the field ready");
         desktop.Do("key m o o r x BackSpace Return");
         world.Keyboard.Type("moor");
         world.Keyboard.Press(Key.Enter);
@@ -53,6 +53,8 @@ public sealed class WindowTests : IDisposable
         Assert.Contains(drawnHow, desktop.Log);
         Assert.DoesNotContain("[Exception]", desktop.Log);
     }
+
+    Vector2 PlaceOf(string name) => TreePath.Within(world.Root, name).Single().WorldPosition;
 
     void Click(Vector2 point) => Drag(point, point);
 

@@ -26,6 +26,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Queues for the world's next step all that has happened to the window.</summary>
     public void ReadInput()
     {
+        input.FollowFocus();
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
         {
@@ -40,7 +41,6 @@ public sealed unsafe class GameWindow : IDisposable
             else
                 input.Take(happening);
         }
-        input.FollowFocus();
     }
 
     /// <summary>Shows the world as it is now, unless the window already does or cannot be seen.</summary>

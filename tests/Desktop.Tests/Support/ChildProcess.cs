@@ -13,7 +13,11 @@ sealed class ChildProcess : IDisposable
     /// <param name="environment">Entries such as "DISPLAY=:5".</param>
     public ChildProcess(string program, string[] arguments, params string[] environment)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         foreach (string[] entry in environment.Select(entry => entry.Split('=', 2)))
             start.Environment[entry[0]] = entry[1];
         process = Process.Start(start)!;

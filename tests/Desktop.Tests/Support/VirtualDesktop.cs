@@ -13,7 +13,10 @@ sealed class VirtualDesktop : IDisposable
 
     public VirtualDesktop()
     {
-        server = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", "1600x1000x24", "-fbdir", folder, "-noreset", "-nocursor"]);
+        server = new ChildProcess(
+            "Xvfb",
+            ["-displayfd", "1", "-screen", "0", "1600x1000x24", "-fbdir", folder, "-noreset", "-nocursor"]
+        );
         display = $"DISPLAY=:{server.ReadLine()}";
     }
 
@@ -37,14 +40,20 @@ sealed class VirtualDesktop : IDisposable
             $"SDL_AUDIO_DISK_OUTPUT_FILE={Recording}",
             "LC_ALL=en_GB.UTF-8",
         ];
-        games.Add(new ChildProcess("dotnet", [program, "--data-dir", DataFolder, .. arguments], [.. usual, .. environment]));
+        games.Add(
+            new ChildProcess("dotnet", [program, "--data-dir", DataFolder, .. arguments], [.. usual, .. environment])
+        );
         return games[^1];
     }
 
     /// <summary>Waits for the game's window, and gives it this size and the keyboard.</summary>
     public void TakeWindow(int width, int height)
     {
-        using var search = new ChildProcess("timeout", ["60", "xdotool", "search", "--sync", "--onlyvisible", "--name", "^Ravelmoor$"], display);
+        using var search = new ChildProcess(
+            "timeout",
+            ["60", "xdotool", "search", "--sync", "--onlyvisible", "--name", "^Ravelmoor$"],
+            display
+        );
         window = search.ReadLine();
         Do($"windowmove {window} 0 0 windowsize {window} {width} {height} windowfocus {window}");
         Viewport = new Viewport(width, height);
