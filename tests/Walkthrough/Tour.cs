@@ -39,7 +39,7 @@ public abstract class Tour
     }
 
     /// <summary>A first start, unless the tour begins from saved files.</summary>
-    protected virtual GameRun Start(RunOptions options) => new(options);
+    public virtual GameRun Start(RunOptions options) => new(options);
 
     protected abstract void Play(Player player);
 }

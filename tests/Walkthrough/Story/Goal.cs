@@ -1,0 +1,21 @@
+namespace Ravelmoor.Walkthrough;
+
+/// <summary>One small thing to get done in a story. It is passed over when the saved state says that it is done.</summary>
+/// <param name="Reach">Goes to the place from anywhere in the chapter, and does it.</param>
+public sealed record Goal(string Name, Func<bool> IsDone, Action<Player> Reach)
+{
+    public void Pursue(Player player)
+    {
+        if (IsDone())
+            return;
+        try
+        {
+            Reach(player);
+            player.WaitUntil(IsDone, what: "it is done");
+        }
+        catch (PlayException error)
+        {
+            throw new PlayException($"{Name}: {error.Message}");
+        }
+    }
+}
