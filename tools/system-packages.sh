@@ -15,6 +15,7 @@ missing_packages() {
   has_library libXrandr.so.2 || echo libxrandr2
   has_library libXss.so.1 || echo libxss1
   has_program fc-list || echo fontconfig
+  has_font "Noto Serif" || echo fonts-noto-core
   has_font "Noto Serif CJK SC" || echo fonts-noto-cjk
   if [ "$1" = test ]; then
     has_program Xvfb || echo xvfb
