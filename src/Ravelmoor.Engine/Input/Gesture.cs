@@ -44,7 +44,7 @@ sealed class Gesture
         if (clicked != null && clicked == Pointer.HandlerOf<IClickHandler>(data.Hit))
             Pointer.SendClick(clicked, data);
         if (data.IsDragging)
-            Pointer.Send<IDragHandler>(dragged, handler => handler.OnEndDrag(data));
+            Pointer.Send<IDragHandler>(dragged, handler => handler.OnEndDrag(data), isEnding: true);
         CrossTo(null);
     }
 
@@ -65,7 +65,7 @@ sealed class Gesture
 
     void Lift()
     {
-        Pointer.Send<IPressHandler>(pressed, handler => handler.OnPointerUp(data));
+        Pointer.Send<IPressHandler>(pressed, handler => handler.OnPointerUp(data), isEnding: true);
         pressed = null;
     }
 

@@ -47,14 +47,17 @@ public sealed class Pointer
         where T : IPointerHandler =>
         hit
             ?.SelfAndAncestors()
-            .FirstOrDefault(node => node.Components.Any(component => component is T && component.IsRunning));
+            .FirstOrDefault(node =>
+                node.Components.Any(component => component is T && component.IsRunning && IsAdmitted(component))
+            );
 
-    internal static void Send<T>(Node? node, Action<T> call)
+    /// <param name="isEnding">Whether the event ends something that the handlers were told the start of.</param>
+    internal static void Send<T>(Node? node, Action<T> call, bool isEnding = false)
         where T : IPointerHandler
     {
         foreach (var component in node?.Components.ToArray() ?? [])
         {
-            if (component is T handler && component.IsRunning)
+            if (component is T handler && component.IsRunning && (isEnding || IsAdmitted(component)))
                 component.World.Guard(call, handler);
         }
     }
@@ -77,6 +80,12 @@ public sealed class Pointer
             ended.End();
         }
     }
+
+    static bool IsAdmitted(Component handler) =>
+        handler
+            .Node.SelfAndAncestors()
+            .SelectMany(node => node.Components.OfType<IHandlerFilter>())
+            .All(filter => filter.Admits(handler));
 
     bool? TakeQueued()
     {

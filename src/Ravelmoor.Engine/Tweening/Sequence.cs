@@ -49,6 +49,14 @@ public sealed class Sequence() : Tween(null, Ease.Linear)
 
     public Sequence CallAt(float seconds, Action callback) => Place(seconds, null, callback);
 
+    public override void Mute()
+    {
+        base.Mute();
+        tweens.ForEach(tween => tween.Mute());
+        for (int i = 0; i < entries.Count; i++)
+            entries[i] = entries[i] with { Callback = null };
+    }
+
     private protected override void Show(double seconds, int lap, bool forward, bool silent)
     {
         if (Ease != Ease.Linear && end > 0)

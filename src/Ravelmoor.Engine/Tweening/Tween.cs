@@ -91,6 +91,9 @@ public abstract partial class Tween
         IsAlive = IsPlaying = false;
     }
 
+    /// <summary>Drops its completion callback, and all the callbacks in a sequence. The motion goes on.</summary>
+    public virtual void Mute() => Completed = null;
+
     internal void Step()
     {
         if (IsOrphaned)
