@@ -1,0 +1,162 @@
+namespace Ravelmoor.Engine.Tests;
+
+public sealed class ClipTests
+{
+    const string Parts = """
+        children:
+          - { name: Lid, fill: white, size: 20, at: [10, 0] }
+          - { name: Arm, fill: white, size: 20, at: [20, 0] }
+
+        """;
+
+    static TestWorld With(string component) =>
+        new(("templates/Toy.yaml", $"{Parts}with:\n  ClipListener:\n  {component.ReplaceLineEndings("\n  ")}"));
+
+    [Fact]
+    public void AClonePlaysItsOwnNodesAndRaisesEachEventOnce()
+    {
+        using var test = With(
+            """
+            ClipPlayer:
+              Clips:
+                Open:
+                  Lid: { dx: { 0 2: 0, 1 Linear: 100 }, active: { 0: true, 2: false }, y: { 0: 1, 1 Hold: 5 } }
+                  events: { 0: Hear(start), 2: [Hear(end), Arm.SetActive(false)] }
+            """
+        );
+        var (toy, twin) = (test.Instantiate("Toy"), test.Instantiate("Toy"));
+        toy.Get<ClipPlayer>().Play();
+        test.Run(0.25f);
+        Assert.Equal(35, toy.Children[0].AnchoredPosition.X, 0.01f);
+        Assert.Equal(1, toy.Children[0].AnchoredPosition.Y);
+        test.Run(1.75f);
+        Assert.False(toy.Get<ClipPlayer>().IsPlaying);
+        test.Run(3);
+        Assert.Equal(["start", "end"], toy.Get<ClipListener>().Heard);
+        Assert.All(toy.Children, child => Assert.False(child.ActiveSelf));
+        Assert.All(twin.Children, child => Assert.True(child.ActiveSelf));
+
+        twin.Get<ClipPlayer>().ShowLastFrame();
+        test.Run(3);
+        Assert.Equal(new Vector2(10, 5), twin.Children[0].AnchoredPosition);
+        Assert.Empty(twin.Get<ClipListener>().Heard);
+    }
+
+    [Fact]
+    public void ALoopRepeatsItsEventsUntilItsNodeIsSwitchedOff()
+    {
+        using var test = With("ClipPlayer: { PlayOnEnable: true, Clips: { Tick: { loop: true, length: 1, events: { 0.5: Hear(tick) } } } }");
+        var toy = test.Instantiate("Toy");
+        test.Run(2.6f);
+        toy.SetActive(false);
+        toy.SetActive(true);
+        test.Run(0.4f);
+        Assert.Equal(3, toy.Get<ClipListener>().Heard.Count);
+        test.Run(0.1f);
+        Assert.Equal(4, toy.Get<ClipListener>().Heard.Count);
+    }
+
+    [Fact]
+    public void AnAnimatorFollowsItsRulesAndStartsAfreshWhenSwitchedOnAgain()
+    {
+        using var test = With(
+            """
+            Animator:
+              Clips:
+                Shut:
+                Opening: { Lid: { angle: { 0: 0, 1: 90 } }, events: { 1: Hear(open) } }
+                Open: { Arm: { alpha: 0 } }
+              Rules: [Shut -> Opening if IsPulled and not IsLocked, Opening -> Open]
+            """
+        );
+        var toy = test.Instantiate("Toy");
+        var (animator, arm) = (toy.Get<Animator>(), toy.Children[1].Get<Image>());
+        animator.SetBool("IsPulled", true);
+        animator.SetBool("IsLocked", true);
+        test.Run(2);
+        Assert.Equal("Shut", animator.State);
+        animator.SetBool("IsLocked", false);
+        test.Run(2);
+        Assert.Equal(("Open", 0, 0), (animator.State, toy.Children[0].Angle, arm.Alpha));
+        Assert.Equal(["open"], toy.Get<ClipListener>().Heard);
+
+        toy.SetActive(false);
+        toy.SetActive(true);
+        test.Run(2);
+        Assert.Equal(("Shut", 1), (animator.State, arm.Alpha));
+    }
+
+    [Fact]
+    public void AFigureQueuesBlendsAndLayersItsClips()
+    {
+        using var test = With(
+            """
+            Figure:
+              Blend: 0.5
+              Clips:
+                Idle: { Lid: { angle: -10 } }
+                Talk: { length: 0.5, Lid: { angle: 10 }, Arm: { y: 40 } }
+                Wave: { Lid: { angle: 45 } }
+            """
+        );
+        var toy = test.Instantiate("Toy");
+        var (figure, lid, arm) = (toy.Get<Figure>(), toy.Children[0], toy.Children[1]);
+        int ends = 0;
+        figure.Play("Talk", loop: true, then: () => ends++);
+        figure.Queue("Idle", loop: true, delay: 2);
+        test.Run(2);
+        Assert.Equal(("Talk", 1), (figure.Playing(), ends));
+        test.Run(0.25f);
+        Assert.Equal(355, lid.Angle, 0.01f);
+        Assert.Equal(10, arm.AnchoredPosition.Y, 0.01f);
+        test.Run(1);
+        Assert.Equal((350, 0), (lid.Angle, arm.AnchoredPosition.Y));
+
+        figure.Play("Wave", track: 1);
+        figure.Play("Talk");
+        test.Run(1);
+        Assert.Equal((45, 40), (lid.Angle, arm.AnchoredPosition.Y));
+    }
+
+    [Fact]
+    public void AFigureWearsOneSkinAndIsTintedAsOnePicture()
+    {
+        using var test = With("Figure: { Skin: NoArm, Skins: { NoArm: { Arm: { active: false } }, Raised: { Lid: { dy: 2 } } } }");
+        var toy = test.Instantiate("Toy");
+        Assert.False(toy.Children[1].ActiveSelf);
+        var figure = toy.Get<Figure>();
+        figure.Skin = "Raised";
+        Assert.Equal((true, 2), (toy.Children[1].ActiveSelf, toy.Children[0].AnchoredPosition.Y));
+
+        figure.Color = new Color(1, 0, 0, 0.5f);
+        var overlap = test.ColorAt(15, 0);
+        Assert.Equal(test.ColorAt(25, 0), overlap);
+        Assert.True(overlap is { R: > 0.45f and < 0.55f, G: 0 });
+    }
+
+    [Theory]
+    [InlineData("ClipPlayer: { Clips: { A: { Leg: { x: 1 } } } }", "no node 'Leg'")]
+    [InlineData("ClipPlayer: { Clips: { A: { Lid: { girth: 1 } } } }", "no 'girth'")]
+    [InlineData("ClipPlayer: { Clips: { A: { Lid: { Label.Text: a } } } }", "no 'Label.Text'")]
+    [InlineData("ClipPlayer: { Clips: { A: { Lid: { x: { 1 Wobbly: 1 } } } } }", "'Wobbly'")]
+    [InlineData("ClipPlayer: { Clips: { A: { Lid: { x: { 0 1: 1, 1: 2 } } } } }", "a time of its own")]
+    [InlineData("ClipPlayer: { Clips: { A: { events: { 1: Shout } } } }", "Shout")]
+    [InlineData("ClipPlayer: { Clips: { A: { length: 1, events: { 2: Hear(a) } } } }", "goes on to 2")]
+    [InlineData("Animator: { Clips: { A: ~ }, Rules: A -> B }", "'B'")]
+    [InlineData("Animator: { Clips: { A: ~ }, Rules: A to A }", "not a rule")]
+    [InlineData("Figure: { Skin: Gold }", "'Gold'")]
+    public void AMistakeIsALoadErrorWithItsLine(string component, string words)
+    {
+        using var test = With(component);
+        var problem = Assert.Single(test.Template("Toy").Built.Problems);
+        Assert.Contains(words, problem.ToString());
+        Assert.Equal(6, problem.Place.Line);
+    }
+
+    public sealed class ClipListener : Component
+    {
+        public List<string> Heard { get; } = [];
+
+        public void Hear(string what) => Heard.Add(what);
+    }
+}
