@@ -45,7 +45,9 @@ public sealed class ClipTests
     [Fact]
     public void ALoopRepeatsItsEventsUntilItsNodeIsSwitchedOff()
     {
-        using var test = With("ClipPlayer: { PlayOnEnable: true, Clips: { Tick: { loop: true, length: 1, events: { 0.5: Hear(tick) } } } }");
+        using var test = With(
+            "ClipPlayer: { PlayOnEnable: true, Clips: { Tick: { loop: true, length: 1, events: { 0.5: Hear(tick) } } } }"
+        );
         var toy = test.Instantiate("Toy");
         test.Run(2.6f);
         toy.SetActive(false);
@@ -121,7 +123,9 @@ public sealed class ClipTests
     [Fact]
     public void AFigureWearsOneSkinAndIsTintedAsOnePicture()
     {
-        using var test = With("Figure: { Skin: NoArm, Skins: { NoArm: { Arm: { active: false } }, Raised: { Lid: { dy: 2 } } } }");
+        using var test = With(
+            "Figure: { Skin: NoArm, Skins: { NoArm: { Arm: { active: false } }, Raised: { Lid: { dy: 2 } } } }"
+        );
         var toy = test.Instantiate("Toy");
         Assert.False(toy.Children[1].ActiveSelf);
         var figure = toy.Get<Figure>();

@@ -58,11 +58,12 @@ public sealed class TweenTests : IDisposable
             calls.Add("wait");
         }
         node.Get<Image>().StartRoutine(Waiting());
-        node.TweenScale(2, 0.3f).Then(() =>
-        {
-            calls.Add("first");
-            node.TweenAnchoredX(5, 0).Then(Note("chained"));
-        });
+        node.TweenScale(2, 0.3f)
+            .Then(() =>
+            {
+                calls.Add("first");
+                node.TweenAnchoredX(5, 0).Then(Note("chained"));
+            });
         node.TweenAnchoredY(1, 0.1f).Delayed(0.2f).Then(Note("second"));
         test.Step(17);
         Assert.Empty(calls);
@@ -157,7 +158,10 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void CompletingASequenceRunsCompletionsButNotPlacedCallbacks()
     {
-        var sequence = new Sequence().Call(Note("placed")).Append(node.TweenAnchoredX(9, 1).Then(Note("tween"))).Then(Note("end"));
+        var sequence = new Sequence()
+            .Call(Note("placed"))
+            .Append(node.TweenAnchoredX(9, 1).Then(Note("tween")))
+            .Then(Note("end"));
         sequence.Complete();
         sequence.Complete();
         test.Run(2);
@@ -214,7 +218,10 @@ public sealed class TweenTests : IDisposable
         Assert.True(Vector2.Distance(new Vector2(50, 50), walker.LocalPosition) < 0.01f);
         Assert.True(shaken.AnchoredPosition is { X: not 3 and >= -5 and <= 11, Y: 4 });
         test.Run(0.5f);
-        Assert.Equal([new(100, 0), new(100, 0), new Vector2(3, 4)], [node.AnchoredPosition, walker.LocalPosition, shaken.AnchoredPosition]);
+        Assert.Equal(
+            [new(100, 0), new(100, 0), new Vector2(3, 4)],
+            [node.AnchoredPosition, walker.LocalPosition, shaken.AnchoredPosition]
+        );
     }
 
     [Theory]
