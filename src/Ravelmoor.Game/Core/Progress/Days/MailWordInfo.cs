@@ -1,0 +1,4 @@
+namespace Ravelmoor.Game.Core;
+
+/// <summary>One text of the mail.</summary>
+public sealed class MailWordInfo : LanguageInfo;

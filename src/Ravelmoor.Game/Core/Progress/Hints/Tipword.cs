@@ -1,0 +1,4 @@
+namespace Ravelmoor.Game.Core;
+
+/// <summary>One text of the hints.</summary>
+public sealed class Tipword : LanguageInfo;

@@ -1,0 +1,70 @@
+namespace Ravelmoor.Game.Core;
+
+/// <summary>Plays the music, on a source that loops, and the effects, layered on another.</summary>
+public sealed class SoundManager : GameService<SoundManager>
+{
+    readonly Dictionary<string, Sound?> m_SoundDic = [];
+
+    public SoundSource m_ASBGM { get; } = new() { Loop = true };
+    public SoundSource m_ASEffect { get; } = new();
+
+    public void Init()
+    {
+        Node.Add(m_ASBGM);
+        Node.Add(m_ASEffect);
+        AdManager.OnAdClose = () =>
+        {
+            World.Log.Info("广告关闭了 播放背景音乐");
+            PlayBGM();
+        };
+    }
+
+    public void PlayEffect(string? SoundName)
+    {
+        if (GameDataManager.IsOpenSound && !string.IsNullOrEmpty(SoundName))
+            m_ASEffect.PlayOnce(Clip(SoundName));
+    }
+
+    public void PlayEffect(SoundName SoundName) => PlayEffect(SoundName.ToString());
+
+    /// <summary>Plays an effect only when no other is sounding.</summary>
+    public void PlayEffectNoSuccession(string? SoundName)
+    {
+        if (!EffectIsPlay())
+            PlayEffect(SoundName);
+    }
+
+    public void PlayEffectNoSuccession(SoundName SoundName) => PlayEffectNoSuccession(SoundName.ToString());
+
+    public void PlayButtonEffect() => PlayEffect(SoundName.TouchButton);
+
+    public void StopEffect() => m_ASEffect.Stop();
+
+    public bool EffectIsPlay() => m_ASEffect.IsPlaying;
+
+    /// <summary>Makes this the music. With music off it is only remembered, for when it is turned on.</summary>
+    public void PlayBGM(string SoundName)
+    {
+        var clip = Clip(SoundName);
+        bool wasPlaying = m_ASBGM.IsPlaying;
+        if (wasPlaying && m_ASBGM.Sound == clip)
+            return;
+        m_ASBGM.Sound = clip;
+        if (wasPlaying || GameDataManager.IsOpenBgSound)
+            m_ASBGM.Play();
+    }
+
+    public void PlayBGM(SoundName SoundName) => PlayBGM(SoundName.ToString());
+
+    /// <summary>Resumes the current piece, if music is on.</summary>
+    public void PlayBGM()
+    {
+        if (GameDataManager.IsOpenBgSound && !m_ASBGM.IsPlaying)
+            m_ASBGM.Play();
+    }
+
+    public void PauseBGM() => m_ASBGM.Pause();
+
+    Sound? Clip(string name) =>
+        m_SoundDic.TryGetValue(name, out var clip) ? clip : m_SoundDic[name] = AssetBundleManager.GetAudioClip(name);
+}

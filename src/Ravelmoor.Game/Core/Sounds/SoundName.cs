@@ -1,0 +1,38 @@
+namespace Ravelmoor.Game.Core;
+
+/// <summary>The effects that code plays by name. Each sound bears its member's name.</summary>
+public enum SoundName
+{
+    TouchButton,
+    Pickup,
+    ElectricBrakeSwitch,
+    Electrify,
+    IronGateMove,
+    OpenBox,
+    OpenBox2,
+    OpenDoor,
+    OpenDrawer,
+    Unlocking,
+    OpenIronDoor,
+    OpenCabinet,
+    P1_2,
+    P1_1,
+    Fire,
+    Match,
+    FlowingWater,
+    PourWater,
+    Put,
+    Terror1,
+    Terror2,
+    Spray,
+    Crowbar,
+    Pry,
+    Whiz,
+    Bee,
+    Pushbranch,
+    Earthquake,
+    Knock,
+    Saw,
+    Ballon,
+    Electric,
+}
