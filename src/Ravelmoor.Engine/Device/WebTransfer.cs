@@ -34,6 +34,9 @@ public sealed class WebTransfer : Wait, IDisposable
     /// <summary>What went wrong: the network, the time-out, or a status of 400 or more. Null when nothing did.</summary>
     public string? Error { get; private set; }
 
+    /// <summary>The time that the answer's Date header gives.</summary>
+    public DateTimeOffset? Date { get; private set; }
+
     public byte[] Data { get; private set; } = [];
 
     public string Text => Encoding.UTF8.GetString(Data).TrimStart('\uFEFF');
@@ -66,6 +69,7 @@ public sealed class WebTransfer : Wait, IDisposable
             using var response = await client
                 .SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation.Token)
                 .ConfigureAwait(false);
+            Date = response.Headers.Date;
             byte[] data = await Receive(response.Content).ConfigureAwait(false);
             int status = (int)response.StatusCode;
             return (data, status >= 400 ? $"HTTP {status} {response.ReasonPhrase}" : null);

@@ -9,20 +9,31 @@ public sealed class LanguageManager
 
     /// <summary>The code of the device's own language.</summary>
     public static int GetNowLanguage() =>
-        World.Current.Device.Language.ToLowerInvariant().Split('-', '_') switch
+        World.Current.Device.GetSystemLanguage() switch
         {
-            ["zh", "hant" or "tw" or "hk" or "mo", ..] => LanguageCode.TraditionalChinese,
-            ["zh", ..] => LanguageCode.Chinese,
-            ["ja", ..] => LanguageCode.Japanese,
+            SystemLanguage.ChineseSimplified => LanguageCode.Chinese,
+            SystemLanguage.ChineseTraditional => LanguageCode.TraditionalChinese,
+            SystemLanguage.Japanese => LanguageCode.Japanese,
             _ => LanguageCode.English,
         };
 
     public static string GetText(string id) => Instance.GetLanguageText(id);
 
+    /// <summary>Gives Han characters the shapes that they have in the current language.</summary>
+    internal static void ApplyTypography() =>
+        World.Current.Get<Typography>().Language = LanguageCode.Choose(
+            GameDataManager.Language,
+            "zh-CN",
+            "en",
+            "ja",
+            "zh-TW"
+        );
+
     public void Init()
     {
         if (!GameDataManager.GetSetttingData("Language", false))
             GameDataManager.Language = GetNowLanguage();
+        ApplyTypography();
         m_Data = Config_LanguageData.Create("LanguageText");
     }
 

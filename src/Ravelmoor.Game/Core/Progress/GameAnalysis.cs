@@ -12,7 +12,10 @@ public static partial class GameAnalysis
         if (string.IsNullOrEmpty(key))
             return;
         // Not short-circuited: one key may begin a task, finish another and reach a level.
-        if (!DataMgr.IsDoAnalysis(key) && (GetStatisticsTaskBegin(key) | GetStatisticsTaskFinish(key) | GetSetLevel(key)))
+        if (
+            !DataMgr.IsDoAnalysis(key)
+            && (GetStatisticsTaskBegin(key) | GetStatisticsTaskFinish(key) | GetSetLevel(key))
+        )
             DataMgr.SaveDoAnalysis(key);
         ShowAdManager.Instance.ShowAd(key);
         AchievementManager.Instance.AchievementComplete(key);

@@ -9,7 +9,11 @@ public static partial class GameDataManager
     public static int Language
     {
         get => DataMgr.GetSettingInt("Language", LanguageCode.Chinese);
-        set => DataMgr.SaveSettingInt("Language", value);
+        set
+        {
+            DataMgr.SaveSettingInt("Language", value);
+            LanguageManager.ApplyTypography();
+        }
     }
 
     /// <summary>The chapter last entered.</summary>

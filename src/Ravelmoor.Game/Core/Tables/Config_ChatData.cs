@@ -29,7 +29,8 @@ public sealed class Config_ChatData : DataBase
     IEnumerable<ChatDataInfo> Negotiation(int mission) =>
         chatData.Where(row => row.NegotiateInSection == (mission == 0 ? PrologueSection : mission));
 
-    void Index() => byId = Tables.IndexById(m_DataFileName, chatData ??= [], row => row.ID, "------>对话配置表有相同的ID: ");
+    void Index() =>
+        byId = Tables.IndexById(m_DataFileName, chatData ??= [], row => row.ID, "------>对话配置表有相同的ID: ");
 
     /// <summary>One paragraph. The lists after <see cref="OverChoose"/> have an entry for each answer.</summary>
     public sealed class ChatDataInfo

@@ -60,7 +60,12 @@ static class Tables
         Index(name, rows.Where(row => !string.IsNullOrEmpty(keyOf(row))), keyOf);
 
     /// <summary>The same, for a table in which a row without an id stops start-up too.</summary>
-    public static Dictionary<string, TRow> IndexById<TRow>(string name, IList<TRow> rows, Func<TRow, string> idOf, string failure)
+    public static Dictionary<string, TRow> IndexById<TRow>(
+        string name,
+        IList<TRow> rows,
+        Func<TRow, string> idOf,
+        string failure
+    )
     {
         if (rows.Any(row => string.IsNullOrEmpty(idOf(row))))
             Fail("");

@@ -22,8 +22,14 @@ public sealed class AnalyticsClient
     public void OnEvent(string name, Dictionary<string, object> parameters) =>
         Report(["Event", name, .. parameters.Select(parameter => $"{parameter.Key}={parameter.Value}")]);
 
-    public void OnChargeRequest(string orderId, string product, double amount, string currency, double gold, string payment) =>
-        Report("ChargeRequest", orderId, product, amount, currency, gold, payment);
+    public void OnChargeRequest(
+        string orderId,
+        string product,
+        double amount,
+        string currency,
+        double gold,
+        string payment
+    ) => Report("ChargeRequest", orderId, product, amount, currency, gold, payment);
 
     public void OnChargeSuccess(string orderId) => Report("ChargeSuccess", orderId);
 

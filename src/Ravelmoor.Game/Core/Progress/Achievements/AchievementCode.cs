@@ -36,7 +36,8 @@ public sealed record AchievementCode(AchievementName Type, char Qualifier, strin
     public static AchievementCode? Parse(string code) =>
         code.Length >= ShortestLength
         && Enum.IsDefined(typeof(AchievementName), code[..3])
-        && new AchievementCode(Enum.Parse<AchievementName>(code[..3]), code[4], code[6..]) is { IsWellFormed: true } parsed
+        && new AchievementCode(Enum.Parse<AchievementName>(code[..3]), code[4], code[6..])
+            is { IsWellFormed: true } parsed
             ? parsed
             : null;
 

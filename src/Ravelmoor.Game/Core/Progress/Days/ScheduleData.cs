@@ -30,7 +30,8 @@ public sealed class ScheduleData
         ];
     }
 
-    static int AttributeOf(string effect) => effect is [var letter, '_', ..] ? Math.Max(Attributes.IndexOf(letter), 0) : 0;
+    static int AttributeOf(string effect) =>
+        effect is [var letter, '_', ..] ? Math.Max(Attributes.IndexOf(letter), 0) : 0;
 
     static int KindOf(string effect) => effect is [_, _, .. var kind] ? StoredText.ToInt(kind) ?? 0 : 0;
 

@@ -29,8 +29,7 @@ public sealed partial class UIRoot
     }
 
     /// <summary>Fades the black out. Input is blocked until it is gone.</summary>
-    public void HideBlack(float t = 1, Action? FinishCallBack = null) =>
-        Lift(t, (() => m_LoadingBg.TakesHits = false) + FinishCallBack);
+    public void HideBlack(float t = 1, Action? FinishCallBack = null) => Lift(t, Unblock + FinishCallBack);
 
     /// <summary>Fades to black from however dark it is.</summary>
     public void ShowBlackEx(float t = 0.1f, Action? FinishCallBack = null)
@@ -42,7 +41,7 @@ public sealed partial class UIRoot
     /// <summary>Fades the black and its caption out, and lets input through at once.</summary>
     public void HideBlackEx(float t = 1, Action? FinishCallBack = null)
     {
-        m_LoadingBg.TakesHits = false;
+        Unblock();
         m_LoadText.TweenAlpha(0, t).Then(ClearCaption);
         Lift(t, FinishCallBack);
     }
@@ -111,6 +110,8 @@ public sealed partial class UIRoot
         if (seconds <= 0)
             lifting.Complete();
     }
+
+    void Unblock() => m_LoadingBg.TakesHits = false;
 
     Tween FadeCaptionIn(float seconds)
     {

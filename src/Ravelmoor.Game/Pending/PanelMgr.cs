@@ -1,0 +1,13 @@
+// PENDING
+namespace Ravelmoor.Game.Scene;
+
+public class PanelMgr
+{
+    public static PanelMgr Instance => World.Current.Get<PanelMgr>();
+
+    public void CloseAllPanel() { }
+
+    public void ClosePanel() { }
+
+    public void OpenPanelByNameNoAnim(string name) { }
+}
