@@ -30,18 +30,22 @@ public sealed class WindowTests : IDisposable
         desktop.TakeWindow(width, height);
         Compare("the scene");
 
-        Click(PlaceOf("Bell"));
+        Press(PlaceOf("Bell"));
+        Compare("the bell pushed in");
+        Release(PlaceOf("Bell"));
         Compare("the seal rolled away");
         Assert.True(VirtualDesktop.Eventually(HasSounded), "The bell was never heard.");
 
-        Drag(new Vector2(400, 160), new Vector2(200, 160));
+        Press(new Vector2(400, 160));
+        Release(new Vector2(200, 160));
         Compare("the shelf dragged");
 
         desktop.Do("click 4");
         world.Pointer.Scroll(world.Pointer.Position, Vector2.UnitY);
         Compare("the shelf wheeled");
 
-        Click(PlaceOf("Field"));
+        Press(PlaceOf("Field"));
+        Release(PlaceOf("Field"));
         Compare("the field ready");
         desktop.Do("key m o o r x BackSpace Return");
         world.Keyboard.Type("moor");
@@ -56,16 +60,18 @@ public sealed class WindowTests : IDisposable
 
     Vector2 PlaceOf(string name) => TreePath.Within(world.Root, name).Single().WorldPosition;
 
-    void Click(Vector2 point) => Drag(point, point);
-
-    void Drag(Vector2 from, Vector2 to)
+    void Press(Vector2 point)
     {
-        desktop.MoveMouse(from);
+        desktop.MoveMouse(point);
         desktop.Do("mousedown 1");
-        world.Pointer.Press(Screen.FromWorld(from));
-        desktop.MoveMouse(to);
+        world.Pointer.Press(Screen.FromWorld(point));
+    }
+
+    void Release(Vector2 point)
+    {
+        desktop.MoveMouse(point);
         desktop.Do("mouseup 1");
-        world.Pointer.Release(Screen.FromWorld(to));
+        world.Pointer.Release(Screen.FromWorld(point));
     }
 
     void Compare(string what)

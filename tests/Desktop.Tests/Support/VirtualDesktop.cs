@@ -65,12 +65,6 @@ sealed class VirtualDesktop : IDisposable
         Do($"mousemove {(int)pixel.X} {(int)pixel.Y}");
     }
 
-    public void Click(Vector2 worldPoint)
-    {
-        MoveMouse(worldPoint);
-        Do("click 1");
-    }
-
     /// <summary>Runs xdotool.</summary>
     public void Do(string commands)
     {
