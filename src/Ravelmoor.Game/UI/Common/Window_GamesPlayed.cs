@@ -1,0 +1,21 @@
+namespace Ravelmoor.Game.UI;
+
+/// <summary>Says how a puzzle is played.</summary>
+public sealed class Window_GamesPlayed : WindowBase
+{
+    public FadeGroup m_contentObject = null!;
+    public Label m_contentText = null!;
+
+    public static Window_GamesPlayed OpenWindow() =>
+        WindowManager.Instance.OpenWindow<Window_GamesPlayed>(WindowName.Window_GamesPlayed)!;
+
+    public override void Open()
+    {
+        base.Open();
+        m_contentObject.KillTweens();
+        m_contentObject.Alpha = 0;
+        m_contentObject.TweenAlpha(1, 1).Delayed(1);
+    }
+
+    public void ShowContent(string text) => m_contentText.SetText(text);
+}
