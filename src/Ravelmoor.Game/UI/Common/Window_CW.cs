@@ -32,9 +32,7 @@ public sealed class Window_CW : WindowBase
     public override void Open()
     {
         base.Open();
-        m_contentObject.KillTweens();
-        m_contentObject.Alpha = 0;
-        m_contentObject.TweenAlpha(1, 1).Delayed(1);
+        m_contentObject.FadeInLate();
     }
 
     public override void Close()

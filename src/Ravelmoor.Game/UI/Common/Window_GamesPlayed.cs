@@ -12,9 +12,7 @@ public sealed class Window_GamesPlayed : WindowBase
     public override void Open()
     {
         base.Open();
-        m_contentObject.KillTweens();
-        m_contentObject.Alpha = 0;
-        m_contentObject.TweenAlpha(1, 1).Delayed(1);
+        m_contentObject.FadeInLate();
     }
 
     public void ShowContent(string text) => m_contentText.SetText(text);
