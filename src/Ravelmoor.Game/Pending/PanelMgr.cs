@@ -5,6 +5,8 @@ public class PanelMgr
 {
     public static PanelMgr Instance => World.Current.Get<PanelMgr>();
 
+    public PanelBase? GetCurrentPanel() => null;
+
     public void CloseAllPanel() { }
 
     public void ClosePanel() { }

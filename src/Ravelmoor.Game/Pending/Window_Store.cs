@@ -3,6 +3,8 @@ namespace Ravelmoor.Game.UI;
 
 public class Window_Store : WindowBase
 {
+    public Label m_GoldCount = null!;
+
     public static Window_Store OpenWindow() => WindowManager.Instance.OpenWindow<Window_Store>(WindowName.Window_Store);
 
     public static Window_Store? GetWindow() => WindowManager.Instance.GetWindow<Window_Store>(WindowName.Window_Store);

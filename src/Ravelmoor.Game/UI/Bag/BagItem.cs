@@ -76,7 +76,7 @@ public sealed class BagItem : Component
 
     public void Btn_ItemClick()
     {
-        SoundManager.PlayButtonEffect();
+        SoundManager.Instance.PlayButtonEffect();
         if (m_Info != null)
             m_Bag.SelectItem(this);
     }

@@ -68,7 +68,7 @@ public sealed partial class Window_Bag
 
     public void DeleteCompoundItem(int index)
     {
-        SoundManager.PlayButtonEffect();
+        SoundManager.Instance.PlayButtonEffect();
         if (GetItemByName(m_AddCompound.ElementAtOrDefault(index)) is not { } row)
             return;
         row.CancelChooseCompound();

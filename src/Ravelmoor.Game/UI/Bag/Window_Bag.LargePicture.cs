@@ -12,7 +12,7 @@ public sealed partial class Window_Bag
 
     public void Btn_CloseBig()
     {
-        SoundManager.PlayButtonEffect();
+        SoundManager.Instance.PlayButtonEffect();
         CloseBig();
         CloseCompound();
     }

@@ -15,7 +15,7 @@ public sealed partial class Window_Bag
     {
         if (!isCompound())
         {
-            SoundManager.PlayButtonEffect();
+            SoundManager.Instance.PlayButtonEffect();
             ShowTop(ArrayisContainNull() ? "585" : "586");
         }
         else if (LookUp(Host!.m_compoundName) != null)
@@ -30,15 +30,14 @@ public sealed partial class Window_Bag
         PlayEffect("Combine");
         m_compoundObject.SetActive(false);
         m_compoundCompleteIcon.ShowWithinParent(
-            MissionManager.Instance.LoadNowTexturesAsset<Picture>(info.m_compoundName)
-                ?? GameDataManager.GetItemInfo(info.m_compoundName)?.m_Sprite
+            ChapterPictures.Find(info.m_compoundName) ?? GameDataManager.GetItemInfo(info.m_compoundName)?.m_Sprite
         );
     }
 
     public void CloseCompoundComplete()
     {
         HideProduct();
-        SoundManager.PlayButtonEffect();
+        SoundManager.Instance.PlayButtonEffect();
         if (Host is not { } host)
             return;
         SaveCombination(host.m_compoundName);
@@ -51,7 +50,7 @@ public sealed partial class Window_Bag
         GetItemId(host.m_compoundName);
         DeleteItem(host.m_ItemName);
         m_LastItemSelect = null;
-        NotificationCenter.Do(NotificationName.Combi, null);
+        NotificationCenter.Instance.Do(NotificationName.Combi, null);
     }
 
     static void SaveCombination(string productName) => DataMgr.SaveDo("Combine_" + productName);

@@ -53,7 +53,7 @@ public sealed partial class Window_Bag : WindowBase
     public void ResetBagInfo()
     {
         Clear();
-        foreach (string name in GameDataManager.BagData?.Items ?? [])
+        foreach (string name in GameDataManager.BagData?.GetBagItems() ?? [])
             GetItem(GameDataManager.GetItemInfo(name), null, Floating: false, SaveData: false);
     }
 
@@ -101,7 +101,7 @@ public sealed partial class Window_Bag : WindowBase
             ScrollToNewest();
         if (Floating)
         {
-            SoundManager.PlayEffect(SoundName.Pickup);
+            SoundManager.Instance.PlayEffect(SoundName.Pickup);
             DelayStart(0, () => FloatingImage(row, initPoint));
             UIRoot.Instance.ShowTop(Info.m_ItemName);
         }
@@ -132,7 +132,8 @@ public sealed partial class Window_Bag : WindowBase
             DeleteItem(name);
     }
 
-    public BagItem? GetItemByName(string? name) => m_ItemList.Find(row => name != null && row.m_Info?.m_ItemName == name);
+    public BagItem? GetItemByName(string? name) =>
+        m_ItemList.Find(row => name != null && row.m_Info?.m_ItemName == name);
 
     public BagItem? GetChooseItemForName(string name) => GetItemByName(name);
 
@@ -206,7 +207,8 @@ public sealed partial class Window_Bag : WindowBase
                 m_FloatingImageStack.Push(image);
             });
 
-        void Follow(float share) => image.Node.WorldPosition = Vector2.Lerp(start, row.m_IconTrans.WorldPosition, share);
+        void Follow(float share) =>
+            image.Node.WorldPosition = Vector2.Lerp(start, row.m_IconTrans.WorldPosition, share);
     }
 
     void LightRotate()

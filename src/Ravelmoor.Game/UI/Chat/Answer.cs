@@ -1,3 +1,5 @@
+using Quellin.Extensions;
+
 namespace Ravelmoor.Game.UI;
 
 /// <summary>One answer of a paragraph, gathered from the columns that each list something for every answer.</summary>

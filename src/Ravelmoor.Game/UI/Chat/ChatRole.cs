@@ -20,7 +20,7 @@ public sealed class ChatRole : Component
         if (roleID != m_RoleId)
         {
             m_RoleId = roleID;
-            m_RoleImage.Picture = AssetBundleManager.LoadAsset<Picture>("rv_textures", roleID);
+            m_RoleImage.Picture = AssetBundleManager.GetSprite(roleID);
             m_RoleImage.SetNativeSize();
             if (m_RoleImage.Picture == null)
                 return;

@@ -40,7 +40,7 @@ public abstract class DialogueWindow : WindowBase
     /// <summary>The answers on show; none while lines are being read.</summary>
     public IReadOnlyList<Answer> Answers { get; private set; } = [];
 
-    ChatDataInfo? Paragraph => GameDataManager.ConfigChatData?.GetChatDataInfoById(m_ParagraphId);
+    ChatDataInfo? Paragraph => GameDataManager.ConfigChatData.GetChatDataInfoById(m_ParagraphId);
 
     public bool IsAnswerOpen(int index) => m_IsUnlockBtns[index];
 
@@ -54,12 +54,12 @@ public abstract class DialogueWindow : WindowBase
             return;
         }
         Advance();
-        SoundManager.PlayButtonEffect();
+        SoundManager.Instance.PlayButtonEffect();
     }
 
     public void Btn_Answer(int index)
     {
-        SoundManager.PlayButtonEffect();
+        SoundManager.Instance.PlayButtonEffect();
         if (index >= Answers.Count)
             return;
         if (!m_IsUnlockBtns[index])
@@ -117,7 +117,7 @@ public abstract class DialogueWindow : WindowBase
     {
         StopReading();
         m_FinishedCallBack = null;
-        m_TextsId = GameDataManager.ConfigChatData?.GetChatDataInfoById(paragraphId)?.ChatIDS ?? [];
+        m_TextsId = GameDataManager.ConfigChatData.GetChatDataInfoById(paragraphId)?.ChatIDS ?? [];
         if (m_TextsId.Length == 0)
         {
             World.Log.Warn("=====没有对话ID=====:" + paragraphId);
@@ -234,13 +234,13 @@ public abstract class DialogueWindow : WindowBase
     /// <summary>False when the table has no such line.</summary>
     bool SetContentText(string lineId)
     {
-        if (GameDataManager.ConfigChatText?.GetChatTextById(lineId) is not { } line)
+        if (GameDataManager.ConfigChatText.GetChatTextById(lineId) is not { } line)
         {
             World.Log.Warn("=====没有对话分类ID=====:" + lineId);
             return false;
         }
-        string? name = line.RoleID.Length < 3 ? "" : GameDataManager.ConfigRoleData?.GetRoleNameById(line.RoleID, true);
-        ShowSpeaker(line, name ?? "");
+        string name = line.RoleID.Length < 3 ? "" : GameDataManager.ConfigRoleData.GetRoleNameById(line.RoleID, true);
+        ShowSpeaker(line, name);
         string text = line.GetText();
         m_ContentText.Text = "";
         m_ContentText.TweenText(text, m_PerWordSpeed * text.Length).Linear().Then(() => m_IsTypeWord = false);

@@ -10,7 +10,7 @@ static class Portraits
     public static Node? Create(string roleId, Node holder)
     {
         holder.RemoveAllChild();
-        var template = roleId == "" ? null : AssetBundleManager.LoadAsset<Template>("rv_prefabs", roleId);
+        var template = roleId == "" ? null : AssetBundleManager.GetPrefabs(roleId);
         var portrait = template?.Instantiate(holder);
         portrait?.LocalPosition = Vector2.Zero;
         portrait?.Scale = Vector2.One;

@@ -10,7 +10,7 @@ public sealed partial class Window_Chat : DialogueWindow
 
     public static Window_Chat? GetWindow() => WindowManager.Instance.GetWindow<Window_Chat>(WindowName.Window_Chat);
 
-    public static Window_Chat OpenWindow() => WindowManager.Instance.OpenWindow<Window_Chat>(WindowName.Window_Chat)!;
+    public static Window_Chat OpenWindow() => WindowManager.Instance.OpenWindow<Window_Chat>(WindowName.Window_Chat);
 
     public static bool IsChat(string ParagraphId) => DataMgr.IsDo(ParagraphId);
 

@@ -35,7 +35,7 @@ public sealed class ClueItem : Component
         m_TitleText.Node.SetActive(IsComplete);
         m_ItemBgImage.Node.Angle = 5 - World.Random.NextSingle() * 10;
         m_ItemBgImage.Alpha = IsComplete ? 1 : 0;
-        m_ClueImage.Picture = AssetBundleManager.LoadAsset<Picture>("rv_textureschapter" + info.InSection, info.ImageName);
+        m_ClueImage.Picture = ChapterPictures.Find(info.ImageName, info.InSection);
         m_ClueImage.Color = IsComplete ? Color.White : Silhouette;
         m_MagnifyingGlassImage.Node.SetActive(!IsComplete && IsUnlocked);
         m_LockImage.Node.SetActive(!IsComplete && !IsUnlocked);

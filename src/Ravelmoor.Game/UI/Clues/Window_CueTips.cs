@@ -7,7 +7,7 @@ public sealed class Window_CueTips : WindowBase
     public Image m_TipsImage = null!;
 
     public static Window_CueTips OpenWindow() =>
-        WindowManager.Instance.OpenWindow<Window_CueTips>(WindowName.Window_CueTips)!;
+        WindowManager.Instance.OpenWindow<Window_CueTips>(WindowName.Window_CueTips);
 
     public void UpdateClue(ClueInfo info, int mission) =>
         Show(ClueManager.Instance.GetClueWord(info.TipsTitleName), info.TipsImageName, mission);
@@ -18,6 +18,6 @@ public sealed class Window_CueTips : WindowBase
     void Show(string text, string pictureName, int mission)
     {
         m_TipsText.Text = text;
-        m_TipsImage.Picture = AssetBundleManager.LoadAsset<Picture>("rv_textureschapter" + mission, pictureName);
+        m_TipsImage.Picture = ChapterPictures.Find(pictureName, mission);
     }
 }

@@ -54,7 +54,7 @@ static class FreeGold
 
     static void ReportReward(int amount, string reason, string eventId)
     {
-        AnalyticsGA.OnReward(amount, reason);
-        AnalyticsGA.OnEvent(eventId, new() { ["Get"] = eventId });
+        AnalyticsClient.Game.OnReward(amount, reason);
+        AnalyticsClient.Game.OnEvent(eventId, new() { ["Get"] = eventId });
     }
 }

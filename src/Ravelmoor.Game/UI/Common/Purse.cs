@@ -9,7 +9,9 @@ public static class Purse
     {
         if (GameDataManager.Gold >= price)
             return true;
-        Window_CW.OpenWindow().ShowGoldNotEnough(storeEntry == null ? null : () => GameAnalysis.EventOpenShop(storeEntry));
+        Window_CW
+            .OpenWindow()
+            .ShowGoldNotEnough(storeEntry == null ? null : () => GameAnalysis.EventOpenShop(storeEntry));
         return false;
     }
 

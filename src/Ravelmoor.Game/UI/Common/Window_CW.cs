@@ -21,7 +21,7 @@ public sealed class Window_CW : WindowBase
     Action? m_YesCallback;
     Action? m_CancelCallback;
 
-    public static Window_CW OpenWindow() => WindowManager.Instance.OpenWindow<Window_CW>(WindowName.Window_CW)!;
+    public static Window_CW OpenWindow() => WindowManager.Instance.OpenWindow<Window_CW>(WindowName.Window_CW);
 
     public override void Init(WindowName name)
     {
@@ -105,7 +105,11 @@ public sealed class Window_CW : WindowBase
 
     public void ShowSkipConfirm(int ConsumeNum, Action? YesCallback)
     {
-        Ask("", "109".ToLanguage().Replace("[consume]", $"{ConsumeNum}"), () => Purse.PayAfter(ConsumeNum, YesCallback));
+        Ask(
+            "",
+            "109".ToLanguage().Replace("[consume]", $"{ConsumeNum}"),
+            () => Purse.PayAfter(ConsumeNum, YesCallback)
+        );
         m_CWYesText.SetText("208");
     }
 
@@ -197,7 +201,7 @@ public sealed class Window_CW : WindowBase
     /// <summary>Closed first, so that the callback may open another page.</summary>
     void CloseAndRun(Action? callback)
     {
-        SoundManager.PlayButtonEffect();
+        SoundManager.Instance.PlayButtonEffect();
         Close();
         callback?.Invoke();
     }

@@ -52,7 +52,7 @@ public sealed partial class Window_Common
 
     void ShowClickEffect()
     {
-        if (World.Pointer.HitAt(World.Pointer.Position) != null)
+        if (UIRoot.Instance.m_GraphicRaycast.HitAt(World.Pointer.Position) != null)
             return;
         m_ClickEffectTrans.WorldPosition = Screen.ToWorld(World.Pointer.Position);
         m_ClickTweener.Restart();

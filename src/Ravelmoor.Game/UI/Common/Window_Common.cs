@@ -106,7 +106,7 @@ public sealed partial class Window_Common : WindowBase
 
     public void Btn_Skip()
     {
-        SoundManager.PlayButtonEffect();
+        SoundManager.Instance.PlayButtonEffect();
         if (m_SkipCallBack != null)
             Purse.PayAfter(m_SkipNum, m_SkipCallBack);
     }
@@ -127,7 +127,7 @@ public sealed partial class Window_Common : WindowBase
 
     public void OnClickGamesArePlayed()
     {
-        SoundManager.PlayButtonEffect();
+        SoundManager.Instance.PlayButtonEffect();
         if (!string.IsNullOrEmpty(m_gamePlayInfo))
             Window_GamesPlayed.OpenWindow().ShowContent(m_gamePlayInfo);
     }
@@ -138,7 +138,7 @@ public sealed partial class Window_Common : WindowBase
 
     public void Btn_PopClose() => Click(() => PopMgr.Instance.ClosePop());
 
-    public void Btn_PlayPrompt() => SoundManager.PlayButtonEffect();
+    public void Btn_PlayPrompt() => SoundManager.Instance.PlayButtonEffect();
 
     public void Btn_Map() => Click(() => Show(WindowName.Window_Map));
 
@@ -147,13 +147,13 @@ public sealed partial class Window_Common : WindowBase
     public void Btn_Delete() => GameDataManager.DeleteLastMissionData();
 
     internal static void OpenSettingsWithHome() =>
-        WindowManager.Instance.OpenWindow<Window_Setting>(WindowName.Window_Setting)?.m_HomeGo.SetActive(true);
+        WindowManager.Instance.OpenWindow<Window_Setting>(WindowName.Window_Setting).m_HomeGo.SetActive(true);
 
     static void Show(WindowName name) => WindowManager.Instance.OpenWindow<WindowBase>(name);
 
     static void Click(Action? action)
     {
-        SoundManager.PlayButtonEffect();
+        SoundManager.Instance.PlayButtonEffect();
         action?.Invoke();
     }
 }

@@ -7,7 +7,7 @@ public sealed class Window_GamesPlayed : WindowBase
     public Label m_contentText = null!;
 
     public static Window_GamesPlayed OpenWindow() =>
-        WindowManager.Instance.OpenWindow<Window_GamesPlayed>(WindowName.Window_GamesPlayed)!;
+        WindowManager.Instance.OpenWindow<Window_GamesPlayed>(WindowName.Window_GamesPlayed);
 
     public override void Open()
     {

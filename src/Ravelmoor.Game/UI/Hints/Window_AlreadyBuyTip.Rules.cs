@@ -21,9 +21,9 @@ public sealed partial class Window_AlreadyBuyTip
 
     /// <summary>Whether a later hint that makes this one needless has done its job.</summary>
     static bool IsClosed(TipsInfo hint) =>
-        Tips.m_NeedSkipTip?.needSkipTip.Any(closer =>
+        Tips.m_NeedSkipTip.needSkipTip.Any(closer =>
             closer.CloseTips.Split(',').Contains(hint.ID) && IsConditionMet(Tips.GetTipInfoByID(closer.ID))
-        ) == true;
+        );
 
     TipsInfo? CheckBuy() => ForSale.FirstOrDefault(hint => !Tips.IsUnLock(hint.ID));
 

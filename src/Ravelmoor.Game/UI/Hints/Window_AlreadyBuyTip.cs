@@ -34,7 +34,7 @@ public sealed partial class Window_AlreadyBuyTip : WindowBase
     bool IsAtLast => nowIndex >= nowMisAreadyBuyTipIDs.Count - 1;
 
     public static Window_AlreadyBuyTip OpenWindow() =>
-        WindowManager.Instance.OpenWindow<Window_AlreadyBuyTip>(WindowName.Window_AlreadyBuyTip)!;
+        WindowManager.Instance.OpenWindow<Window_AlreadyBuyTip>(WindowName.Window_AlreadyBuyTip);
 
     public static Window_AlreadyBuyTip? GetWindow() =>
         WindowManager.Instance.GetWindow<Window_AlreadyBuyTip>(WindowName.Window_AlreadyBuyTip);
@@ -42,7 +42,7 @@ public sealed partial class Window_AlreadyBuyTip : WindowBase
     public override void Open()
     {
         base.Open();
-        m_MissionId = (int)MissionManager.Instance.m_MissionNow!.m_MissionName;
+        m_MissionId = (int)MissionManager.Instance.GetNowMissionName();
         ActiveObject([m_PicName.Node, m_SetTips], GameDataManager.IsDubug || Q_SDK.Platform.IsEditor);
         // Before the view is chosen: that may close the window, which sets the wobble going again.
         Controls?.StopTipsAnimation();
@@ -69,13 +69,13 @@ public sealed partial class Window_AlreadyBuyTip : WindowBase
 
     public void OnBtnPreTouch()
     {
-        SoundManager.PlayButtonEffect();
+        SoundManager.Instance.PlayButtonEffect();
         ShowImage(nowIndex - 1);
     }
 
     public void OnBtnNextTouch()
     {
-        SoundManager.PlayButtonEffect();
+        SoundManager.Instance.PlayButtonEffect();
         if (IsAtLast && CheckBuy() is { } next && Buy(next))
             nowMisAreadyBuyTipIDs.Add(next.ID);
         ShowImage(nowIndex + 1);
@@ -83,13 +83,13 @@ public sealed partial class Window_AlreadyBuyTip : WindowBase
 
     public void Btn_FirstPanelBuyTip()
     {
-        SoundManager.PlayButtonEffect();
+        SoundManager.Instance.PlayButtonEffect();
         OnBtnBuyPuzzles();
     }
 
     public void Btn_FirstPanelClose()
     {
-        SoundManager.PlayButtonEffect();
+        SoundManager.Instance.PlayButtonEffect();
         Close();
     }
 
@@ -172,9 +172,7 @@ public sealed partial class Window_AlreadyBuyTip : WindowBase
         if (nowMisAreadyBuyTipIDs.ElementAtOrDefault(index) is not { } id)
             return;
         nowIndex = index;
-        m_TipImage.ShowWithinParent(
-            MissionManager.Instance.LoadNowTexturesAsset<Picture>(Tips.GetTipInfoByID(id)!.PicName)
-        );
+        m_TipImage.ShowWithinParent(ChapterPictures.Find(Tips.GetTipInfoByID(id)!.PicName));
         m_PicName.Text = id;
         m_TipText.Text = Tips.GetTipWord(id);
         m_CompleteObj.SetActive(IsCheckOk(id));

@@ -26,5 +26,5 @@ public sealed class AnswerItem : Component
 
     public void UnlockAnimOver() => m_Animator.SetBool("IsUnlocking", false);
 
-    public void OnClickBuy() => m_BuyCall.m_CallBackEvent.Invoke();
+    public void OnClickBuy() => m_BuyCall.Fire();
 }

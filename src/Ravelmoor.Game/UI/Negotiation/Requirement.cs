@@ -1,3 +1,5 @@
+using Quellin.Extensions;
+
 namespace Ravelmoor.Game.UI;
 
 /// <summary>What a locked negotiation answer asks for: "S_3" is clue 3, and "T_20" is 20 of the attribute T.</summary>

@@ -36,7 +36,7 @@ public sealed class Window_Consciousness : WindowBase
     }
 
     public static Window_Consciousness OpenWindow() =>
-        WindowManager.Instance.OpenWindow<Window_Consciousness>(WindowName.Window_Consciousness)!;
+        WindowManager.Instance.OpenWindow<Window_Consciousness>(WindowName.Window_Consciousness);
 
     public override void Init(WindowName name)
     {

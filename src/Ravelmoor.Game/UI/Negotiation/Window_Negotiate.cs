@@ -16,7 +16,7 @@ public sealed partial class Window_Negotiate : DialogueWindow
         WindowManager.Instance.GetWindow<Window_Negotiate>(WindowName.Window_Negotiate);
 
     public static Window_Negotiate OpenWindow() =>
-        WindowManager.Instance.OpenWindow<Window_Negotiate>(WindowName.Window_Negotiate)!;
+        WindowManager.Instance.OpenWindow<Window_Negotiate>(WindowName.Window_Negotiate);
 
     /// <summary>The callback runs for each answer that leads on, and once at the end, when the score is stored.</summary>
     public static Window_Negotiate? StartChat(

@@ -31,6 +31,10 @@ public sealed class WindowManager : GameService<WindowManager>
     public T? GetWindow<T>(WindowName name)
         where T : WindowBase => (T?)Find(name, "不存在已打开窗口：");
 
+    /// <summary>The same without the warning, for callers to whom a window never opened is nothing unusual.</summary>
+    public T? FindWindow<T>(WindowName name)
+        where T : WindowBase => (T?)m_WindowDic.GetValueOrDefault(name);
+
     public void CloseWindow(WindowName name) => Find(name, "不存在可关闭窗口：")?.Close();
 
     public LogoTransition OpenLogoTransition() => LogoTransition.OpenLogoTransition();

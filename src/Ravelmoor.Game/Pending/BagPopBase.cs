@@ -1,0 +1,4 @@
+// PENDING
+namespace Ravelmoor.Game.Scene;
+
+public class BagPopBase : PopBase { }

@@ -1,0 +1,7 @@
+// PENDING
+namespace Ravelmoor.Game.UI;
+
+public class Window_Setting : WindowBase
+{
+    public Node m_HomeGo = null!;
+}

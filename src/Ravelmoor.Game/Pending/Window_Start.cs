@@ -1,0 +1,4 @@
+// PENDING
+namespace Ravelmoor.Game.UI;
+
+public class Window_Start : WindowBase { }

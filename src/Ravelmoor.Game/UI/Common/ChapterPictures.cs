@@ -1,0 +1,23 @@
+namespace Ravelmoor.Game.UI;
+
+/// <summary>The pictures that windows borrow from a chapter, which draws them at sizes of its own.</summary>
+public static class ChapterPictures
+{
+    /// <param name="chapter">By default the current one.</param>
+    public static Picture? Find(string name, int? chapter = null)
+    {
+        var missions = MissionManager.Instance;
+        string bundle = missions.LoadNowTexturesAsset(chapter ?? missions.GetNowChapter());
+        return name == "" ? null : AssetBundleManager.Instance.LoadAsset<Picture>(bundle, name);
+    }
+
+    /// <summary>At its native size, or smaller where it would stick out of the image's parent.</summary>
+    public static void ShowWithinParent(this Image image, Picture? picture)
+    {
+        image.Picture = picture;
+        if (picture == null)
+            return;
+        var room = image.Node.Parent!.Size / picture.Size;
+        image.Node.Size = picture.Size * Math.Min(1, Math.Min(room.X, room.Y));
+    }
+}
