@@ -46,9 +46,18 @@ static class Aim
 
     /// <summary>A press on a child counts, unless the child keeps it from the node's own handler.</summary>
     static bool Lands(Node node, Vector2 point) =>
-        node.World!.Pointer.HitAt(point) is { } hit
+        Receiver(node.World!, point) is { } hit
         && hit.IsWithin(node)
         && (node.Find<IClickHandler>() == null || Pointer.HandlerOf<IClickHandler>(hit) == node || hit == node);
+
+    /// <summary>A tutorial's overlay hands a tap in its circle on to the control that it points at.</summary>
+    static Node? Receiver(World world, Vector2 point)
+    {
+        var hits = world.Pointer.HitsAt(point);
+        return hits is [var top, ..] && top.Find<Guide>() is { } guide && guide.ChargeEventIn(point)
+            ? hits.Find(hit => hit.Find<GuideStep>()?.IsHaveStep(guide.m_GuideName) == true) ?? top
+            : hits.FirstOrDefault();
+    }
 
     static IEnumerable<Vector2> Shares() =>
         from y in (float[])[0.5f, 0.3f, 0.7f, 0.1f, 0.9f]

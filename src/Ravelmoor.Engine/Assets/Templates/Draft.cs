@@ -1,9 +1,11 @@
 namespace Ravelmoor.Engine.Assets;
 
 /// <summary>A node as its templates describe it, with every use, repeat and edit already applied.</summary>
-sealed class Draft(Place place, string fallbackName)
+sealed class Draft
 {
-    public Place Place { get; set; } = place;
+    /// <summary>The template that this node is the root of, if any.</summary>
+    public string? Template { get; set; }
+
     public Dictionary<string, Setting> Keys { get; } = [];
 
     /// <summary>By component, the members that are set.</summary>
@@ -16,9 +18,10 @@ sealed class Draft(Place place, string fallbackName)
     public Setting? Piece => Keys.GetValueOrDefault("area") ?? Keys.GetValueOrDefault("piece");
 
     public string Name =>
-        this["name"]?.Text ?? (Piece ?? Keys.GetValueOrDefault("picture"))?.Value.Text.Split('.')[^1] ?? FallbackName;
-
-    public string FallbackName { get; set; } = fallbackName;
+        this["name"]?.Text
+        ?? (Piece ?? Keys.GetValueOrDefault("picture"))?.Value.Text.Split('.')[^1]
+        ?? Template
+        ?? "Node";
 
     public Datum? this[string key] => Keys.GetValueOrDefault(key)?.Value;
 

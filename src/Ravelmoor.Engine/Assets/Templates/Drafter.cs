@@ -19,7 +19,7 @@ sealed class Drafter(ContentLibrary library, Findings findings)
         try
         {
             var draft = ReadNode(template.Source.Without("params").Fill(values), null);
-            draft.FallbackName = template.Name;
+            draft.Template = template.Name;
             return draft;
         }
         finally
@@ -38,11 +38,10 @@ sealed class Drafter(ContentLibrary library, Findings findings)
                 throw name.Error($"{used.Name} uses itself");
             findings.Used.Add(used);
             draft = Read(used, source["set"]);
-            draft.Place = source.Place;
             source = source.Without("use", "set");
         }
         else
-            draft = new Draft(source.Place, "Node");
+            draft = new Draft();
         Apply(source, draft, art);
         return draft;
     }

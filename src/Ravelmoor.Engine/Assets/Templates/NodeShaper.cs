@@ -49,6 +49,9 @@ static class NodeShaper
             node.AnchoredPosition = at.Vector;
         else if (piece != null && node.Parent != null)
             node.LocalPosition = parentMiddle + piece.Bounds.Center - parentCenter - node.Rect.Center;
+        // A template that is put somewhere takes its pieces along.
+        if (piece == null && draft.Template != null && draft["at"] != null)
+            return Vector2.Zero;
         return piece?.Bounds.Center ?? parentCenter + node.LocalPosition + node.Rect.Center - parentMiddle;
     }
 
