@@ -1,4 +1,0 @@
-// PENDING
-namespace Ravelmoor.Game.Scene;
-
-public class OperationBase : GameBase { }

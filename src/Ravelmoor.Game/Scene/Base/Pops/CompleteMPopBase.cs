@@ -1,0 +1,4 @@
+namespace Ravelmoor.Game.Scene;
+
+/// <summary>The completion row of a close-up.</summary>
+public sealed class CompleteMPopBase : CompletionRow;

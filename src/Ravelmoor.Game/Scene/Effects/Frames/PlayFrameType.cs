@@ -1,0 +1,7 @@
+namespace Ravelmoor.Game.Scene;
+
+public enum PlayFrameType
+{
+    Forward,
+    PingPong,
+}

@@ -1,0 +1,38 @@
+namespace Ravelmoor.Game.Scene;
+
+/// <summary>A piece that follows the finger within a rectangle. What a drop does is up to its subclass.</summary>
+public class DragBase : Component, IDragHandler
+{
+    public Vector2 m_Max = new(9999);
+    public Vector2 m_Min = new(-9999);
+
+    public Node m_trans => Node;
+
+    /// <summary>The node in whose space the finger is followed.</summary>
+    public Node m_parent { get; protected set; } = null!;
+
+    /// <summary>Where the last drag event put the piece.</summary>
+    public Vector2 m_NowPos { get; protected set; }
+    public Vector2 m_Offset { get; protected set; }
+    public bool m_Init { get; private set; }
+
+    public virtual void Init() => (m_parent, m_Init) = (Node.Parent!, true);
+
+    public virtual void OnBeginDrag(PointerEventData eventData) =>
+        m_Offset = m_trans.AnchoredPosition - m_parent.ScreenToLocal(eventData.Position);
+
+    public virtual void OnDrag(PointerEventData eventData) =>
+        m_trans.AnchoredPosition = m_NowPos = Vector2.Clamp(
+            m_parent.ScreenToLocal(eventData.Position) + m_Offset,
+            m_Min,
+            m_Max
+        );
+
+    public virtual void OnEndDrag(PointerEventData eventData) { }
+
+    protected override void OnCreated()
+    {
+        if (!m_Init)
+            Init();
+    }
+}
