@@ -27,7 +27,10 @@ static class Launcher
         using var window = new GameWindow(world, command.UseGl);
         using var speaker = Speaker.Open(world);
         Phone.Install(world);
-        scene?.Instantiate(world.Stage);
+        if (scene == null)
+            GameStart.Boot(world);
+        else
+            scene.Instantiate(world.Stage);
         GameLoop.Run(world, window, desktop);
     }
 

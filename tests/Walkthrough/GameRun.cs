@@ -80,6 +80,7 @@ public sealed class GameRun : IDisposable
             options = options with { StartTime = World.Clock.UtcNow };
         World = new World(Options.Adjust(options));
         Phone.Install(World);
+        GameStart.Boot(World);
     }
 
     void Record(LogEntry entry)

@@ -22,6 +22,12 @@ public sealed class Bundle : IAsset
 
     public static string AssetName(string file) => Path.GetFileName(file).Split('.')[0];
 
+    /// <summary>Of the files of one table, those that count: one whose topic is "alone" displaces all the others.</summary>
+    public static IEnumerable<string> Fragments(IEnumerable<string> files) =>
+        files.LastOrDefault(file => file.EndsWith(".alone.json", StringComparison.Ordinal)) is { } alone
+            ? [alone]
+            : files;
+
     /// <summary>Null when the bundle has no such asset.</summary>
     /// <exception cref="ContentException">It has, but the file is broken or the name could mean two.</exception>
     public T? Find<T>(string name)
@@ -51,6 +57,8 @@ public sealed class Bundle : IAsset
                     AssetKind.Of(file)!.Type == type && FolderOf(file).EndsWith(folders, StringComparison.Ordinal)
                 ),
         ];
+        if (type == typeof(TextAsset))
+            files = [.. Fragments(files)];
         if (type == typeof(TextAsset) && files.Count > 1 && files.DistinctBy(Path.GetExtension).Count() == 1)
             return TextAsset.Join(files);
         return OnlyOne(files, name) is { } only ? library.Load(only) : null;

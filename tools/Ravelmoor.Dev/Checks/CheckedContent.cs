@@ -18,6 +18,8 @@ sealed class CheckedContent
         ];
         Tables = library
             .Everything.Files.Where(file => file.EndsWith(".json", StringComparison.Ordinal))
+            .GroupBy(Bundle.AssetName)
+            .SelectMany(Bundle.Fragments)
             .SelectMany(file => RowsOf(file).Select(row => (Table: Bundle.AssetName(file), Row: row)))
             .ToLookup(entry => entry.Table, entry => entry.Row);
         ids = new(key => [.. Tables[key.Table].Select(row => row.Text(key.Column))]);
