@@ -30,14 +30,18 @@ public class StartupTests
         using var desktop = new VirtualDesktop();
         var first = desktop.StartGame(["--no-gl"], "SDL_AUDIO_DRIVER=none");
         desktop.TakeWindow(568, 320);
-        Assert.True(VirtualDesktop.Eventually(() => desktop.Log.Contains("no audio device")));
+        Assert.True(
+            VirtualDesktop.Eventually(() => File.Exists(Path.Combine(desktop.DataFolder, "Ravelmoor_Setting")))
+        );
         string log = desktop.Log;
+        Assert.Single(log.Split('\n'), line => line.Contains("no audio device"));
 
         AssertRefused(desktop.StartGame([]), "already running");
 
         Assert.StartsWith(log, desktop.Log);
         first.AskToEnd();
         Assert.Equal((0, ""), first.WaitForEnd());
+        Assert.DoesNotContain("[Exception]", desktop.Log);
     }
 
     [Theory]
