@@ -7,7 +7,7 @@ public sealed class WindowsTour : Tour
 
     protected override IReadOnlyList<string> Fixtures => ["study"];
 
-    protected override GameRun Start(RunOptions options) =>
+    public override GameRun Start(RunOptions options) =>
         new SavedGame { Chapter = StudyProps.Chapter, Gold = 20 }.Enter(options);
 
     protected override void Play(Player player)
