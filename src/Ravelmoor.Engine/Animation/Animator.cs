@@ -15,6 +15,9 @@ public sealed class Animator : Component, IChecked
     /// <summary>The first that applies is followed, one a step.</summary>
     public List<AnimatorRule> Rules { get; set; } = [];
 
+    /// <summary>How fast its clips run; 0 holds them where they are.</summary>
+    public float Speed { get; set; } = 1;
+
     public string State => playhead?.Clip.Name ?? Clips.FirstName;
 
     /// <summary>Enters a state at its start.</summary>
@@ -61,6 +64,6 @@ public sealed class Animator : Component, IChecked
     {
         if (Rules.Find(rule => rule.Applies(State, playhead?.HasEnded == true, GetBool)) is { } rule)
             Play(rule.To);
-        playhead?.Step(World);
+        playhead?.Step(World, Speed);
     }
 }

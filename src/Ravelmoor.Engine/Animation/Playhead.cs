@@ -57,11 +57,11 @@ sealed class Playhead(Clip clip, bool loops, Action? then = null)
     }
 
     /// <summary>A whole step, for a component that plays one clip at a time.</summary>
-    public void Step(World world)
+    public void Step(World world, float speed = 1)
     {
         if (!IsMoving)
             return;
-        Advance(world.Clock.DeltaTime);
+        Advance(world.Clock.DeltaTime * speed);
         Show();
         RaiseEvents(world);
     }
