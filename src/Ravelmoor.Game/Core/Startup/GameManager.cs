@@ -125,6 +125,7 @@ public sealed class GameManager : Component
         root.m_GameTouchGo.SetActive(false);
         root.m_UITouchGo.SetActive(false);
         BackToStart();
+        root.ShowTop("Clinic.Unwritten");
     }
 
     void ResetAdCount()

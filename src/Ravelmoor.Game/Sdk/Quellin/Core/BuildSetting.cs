@@ -1,8 +1,9 @@
+using Newtonsoft.Json;
 using Q_SDK;
 
 namespace Quellin.Core;
 
-/// <summary>The two switches fixed when the application is built: store app bundle, and debug.</summary>
+/// <summary>The switches fixed when the application is built: store app bundle, debug, and the real-name check.</summary>
 public sealed class BuildSetting
 {
     /// <summary>Switches debug on when it stands in the resource, or in a device's marker file.</summary>
@@ -12,6 +13,12 @@ public sealed class BuildSetting
 
     public int db;
     public bool isAppBundle;
+
+    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)]
+    public bool checksRealName;
+
+    /// <summary>Whether leaving the title asks for the player's real name and tests a minor's play time.</summary>
+    public static bool ChecksRealName => Shared.checksRealName;
 
     public static bool IsAppBundle
     {

@@ -1,0 +1,204 @@
+namespace Ravelmoor.Walkthrough;
+
+/// <summary>The clinic: the title, the telephone, the post, the case file and the round of the days.</summary>
+public static class ClinicSteps
+{
+    static int Today => GameDataManager.GetCurrentDay();
+
+    extension(Player player)
+    {
+        /// <summary>The clinic, while it is open.</summary>
+        public Window_Clinic? Clinic =>
+            WindowManager.Instance.FindWindow<Window_Clinic>(WindowName.Window_Clinic) is { IsOpen: true } clinic
+                ? clinic
+                : null;
+
+        /// <summary>
+        /// Goes along with whatever the clinic puts up: title, film, dialogue, newspaper, stamp and tutorial steps. It
+        /// ends when the player is free to choose, which may be in the schedule, or when a chapter has been entered.
+        /// </summary>
+        public void FollowClinic()
+        {
+            player.WaitUntil(() => player.Clinic != null || IsInChapter);
+            while (true)
+            {
+                player.WaitUntil(() => IsInChapter || player.IsClinicReady(), what: "the clinic takes taps");
+                if (IsInChapter || !player.TryGoAlong())
+                    return;
+            }
+        }
+
+        /// <summary>Taps the title, and on a first start sits through the film.</summary>
+        public void LeaveTitle()
+        {
+            player.Tap("TouchContinue");
+            player.FollowClinic();
+        }
+
+        /// <summary>Answers the telephone, hears the call out and puts away the newspaper.</summary>
+        public void TakeCall()
+        {
+            player.Tap("ConsultingRoom/Telephone");
+            player.FollowClinic();
+        }
+
+        public void ReadPaper()
+        {
+            player.Tap("MorningPaper");
+            player.WaitUntil(() => !player.Sees("MorningPaper"));
+        }
+
+        /// <summary>Has the cat fetch today's letter, and puts it down again.</summary>
+        public void ReadMail()
+        {
+            player.Tap("ConsultingRoom/Bin");
+            player.Reach("Window_Mail*/Close");
+            player.Wait(0.5f);
+            player.Look($"mail{Today + 1}");
+            player.Tap("Window_Mail*/Close");
+        }
+
+        public void OpenCaseFile()
+        {
+            if (!player.Sees("CloseCaseFile"))
+                player.Tap("OpenCaseFile");
+            player.Reach("CloseCaseFile");
+        }
+
+        public void CloseCaseFile()
+        {
+            if (player.Sees("CloseCaseFile"))
+                player.Tap("CloseCaseFile");
+            player.WaitUntil(() => !player.Sees("CloseCaseFile"));
+        }
+
+        /// <summary>Opens the case file at a patient, scrolling to their head if need be.</summary>
+        public void TurnTo(int chapter)
+        {
+            player.OpenCaseFile();
+            int shown = player.Clinic!.m_Window_Dossier.GetChooseIndex();
+            if (shown == chapter)
+                return;
+            if (!player.CanReach($"Cameo{chapter}"))
+                player.DragBy("Heads", new Vector2(0, chapter > shown ? 280 : -280));
+            player.Tap($"Cameo{chapter}");
+        }
+
+        /// <summary>Goes into a half (0 or 1) of the chapter whose page is shown.</summary>
+        public void EnterCase(int half = 0)
+        {
+            player.OpenCaseFile();
+            if (!player.Sees("HistoryPage"))
+                player.Tap("HistoryTab");
+            player.Tap($"Memory{half + 1}");
+            player.WaitUntil(() => IsInChapter);
+        }
+
+        /// <summary>After a chapter's last word: watches the score counted and stamped, and follows what comes of it.</summary>
+        public void AwaitVerdict()
+        {
+            player.WaitUntil(() => player.Clinic != null);
+            player.FollowClinic();
+        }
+
+        /// <summary>Picks these rows of the schedule, by default the first two, and plays the day until evening.</summary>
+        public void PlanDay(params int[] rows)
+        {
+            if (!player.Sees("Window_Schedule*"))
+                player.Tap("Controls/Arrange");
+            player.FollowClinic();
+            foreach (int row in rows is [] ? [0, 1] : rows)
+                player.PickActivity(row);
+            player.PlayPlannedDay();
+        }
+
+        public void PickActivity(int row)
+        {
+            player.Tap(player.Find("Activities/Rows").Children[row]);
+            player.WaitUntil(() => !player.Sees("PlanPage/RowPattern*"));
+        }
+
+        public void PlayPlannedDay()
+        {
+            player.Tap("PlanPanel/Begin");
+            var day = player.Find("DayView").Get<Animator>();
+            for (int half = 0; half < 2; half++)
+            {
+                player.WaitUntil(() => day.Speed == 0);
+                player.Tap(day);
+            }
+            player.WaitUntil(() => day.Speed == 0);
+            player.Tap("DayView/Leave");
+            player.FollowClinic();
+        }
+
+        public void Sleep()
+        {
+            player.Tap("Controls/Rest");
+            player.FollowClinic();
+        }
+
+        /// <summary>
+        /// From anywhere in the clinic, or a game just started, passes the days until this chapter's patient has called.
+        /// </summary>
+        public void AwaitPatient(int chapter)
+        {
+            player.FollowClinic();
+            while (GameDataManager.LastMaxMission < chapter)
+                player.PassDay();
+            player.TakeAnyCall();
+        }
+
+        /// <summary>Does whatever is left of today, and sleeps.</summary>
+        public void PassDay()
+        {
+            int day = Today;
+            if (!player.Sees("Window_Schedule*"))
+                player.CloseCaseFile();
+            player.TakeAnyCall();
+            if (!GameDataManager.IsArrange(day))
+                player.PlanDay();
+            if (Today == day)
+                player.Sleep();
+            if (Today == day)
+                throw player.Stuck($"trying to sleep on day {day + 1}");
+        }
+
+        public void TakeAnyCall()
+        {
+            if (player.Clinic?.IsRing() != true)
+                return;
+            player.CloseCaseFile();
+            player.TakeCall();
+        }
+
+        bool IsClinicReady() =>
+            !UIRoot.Instance.m_UITouchGo.ActiveSelf
+            && !UIRoot.Instance.m_LoadingBg.TakesHits
+            && (player.Dialogue != null || player.Sees("Prompt") || !player.Sees("TitleScreen"))
+            && !player.Sees("LogoTransition*")
+            && (
+                player.FindAll("Window_CharacterAttributes*") is not [var mirror]
+                || mirror.Get<Animator>().State == "Open"
+            );
+
+        bool TryGoAlong()
+        {
+            if (player.Sees("Window_CW*"))
+                player.Confirm();
+            else if (player.Dialogue != null)
+                player.ReadDialogue();
+            else if (Guide.Instance.Node.IsActive)
+                player.TapAt(Screen.FromWorld(Guide.Instance.Node.ToWorld(Guide.Instance.m_TargetPos)));
+            else if (player.Sees("MorningPaper"))
+                player.ReadPaper();
+            else if (player.Sees("TitleScreen/Prompt"))
+                player.Tap("TouchContinue");
+            else
+                return false;
+            return true;
+        }
+    }
+
+    static bool IsInChapter => MissionManager.Instance.m_MissionNow != null;
+}
