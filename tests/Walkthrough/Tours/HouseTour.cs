@@ -44,8 +44,9 @@ public sealed class HouseTour : Tour
         OpenTheBoxes(player);
 
         player.TurnOver();
-        player.Look("upside-down");
         player.Do("Balloon");
+        player.Wait(2);
+        player.Look("upside-down");
         player.TurnOver();
 
         player.GoTo("Gallery");
@@ -54,6 +55,8 @@ public sealed class HouseTour : Tour
         player.Do("Trip");
         player.Do("Half");
         player.Look("switchboard");
+        player.ScrollTo("EastEnd");
+        player.Look("east-end");
         player.GoThrough("EastEnd", "Parlour");
     }
 

@@ -9,8 +9,8 @@ public class ComponentGamesPlayed : LockControl
     protected override void Show()
     {
         if (m_infoStr != "")
-            Window_Common.GetWindow()?.ShowGamesArePlayed(m_infoStr);
+            Controls?.ShowGamesArePlayed(m_infoStr);
     }
 
-    protected override void Hide() => Window_Common.GetWindow()?.HideGamesArePlayed();
+    protected override void Hide() => Controls?.HideGamesArePlayed();
 }

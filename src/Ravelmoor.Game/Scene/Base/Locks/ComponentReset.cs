@@ -11,7 +11,7 @@ public class ComponentReset : LockControl
         if (isPop)
             UIRoot.Instance.ShowResetBtn(m_Lock.Btn_Reset);
         else
-            Window_Common.GetWindow()?.ShowResetBtn(m_Lock.Btn_Reset);
+            Controls?.ShowResetBtn(m_Lock.Btn_Reset);
     }
 
     protected override void Hide()
@@ -19,6 +19,6 @@ public class ComponentReset : LockControl
         if (isPop)
             UIRoot.Instance.HideReset();
         else
-            Window_Common.GetWindow()?.HideReset();
+            Controls?.HideReset();
     }
 }

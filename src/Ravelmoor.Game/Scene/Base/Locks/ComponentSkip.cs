@@ -18,7 +18,7 @@ public class ComponentSkip : LockControl
         if (isPop)
             UIRoot.Instance.ShowSkipBtn(m_Num, Skip);
         else
-            Window_Common.GetWindow()?.ShowSkipBtn(m_Num, Skip);
+            Controls?.ShowSkipBtn(m_Num, Skip);
     }
 
     protected override void Hide()
@@ -26,7 +26,7 @@ public class ComponentSkip : LockControl
         if (isPop)
             UIRoot.Instance.HideSkipBtn();
         else
-            Window_Common.GetWindow()?.HideSkipBtn();
+            Controls?.HideSkipBtn();
     }
 
     void Skip()

@@ -130,7 +130,7 @@ public partial class LockBase : BagPopBase
         foreach (string item in m_DeleteItemNames)
             Bag?.DeleteItem(item);
         foreach (string item in m_GetItemNames)
-            BagSteps.Give(item, m_GetItemInitPoint);
+            BagChanges.Give(item, m_GetItemInitPoint);
         m_LockOpend = true;
         m_CompleteCall.Fire();
         m_AnimCom?.PlayTweener();

@@ -10,6 +10,10 @@ public abstract class LockControl : Component
 
     public string[] m_NeedName => m_NeedPreOperation.Split(',');
 
+    /// <summary>Null while the first chapter of a run is being built.</summary>
+    protected static Window_Common? Controls =>
+        WindowManager.Instance.FindWindow<Window_Common>(WindowName.Window_Common);
+
     protected virtual bool IsReady => IsComplete();
 
     bool IsLockDone => m_Lock.m_Value || m_Lock.IsSolved;

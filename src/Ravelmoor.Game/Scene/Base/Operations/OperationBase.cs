@@ -128,9 +128,9 @@ public partial class OperationBase : GameBase, IScenery
             Bag?.DeleteItem(m_SelectItem.m_ItemName);
         else if (m_SelectItem.m_IsCancelChoosItem)
             Bag?.CancelUnSelect();
-        return m_GetItemNames.All(item => BagSteps.Give(item, m_GetItemInitPoint))
-            && m_DeleteItemNames.All(BagSteps.Take)
-            && m_DeleteItems.Where(row => row.IsDue).All(row => BagSteps.Take(row.m_ItemName));
+        return m_GetItemNames.All(item => BagChanges.Give(item, m_GetItemInitPoint))
+            && m_DeleteItemNames.All(BagChanges.Take)
+            && m_DeleteItems.Where(row => row.IsDue).All(row => BagChanges.Take(row.m_ItemName));
     }
 
     /// <summary>An animation dies with its node, and would then never let go of the input.</summary>

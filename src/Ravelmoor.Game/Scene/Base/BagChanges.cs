@@ -1,7 +1,7 @@
 namespace Ravelmoor.Game.Scene;
 
 /// <summary>Giving and taking the items that a template lists, with an error for one that cannot be.</summary>
-static class BagSteps
+static class BagChanges
 {
     public static bool Give(string item, Node? from) =>
         Window_Bag.GetWindow()?.GetItem(item, from) != null || Fail("没有对应要获得的道具:" + item);
