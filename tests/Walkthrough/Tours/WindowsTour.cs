@@ -28,13 +28,13 @@ public sealed class WindowsTour : Tour
         player.Find("Window_Chat*");
         player.ReadLine();
         player.CompleteLine();
-        Settle(player, "chat-line");
+        LookAfter(player, "chat-line");
         player.ReadDialogue();
         player.Look("chat-answers");
         player.BuyAnswer(1);
         player.Answer(1);
         player.CompleteLine();
-        Settle(player, "chat-reply");
+        LookAfter(player, "chat-reply");
         player.ReadDialogue();
         Expect(player, DataMgr.IsDo("D9_Secret"), "without the bought answer's paragraph");
 
@@ -49,13 +49,13 @@ public sealed class WindowsTour : Tour
         foreach (string thing in (string[])["OnLantern", "OnCandle", "OnDrawing", "OnKeyring"])
             player.Tap(thing);
         player.Select("RVL_9_Drawing");
-        Settle(player, "bag-large-picture");
+        LookAfter(player, "bag-large-picture");
         player.TapItem("RVL_9_Drawing");
 
         player.TapItem("RVL_9_Lantern");
         player.TapItem("RVL_9_Candle");
         player.Tap("Tray/Combine");
-        Settle(player, "bag-tray");
+        LookAfter(player, "bag-tray");
         player.TapItem("RVL_9_Match");
         player.Tap("Tray/Combine");
         player.Wait(0.9f);
@@ -67,7 +67,7 @@ public sealed class WindowsTour : Tour
 
         player.Split("RVL_9_Keyring", holding: "RVL_9_LitLantern");
         Expect(player, player.Bag.IsSelect("RVL_9_Key"), "without the key from the ring");
-        Settle(player, "bag-split");
+        LookAfter(player, "bag-split");
     }
 
     static void BuyHints(Player player)
@@ -92,7 +92,7 @@ public sealed class WindowsTour : Tour
         player.Tap("Puzzle");
         player.Look("puzzle-controls");
         player.Tap("HowToPlay");
-        Settle(player, "how-to-play", 2);
+        LookAfter(player, "how-to-play", 2);
         player.Tap("Window_GamesPlayed*/Close");
         player.ResetPuzzle();
         player.PaySkip();
@@ -102,17 +102,18 @@ public sealed class WindowsTour : Tour
     {
         player.Tap("Window");
         player.CompleteLine();
-        Settle(player, "negotiation-doctor");
+        LookAfter(player, "negotiation-doctor");
         player.ReadDialogue();
         player.Reach("Answer1/Why");
         player.Look("negotiation-answers");
         player.Tap("Answer1/Why");
+        LookAfter(player, "negotiation-condition", 2);
         player.Confirm();
         player.BuyAnswer(1);
         player.Wait(0.8f);
         player.Look("negotiation-unlocking");
         player.Answer(1);
-        Settle(player, "negotiation-patient", 2.5f);
+        LookAfter(player, "negotiation-patient", 2.5f);
         player.Talk(0);
         Expect(player, GameDataManager.GetNegotiateScore(StudyProps.Chapter) == 100, "with the wrong score");
         player.Wait(9);
@@ -167,7 +168,7 @@ public sealed class WindowsTour : Tour
         dialog.Close();
     }
 
-    static void Settle(Player player, string sight, float seconds = 1)
+    static void LookAfter(Player player, string sight, float seconds = 1)
     {
         player.Wait(seconds);
         player.Look(sight);

@@ -4,6 +4,8 @@ namespace Ravelmoor.Game.UI;
 public sealed class Window_Cue : WindowBase
 {
     public Node m_ShowClueParent = null!;
+    public Node m_Frame = null!;
+    public Vector2 m_FrameMargin;
 
     public static Window_Cue OpenWindow() => WindowManager.Instance.OpenWindow<Window_Cue>(WindowName.Window_Cue);
 
@@ -24,5 +26,6 @@ public sealed class Window_Cue : WindowBase
         closeUp.SetParent(m_ShowClueParent);
         (closeUp.LocalPosition, closeUp.Scale) = (Vector2.Zero, Vector2.One);
         closeUp.SetActive(true);
+        m_Frame.Size = closeUp.Size + m_FrameMargin;
     }
 }

@@ -25,7 +25,8 @@ public sealed partial class Window_Negotiate
     public Vector2 m_RightPoint = new(-360, 0);
     public Vector2 m_RightBigPoint = new(-360, 0);
 
-    string nowChID = "";
+    /// <summary>Whom the stage is set for; null when the next line must set it afresh.</summary>
+    string? nowChID;
     Node? m_LeftRoleGo;
     Node? m_RightRoleGo;
     bool m_IsShowChatBg;
@@ -53,7 +54,7 @@ public sealed partial class Window_Negotiate
         SetName(speakerName);
         if (line.RoleID != nowChID && isMainRole)
             ShowLeftChat();
-        else if (line.RoleID != nowChID || line.RoleID == "")
+        else if (line.RoleID != nowChID)
         {
             m_RightRoleGo ??= Portraits.Create(line.RoleID, m_RightRoleParent);
             ShowRightChat();
@@ -176,7 +177,7 @@ public sealed partial class Window_Negotiate
     {
         if (hold != null)
             ReleaseTaps();
-        nowChID = "";
+        nowChID = null;
         m_LeftRoleParent.RemoveAllChild();
         m_RightRoleParent.RemoveAllChild();
         m_LeftRoleGo = m_RightRoleGo = null;

@@ -64,7 +64,7 @@ public sealed partial class Window_Negotiate : DialogueWindow
     protected override void Continue(string paragraphId)
     {
         World.Log.Info("下个对话");
-        (nowChID, m_IsOne) = ("", true);
+        (nowChID, m_IsOne) = (null, true);
         StartChat(paragraphId, m_FinishedCallBack, m_IsSave);
     }
 
