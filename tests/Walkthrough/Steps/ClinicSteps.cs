@@ -28,11 +28,13 @@ public static class ClinicSteps
             }
         }
 
-        /// <summary>Taps the title, and on a first start sits through the film.</summary>
+        /// <summary>Waits for the title's prompt and taps it, no more.</summary>
         public void LeaveTitle()
         {
+            player.Find("TitleScreen/Prompt");
+            if (player.Sees("FullPromotion"))
+                player.Tap("FullPromotion/Close");
             player.Tap("TouchContinue");
-            player.FollowClinic();
         }
 
         /// <summary>Answers the telephone, hears the call out and puts away the newspaper.</summary>
@@ -193,7 +195,7 @@ public static class ClinicSteps
             else if (player.Sees("MorningPaper"))
                 player.ReadPaper();
             else if (player.Sees("TitleScreen/Prompt"))
-                player.Tap("TouchContinue");
+                player.LeaveTitle();
             else
                 return false;
             return true;

@@ -26,7 +26,8 @@ public sealed class ClinicTour : Tour
     {
         player.Reach("TouchContinue");
         player.Wait(2);
-        player.Tap("TouchContinue");
+        player.Look("title");
+        player.LeaveTitle();
         player.Find("OpeningFilm");
         for (int still = 1; still <= 4; still++)
         {
@@ -52,7 +53,7 @@ public sealed class ClinicTour : Tour
         }
         player.ReadDialogue();
         player.Reach("Controls/Rest");
-        player.Look("evening");
+        player.Look("tutorial");
         player.Tap("Controls/Rest");
         player.Find("Window_CalendarAnim*");
         player.Wait(1.4f);
@@ -81,12 +82,16 @@ public sealed class ClinicTour : Tour
         player.Tap("Window_CharacterAttributes*/Close");
 
         player.OpenCaseFile();
+        player.Wait(1);
         player.Look("history");
         player.TurnTo(0);
         player.Tap("ClueTab");
         player.Wait(0.5f);
         player.Look("clues");
-        player.PassDay();
+        player.CloseCaseFile();
+        player.PlanDay(2, 4);
+        player.Look("room-at-night");
+        player.Sleep();
         player.ReadMail();
     }
 }

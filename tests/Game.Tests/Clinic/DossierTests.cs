@@ -1,0 +1,116 @@
+namespace Ravelmoor.Game.Tests;
+
+public sealed class DossierTests : ClinicTest
+{
+    [Fact]
+    public void The_score_is_counted_up_and_stamped_while_the_page_cannot_be_turned()
+    {
+        WakeOn(3);
+        Player.EnterCase();
+        Player.Tap("Patient");
+        Player.Talk(0);
+        Player.WaitUntil(() => Player.Clinic != null);
+
+        HashSet<string> shown = [];
+        Player.WaitUntil(() =>
+        {
+            shown.Add(string.Concat(Player.FindAll("Score/Digit*").Select(digit => digit.Get<Image>().Picture!.Name[^1])));
+            Assert.False(Player.CanReach("Cameo0"));
+            return DataMgr.IsNegotiate(1);
+        });
+
+        Assert.Equal(Enumerable.Range(30, 71).Select(score => $"{score}"), shown);
+        Assert.Equal(100, GameDataManager.GetConsciousness(1));
+    }
+
+    [Theory]
+    [InlineData(3, 79, false)]
+    [InlineData(3, 80, true)]
+    [InlineData(8, 99, false)]
+    [InlineData(8, 100, true)]
+    public void The_stamp_follows_the_chapters_threshold(int chapter, int score, bool isWon)
+    {
+        WakeOn(3, new() { Chapter = chapter, Keys = [$"Consciousness{chapter}={score}"], GameKeys = [$"RVL_Negotiate{chapter}"] });
+        Player.OpenCaseFile();
+        Player.Tap("ClueTab");
+
+        Assert.EndsWith(isWon ? "WinEn" : "LoseEn", Player.Find("Stamp").Get<Image>().Picture!.Name);
+        Assert.True(Player.CanReach($"Cameo{chapter}"));
+        Assert.Equal(("0/0", 0f), (TextOf("Transformations/Tally"), Dossier.m_TransformationImage.FillAmount));
+    }
+
+    [Fact]
+    public void What_has_not_been_reached_is_refused_and_a_closed_case_must_be_begun_again()
+    {
+        WakeOn(3, new() { Keys = ["Kept"] });
+        Player.TurnTo(2);
+        Assert.Equal(("C_018".ToLanguage(), 1), (TopText, Dossier.GetChooseIndex()));
+        Player.Tap("Memory2");
+        Assert.Equal("C_019".ToLanguage(), TopText);
+
+        Player.TurnTo(0);
+        DataMgr.SaveDo("Stale");
+        Assert.Equal(2, Dossier.m_ClueParent.Children.Count);
+        Player.Tap("Memory1");
+        Hear("Dz_013");
+        Player.Tap("Restart");
+        Player.Confirm();
+        ClinicTour.Sit(Player);
+        Assert.Equal((0, 1), (Dossier.GetChooseIndex(), GameDataManager.LastMaxMission));
+        Assert.True(DataMgr.IsDeleteChapter(0) && !DataMgr.IsDo("Stale"));
+
+        Player.TurnTo(1);
+        Assert.True(DataMgr.IsDo("Kept"));
+    }
+
+    [Theory]
+    [InlineData("Memory1", "Ward")]
+    [InlineData("Memory2", "Library")]
+    public void Each_half_resumes_at_its_own_scene_once_the_second_is_open(string half, string scene)
+    {
+        WakeOn(3, new() { Keys = ["M1P1Over", "ExitPanelP1Name1=Ward", "ExitPanelP2Name1=Library"] });
+        Player.OpenCaseFile();
+        Player.Tap(half);
+        Assert.Equal(scene, DataMgr.ExitPanelName);
+    }
+
+    [Theory]
+    [InlineData(2, 2, false)]
+    [InlineData(3, 0, true)]
+    public void The_tip_for_the_next_transformation_costs_its_price(int gold, int left, bool isBought)
+    {
+        WakeOn(3, new() { Gold = gold, Keys = ["Blot1"] });
+        Player.OpenCaseFile();
+        Player.Tap("ClueTab");
+        Assert.Equal(0.5f, Dossier.m_TransformationImage.FillAmount);
+
+        Player.Tap("Transformations");
+        Player.Confirm();
+
+        Assert.Equal((left, isBought), (GameDataManager.Gold, DataMgr.IsDo("Blot2Unlock")));
+        Assert.Equal(isBought, Player.Sees("Window_CueTips*") && Player.Sees("Transformations/IconMagnifier"));
+    }
+
+    [Fact]
+    public void A_chapter_that_is_not_written_leaves_the_player_in_the_clinic()
+    {
+        WakeOn(23, new() { Chapter = 8 }, new RunOptions { Fixtures = ["unwritten"] });
+        Player.OpenCaseFile();
+        Player.Tap("Memory1");
+        Player.CloseCaseFile();
+
+        Assert.Equal("Clinic.Unwritten".ToLanguage(), TopText);
+        Assert.True(Player.CanReach("Controls/Arrange"));
+    }
+
+    [Theory]
+    [InlineData(1, false, "", null)]
+    [InlineData(2, false, "D2_040", "D2_042")]
+    [InlineData(2, true, "D2_041", "D2_044")]
+    [InlineData(2, true, "", null)]
+    [InlineData(3, false, "D3_049", "D3_043")]
+    [InlineData(3, true, "", "D3_044")]
+    [InlineData(6, false, "", "D6_058")]
+    public void The_afterword_follows_the_outcome(int chapter, bool isWon, string said, string? paragraph) =>
+        Assert.Equal(paragraph, Afterword.Of(chapter, isWon, id => id == said));
+}

@@ -1,0 +1,71 @@
+namespace Ravelmoor.Game.Tests;
+
+public sealed class ScheduleTests : ClinicTest
+{
+    const int Calls = 0;
+    const int Read = 1;
+    const int Walk = 2;
+
+    [Fact]
+    public void Picks_fill_the_forenoon_then_the_afternoon_unless_a_slot_is_chosen()
+    {
+        OpenSchedule();
+        Player.Tap("PlanPanel/Begin");
+        Assert.Equal("C_008".ToLanguage(), TopText);
+
+        Pick(Calls, Read, Walk);
+        Assert.Equal(("Schedule.Calls", "Schedule.Walk"), (Planned("Forenoon"), Planned("Afternoon")));
+        // Reading had three effects and walking has two.
+        Assert.Equal(2, Player.FindAll("Afternoon/Effect*").Count);
+
+        Player.Tap("Forenoon");
+        Pick(Walk, Read);
+        Player.Tap("Forenoon");
+        Pick(Calls);
+        Assert.Equal(("Schedule.Read", "Schedule.Calls"), (Planned("Forenoon"), Planned("Afternoon")));
+
+        Player.Tap("Clear");
+        Assert.False(Player.Sees("Planned"));
+    }
+
+    [Fact]
+    public void Only_a_day_played_out_changes_the_attributes_by_what_its_halves_drew()
+    {
+        OpenSchedule();
+        Pick(Calls, Read);
+        Player.Tap("Window_Schedule*/Close");
+        Player.Tap("Controls/Arrange");
+        Assert.False(GameDataManager.IsArrange(2));
+
+        Player.PlayPlannedDay();
+
+        int[] calls = ScheduleManager.Instance.GetScheduleInfoForID(2).PropertyRandomValue;
+        int[] read = ScheduleManager.Instance.GetScheduleInfoForID(3).PropertyRandomValue;
+        Assert.Equal(
+            [10 + calls[0] + read[2], 10 + calls[1], 10 + read[0], 10 + read[1]],
+            [GameDataManager.Communication, GameDataManager.Observe, GameDataManager.Memory, GameDataManager.Inference]
+        );
+        Assert.True(Player.CanReach("Controls/Rest"));
+        Assert.Equal(0, DataMgr.GetGameInt("Daze", 0));
+    }
+
+    [Theory]
+    [InlineData(2, 3, false)]
+    [InlineData(3, 3, true)]
+    public void An_empty_half_counts_as_an_idle_day(int before, int after, bool isRecorded)
+    {
+        WakeOn(3, new() { GameKeys = [$"Daze={before}"] });
+        Player.PlanDay(Walk);
+        Assert.Equal((after, isRecorded), (DataMgr.GetGameInt("Daze", 0), DataMgr.IsDo("Daze3")));
+    }
+
+    void OpenSchedule()
+    {
+        WakeOn(3);
+        Player.Tap("Controls/Arrange");
+    }
+
+    void Pick(params int[] rows) => Array.ForEach(rows, row => Player.PickActivity(row));
+
+    string? Planned(string half) => Player.Find($"{half}/Planned").Get<ScheduleItem>().m_info?.TitleName;
+}
