@@ -36,7 +36,7 @@ public abstract class ClinicTest : IDisposable
     protected void Hear(string paragraph)
     {
         Player.WaitUntil(() => Player.Dialogue != null);
-        Assert.Equal(paragraph, Player.Dialogue!.m_ChatDataItem!.ID);
+        Assert.Equal(paragraph, Player.Dialogue!.m_ParagraphId);
         Player.ReadDialogue();
     }
 

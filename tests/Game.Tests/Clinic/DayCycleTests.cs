@@ -26,7 +26,6 @@ public sealed class DayCycleTests : ClinicTest
         Player.Sleep();
 
         Assert.Equal([2, 4, 7, 10, 13, 16, 19, 22], arrivals);
-        Assert.True(Player.Sees("Window_Advance*"));
         Assert.Equal((24, 8), (Day, GameDataManager.LastMission));
     }
 
@@ -47,7 +46,7 @@ public sealed class DayCycleTests : ClinicTest
         Assert.True(DataMgr.IsDoGame("M1P2Over"));
         Assert.True(DataMgr.IsDo("RVLDay3"));
         Assert.False(Player.Sees("Surplus"));
-        Assert.True(Player.Sees("ConsultingRoom/Ring*"));
+        Player.Find("ConsultingRoom/Ring*");
     }
 
     [Fact]

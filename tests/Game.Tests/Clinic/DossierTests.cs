@@ -11,15 +11,17 @@ public sealed class DossierTests : ClinicTest
         Player.Talk(0);
         Player.WaitUntil(() => Player.Clinic != null);
 
-        HashSet<string> shown = [];
+        List<string> shown = [];
         Player.WaitUntil(() =>
         {
-            shown.Add(string.Concat(Player.FindAll("Score/Digit*").Select(digit => digit.Get<Image>().Picture!.Name[^1])));
+            shown.Add(
+                string.Concat(Player.FindAll("Score/Digit*").Select(digit => digit.Get<Image>().Picture!.Name[^1]))
+            );
             Assert.False(Player.CanReach("Cameo0"));
             return DataMgr.IsNegotiate(1);
         });
 
-        Assert.Equal(Enumerable.Range(30, 71).Select(score => $"{score}"), shown);
+        Assert.Equal(Enumerable.Range(30, 71).Select(score => $"{score}"), shown.Distinct());
         Assert.Equal(100, GameDataManager.GetConsciousness(1));
     }
 
@@ -30,7 +32,15 @@ public sealed class DossierTests : ClinicTest
     [InlineData(8, 100, true)]
     public void The_stamp_follows_the_chapters_threshold(int chapter, int score, bool isWon)
     {
-        WakeOn(3, new() { Chapter = chapter, Keys = [$"Consciousness{chapter}={score}"], GameKeys = [$"RVL_Negotiate{chapter}"] });
+        WakeOn(
+            3,
+            new()
+            {
+                Chapter = chapter,
+                Keys = [$"Consciousness{chapter}={score}"],
+                GameKeys = [$"RVL_Negotiate{chapter}"],
+            }
+        );
         Player.OpenCaseFile();
         Player.Tap("ClueTab");
 

@@ -44,10 +44,16 @@ public static class ClinicSteps
             player.FollowClinic();
         }
 
+        /// <summary>The second chapter's paper is followed by a request for a rating, whose only answer earns gold.</summary>
         public void ReadPaper()
         {
             player.Tap("MorningPaper");
             player.WaitUntil(() => !player.Sees("MorningPaper"));
+            if (!player.Sees("Window_CW*"))
+                return;
+            player.Confirm();
+            player.WaitUntil(() => !player.Sees("Window_CW*"));
+            player.Confirm();
         }
 
         /// <summary>Has the cat fetch today's letter, and puts it down again.</summary>
