@@ -19,6 +19,7 @@ public sealed class WindowsTour : Tour
         Negotiate(player);
         Expect(player, GameDataManager.Gold == 7, "with the wrong amount of gold");
         ShowClues(player);
+        RunOutOfHints(player);
         ShowDialogPages(player);
     }
 
@@ -122,12 +123,26 @@ public sealed class WindowsTour : Tour
     static void ShowClues(Player player)
     {
         var clue = ClueManager.Instance.GetClueInfoForId(901)!;
-        Window_CueTips.OpenWindow().UpdateClue(clue, StudyProps.Chapter);
+        var card = AssetBundleManager.GetPrefabs("ClueItem")!.Instantiate(player.Find("Noticeboard")).Get<ClueItem>();
+        card.Init(
+            clue,
+            _ => Window_CueTips.OpenWindow().UpdateClue(clue, StudyProps.Chapter),
+            _ => Window_Cue.OpenWindow().ShowCue(clue, StudyProps.Chapter)
+        );
+        player.Look("clue-locked");
+        player.Tap(card);
+        player.Confirm();
         player.Tap("Window_CueTips*/Close");
-        Window_Cue.OpenWindow().ShowCue(clue, StudyProps.Chapter);
+        player.Look("clue-unlocked");
+        DataMgr.SaveDo(clue.CompleteName);
+        card.UpdateClueInfo(clue);
+        player.Look("clue-found");
+        player.Tap(card);
         player.Tap("Window_Cue(Clone)/Close");
+    }
 
-        // With nothing bought and nothing left to do, the notebook has nothing to say.
+    static void RunOutOfHints(Player player)
+    {
         TipManager.Instance.ClearData();
         DataMgr.SaveDo("Lit");
         DataMgr.SaveDo("Left");

@@ -90,6 +90,7 @@ public sealed partial class Window_Chat : DialogueWindow
             ? open
             : OpenWindow();
 
+    // Not public: beside the static one, it would make a call with no callback ambiguous.
     Window_Chat? StartChat1(string paragraphId, Action<ChatEndItem>? callback, bool isSave, bool isPureText)
     {
         if (IsPlaying(paragraphId))

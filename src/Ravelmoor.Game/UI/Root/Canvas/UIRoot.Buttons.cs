@@ -32,15 +32,8 @@ public sealed partial class UIRoot
     public void Btn_Skip()
     {
         SoundManager.Instance.PlayButtonEffect();
-        if (m_SkipCallBack is not { } skip)
-            return;
-        if (GameDataManager.Gold < m_SkipNum)
-        {
-            WindowManager.Instance.OpenWindow<Window_CW>(WindowName.Window_CW).ShowGoldNotEnough(null);
-            return;
-        }
-        GameDataManager.Gold -= m_SkipNum;
-        skip();
+        if (m_SkipCallBack is { } skip && Purse.TryPay(m_SkipNum))
+            skip();
     }
 
     public void ShowResetBtn(Action? resetCallBack)
