@@ -19,6 +19,8 @@ static class CheckCommand
                 .Problems(mixes)
                 .Concat(mixes.SelectMany(FileProblems))
                 .Concat(mixes.SelectMany(TableCheck.Problems))
+                .Concat(mixes.SelectMany(ColumnCheck.Problems))
+                .Concat(mixes.SelectMany(ReferenceCheck.Problems))
                 .Concat(mixes.SelectMany(mix => mix.LoadProblems))
                 .OrderBy(problem => problem.Place.File, StringComparer.Ordinal)
                 .ThenBy(problem => problem.Place.Line)

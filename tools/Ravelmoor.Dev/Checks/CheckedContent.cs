@@ -33,6 +33,8 @@ sealed class CheckedContent
     public ILookup<string, Row> Tables { get; }
     public IEnumerable<Problem> LoadProblems => loadProblems;
 
+    public IEnumerable<Row> OwnRows(string table) => Tables[table].Where(row => OwnFiles.Contains(row.File));
+
     public bool HasRow(string table, string id, string column = "ID") => ids[(table, column)].Contains(id);
 
     /// <summary>Whether an id is known. Its kind is a table's name or "Sound".</summary>

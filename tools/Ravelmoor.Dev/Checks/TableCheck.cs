@@ -7,11 +7,22 @@ static class TableCheck
         content.Tables.SelectMany(table => Duplicates(table).Concat(table.SelectMany(MissingTranslations)));
 
     static IEnumerable<Problem> Duplicates(IGrouping<string, Row> table) =>
-        from row in table
-        group row by row.Text(table.Key == "BagItem" ? "Name" : "ID") into same
+        from column in UniqueColumns(table.Key)
+        from same in table.GroupBy(row => row.Text(column))
         where same.Key != ""
         from later in same.Skip(1)
         select later.Problem($"'{same.Key}' is already in {table.Key} at {same.First().Place}");
+
+    static string[] UniqueColumns(string table) =>
+        table switch
+        {
+            "BagItem" => ["Name"],
+            "SkipConsume" => ["ID", "lockName"],
+            "ClueData" => ["ID", "CompleteName"],
+            "phoneChat" => ["ID", "Day"],
+            "statisticsLevel" or "ShowAdData" => ["ID", "condition"],
+            _ => ["ID"],
+        };
 
     static IEnumerable<Problem> MissingTranslations(Row row)
     {

@@ -125,8 +125,7 @@ public sealed class Guide : GameBase, IClickHandler
     }
 
     /// <summary>Asks whether to skip the tutorial.</summary>
-    public void BreakGuid() =>
-        WindowManager.Instance.OpenWindow<Window_CW>(WindowName.Window_CW).ShowGuidBreak(BreakAppare);
+    public void BreakGuid() => Window_CW.OpenWindow().ShowGuidBreak(BreakAppare);
 
     /// <summary>Skips the rest of the tutorial that is under way.</summary>
     public void BreakAppare()

@@ -1,0 +1,118 @@
+using System.Net;
+
+namespace Ravelmoor.Game.Tests;
+
+/// <summary>Sound, fades, plain requests and the fit to the screen.</summary>
+public sealed class CoreServiceTests
+{
+    [Fact]
+    public void MusicThatIsOffIsRememberedAndAnAdResumesOnlyMusicThatIsOn()
+    {
+        using var run = Games.Backstage(new() { Settings = ["OpenSoundBg=False"] });
+        var sound = SoundManager.Instance;
+        sound.PlayBGM("Talk");
+        AdManager.OnAdClose!();
+        Assert.False(sound.m_ASBGM.IsPlaying);
+
+        GameDataManager.IsOpenBgSound = true;
+        AdManager.OnAdClose();
+        Assert.Equal("Talk", Assert.Single(sound.m_ASBGM.Sounding).Name);
+        sound.PlayBGM("P_Room");
+        Assert.Equal("P_Room", Assert.Single(sound.m_ASBGM.Sounding).Name);
+    }
+
+    [Fact]
+    public void EffectsLayerUnlessAskedToWaitForSilence()
+    {
+        using var run = Games.Backstage();
+        var sound = SoundManager.Instance;
+        sound.StopEffect();
+        sound.PlayEffectNoSuccession(SoundName.Knock);
+        sound.PlayEffectNoSuccession(SoundName.Saw);
+        sound.PlayEffect("NoSuchSound");
+        sound.PlayEffect(SoundName.Bee);
+        GameDataManager.IsOpenSound = false;
+        sound.PlayEffect(SoundName.Fire);
+
+        Assert.Equal(["Knock", "Bee"], sound.m_ASEffect.Sounding.Select(effect => effect.Name));
+    }
+
+    [Fact]
+    public void AFadeFinishesTheOneBeforeItAndGoesThroughAGroup()
+    {
+        using var run = Games.Backstage();
+        var image = run.World.Stage.AddChild("Moth").Add<Image>();
+        var group = image.Node.Add<FadeGroup>();
+        image.Hide();
+        image.Show();
+        Assert.Equal((0, 1), (group.Alpha, image.Alpha));
+
+        image.InVisiable();
+        run.Player.Wait(1.1f);
+        Assert.Equal(0, group.Alpha);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(8)]
+    [InlineData(-5)]
+    public void AServersDateIsUnixSecondsInEveryZone(int hours)
+    {
+        var zone = TimeZoneInfo.CreateCustomTimeZone("Test", TimeSpan.FromHours(hours), null, null);
+        using var run = Games.Backstage(options: new() { Adjust = options => options with { TimeZone = zone } });
+        run.World.HttpHandler = new Server(run.World.HttpHandler);
+        SortedSet<long> stamps = [];
+        HttpRequestManager.Instance.GetServerTime("http://localhost/dated", stamp => stamps.Add(stamp));
+        HttpRequestManager.Instance.GetServerTime("", stamp => stamps.Add(stamp));
+        run.Player.WaitUntil(() => stamps.Count == 2);
+
+        Assert.Equal([0, Server.Now], stamps);
+    }
+
+    [Fact]
+    public void AFailedRequestCallsBackOnlyWhenAskedTo()
+    {
+        using var run = Games.Backstage();
+        run.World.HttpHandler = new Server(run.World.HttpHandler);
+        List<string> answers = [];
+        var http = HttpRequestManager.Instance;
+        http.Request("http://localhost/dated", answers.Add);
+        http.Request("http://localhost/missing", answers.Add);
+        http.Request("http://localhost/silent", answers.Add, FailedDefaultInit: true);
+        run.World.Clock.TimeScale = 100;
+        run.Player.WaitUntil(() => answers.Count == 2);
+
+        Assert.Equal(["Hello", "OverTime!"], answers);
+    }
+
+    [Theory]
+    [InlineData(1024, 768, 1136, true, false)]
+    [InlineData(1920, 1080, 1138, false, false)]
+    [InlineData(2000, 1000, 1280, false, false)]
+    [InlineData(900, 1950, 1136, false, true)]
+    public void TheCanvasFitsByWidthOrByHeight(int width, int height, int fullWidth, bool isTablet, bool isNotch)
+    {
+        var fit = new ScreenFit(new Vector2(width, height));
+        Assert.Equal((fullWidth, isTablet, isNotch), (MathF.Round(fit.FullScreenSize.X), fit.IsTablet, fit.IsNotch));
+    }
+
+    sealed class Server(HttpMessageHandler others) : DelegatingHandler(others)
+    {
+        public const long Now = 2_300_000_000;
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token) =>
+            request.RequestUri!.AbsolutePath switch
+            {
+                "/dated" => Task.FromResult(
+                    new HttpResponseMessage
+                    {
+                        Content = new StringContent("Hello"),
+                        Headers = { Date = DateTimeOffset.FromUnixTimeSeconds(Now) },
+                    }
+                ),
+                "/missing" => Task.FromResult(new HttpResponseMessage(HttpStatusCode.NotFound)),
+                "/silent" => new TaskCompletionSource<HttpResponseMessage>().Task,
+                _ => base.SendAsync(request, token),
+            };
+    }
+}

@@ -1,0 +1,133 @@
+using Q_SDK;
+using Ravelmoor.Walkthrough;
+
+namespace Ravelmoor.Game.Tests;
+
+public sealed class MissionTests
+{
+    static MissionBase Mission => MissionManager.Instance.m_MissionNow!;
+    static string Panel => PanelMgr.Instance.GetCurrentPanel()!.Name;
+
+    [Fact]
+    public void AChapterIsEnteredLeftAndRestoredInANewWorld()
+    {
+        using var run = new SavedGame().Enter(Games.Progress);
+        var player = run.Player;
+        Assert.Equal("Study", Panel);
+        player.Tap("BusTicket");
+        player.Tap("Lever");
+        player.Tap("ToLanding");
+        player.WaitUntil(() => Panel == "Landing" && !UIRoot.Instance.m_LoadingBg.TakesHits);
+
+        var first = Mission;
+        first.BackToStart();
+        player.WaitUntil(() => first.IsDestroyed);
+        Assert.Equal((true, false), (Window_Clinic.GetWindow()?.IsOpen, Window_Bag.GetWindow()?.IsOpen));
+
+        run.RestartInChapter();
+        Assert.Equal(("Landing", false), (Panel, Mission.IsInP1Panel()));
+        Assert.True(Window_Bag.GetWindow()!.GetChooseItemForName("RVL_1_Ticket") != null);
+        Assert.False(Mission.m_AllChildren.Single(node => node.Name == "Lever").ActiveSelf);
+    }
+
+    [Fact]
+    public void EnteringAgainBuildsANewTreeAndEmptiesTheNegotiation()
+    {
+        using var run = new SavedGame().Enter(Games.Progress);
+        var first = Mission;
+        DataMgr.SaveDoNegotiate("Asked");
+        run.EnterChapter();
+
+        Assert.True(first.IsDestroyed);
+        Assert.Single(run.Player.FindAll("Study"));
+        Assert.False(DataMgr.IsDoNegotiate("Asked"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePrologueStartsAfreshUntilItsTutorialIsDone(bool isDone)
+    {
+        using var run = Games.Backstage(
+            new()
+            {
+                Chapter = 0,
+                TutorialsDone = isDone,
+                Keys = ["Halfway"],
+                GameKeys = ["Step"],
+                BoughtHints = ["1_901"],
+            }
+        );
+        GameDataManager.LastMission = 1;
+        run.EnterChapter();
+
+        Assert.Equal(isDone, File.Exists(run.PathOf("Ravelmoor_Mission0")));
+        Assert.Equal(isDone, File.Exists(run.PathOf("Ravelmoor_Bag0")));
+        Assert.Equal(isDone, TipManager.Instance.IsUnLock("1_901"));
+        Assert.True(DataMgr.IsDoGame("Step"));
+    }
+
+    [Fact]
+    public void AChapterThatIsNotThereLeadsBackToTheClinic()
+    {
+        using var run = new SavedGame().Enter(Games.Progress);
+        var root = UIRoot.Instance;
+        root.m_Guide.CanTouch = root.m_Guide.CanUITouch = false;
+        GameManager.Instance.StartMission((MissionName)9);
+        run.Player.WaitUntil(() => !root.m_LoadingBg.TakesHits);
+
+        Assert.Contains("The bundle rv_prefabchapter9 cannot be opened.", run.Errors);
+        Assert.Contains("The bundle rv_prefabchapter9 has no chapter 9.", run.Errors);
+        Assert.Equal((true, false), (Window_Clinic.GetWindow()?.IsOpen, Window_Common.GetWindow()?.IsOpen));
+        Assert.False(root.m_GameTouchGo.ActiveSelf || root.m_UITouchGo.ActiveSelf || root.m_LoadingBg.Alpha > 0);
+    }
+
+    [Theory]
+    [InlineData(EventCenterName.LoginOut)]
+    [InlineData(EventCenterName.SwitchAccount)]
+    public void LosingTheAccountEndsTheChapter(EventCenterName happening)
+    {
+        using var run = new SavedGame().Enter("bare");
+        EventCenter.SendEvent(happening);
+
+        Assert.Null(MissionManager.Instance.m_MissionNow);
+    }
+
+    [Fact]
+    public void UnloadingChaptersLeavesTheFixedBundles()
+    {
+        using var run = new SavedGame().Enter(Games.Progress);
+        var bundles = AssetBundleManager.Instance;
+        Assert.NotNull(bundles.LoadAsset<Picture>("RV_TexturesChapter1", "BusTicket"));
+        bundles.UnloadMission();
+
+        Assert.Null(GameDataManager.GetItemInfo("RVL_1_Ticket")!.m_Sprite);
+        Assert.Equal(Enum.GetNames<AssetBundleNames>().Order(), bundles.m_LoadedAssetBundles.Keys.Order());
+        Assert.Null(bundles.LoadAssetBundleAsync(AssetBundleNames.rv_sounds));
+    }
+
+    [Fact]
+    public void ASceneViewOpensBehindTheBlackAndCompletesForGood()
+    {
+        using var run = new SavedGame().Enter(Games.Progress);
+        var curtain = Mission.Node.AddChild("Curtain");
+        var cellar = Mission.Node.AddChild("Cellar").Add(new UISceneBase());
+        (cellar.m_OperationName, cellar.m_OpenChatID, cellar.m_ObjActiveFalse) = (
+            "Cellar",
+            ["Progress.Ask"],
+            [curtain]
+        );
+        var attic = Mission.Node.AddChild("Attic").Add<MissionSceneBase>();
+        attic.Btn_OpenNoAnim(null);
+
+        cellar.Btn_Open();
+        run.Player.WaitUntil(() => !attic.IsOpen);
+        Assert.Equal((false, 1), (cellar.IsOpen, UIRoot.Instance.m_LoadingBg.Alpha));
+        run.Player.ReadDialogue();
+        run.Player.WaitUntil(() => !curtain.ActiveSelf);
+
+        curtain.SetActive(true);
+        cellar.Init();
+        Assert.False(curtain.ActiveSelf);
+    }
+}
