@@ -48,6 +48,7 @@ public sealed class StartupTests
             new() { Settings = ["AdCount=3", "OneAdMaxCount", $"AdRefenshTime={reset}"] },
             new() { Adjust = options => options with { StartTime = now } }
         );
+        GetServerTime.NTPServerTime = now.ToUnixTimeSeconds();
         GetServerTime.SetGetTime();
         run.Step();
 
