@@ -102,6 +102,19 @@ public sealed class DossierTests : ClinicTest
     }
 
     [Fact]
+    public void Opened_as_a_window_of_its_own_it_can_be_read_and_shut()
+    {
+        WakeOn(3);
+        var own = WindowManager.Instance.OpenWindow<Window_Dossier>(WindowName.Window_Dossier);
+        Player.Tap("Cameo0");
+        Assert.Equal("Mr Pell", TextOf("PatientName"));
+
+        Player.CloseCaseFile();
+        Assert.False(own.Node.IsActive);
+        Assert.True(Player.CanReach("Controls/Arrange"));
+    }
+
+    [Fact]
     public void A_chapter_that_is_not_written_leaves_the_player_in_the_clinic()
     {
         WakeOn(23, new() { Chapter = 8 }, new RunOptions { Fixtures = ["unwritten"] });

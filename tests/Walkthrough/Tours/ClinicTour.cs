@@ -34,6 +34,9 @@ public sealed class ClinicTour : Tour
             player.Wait(4.2f);
             player.Look($"film{still}");
         }
+        player.WaitUntil(() => player.Dialogue != null);
+        player.CompleteLine();
+        player.Look("opening-words");
         player.FollowClinic();
     }
 
@@ -62,7 +65,12 @@ public sealed class ClinicTour : Tour
 
     static void PlaySecondDay(Player player)
     {
+        player.Reach("ConsultingRoom/Telephone");
+        player.Look("ringing");
         player.Tap("ConsultingRoom/Telephone");
+        player.WaitUntil(() => player.Dialogue != null);
+        player.CompleteLine();
+        player.Look("call");
         player.ReadDialogue();
         player.Reach("MorningPaper");
         player.Wait(1);
