@@ -82,6 +82,18 @@ public sealed class DayCycleTests : ClinicTest
     }
 
     [Fact]
+    public void A_call_that_is_skipped_still_brings_its_patient()
+    {
+        WakeOn(2);
+        Player.Tap("ConsultingRoom/Telephone");
+        Player.Tap(UIRoot.Instance.m_breakButton);
+        Player.FollowClinic();
+
+        Assert.False(Clinic.IsRing());
+        Assert.True(Player.Sees("CaseFile/Burst"));
+    }
+
+    [Fact]
     public void The_cat_fetches_the_post_even_after_a_search_was_walked_out_on()
     {
         WakeOn(3);

@@ -70,6 +70,7 @@ public sealed class ClinicTour : Tour
         player.Tap("ConsultingRoom/Telephone");
         player.WaitUntil(() => player.Dialogue != null);
         player.CompleteLine();
+        player.Wait(0.5f);
         player.Look("call");
         player.ReadDialogue();
         player.Reach("MorningPaper");
@@ -82,6 +83,7 @@ public sealed class ClinicTour : Tour
         player.Tap("WallCalendar");
         player.Tap("Date9");
         player.Tap("Window_Calendar*/Close");
+        player.WaitUntil(() => !UIRoot.Instance.m_TopText.IsRunning);
 
         player.Tap("ConsultingRoom/Mirror");
         player.Tap("Reflection");
