@@ -31,7 +31,7 @@ public sealed partial class Critic
 
     void Look(string? askedFor)
     {
-        var nodes = Run.World.Root.SelfAndDescendants().FindAll(node => node.IsActive);
+        var nodes = Run.World.Root.ActiveNodes();
         foreach (var label in nodes.Select(node => node.Find<Label>()).OfType<Label>().Where(IsSeen))
             Judge(label);
         string? fresh = nodes.Where(IsSight).Select(NameOf).Where(seen.Add).ToList().LastOrDefault();

@@ -140,7 +140,7 @@ public sealed class Player(GameRun run)
     public void Look(string name) => Looked?.Invoke(name);
 
     /// <summary>The active nodes that a path names.</summary>
-    public List<Node> FindAll(string path) => TreePath.Within(World.Root, path).FindAll(node => node.IsActive);
+    public List<Node> FindAll(string path) => TreePath.ActiveWithin(World.Root, path);
 
     public bool Sees(string path) => FindAll(path).Count > 0;
 

@@ -9,6 +9,8 @@ const string Usage = """
     ./dev tour [NAME] --out DIR [--language L] [--seed N]
     ./dev tour --list
         Plays a walkthrough, or all, and saves a picture of everything it passes.
+    ./dev monkey [--seed N] [--minutes M]
+        Plays at random from points all along the story for so many game minutes, and checks that it can be finished.
     """;
 
 try
@@ -21,6 +23,7 @@ try
         ),
         ["tour", "--list"] => TourCommand.List(),
         ["tour", .. var rest] => TourCommand.Run(new Arguments(rest, "out", "language", "seed")),
+        ["monkey", .. var rest] => MonkeyCommand.Run(new Arguments(rest, "seed", "minutes")),
         _ => throw new UsageException(Usage),
     };
 }

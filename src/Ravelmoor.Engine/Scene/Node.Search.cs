@@ -1,6 +1,6 @@
 namespace Ravelmoor.Engine.Scene;
 
-// Searches. All of them see inactive nodes too.
+// Searches. Unless they say otherwise, they see inactive nodes too.
 public sealed partial class Node
 {
     /// <summary>The node's first component of this type, which must be there.</summary>
@@ -47,10 +47,20 @@ public sealed partial class Node
         return found;
     }
 
-    void Collect(List<Node> found)
+    /// <summary>The same without the inactive ones.</summary>
+    public List<Node> ActiveNodes()
     {
+        List<Node> found = [];
+        Collect(found, activeOnly: true);
+        return found;
+    }
+
+    void Collect(List<Node> found, bool activeOnly = false)
+    {
+        if (activeOnly && !IsActive)
+            return;
         found.Add(this);
         foreach (var child in children)
-            child.Collect(found);
+            child.Collect(found, activeOnly);
     }
 }

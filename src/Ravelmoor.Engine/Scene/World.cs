@@ -123,7 +123,7 @@ public sealed class World : IDisposable
     /// <summary>Calls a public method by name on the first active node of that name.</summary>
     public void Send(string nodeName, string method, string text)
     {
-        var receiver = Root.SelfAndDescendants().Find(node => node.IsActive && node.Name == nodeName);
+        var receiver = Root.ActiveNodes().Find(node => node.Name == nodeName);
         if (receiver == null || !Messages.Send(receiver, method, text))
             Log.Warn($"The message {method} to {nodeName} has no receiver.");
     }

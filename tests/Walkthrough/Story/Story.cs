@@ -10,11 +10,21 @@ public abstract class Story : Tour
 
     public abstract int Chapter { get; }
 
+    /// <summary>Items that can be put down and taken again. Any other is given only once.</summary>
+    public virtual IReadOnlyList<string> ReturnableItems => [];
+
     /// <summary>
     /// Plays on until the next patient has called, from whatever state these days were left in: a game just started, an
     /// open window, a half-solved lock.
     /// </summary>
     public abstract void Resume(Player player);
+
+    /// <summary>Whether a later patient has called.</summary>
+    public bool IsPast(Player player)
+    {
+        player.WaitUntil(() => GameManager.Instance.IsGetServerTime);
+        return GameDataManager.LastMaxMission > Chapter;
+    }
 
     /// <summary>A game in which the earlier chapters have just been played.</summary>
     public override GameRun Start(RunOptions options)

@@ -12,6 +12,11 @@ public static class TreePath
     public static List<Node> Within(Node root, string path) =>
         Match([root], path, node => node.Name, node => node.Children);
 
+    /// <summary>The same among the active nodes.</summary>
+    public static List<Node> ActiveWithin(Node root, string path) =>
+        Match([root], path, node => node.Name, node => node.IsActive ? node.Children : [])
+            .FindAll(node => node.IsActive);
+
     /// <summary>
     /// The matches nearest to a node: below it, or else within the closest ancestor that has any. "." is the node
     /// itself and ".." its parent.
