@@ -98,14 +98,10 @@ public sealed class AppUtils(Phone phone)
 
     void KeepCrash(LogEntry entry)
     {
-        try
-        {
-            if (entry.Level == LogLevel.Exception)
-                File.WriteAllText(Path.Combine(phone.Folder, "last-crash.txt"), entry.Text);
-        }
-        catch (Exception error) when (SafeFile.IsFileError(error))
-        {
-            World.Log.Warn($"The crash could not be kept: {error.Message}");
-        }
+        if (entry.Level == LogLevel.Exception)
+            phone.TryWrite(
+                "The crash",
+                () => File.WriteAllText(Path.Combine(phone.Folder, "last-crash.txt"), entry.Text)
+            );
     }
 }

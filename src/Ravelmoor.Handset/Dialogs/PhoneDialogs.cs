@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json.Linq;
 
 namespace Ravelmoor.Handset;
@@ -21,8 +22,12 @@ public sealed class PhoneDialogs(World world)
         };
 
     /// <summary>A text of the table "PhoneText", in the system's language.</summary>
-    public string Text(string id) =>
-        (string?)Texts[id]?[Column] ?? throw new KeyNotFoundException($"No phone text {id}.");
+    public string Text(string id, params object[] values) =>
+        string.Format(
+            CultureInfo.InvariantCulture,
+            (string?)Texts[id]?[Column] ?? throw new KeyNotFoundException($"No phone text {id}."),
+            values
+        );
 
     /// <summary>Puts a template of the handset's bundle on the overlay.</summary>
     public Node Show(string template)

@@ -9,6 +9,7 @@ public static class GameStart
     public static void Boot(World world)
     {
         world.MakeCurrent();
+        VosSdkRegister.OnBeforeSceneLoadRuntimeMethod();
         BuiltinTemplates.Get(StartScene).Instantiate(world.Stage);
     }
 }

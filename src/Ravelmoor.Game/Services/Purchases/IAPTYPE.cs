@@ -1,8 +1,11 @@
-// PENDING
 namespace Ravelmoor.Game.Services;
 
+/// <summary>The kinds of payment channel.</summary>
 public enum IAPTYPE
 {
+    None,
+    Free,
     EngineIAP,
+    QuellinIAP,
     Vostrik,
 }
