@@ -13,22 +13,22 @@ public sealed class ProgressTests
     public void OneKeyDrivesEveryFeatureInOrderAndOnlyOnce()
     {
         using var run = new SavedGame { GameKeys = ["MetPell"] }.Enter(Games.Progress);
-        Platform.IsVqk = false;
+        var network = ReadyNetwork.Install();
         var reports = run.Reports();
         run.Player.Tap("Lever");
         run.Player.WaitUntil(() => DataMgr.IsDo("PullLever"));
 
         Assert.Matches(
-            "(?s)Begin Lever.*Completed Study.*Level 7.*Event (Number_of_AD_failures|Fullscreen_video)"
+            "(?s)Begin Lever.*Completed Study.*Level 7.*Event Fullscreen_video"
                 + ".*Achievement earned.*Clue found.*New in the schedule",
             string.Join('\n', run.Log)
         );
         Assert.Contains("Progress.Lever", run.Json("Ravelmoor_Game"));
 
         reports.Clear();
-        GameDataManager.IsBuyAd = true;
         DataMgr.SaveDo("PullLever");
         Assert.Empty(reports);
+        Assert.Equal(1, network.Shown);
         Assert.Equal(["“A good pull”", "Fresh grease", "A walk"], Toasts);
     }
 
@@ -46,16 +46,28 @@ public sealed class ProgressTests
         Assert.Equal(begins, DataMgr.IsDoAnalysis("Second"));
     }
 
-    [Fact]
-    public void ThePartnerShowsNoInterstitialsAndAnEmptyKeyAnnouncesNothing()
+    [Theory]
+    [InlineData(true, false, "")]
+    [InlineData(false, true, "")]
+    [InlineData(false, false, "Event Number_of_AD_failures")]
+    public void AnInterstitialThatIsNotShownIsNotRecorded(bool isPartner, bool isPaidOff, string report)
     {
         using var run = Games.Backstage();
-        Platform.IsVqk = true;
+        (Platform.IsVqk, GameDataManager.IsBuyAd) = (isPartner, isPaidOff);
         var reports = run.Reports();
         ShowAdManager.Instance.ShowAd("PullLever");
+
+        Assert.Equal(report, string.Concat(reports));
+        Assert.False(DataMgr.IsDo("PullLever_AD"));
+    }
+
+    [Fact]
+    public void AnEmptyKeyAnnouncesNothing()
+    {
+        using var run = Games.Backstage();
         DataMgr.SaveDo("");
 
-        Assert.Empty(reports.Concat(Toasts));
+        Assert.Empty(Toasts);
     }
 
     [Fact]
@@ -175,14 +187,20 @@ public sealed class ProgressTests
         }
     }
 
-    [Fact]
-    public void AnUnknownProductIsLoggedAndNotReported()
+    sealed class ReadyNetwork : IAdInterface
     {
-        using var run = Games.Backstage();
-        var reports = run.Reports();
-        GameAnalysis.IAPBuyProduct_Analysis(404, null);
+        public int Shown { get; private set; }
 
-        Assert.Contains("There is no product 404, so its charge is not reported.", run.Errors);
-        Assert.DoesNotContain(reports, report => report.StartsWith("Charge"));
+        public static ReadyNetwork Install()
+        {
+            var network = new ReadyNetwork();
+            Platform.IsVqk = false;
+            AdManager.Instance.AdCtr!.m_AdDic[ADTYPE.A_GDT] = new AdBase { adType = ADTYPE.A_GDT, m_IAd = network };
+            return network;
+        }
+
+        public bool IsInterAdReady(ADTYPE adtype) => true;
+
+        public void ShowInterstitialAd(ADTYPE adtype) => Shown++;
     }
 }

@@ -80,8 +80,11 @@ public sealed partial class IAPManager : Component
         void Answer(bool success, string id)
         {
             Log.i(id == row.IdText ? "===IAPRegister BuyResult" : "===购买的ID和返回的ID不同,不做处理");
-            if (id == row.IdText)
-                BuyResult(success, row.ID);
+            if (id != row.IdText)
+                return;
+            // A later purchase may have taken its place since.
+            OnPaySuccess = paySuccess;
+            BuyResult(success, row.ID);
         }
     }
 
