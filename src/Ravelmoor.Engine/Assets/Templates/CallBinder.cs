@@ -6,6 +6,7 @@ namespace Ravelmoor.Engine.Assets;
 /// <summary>
 /// Binds "Lamp.Play", "Lamp.SetActive(false)" or "Btn_Answer(2)" to a public method or settable property. With no node
 /// named, the call goes to the nearest node from here upwards that has one. "Lamp:Blink.Stop" picks the component.
+/// An argument in single quotes is a text, even if it looks like a number.
 /// </summary>
 /// <param name="valueType">The type of the value that the signal carries, if any.</param>
 sealed partial class CallBinder(ValueReader reader, Type? valueType)
@@ -52,6 +53,12 @@ sealed partial class CallBinder(ValueReader reader, Type? valueType)
         int given = argument != null || takesValue ? 1 : 0;
         if (parameters.Length < given || !parameters.Skip(given).All(parameter => parameter.IsOptional))
             return null;
+        if (argument?.Text is ['\'', .. var quoted, '\''])
+        {
+            if (parameters[0].ParameterType != typeof(string))
+                return null;
+            argument = new Datum(argument.Place, quoted);
+        }
         object?[] arguments = [.. parameters.Select(parameter => parameter.IsOptional ? parameter.DefaultValue : null)];
         try
         {

@@ -10,15 +10,18 @@ sealed class Drafter(ContentLibrary library, Findings findings)
     public Draft Read(Template template, Datum? arguments = null)
     {
         Dictionary<string, Datum> values = new(template.Source["params"]?.Entries ?? new Dictionary<string, Datum>());
+        Dictionary<string, Datum> others = [];
         foreach (var (name, value) in arguments?.Entries ?? new Dictionary<string, Datum>())
-            values[name] = values.ContainsKey(name)
-                ? value
-                : throw value.Error($"{template.Name} has no parameter '{name}'");
+        {
+            if (!values.ContainsKey(name) && template.Source["use"] == null)
+                throw value.Error($"{template.Name} has no parameter '{name}'");
+            (values.ContainsKey(name) ? values : others)[name] = value;
+        }
 
         open.Push(template);
         try
         {
-            var draft = ReadNode(template.Source.Without("params").Fill(values), null);
+            var draft = ReadNode(HandOn(others, template.Source.Without("params").Fill(values)), null);
             draft.Template = template.Name;
             return draft;
         }
@@ -26,6 +29,16 @@ sealed class Drafter(ContentLibrary library, Findings findings)
         {
             open.Pop();
         }
+    }
+
+    /// <summary>Arguments that a template has no parameter for are meant for the template that it uses.</summary>
+    static Datum HandOn(Dictionary<string, Datum> arguments, Datum root)
+    {
+        if (arguments.Count == 0)
+            return root;
+        var own = root["set"]?.Without([.. arguments.Keys]).Entries ?? new Dictionary<string, Datum>();
+        var set = new Datum(root.Place, own.Concat(arguments));
+        return new Datum(root.Place, root.Without("set").Entries.Append(KeyValuePair.Create("set", set)));
     }
 
     Draft ReadNode(Datum source, Sheet? art)
