@@ -5,7 +5,7 @@ public sealed partial class Window_Bag
 {
     public BagItem? m_SelectedItem { get; set; }
 
-    ItemInfo? InHand => m_SelectedItem?.m_Info;
+    public ItemInfo? InHand => m_SelectedItem?.m_Info;
 
     public bool IsSelectItem() => InHand != null;
 

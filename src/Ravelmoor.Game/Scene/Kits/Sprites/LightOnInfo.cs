@@ -1,6 +1,6 @@
 namespace Ravelmoor.Game.Scene;
 
-/// <summary>The other lights that a button toggles together with its own.</summary>
+/// <summary>The other lights that a button flips with its own, in a chapter's own puzzle of lights.</summary>
 [Authored]
 public sealed class LightOnInfo
 {

@@ -1,46 +1,21 @@
 namespace Ravelmoor.Game.Scene;
 
-/// <summary>Slots that each go on to the next picture when tapped. The right picture in every slot opens the lock.</summary>
-public class LockSpriteBase : LockBase
+/// <summary>Slots that go through a set of pictures.</summary>
+public class LockSpriteBase : WheelLock
 {
     public Picture[] m_Sprites = [];
-    public int[] m_Key = [];
-
-    /// <summary>The picture that each slot shows, as a place in <see cref="m_Sprites"/>.</summary>
-    public int[] m_MyKey = [];
     public Image[] m_SpriteImage = [];
-
-    /// <summary>The slots' twins in the scene. There may be fewer.</summary>
     public Image[] m_MainSpriteImage = [];
 
-    public int[] m_InitKey { get; private set; } = [];
+    public int[] m_InitKey { get; protected set; } = [];
 
-    public override void OpenInit()
-    {
-        ShowSlots(m_Key);
-        base.OpenInit();
-    }
+    public override int StopsOf(int wheel) => m_Sprites.Length;
 
     public override void CloseInit()
     {
         m_InitKey = [.. m_MyKey];
-        ShowSlots(m_MyKey);
+        InitSprite();
         base.CloseInit();
-    }
-
-    public override void Btn_TriggerClick(int index)
-    {
-        base.Btn_TriggerClick(index);
-        m_MyKey[index] = (m_MyKey[index] + 1) % m_Sprites.Length;
-        ShowSlots(m_MyKey);
-        if (m_MyKey.SequenceEqual(m_Key))
-            LockOpen();
-    }
-
-    public void InitSprite()
-    {
-        m_MyKey = [.. m_InitKey];
-        ShowSlots(m_MyKey);
     }
 
     public override void LockReset()
@@ -49,15 +24,20 @@ public class LockSpriteBase : LockBase
         InitSprite();
     }
 
-    protected override void OnLockOpen()
+    public void InitSprite()
     {
-        ShowSlots(m_Key);
-        base.OnLockOpen();
+        m_MyKey = [.. m_InitKey];
+        ShowStops(m_MyKey);
     }
 
-    void ShowSlots(int[] pictures)
-    {
-        foreach (var (slot, picture) in m_SpriteImage.Zip(pictures).Concat(m_MainSpriteImage.Zip(pictures)))
-            slot.Picture = m_Sprites[picture];
-    }
+    protected override void ShowStop(int wheel, int stop) =>
+        ShowPicture(m_SpriteImage, m_MainSpriteImage, wheel, m_Sprites[stop]);
+
+    protected override IEnumerable<string?> Check() =>
+        [
+            .. base.Check(),
+            Expect.Count(m_SpriteImage, m_Key.Length),
+            Expect.Count(m_MyKey, m_Key.Length),
+            Expect.Below(m_MyKey, m_Sprites.Length),
+        ];
 }

@@ -1,0 +1,26 @@
+namespace Ravelmoor.Game.Scene;
+
+/// <summary>A password of trigger numbers, which may answer a wrong entry with a flicker that clears it.</summary>
+public abstract class FlickeringPasswordLock : PasswordLock
+{
+    public int m_MaxKey = 4;
+    public bool m_IsFlicker;
+
+    protected override int Capacity => m_MaxKey;
+
+    public override void Btn_TriggerClick(int index)
+    {
+        base.Btn_TriggerClick(index);
+        Enter($"{index}");
+    }
+
+    public override void LockReset()
+    {
+        base.LockReset();
+        // The reset has cut short the flicker that was to clear it.
+        if (m_IsFlicker && IsFull)
+            SetEntry("");
+    }
+
+    protected override IEnumerable<string?> Check() => base.Check().Append(Expect.Taps(m_Key, m_Triggers.Length));
+}
