@@ -23,6 +23,7 @@ public sealed class InputField : Component, IClickHandler, ITextTarget
 
     public bool DigitsOnly { get; set; }
     public Signal<string> OnValueChanged { get; set; } = new();
+    public Signal OnBeginEdit { get; set; } = new();
     public Signal<string> OnEndEdit { get; set; } = new();
 
     /// <summary>Enter was pressed.</summary>
@@ -43,6 +44,8 @@ public sealed class InputField : Component, IClickHandler, ITextTarget
 
     public void Focus()
     {
+        if (!IsFocused)
+            OnBeginEdit.Invoke();
         World.Keyboard.Focus = this;
         caret ??= Label.Node.AddChild("Caret").Add(new Image { Solid = true, Color = Label.Color });
         Edit(line);

@@ -10,6 +10,9 @@ public static class Extension
 
     public static string ToLanguage(this string id) => LanguageManager.GetText(id);
 
+    /// <summary>The text with its "[num]" filled in.</summary>
+    public static string ToLanguage(this string id, int number) => id.ToLanguage().Replace("[num]", $"{number}");
+
     public static Tween Show(this Image image, float time = 1) => image.ShowAlpha(time, 1);
 
     public static Tween Hide(this Image image, float time = 1) => image.ShowAlpha(time, 0);

@@ -74,7 +74,7 @@ public sealed class Window_CW : WindowBase
     {
         GameDataManager.Gold += Num;
         Store?.m_GoldCount.Text = $"{GameDataManager.Gold}";
-        Tell("114", WithNumber("110", Num));
+        Tell("114", "110".ToLanguage(Num));
     }
 
     public void ShowADConfirm(int Num)
@@ -82,7 +82,7 @@ public sealed class Window_CW : WindowBase
         if (GameDataManager.AdCount >= GameDataManager.AdMaxCount)
             ShowAdEnough();
         else
-            Ask("126", WithNumber("106", Num), () => FreeGold.WatchVideo(Num));
+            Ask("126", "106".ToLanguage(Num), () => FreeGold.WatchVideo(Num));
     }
 
     public void ShowAdEnough()
@@ -99,7 +99,7 @@ public sealed class Window_CW : WindowBase
 
     public void ShowAppraiseConfirm(int Num)
     {
-        Tell("", WithNumber("118", Num), () => FreeGold.RateGame(Num));
+        Tell("", "118".ToLanguage(Num), () => FreeGold.RateGame(Num));
         m_CWOKText.SetText("128");
     }
 
@@ -125,10 +125,10 @@ public sealed class Window_CW : WindowBase
 
     public void ShowUnlockCondition(string content) => Tell("620", content);
 
-    public void BuyClueConfirm(int number, Action? callBack) => Ask("", WithNumber("630", number), callBack);
+    public void BuyClueConfirm(int number, Action? callBack) => Ask("", "630".ToLanguage(number), callBack);
 
     public void BuyTransformationConfirm(int number, string name, Action? callBack) =>
-        Ask("", WithNumber("631", number).Replace("[name]", name), callBack);
+        Ask("", "631".ToLanguage(number).Replace("[name]", name), callBack);
 
     public void DeleteMission(string name, Action? callBack) =>
         Ask("", "634".ToLanguage().Replace("[name]", name), callBack);
@@ -167,8 +167,6 @@ public sealed class Window_CW : WindowBase
     public void ShowDeleteSave(Window_Start Window) { }
 
     static Window_Store? Store => WindowManager.Instance.FindWindow<Window_Store>(WindowName.Window_Store);
-
-    static string WithNumber(string textId, int number) => textId.ToLanguage().Replace("[num]", $"{number}");
 
     void Tell(string titleId, string content, Action? ok = null)
     {

@@ -18,7 +18,6 @@ public sealed partial class Window_Clinic
     int m_gifCount;
     int m_TouchCoun;
 
-    static string RecommendUrl => OnlineSettings.Get("RecommendUrl");
     static Node ComplianceLayer => Root.m_WindowPanels[(int)Depth.Down];
 
     /// <summary>The settings without their home button, since this is home.</summary>
@@ -39,13 +38,13 @@ public sealed partial class Window_Clinic
 
     public void OnClickTest() => OpenOther(WindowName.Window_Test);
 
-    public void Btn_Like() => Visit(AppConst.LikeUrl);
+    public void Btn_Like() => Links.Visit(AppConst.LikeUrl);
 
-    public void Btn_MoreGame() => Visit(AppConst.MoreGameUrl);
+    public void Btn_MoreGame() => Links.Visit(AppConst.MoreGameUrl);
 
-    public void OnClickmRecommend() => Visit(RecommendUrl);
+    public void OnClickmRecommend() => Links.Visit(Links.Recommended);
 
-    public void OnClickFullRecommend() => Visit(Platform.IsVqk ? "" : RecommendUrl);
+    public void OnClickFullRecommend() => Links.Visit(Platform.IsVqk ? "" : Links.Recommended);
 
     public void OnClickCloseFullRecommend()
     {
@@ -87,11 +86,4 @@ public sealed partial class Window_Clinic
     }
 
     static void OpenOther(WindowName name) => WindowManager.Instance.OpenWindow<WindowBase>(name);
-
-    void Visit(string address)
-    {
-        SoundManager.Instance.PlayButtonEffect();
-        if (address != "")
-            World.Device.OpenLink(address);
-    }
 }
