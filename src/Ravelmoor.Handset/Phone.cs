@@ -16,6 +16,7 @@ public sealed class Phone
         Utils = new AppUtils(this);
         Ledger = new Ledger(this);
         Reports = new ReportFile(this);
+        RealName = new RealNameService(world);
     }
 
     public World World { get; }
@@ -24,6 +25,7 @@ public sealed class Phone
     public AppUtils Utils { get; }
     public Ledger Ledger { get; }
     public ReportFile Reports { get; }
+    public RealNameService RealName { get; }
 
     /// <summary>Where the phone keeps what is its own, apart from the game's saves.</summary>
     public string Folder => Directory.CreateDirectory(Path.Combine(World.DataFolder, "handset")).FullName;
@@ -64,6 +66,9 @@ public sealed class Phone
         World.HttpHandler = Web;
         TimeService.Serve(Web, World.Clock);
         Web.Serve("gifts", call => GiftService.Answer(call, Ledger));
+        Web.Serve("holidays", call => HolidayService.Answer(call, World.Clock));
+        foreach (string host in (string[])["idcheck", "idquery", "idtest"])
+            Web.Serve(host, RealName.Answer);
         return this;
     }
 }

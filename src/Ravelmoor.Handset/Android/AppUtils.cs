@@ -81,6 +81,24 @@ public sealed class AppUtils(Phone phone)
     public void RequestPermissions(string list) =>
         permissions.AddRange([.. list.Split(',', StringSplitOptions.RemoveEmptyEntries).Except(permissions)]);
 
+    /// <summary>Asks the player, and tells the receiver's node the answer.</summary>
+    public void AskPermission(string permission, string receiver)
+    {
+        var dialogs = phone.Dialogs;
+        dialogs.Ask(
+            dialogs.Text("Permission.Title"),
+            dialogs.Text("Permission.Message", permission.Split('.')[^1]),
+            new Choice(dialogs.Text("Allow"), Grant),
+            new Choice(dialogs.Text("Refuse"), () => phone.Send(receiver, "PermissionDenied", permission))
+        );
+
+        void Grant()
+        {
+            RequestPermissions(permission);
+            phone.Send(receiver, "PermissionGranted", permission);
+        }
+    }
+
     public string GetPermisions() => string.Join(',', permissions);
 
     public void CopyTextToClipboard(object activity, string text) => World.Device.Clipboard = text;

@@ -3,5 +3,5 @@ namespace Ravelmoor.Handset;
 /// <summary>A gift code and its worth. The partner tells the gold; our own server names the product that holds it.</summary>
 public sealed record Gift(string Code, int Gold, int Product)
 {
-    public static IReadOnlyList<Gift> All => [new("lastbus", 6, 1), new("lamplight", 12, 3), new("redmitten", 30, 4)];
+    public static IReadOnlyList<Gift> All => [new("lastbus", 3, 1), new("lamplight", 8, 2), new("redmitten", 18, 3)];
 }

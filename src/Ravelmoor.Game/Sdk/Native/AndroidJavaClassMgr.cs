@@ -54,6 +54,9 @@ public sealed class AndroidJavaClassMgr
 
     public void RequestPermissions(string permissions) => Utils?.Call("requestPermissions", permissions);
 
+    /// <summary>The answer is the message PermissionGranted or PermissionDenied to the node of that name.</summary>
+    public void AskPermission(string permission, string receiver) => Utils?.Call("askPermission", permission, receiver);
+
     public string GetUUID() => Text(Utils, "GetUUID");
 
     public string GetInternalPath() => Text(Utils, "GetInternalPath", currentActivity);

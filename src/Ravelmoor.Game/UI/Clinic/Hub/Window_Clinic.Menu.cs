@@ -71,7 +71,7 @@ public sealed partial class Window_Clinic
     public void CheckIsAuthentication() =>
         Pop_Authentication.IfNeedOpen(new DefaultAuthentication(), ComplianceLayer, CheckIsNonage);
 
-    static void CheckIsNonage() =>
+    void CheckIsNonage() =>
         Pop_NonageTip.IfNeedOpen(
             new DefaultAuthentication(),
             new DefaultServerTime(),
@@ -79,8 +79,9 @@ public sealed partial class Window_Clinic
             ShowWindowFollow
         );
 
-    static void ShowWindowFollow()
+    void ShowWindowFollow()
     {
+        mayPlay = true;
         if (!DataMgr.IsDoSetting("Window_FollowGetIdfa"))
             OpenOther(WindowName.Window_Follow);
     }

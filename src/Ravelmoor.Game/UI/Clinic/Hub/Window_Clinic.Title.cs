@@ -16,6 +16,7 @@ public sealed partial class Window_Clinic
     float m_GrainFade = 32;
     bool m_IsShowEffects;
     bool m_IsHideEffects;
+    bool mayPlay;
 
     Dissolve TitleDissolve => m_TitleImage.Node.Get<Dissolve>();
 
@@ -45,10 +46,8 @@ public sealed partial class Window_Clinic
 
     public void TouchContinueGame()
     {
-        if (!IsTitleWaiting)
+        if (!IsTitleWaiting || !PassesChecks())
             return;
-        if (BuildSetting.ChecksRealName)
-            CheckIsAuthentication();
         if (!DataMgr.IsDoGame(ClinicKeys.FilmSeen))
             BeginFilm();
         else if (IsTouchClinic())
@@ -92,6 +91,16 @@ public sealed partial class Window_Clinic
         HideCaptions(fade: true);
         DissolveTitle(1, 0.5f).Then(SlideRoomIn);
         Tween.Float(() => m_GrainFade, value => m_GrainFade = value, 0, 0.5f).Then(() => Root.m_Grain.Enabled = false);
+    }
+
+    /// <summary>While a compliance pop-up is open the title stays, and waits for another tap.</summary>
+    bool PassesChecks()
+    {
+        if (!BuildSetting.ChecksRealName)
+            return true;
+        if (!mayPlay)
+            CheckIsAuthentication();
+        return mayPlay;
     }
 
     void ShowPrompt()
@@ -148,7 +157,7 @@ public sealed partial class Window_Clinic
     /// <summary>The next opening shows the title whole, without its entrance.</summary>
     void ResetTitle()
     {
-        m_IsShowEffects = m_IsHideEffects = false;
+        m_IsShowEffects = m_IsHideEffects = mayPlay = false;
         m_ContinueImage.Node.SetActive(true);
         m_counselText.Visiable();
         m_SubTitle.Visiable();
