@@ -8,7 +8,7 @@ public sealed class M1L2CabinetDownLock : LockBase
 {
     const int RunLength = 5;
     const int NoColour = 0;
-    static readonly int[] Colours = [1, 2, 3];
+    const int ColourCount = 3;
 
     public Image[] m_lightImage = [];
 
@@ -19,13 +19,15 @@ public sealed class M1L2CabinetDownLock : LockBase
     /// <summary>What falls off the cabinet when it is shut on an empty shelf.</summary>
     public OperationItem m_dropItem = null!;
 
-    readonly int[] m_number = new int[Colours.Length];
+    readonly int[] m_number = new int[ColourCount];
 
     public bool[] m_isTouch => field ??= new bool[m_lightImage.Length];
 
     /// <summary>The colour whose run is under way.</summary>
     public int m_CurrKey { get; private set; }
     public int m_colorCount => Colours.Count(IsFinished);
+
+    static IEnumerable<int> Colours => Enumerable.Range(1, ColourCount);
 
     public override void Open()
     {
@@ -38,7 +40,7 @@ public sealed class M1L2CabinetDownLock : LockBase
             SetCounter(colour - 1, IsFinished(colour) ? 0 : RunLength);
         }
         // The game may have been left between the last run and the opening.
-        if (m_colorCount == Colours.Length)
+        if (m_colorCount == ColourCount)
             LockOpen();
     }
 
@@ -82,7 +84,7 @@ public sealed class M1L2CabinetDownLock : LockBase
         SaveDo(m_OpreationName + m_CurrKey);
         ShowFinished(m_CurrKey);
         m_CurrKey = NoColour;
-        if (m_colorCount == Colours.Length)
+        if (m_colorCount == ColourCount)
             LockOpen();
     }
 
