@@ -88,6 +88,22 @@ public static class SceneSteps
             player.Settle();
         }
 
+        public void LeaveCloseUps()
+        {
+            while (player.CloseUp != null)
+                player.CloseCloseUp();
+        }
+
+        /// <summary>Waits for a thing to show its other form, and taps it.</summary>
+        public void Catch(string thing)
+        {
+            var shifting = player.Find(thing).Get<OperationTransformation>();
+            player.ScrollTo(thing);
+            player.WaitUntil(() => !shifting.m_IsTouch);
+            player.WaitUntil(() => shifting.m_IsTouch);
+            player.Do(thing);
+        }
+
         /// <summary>After the winning move: waits while the lock opens, shows itself open and perhaps closes.</summary>
         public void WatchItOpen(LockBase puzzle)
         {
