@@ -11,6 +11,15 @@ public static class Links
     /// <summary>The maker's page in the players' community store.</summary>
     public static string Community => OnlineSettings.Get("CommunityMakerUrl");
 
+    /// <summary>The maker's page in the store that this build came from, or else the community's.</summary>
+    public static string MakerOnThisChannel =>
+        (ChannelID)Tools.GetChannelID() switch
+        {
+            ChannelID.C_IOS => OnlineSettings.Get("MoreGameUrlIos"),
+            ChannelID.C_GooglePlay => OnlineSettings.Get("MoreGameUrlAndroid"),
+            _ => Community,
+        };
+
     public static string News => OnlineSettings.Get("NewsUrl");
     public static string Recommended => OnlineSettings.Get("RecommendUrl");
     public static string PrivacyPolicy => OnlineSettings.Get("PrivacyPolicyUrl");

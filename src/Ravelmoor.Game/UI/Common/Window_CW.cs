@@ -163,8 +163,7 @@ public sealed class Window_CW : WindowBase
         }
     }
 
-    /// <summary>Has no page of its own: the dialog keeps the one it showed last.</summary>
-    public void ShowDeleteSave(Window_Start Window) { }
+    public void ShowDeleteSave(Window_Start Window) => DeleteMission(Window.m_MissionName.Text, Window.DeleteSave);
 
     static Window_Store? Store => WindowManager.Instance.FindWindow<Window_Store>(WindowName.Window_Store);
 

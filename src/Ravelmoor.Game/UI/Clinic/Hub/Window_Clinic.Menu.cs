@@ -82,7 +82,7 @@ public sealed partial class Window_Clinic
     void ShowWindowFollow()
     {
         mayPlay = true;
-        if (!DataMgr.IsDoSetting("Window_FollowGetIdfa"))
+        if (!DataMgr.IsDoSetting(Window_Follow.SeenKey))
             OpenOther(WindowName.Window_Follow);
     }
 

@@ -1,4 +1,0 @@
-// PENDING
-namespace Ravelmoor.Game.UI;
-
-public class Window_Start : WindowBase { }
