@@ -1,11 +1,11 @@
 namespace Ravelmoor.Walkthrough;
 
-/// <summary>The clinic's windows, from a first start to the second patient's call.</summary>
-public sealed class ClinicTour : Tour
+/// <summary>The clinic's windows, from a first start to the preview after the last case.</summary>
+public sealed partial class ClinicTour : Tour
 {
     public override string Name => "clinic";
 
-    protected override IReadOnlyList<string> Fixtures => ["sittings"];
+    protected override IReadOnlyList<string> Fixtures => ["sittings", "backstage"];
 
     /// <summary>Holds the negotiation of a fixture chapter, and follows what the clinic makes of it.</summary>
     public static void Sit(Player player, bool win = true)
@@ -20,6 +20,7 @@ public sealed class ClinicTour : Tour
         WatchOpening(player);
         PlayFirstDay(player);
         PlaySecondDay(player);
+        VisitSideWindows(player);
     }
 
     static void WatchOpening(Player player)

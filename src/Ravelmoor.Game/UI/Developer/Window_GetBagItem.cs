@@ -18,7 +18,10 @@ public sealed class Window_GetBagItem : WindowBase
     {
         base.Open();
         string prefix = $"RVL_{GameDataManager.LastMission}";
-        options = [.. GameDataManager.ConfigBagData.bagItem.Select(row => row.Name).Where(name => name.Contains(prefix))];
+        options =
+        [
+            .. GameDataManager.ConfigBagData.bagItem.Select(row => row.Name).Where(name => name.Contains(prefix)),
+        ];
         listItems.ForEach(cell => cell.Node.SetActive(false));
         while (listItems.Count < options.Count)
             listItems.Add(m_item.Node.Clone(m_Content).Get<DebugGetBagItem>());

@@ -16,7 +16,10 @@ public sealed partial class Window_Test
         bundles.LoadAssetBundleName(templates);
         bundles.LoadAssetBundleName(MissionManager.Instance.LoadNowTexturesAsset(chapter));
         m_SceneDropdown.Options = [];
-        if (bundles.LoadAsset<Template>(templates, $"Mission{chapter}")?.Prototype.Find<MissionBase>() is not { } mission)
+        if (
+            bundles.LoadAsset<Template>(templates, $"Mission{chapter}")?.Prototype.Find<MissionBase>()
+            is not { } mission
+        )
             return;
         World.Log.Info("mission" + mission.Name);
         m_SceneDropdown.Options = [.. mission.Node.FindAll<MPanelBase>().Select(scene => scene.Name)];
