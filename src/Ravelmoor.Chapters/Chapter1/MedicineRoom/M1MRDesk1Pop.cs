@@ -9,8 +9,8 @@ public sealed class M1MRDesk1Pop : BagPopBase
     public OperationItem[] m_UseItemAnim = [];
 
     public void OnClickUtensil() =>
-        ItemSpot.Tap(m_UseItemAnim.Take(MortarUses), IsDo("GetRVL_AlAndFe2O3") ? "1_074" : "1_073");
+        m_UseItemAnim.Take(MortarUses).TryOpenOrRefuse(IsDo("GetRVL_AlAndFe2O3") ? "1_074" : "1_073");
 
     public void OnClickFunnel() =>
-        ItemSpot.Tap(m_UseItemAnim.Skip(MortarUses), IsDo("GetRVL_KClO3_And_Thermite") ? "1_076" : "1_075");
+        m_UseItemAnim.Skip(MortarUses).TryOpenOrRefuse(IsDo("GetRVL_KClO3_And_Thermite") ? "1_076" : "1_075");
 }

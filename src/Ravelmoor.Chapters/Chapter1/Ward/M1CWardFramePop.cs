@@ -5,5 +5,5 @@ public sealed class M1CWardFramePop : BagPopBase
 {
     public OperationItem[] m_UseItemAnim = [];
 
-    public void OnClickFragment() => ItemSpot.Tap(m_UseItemAnim, "1_086");
+    public void OnClickFragment() => m_UseItemAnim.TryOpenOrRefuse("1_086");
 }

@@ -17,6 +17,13 @@ public static class ItemUses
         return use != null;
     }
 
+    /// <summary>The same among the operations that are not done yet, with a refusal when there is none.</summary>
+    public static void TryOpenOrRefuse(this IEnumerable<OperationItem> uses, string emptyHandTip)
+    {
+        if (!uses.Where(use => use.m_Value != 1).TryItemInHand())
+            ShowRefusal(emptyHandTip);
+    }
+
     /// <summary>Says that the item in hand is no use here or, to an empty hand, what is wanted.</summary>
     public static void ShowRefusal(string emptyHandTip) =>
         UIRoot.Instance.ShowTop(Window_Bag.GetWindow()?.IsSelectItem() == true ? WrongItemTip : emptyHandTip);

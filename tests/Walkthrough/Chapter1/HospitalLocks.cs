@@ -1,0 +1,106 @@
+using Ravelmoor.Chapters.Chapter1;
+
+namespace Ravelmoor.Walkthrough;
+
+/// <summary>Works out the moves of the hospital's locks from their boards as they stand, and makes them.</summary>
+public static class HospitalLocks
+{
+    const int Columns = RVLBathroomWaterpipeLock.RowNumber;
+    const int Rows = RVLBathroomWaterpipeLock.ListNumber;
+
+    public static void SlideReelsHome(Player player, M1CCWorkBoxLock box)
+    {
+        player.WaitUntil(() => !box.m_IsMove);
+        foreach (var (reel, push) in FindSlides(box) ?? throw player.Stuck("with reels that cannot get home"))
+        {
+            player.DragBy(box.m_Triggers[reel].Node, push);
+            player.WaitUntil(() => !box.m_IsMove);
+        }
+    }
+
+    public static void JoinPipes(Player player, RVLBathroomWaterpipeLock board)
+    {
+        int[][] tiles = [.. board.m_Triggers.Select(tile => tile.Node.Get<RVLBathroomWaterpipeBlock>().Sides)];
+        int[] turns = new int[tiles.Length];
+        if (!FitPipes(tiles, turns, 0))
+            throw player.Stuck("with pipes that cannot be joined");
+        foreach (var (tile, count) in board.m_Triggers.Zip(turns))
+        {
+            for (int i = 0; i < count && !board.IsSolved; i++)
+                player.Tap(tile);
+        }
+    }
+
+    public static void LevelPans(Player player, M1MRBalancePop balance)
+    {
+        player.ResetPuzzle();
+        int heaviest = balance.m_Item.Max(weight => weight.m_Weight);
+        foreach (var weight in balance.m_Item)
+        {
+            player.Tap(weight);
+            player.Tap(weight.m_Weight == heaviest ? balance.m_rightBalance : balance.m_leftBalance);
+        }
+    }
+
+    public static void SetButtons(Player player, M1CCElevatorPassWrodLock panel)
+    {
+        foreach (var (index, button) in panel.m_Triggers.Index())
+        {
+            while (panel.m_MyKey[index] != panel.m_Key[index])
+                player.Tap(button);
+        }
+    }
+
+    /// <summary>The fewest slides, breadth first.</summary>
+    static (int Reel, Vector2 Push)[]? FindSlides(M1CCWorkBoxLock box)
+    {
+        Vector2[] pushes = [new(0, 40), new(0, -40), new(-40, 0), new(40, 0)];
+        HashSet<string> seen = [];
+        Queue<(int[] Reels, (int, Vector2)[] Slides)> open = new([(box.m_MyKey, [])]);
+        while (open.TryDequeue(out var state))
+        {
+            if (state.Reels.SequenceEqual(box.m_Key))
+                return state.Slides;
+            foreach (var (reel, push) in state.Reels.SelectMany((_, reel) => pushes.Select(push => (reel, push))))
+            {
+                int[] next = [.. state.Reels];
+                next[reel] = box.CellAfter(state.Reels, reel, push) ?? next[reel];
+                if (seen.Add(string.Join(',', next)))
+                    open.Enqueue((next, [.. state.Slides, (reel, push)]));
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Turns the tiles from this one on until each agrees with the walls and with those above and before it.</summary>
+    static bool FitPipes(int[][] tiles, int[] turns, int index)
+    {
+        if (index == tiles.Length)
+            return Flood(tiles, 0, []) == tiles.Length;
+        var (row, column) = Math.DivRem(index, Columns);
+        for (turns[index] = 0; turns[index] < 4; turns[index]++)
+        {
+            var (top, bottom, left, right) = (tiles[index][0], tiles[index][1], tiles[index][2], tiles[index][3]);
+            bool fits =
+                top == (row == 0 ? 0 : tiles[index - Columns][1])
+                && left == (column == 0 ? 0 : tiles[index - 1][3])
+                && (row < Rows - 1 || bottom == 0)
+                && (column < Columns - 1 || right == 0);
+            if (fits && FitPipes(tiles, turns, index + 1))
+                return true;
+            tiles[index] = [left, right, bottom, top];
+        }
+        return false;
+    }
+
+    static int Flood(int[][] tiles, int index, HashSet<int> wet)
+    {
+        int[] neighbours = [index - Columns, index + Columns, index - 1, index + 1];
+        if (wet.Add(index))
+        {
+            foreach (int next in neighbours.Where((_, side) => tiles[index][side] == 1))
+                Flood(tiles, next, wet);
+        }
+        return wet.Count;
+    }
+}
