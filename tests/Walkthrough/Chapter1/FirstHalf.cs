@@ -29,16 +29,16 @@ public static class FirstHalf
             Until("M1CWardCG", player => Watch(player, "WardFilm")),
             InWard.Tap("C1LiftPillow", "Pillow"),
             InWard.Tap("C1OpenLocker", "Drawer"),
-            InWard.Catch("C1Transformation1", "Toy"),
+            InWard.Catch("C1Transformation1", "ShiftingToy"),
             InCorridor.Tap("C1FoundRota", "Rota"),
-            InCorridor.Catch("C1Transformation2", "Vase"),
+            InCorridor.Catch("C1Transformation2", "ShiftingVase"),
             AtWorkBox.Solve<M1CCWorkBoxLock>("C1WorkBox", HospitalLocks.SlideReelsHome),
             InTreatmentRoom.Tap("GetRVL_1ZLS_Spanner", "Spanner"),
             AtFuseBox.Tap("C1FoundPowerLog", "Log"),
             AtFuseBox.Until("C1MendFuse", MendFuse),
             AtFuseBox.Tap("C1PowerOn", "LeverDown"),
             InBathroom.Tap("GetRVL_1YS_Brush", "Brush"),
-            InBathroom.Catch("C1Transformation3", "Duck"),
+            InBathroom.Catch("C1Transformation3", "ShiftingDuck"),
             InBathroom.Use("C1OpenHatch", "RVL_1ZLS_Spanner", "Hatch"),
             AtPipes.Solve<RVLBathroomWaterpipeLock>("C1Pipes", HospitalLocks.JoinPipes),
             InBathroom.Tap("GetRVL_1BF_Scrap3", "WetScrap"),
@@ -59,26 +59,11 @@ public static class FirstHalf
             InCorridor.Use("C1MeltIce", "RVL_1BF_Matches", "Wick"),
             AtButtons.Use("C1BrushFrost", "RVL_1YS_Brush", "Frost"),
             AtButtons.Solve<M1CCElevatorPassWrodLock>("C1LiftCode", HospitalLocks.SetButtons),
-            Until("M1P1Over", GoDown),
+            Until("M1P1Over", GoToLibrary),
         ];
 
-    /// <summary>Plays what is left of the half, if anything.</summary>
-    public static void Play(Player player)
-    {
-        foreach (var goal in Goals.TakeWhile(_ => !DataMgr.IsDo("M1P1Over")))
-            goal.Pursue(player);
-    }
-
-    static Goal Until(string key, Action<Player> reach) => new(key, () => DataMgr.IsDo(key), reach);
-
-    static void MendFuse(Player player)
-    {
-        if (player.Sees("LeverUp"))
-            player.Do("LeverUp");
-        player.UseOn("RVL_1ZL_FuseWire", "BlownFuse");
-    }
-
-    static void GoDown(Player player)
+    /// <summary>From anywhere in the hospital, once the lift is open.</summary>
+    public static void GoToLibrary(Player player)
     {
         if (!player.Sees("LiftFilm"))
         {
@@ -86,6 +71,17 @@ public static class FirstHalf
             player.Do("WayDown");
         }
         Watch(player, "LiftFilm");
+        player.Settle();
+    }
+
+    /// <summary>Nothing here is worth coming back for once the half is over.</summary>
+    static Goal Until(string key, Action<Player> reach) => new(key, () => DataMgr.IsDo(key) || DataMgr.IsDo("M1P1Over"), reach);
+
+    static void MendFuse(Player player)
+    {
+        if (player.Sees("LeverUp"))
+            player.Do("LeverUp");
+        player.UseOn("RVL_1ZL_FuseWire", "BlownFuse");
     }
 
     static void Watch(Player player, string film)
