@@ -75,7 +75,8 @@ public static class FirstHalf
     }
 
     /// <summary>Nothing here is worth coming back for once the half is over.</summary>
-    static Goal Until(string key, Action<Player> reach) => new(key, () => DataMgr.IsDo(key) || DataMgr.IsDo("M1P1Over"), reach);
+    static Goal Until(string key, Action<Player> reach) =>
+        new(key, () => DataMgr.IsDo(key) || DataMgr.IsDo("M1P1Over"), reach);
 
     static void MendFuse(Player player)
     {
@@ -93,13 +94,14 @@ public static class FirstHalf
     /// <summary>A room, or a close-up in it with the thing that opens it.</summary>
     sealed record Spot(string Room, string? Opener = null, string? CloseUp = null)
     {
-        string Door => Room switch
-        {
-            Ward => "WardDoor",
-            TreatmentRoom => "TreatmentDoor",
-            MedicineRoom => "MedicineDoor",
-            _ => "BathroomDoor",
-        };
+        string Door =>
+            Room switch
+            {
+                Ward => "WardDoor",
+                TreatmentRoom => "TreatmentDoor",
+                MedicineRoom => "MedicineDoor",
+                _ => "BathroomDoor",
+            };
 
         public Goal Until(string key, Action<Player> act) => FirstHalf.Until(key, Visit + act);
 
@@ -107,18 +109,7 @@ public static class FirstHalf
 
         public Goal Use(string key, string item, string thing) => Until(key, player => player.UseOn(item, thing));
 
-        public Goal Catch(string key, string thing) =>
-            Until(
-                key,
-                player =>
-                {
-                    player.ScrollTo(thing);
-                    var shifting = player.Find(thing).Get<OperationTransformation>();
-                    player.WaitUntil(() => !shifting.m_IsTouch);
-                    player.WaitUntil(() => shifting.m_IsTouch);
-                    player.Do(thing);
-                }
-            );
+        public Goal Catch(string key, string thing) => Until(key, player => player.Catch(thing));
 
         public Goal Solve<T>(string key, Action<Player, T> solve)
             where T : LockBase =>
@@ -129,7 +120,6 @@ public static class FirstHalf
                     var puzzle = (T)player.CloseUp!;
                     solve(player, puzzle);
                     player.WatchItOpen(puzzle);
-                    player.Look($"after {CloseUp}");
                 }
             );
 

@@ -11,7 +11,7 @@ public static class HospitalLocks
     public static void SlideReelsHome(Player player, M1CCWorkBoxLock box)
     {
         player.WaitUntil(() => !box.m_IsMove);
-        foreach (var (reel, push) in FindSlides(box) ?? throw player.Stuck("with reels that cannot get home"))
+        foreach (var (reel, push) in Search.Shortest(box.m_MyKey, reels => Slides(box, reels), box.m_Key.SequenceEqual))
         {
             player.DragBy(box.m_Triggers[reel].Node, push);
             player.WaitUntil(() => !box.m_IsMove);
@@ -51,26 +51,12 @@ public static class HospitalLocks
         }
     }
 
-    /// <summary>The fewest slides, breadth first.</summary>
-    static (int Reel, Vector2 Push)[]? FindSlides(M1CCWorkBoxLock box)
-    {
-        Vector2[] pushes = [new(0, 40), new(0, -40), new(-40, 0), new(40, 0)];
-        HashSet<string> seen = [];
-        Queue<(int[] Reels, (int, Vector2)[] Slides)> open = new([(box.m_MyKey, [])]);
-        while (open.TryDequeue(out var state))
-        {
-            if (state.Reels.SequenceEqual(box.m_Key))
-                return state.Slides;
-            foreach (var (reel, push) in state.Reels.SelectMany((_, reel) => pushes.Select(push => (reel, push))))
-            {
-                int[] next = [.. state.Reels];
-                next[reel] = box.CellAfter(state.Reels, reel, push) ?? next[reel];
-                if (seen.Add(string.Join(',', next)))
-                    open.Enqueue((next, [.. state.Slides, (reel, push)]));
-            }
-        }
-        return null;
-    }
+    static IEnumerable<((int Reel, Vector2 Push), int[])> Slides(M1CCWorkBoxLock box, int[] reels) =>
+        from reel in Enumerable.Range(0, reels.Length)
+        from push in (Vector2[])[new(0, 40), new(0, -40), new(-40, 0), new(40, 0)]
+        let cell = box.CellAfter(reels, reel, push)
+        where cell != null
+        select ((reel, push), (int[])[.. reels[..reel], cell.Value, .. reels[(reel + 1)..]]);
 
     /// <summary>Turns the tiles from this one on until each agrees with the walls and with those above and before it.</summary>
     static bool FitPipes(int[][] tiles, int[] turns, int index)

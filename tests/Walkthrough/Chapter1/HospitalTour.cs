@@ -7,5 +7,9 @@ public sealed class HospitalTour : Tour
 
     public override GameRun Start(RunOptions options) => new SavedGame().Enter(options);
 
-    protected override void Play(Player player) { foreach (var goal in FirstHalf.Goals) goal.Pursue(player); }
+    protected override void Play(Player player)
+    {
+        foreach (var goal in FirstHalf.Goals)
+            goal.Pursue(player);
+    }
 }

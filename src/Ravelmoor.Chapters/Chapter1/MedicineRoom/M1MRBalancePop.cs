@@ -135,8 +135,10 @@ public sealed class M1MRBalancePop : LockBase
     void Move(M1MRBalanceItem weight, Location location)
     {
         weight.m_ItemLocation = location;
-        weight.m_ItemImage.Node.SetParent(m_AddBalance[(int)location]);
+        var holder = m_AddBalance[(int)location];
+        weight.m_ItemImage.Node.SetParent(holder);
         weight.m_ItemImage.Node.AnchoredPosition = Vector2.Zero;
+        holder.Find<RowLayout>()?.Arrange();
     }
 
     void Weigh()
