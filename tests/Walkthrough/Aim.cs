@@ -55,7 +55,7 @@ static class Aim
     {
         var hits = world.Pointer.HitsAt(point);
         return hits is [var top, ..] && top.Find<Guide>() is { } guide && guide.ChargeEventIn(point)
-            ? hits.Find(hit => hit.Find<GuideStep>()?.IsHaveStep(guide.m_GuideName) == true) ?? top
+            ? hits.Find(guide.IsTarget) ?? top
             : hits.FirstOrDefault();
     }
 

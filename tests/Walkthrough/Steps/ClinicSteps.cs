@@ -196,8 +196,8 @@ public static class ClinicSteps
                 player.Confirm();
             else if (player.Dialogue != null)
                 player.ReadDialogue();
-            else if (Guide.Instance.Node.IsActive)
-                player.TapAt(Screen.FromWorld(Guide.Instance.Node.ToWorld(Guide.Instance.m_TargetPos)));
+            else if (player.SeesSpotlight)
+                player.TapSpotlight();
             else if (player.Sees("MorningPaper"))
                 player.ReadPaper();
             else if (player.Sees("TitleScreen/Prompt"))

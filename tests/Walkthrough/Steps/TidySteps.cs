@@ -48,6 +48,8 @@ public static class TidySteps
                 ?? dialogue?.Node.FindChild("Page");
             if (target != null && Aim.At(target) is { } point)
                 player.TapAt(point);
+            else if (player.SeesSpotlight)
+                player.TapSpotlight();
         }
     }
 

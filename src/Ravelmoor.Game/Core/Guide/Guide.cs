@@ -108,14 +108,15 @@ public sealed class Guide : GameBase, IClickHandler
     /// <summary>Completes the step and hands the tap on, if the step's control lies under it.</summary>
     public void PassClickEvent(PointerEventData data, Action<Node, PointerEventData> function)
     {
-        var target = World
-            .Pointer.HitsAt(data.Position)
-            .Find(hit => hit != Node && hit.Find<GuideStep>()?.IsHaveStep(m_GuideName) == true);
-        if (target == null)
+        if (World.Pointer.HitsAt(data.Position).Find(IsTarget) is not { } target)
             return;
         Complete();
         function(target, data);
     }
+
+    /// <summary>Every row of the bag carries the same mark and the circle overlaps three, so it must be the middle one.</summary>
+    public bool IsTarget(Node control) =>
+        control.Find<GuideStep>()?.IsHaveStep(m_GuideName) == true && control.Contains(Node.ToWorld(m_TargetPos));
 
     public void Complete()
     {
