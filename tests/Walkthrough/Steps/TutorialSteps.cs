@@ -7,8 +7,12 @@ public static class TutorialSteps
     {
         public bool SeesSpotlight => Guide.Instance.Node.IsActive;
 
-        public void TapSpotlight() =>
-            player.TapAt(Screen.FromWorld(Guide.Instance.Node.ToWorld(Guide.Instance.m_TargetPos)));
+        public void TapSpotlight()
+        {
+            var guide = Guide.Instance;
+            player.Look(guide.m_GuideName);
+            player.TapAt(Screen.FromWorld(guide.Node.ToWorld(guide.m_TargetPos)));
+        }
 
         public void SkipTutorial()
         {
