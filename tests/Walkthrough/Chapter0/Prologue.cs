@@ -57,8 +57,8 @@ public sealed class Prologue : Story
     {
         if (player.Sees("Window_CW*") && player.TryDismiss())
             return;
-        if (player.Dialogue is { } asking)
-            player.Answer(BestAnswer(asking));
+        if (player.Dialogue is Window_Negotiate asking)
+            GiveBestAnswer(player, asking);
         else if (player.SeesSpotlight)
             player.TapSpotlight();
         else if (!player.TryDismiss())
@@ -99,12 +99,11 @@ public sealed class Prologue : Story
         player.Tap($"Stud{box.m_Key[box.m_CorrectKeys.Length]}");
     }
 
-    /// <summary>Of the answers that are open or opening, the one that does him most good.</summary>
-    static int BestAnswer(DialogueWindow asking) =>
-        GameDataManager
-            .ConfigChatData.GetChatDataInfoById(asking.m_ParagraphId)!
-            .SuccessRate.Index()
-            .Where(answer => asking.IsAnswerOpen(answer.Index))
-            .MaxBy(answer => answer.Item)
-            .Index;
+    /// <summary>Of the answers that his clues open, the one that does him most good.</summary>
+    static void GiveBestAnswer(Player player, Window_Negotiate asking)
+    {
+        player.WaitUntil(() => !asking.m_IsUnlockAnim);
+        int[] gains = GameDataManager.ConfigChatData.GetChatDataInfoById(asking.m_ParagraphId)!.SuccessRate;
+        player.Answer(Enumerable.Range(0, gains.Length).Where(asking.IsAnswerOpen).MaxBy(index => gains[index]));
+    }
 }

@@ -52,7 +52,12 @@ public sealed class RVLC0DiagnoseRoom : TutorialRoom
     {
         CanUITouch = true;
         World.Log.Info(nameof(PickUpClosePhoto) + CanTouch);
-        ReadAndPutDown("D0_046", "0_034", nameof(PickUpClosePhoto), () => LogAndZoom(nameof(PickUpClosePhoto), PickUpNewspaper));
+        ReadAndPutDown(
+            "D0_046",
+            "0_034",
+            nameof(PickUpClosePhoto),
+            () => LogAndZoom(nameof(PickUpClosePhoto), PickUpNewspaper)
+        );
     }
 
     public void PickUpNewspaper()

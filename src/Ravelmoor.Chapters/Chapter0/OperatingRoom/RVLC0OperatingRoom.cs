@@ -34,7 +34,13 @@ public sealed class RVLC0OperatingRoom : TutorialRoom, ICompoundTutor
     public void PickUpOpenRecorderPop()
     {
         CanUITouch = true;
-        PointOrGuess("0_003", m_RecorderTrans, new(-95, 44), nameof(PickUpOpenRecorderPop), () => AfterZoom(PickUpGetKey));
+        PointOrGuess(
+            "0_003",
+            m_RecorderTrans,
+            new(-95, 44),
+            nameof(PickUpOpenRecorderPop),
+            () => AfterZoom(PickUpGetKey)
+        );
         if (m_RecorderTrans == null)
             World.Log.Info("== m_RecorderTrans is NULL");
     }
@@ -43,13 +49,24 @@ public sealed class RVLC0OperatingRoom : TutorialRoom, ICompoundTutor
     {
         if (m_KeyTrans == null)
             World.Log.Info("m_KeyTrans == NULL");
-        PointOrGuess("0_004", m_KeyTrans, new(131, 133), nameof(PickUpGetKey), () => SayOnce("D0_004", PickUpCloseRecorderPop));
+        PointOrGuess(
+            "0_004",
+            m_KeyTrans,
+            new(131, 133),
+            nameof(PickUpGetKey),
+            () => SayOnce("D0_004", PickUpCloseRecorderPop)
+        );
     }
 
     public void PickUpCloseRecorderPop() => PointOutOfCloseUp(PickUpOpenCabinetPop);
 
     public void PickUpOpenCabinetPop() =>
-        Point("0_006", m_CabinetTrans, nameof(PickUpOpenCabinetPop), () => AfterZoom(() => SayOnce("D0_005", PickUpChooseKey)));
+        Point(
+            "0_006",
+            m_CabinetTrans,
+            nameof(PickUpOpenCabinetPop),
+            () => AfterZoom(() => SayOnce("D0_005", PickUpChooseKey))
+        );
 
     public void PickUpChooseKey() => PointAtItem("0_007", "RVL_0SSS_Key", PickUpUseKey);
 
@@ -79,7 +96,12 @@ public sealed class RVLC0OperatingRoom : TutorialRoom, ICompoundTutor
 
     /// <summary>The scene calls this when the code box has opened.</summary>
     public void PickUpGetHalfHandle2() =>
-        Point("0_015", m_HalfHandle2Trans, nameof(PickUpGetHalfHandle2), () => HoldTaps(1, () => SayOnce("D0_010", PickUpChooseHalfHandle2)));
+        Point(
+            "0_015",
+            m_HalfHandle2Trans,
+            nameof(PickUpGetHalfHandle2),
+            () => HoldTaps(1, () => SayOnce("D0_010", PickUpChooseHalfHandle2))
+        );
 
     public void PickUpChooseHalfHandle2() => PointAtItem("0_013", "RVL_0SSS_HalfHandle2", PickUpChooseHalfHandle);
 
