@@ -111,9 +111,15 @@ public sealed class AdTests : ServiceTest
     {
         AdRandomCtr.InitRandomConfig(Table("""["A_VQK","A_Admob"]""", "[1,3]"));
         var list = AdRandomCtr.cn!;
-        Assert.Equal([(A_VQK, 100, 0), (A_Admob, 300, 1)], list.Select(entry => (entry.adtype, entry.Weight, entry.item)));
+        Assert.Equal(
+            [(A_VQK, 100, 0), (A_Admob, 300, 1)],
+            list.Select(entry => (entry.adtype, entry.Weight, entry.item))
+        );
         Assert.Empty(AdRandomCtr.cnInterstitialAd!);
-        foreach (var pick in (Func<List<ItemRandomObject>, ItemRandomObject>[])[AdRandomCtr.GetItemRandom3, AdRandomCtr.GetRandomItem2])
+        foreach (
+            var pick in (Func<List<ItemRandomObject>, ItemRandomObject>[])
+                [AdRandomCtr.GetItemRandom3, AdRandomCtr.GetRandomItem2]
+        )
             Assert.InRange(Enumerable.Range(0, 2000).Count(_ => pick(list).adtype == A_VQK), 380, 620);
         Assert.Same(list, AdRandomCtr.GetRandomList(list, 2));
         Assert.Single(AdRandomCtr.GetRandomList(list, 1)!);
@@ -150,7 +156,10 @@ public sealed class AdTests : ServiceTest
         AnalyzeAsset.GetConfig()!.GDTActionSecretKey = "stray";
         new AdCtr().Init();
         Assert.Equal(
-            ["没找到广告配置文件: Resources/QSDK/Android/Vostrik/KolvADAsset", "你配置 [广点通] 归因ID,但是你没有使用[宏定义]"],
+            [
+                "没找到广告配置文件: Resources/QSDK/Android/Vostrik/KolvADAsset",
+                "你配置 [广点通] 归因ID,但是你没有使用[宏定义]",
+            ],
             Sdk.World.Overlay.Children.Select(alert => alert.Get<Handset.AlertDialog>().Message.Text)
         );
     }

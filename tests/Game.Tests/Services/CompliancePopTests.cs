@@ -10,7 +10,10 @@ public sealed class CompliancePopTests : IDisposable
     const string Adult = "910000199001010012";
 
     readonly GameRun run = new GameRun(
-        Games.Progress with { Adjust = options => options with { TimeZone = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin") } },
+        Games.Progress with
+        {
+            Adjust = options => options with { TimeZone = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin") },
+        },
         folder => File.WriteAllText(Path.Join(folder, BuildSetting.MarkerFile), $"{BuildSetting.DebugCode}")
     ).SkipLogo();
 
@@ -38,9 +41,15 @@ public sealed class CompliancePopTests : IDisposable
         AskForName();
         Assert.Equal((2, "Ada Moor", Adult), (closes, store.GetName(), store.GetIDNumber()));
         var written = Directory.GetFiles(run.DataFolder, "*", SearchOption.AllDirectories).Select(File.ReadAllText);
-        Assert.All(written.Concat(run.Log.Select(line => line.Text)), text => Assert.DoesNotMatch($"Ada Moor|{Adult}", text));
+        Assert.All(
+            written.Concat(run.Log.Select(line => line.Text)),
+            text => Assert.DoesNotMatch($"Ada Moor|{Adult}", text)
+        );
         if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(run.PathOf("identity.key")));
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                File.GetUnixFileMode(run.PathOf("identity.key"))
+            );
     }
 
     [Fact]
@@ -81,7 +90,14 @@ public sealed class CompliancePopTests : IDisposable
         AskForName();
         var pop = Pop_Authentication.instance!;
         pop.Closed();
-        pop.OnResponse(new() { errcode = 0, status = 0, pi = "late" });
+        pop.OnResponse(
+            new()
+            {
+                errcode = 0,
+                status = 0,
+                pi = "late",
+            }
+        );
         Assert.Equal((1, ""), (closes, store.GetPi()));
     }
 
@@ -114,7 +130,9 @@ public sealed class CompliancePopTests : IDisposable
     public void AHolidayRequestThatHangsStopsTheMinor()
     {
         using var server = new LoopbackServer(_ => null);
-        run.Restart(folder => File.WriteAllText(Path.Join(folder, OnlineSettings.FileName), $$"""{"HolidayHost":"{{server.Url}}"}"""));
+        run.Restart(folder =>
+            File.WriteAllText(Path.Join(folder, OnlineSettings.FileName), $$"""{"HolidayHost":"{{server.Url}}"}""")
+        );
         run.SkipLogo();
         HttpRequest.Instance.Timeout = TimeSpan.FromMilliseconds(50);
         TestPlayTime("2030-07-06T20:30+02:00");
@@ -149,7 +167,13 @@ public sealed class CompliancePopTests : IDisposable
     void AskForName() => Pop_Authentication.IfNeedOpen(store, Layer, () => closes++);
 
     void AskToAgree(params string[] permissions) =>
-        Pop_PermissionsRequest.IfNeedOpen(permissions, new DefaultShowMsg(), new DefaultPermission(), Layer, () => closes++);
+        Pop_PermissionsRequest.IfNeedOpen(
+            permissions,
+            new DefaultShowMsg(),
+            new DefaultPermission(),
+            Layer,
+            () => closes++
+        );
 
     void TestPlayTime(string time)
     {

@@ -52,7 +52,11 @@ public sealed class OtherChannelTests : ServiceTest
         Assert.Collection(
             payClass.Take(),
             call => Assert.Equal("init 12  hush", call),
-            call => Assert.StartsWith("""pay {"productId":"p","productName":"Gold","productDesc":"Gold","price":"6","buyNum":"1",""", call)
+            call =>
+                Assert.StartsWith(
+                    """pay {"productId":"p","productName":"Gold","productDesc":"Gold","price":"6","buyNum":"1",""",
+                    call
+                )
         );
         Assert.Equal([expected], answers);
         Assert.DoesNotContain("hush", WholeLog);
@@ -65,10 +69,39 @@ public sealed class OtherChannelTests : ServiceTest
         var adapter = StartQuickPath();
         VQKQuick.Create();
         Sdk.World.Send("VQKQuickMgr", "OnInitSucceeded", "");
-        Sdk.World.Send("VQKQuickMgr", "OnLoggedIn", Json(new { userId = "u1", userName = "Ada", token = "hush" }));
-        adapter.PurchasGoods(new IAPItem { ID = 2, CN_Price = 6, CN_Describe = "Gold" }, Answer);
+        Sdk.World.Send(
+            "VQKQuickMgr",
+            "OnLoggedIn",
+            Json(
+                new
+                {
+                    userId = "u1",
+                    userName = "Ada",
+                    token = "hush",
+                }
+            )
+        );
+        adapter.PurchasGoods(
+            new IAPItem
+            {
+                ID = 2,
+                CN_Price = 6,
+                CN_Describe = "Gold",
+            },
+            Answer
+        );
         Sdk.World.Send("VQKQuickMgr", "OnPaid", Json(new { cpOrderId = "cp7" }));
-        Says(21, Json(new { payResult = "0", goodsId = "2", orderId = "a" }));
+        Says(
+            21,
+            Json(
+                new
+                {
+                    payResult = "0",
+                    goodsId = "2",
+                    orderId = "a",
+                }
+            )
+        );
 
         Assert.Equal(
             [
@@ -79,7 +112,10 @@ public sealed class OtherChannelTests : ServiceTest
             ],
             activity.Take()
         );
-        Assert.Matches("""^listener VQKQuickMgr login enter .*"u1".* pay .*"cp7".*"u1".*""", string.Join(' ', channel.Take()));
+        Assert.Matches(
+            """^listener VQKQuickMgr login enter .*"u1".* pay .*"cp7".*"u1".*""",
+            string.Join(' ', channel.Take())
+        );
         Assert.Equal(["True 2"], answers);
         Assert.DoesNotContain("hush", WholeLog);
     }
@@ -88,11 +124,41 @@ public sealed class OtherChannelTests : ServiceTest
     public void TheQuickPathAcknowledgesEveryOrderButOnePaidInVain()
     {
         var adapter = StartQuickPath();
-        Says(21, Json(new { payResult = 0, goodsId = "1", orderId = "unheard" }));
-        Says(21, Json(new { payResult = 1, goodsId = "1", orderId = "failed" }));
+        Says(
+            21,
+            Json(
+                new
+                {
+                    payResult = 0,
+                    goodsId = "1",
+                    orderId = "unheard",
+                }
+            )
+        );
+        Says(
+            21,
+            Json(
+                new
+                {
+                    payResult = 1,
+                    goodsId = "1",
+                    orderId = "failed",
+                }
+            )
+        );
         adapter.OnExtraGameData = Answer;
         Says(21, "{");
-        Says(21, Json(new { payResult = 0, goodsId = "1", orderId = "late" }));
+        Says(
+            21,
+            Json(
+                new
+                {
+                    payResult = 0,
+                    goodsId = "1",
+                    orderId = "late",
+                }
+            )
+        );
 
         Assert.Equal(["22 failed", "22 late"], activity.Take());
         Assert.Equal(["False 1"], answers);
@@ -125,7 +191,8 @@ public sealed class OtherChannelTests : ServiceTest
         return adapter;
     }
 
-    void Says(int type, string content) => Sdk.World.Send("NativeCtrl", "recieveMessageFromAndroid", Json(new { type, content }));
+    void Says(int type, string content) =>
+        Sdk.World.Send("NativeCtrl", "recieveMessageFromAndroid", Json(new { type, content }));
 
     void Answer(bool paid, string item) => answers.Add($"{paid} {item}");
 }

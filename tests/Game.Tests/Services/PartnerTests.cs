@@ -40,7 +40,10 @@ public sealed class PartnerTests : ServiceTest
     {
         LogIn();
         Buy(2);
-        Assert.Equal(["""2 {"Price":6,"ProductId":"ravelmoor.gold.8","ProductName":"8金币","ProductDesc":"8金币"}"""], partner.Take());
+        Assert.Equal(
+            ["""2 {"Price":6,"ProductId":"ravelmoor.gold.8","ProductName":"8金币","ProductDesc":"8金币"}"""],
+            partner.Take()
+        );
     }
 
     [Fact]
@@ -89,7 +92,17 @@ public sealed class PartnerTests : ServiceTest
         LogIn();
         VosSdkAdapter.Adapter.OnExtraGameData = null;
         Pays(1, "a");
-        Says(5, Json(new { payResult = 0, productId = "unknown", orderId = "b" }));
+        Says(
+            5,
+            Json(
+                new
+                {
+                    payResult = 0,
+                    productId = "unknown",
+                    orderId = "b",
+                }
+            )
+        );
         Assert.Empty(partner.Take());
     }
 
@@ -122,7 +135,17 @@ public sealed class PartnerTests : ServiceTest
         {
             Redeem();
             for (int repeat = 0; repeat < 2; repeat++)
-                Says(6, Json(new { propNumber = count, propType = "golds", msg = "" }));
+                Says(
+                    6,
+                    Json(
+                        new
+                        {
+                            propNumber = count,
+                            propType = "golds",
+                            msg = "",
+                        }
+                    )
+                );
         }
         Assert.Equal(["gift 18 3", "gift  ", "gift  "], answers);
     }
@@ -172,11 +195,22 @@ public sealed class PartnerTests : ServiceTest
     void LogIn() => Says(2);
 
     void Pays(int item, string orderId, int result = 0) =>
-        Says(5, Json(new { payResult = result, productId = Shop.GetIAPItemByID(item)!.CN_Product_ID, orderId }));
+        Says(
+            5,
+            Json(
+                new
+                {
+                    payResult = result,
+                    productId = Shop.GetIAPItemByID(item)!.CN_Product_ID,
+                    orderId,
+                }
+            )
+        );
 
     void Buy(int item) => Shop.BuyProduct(item, (paid, result) => answers.Add($"{result.ID} {paid} {result.BuyNum}"));
 
-    void TakeLateOrders() => Shop.OnExtraGameData = (paid, result) => answers.Add($"late {result.ID} {paid} {result.BuyNum}");
+    void TakeLateOrders() =>
+        Shop.OnExtraGameData = (paid, result) => answers.Add($"late {result.ID} {paid} {result.BuyNum}");
 
     void Redeem() => Shop.GiftExchange("code", gift => answers.Add($"gift {gift?.value} {gift?.ProductId}"));
 

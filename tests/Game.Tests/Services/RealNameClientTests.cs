@@ -21,15 +21,31 @@ public sealed class RealNameClientTests : ServiceTest
             request = received;
             return LoopbackServer.Reply("""{"errcode":0,"data":{"result":{"status":0,"pi":"p1"}}}""");
         });
-        var asset = new AuthenticationAsset { appID = "app", bizId = "biz", secretKey = Key };
-        Sdk.Configure(new { RealNameCheckHost = server.Url, RealNameQueryHost = server.Url, AuthenticationAsset = asset });
+        var asset = new AuthenticationAsset
+        {
+            appID = "app",
+            bizId = "biz",
+            secretKey = Key,
+        };
+        Sdk.Configure(
+            new
+            {
+                RealNameCheckHost = server.Url,
+                RealNameQueryHost = server.Url,
+                AuthenticationAsset = asset,
+            }
+        );
 
+        QSDK.GetServerTime();
         Assert.Equal("p1", Sdk.Answer<ResponseData>(answer => GetIdCard("艾达", null, "a1", answer, "ignored")).pi);
         string body = request.Split("\n\n")[1];
         Assert.StartsWith("POST /idcard/authentication/check ", request);
         Assert.Matches(@"^\d{10}123$", Header("timestamps"));
         Assert.Equal(Digest($"{Key}appIdappbizIdbiztimestamps{Header("timestamps")}{body}"), Header("sign"));
-        Assert.Equal("""{"name":"艾达","idNum":null,"ai":"a1"}""", Services.AesGcm.Decrypt((string)JObject.Parse(body)["data"]!, Key));
+        Assert.Equal(
+            """{"name":"艾达","idNum":null,"ai":"a1"}""",
+            Services.AesGcm.Decrypt((string)JObject.Parse(body)["data"]!, Key)
+        );
 
         Sdk.Answer<ResponseData>(answer => QueryIdCard("a1", answer));
         Assert.StartsWith("GET /idcard/authentication/query?ai=a1 ", request);

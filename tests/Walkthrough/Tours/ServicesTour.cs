@@ -41,11 +41,14 @@ public sealed class ServicesTour : Tour
     static void PassAsAnAdult(Player player)
     {
         player.LeaveTitle();
-        string[] madeUp = player.Find($"{RealNamePop}/MadeUp").Get<Label>().Text.Split('·', StringSplitOptions.TrimEntries);
-        player.GiveIdentity(madeUp[0], madeUp[1][..^1]);
+        string[] madeUp = player
+            .Find($"{RealNamePop}/MadeUp")
+            .Get<Label>()
+            .Text.Split('·', StringSplitOptions.TrimEntries);
+        player.GiveIdentity("", madeUp[1]);
         player.Wait(0.4f);
         player.Look("real-name-refused");
-        player.GiveIdentity("", madeUp[1][^1..]);
+        player.GiveIdentity(madeUp[0], "");
         player.WaitUntil(() => !player.Sees("Pop_*"));
         player.FollowClinic();
     }
@@ -90,7 +93,9 @@ public sealed class ServicesTour : Tour
         player.Tap("Window_Lucky*/Watch");
         player.WatchVideo();
         player.Tap("Window_Lucky*/Spin");
-        player.WaitUntil(() => player.Sees("Window_Lucky*/Watch") && GameDataManager.LuckyCount == GameDataManager.BaseLuckyCount - 1);
+        player.WaitUntil(() =>
+            player.Sees("Window_Lucky*/Watch") && GameDataManager.LuckyCount == GameDataManager.BaseLuckyCount - 1
+        );
         player.Look("wheel-stopped");
     }
 
@@ -114,5 +119,7 @@ public sealed class ServicesTour : Tour
     }
 
     static void AwaitRefusal(Player player, string textId, int gold) =>
-        player.WaitUntil(() => UIRoot.Instance.m_FloatingText.Text == textId.ToLanguage() && GameDataManager.Gold == gold);
+        player.WaitUntil(() =>
+            UIRoot.Instance.m_FloatingText.Text == textId.ToLanguage() && GameDataManager.Gold == gold
+        );
 }
