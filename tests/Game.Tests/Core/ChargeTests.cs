@@ -34,7 +34,8 @@ public sealed class ChargeTests
     [Fact]
     public void AChargeCountsTheGoldDoubleWhileThatOfferRuns()
     {
-        using var run = Games.Backstage(new() { Settings = ["LuckyDoubleBuyTime=1"] });
+        using var run = Games.Backstage();
+        DoubleOffer.Grant();
         var reports = run.Reports();
         GameAnalysis.OnChargeRequest("Order", 2);
 

@@ -2,7 +2,7 @@ using Q_SDK;
 
 namespace Ravelmoor.Walkthrough;
 
-/// <summary>The windows beside the story: settings, the wheel, gift codes and the developers' panel.</summary>
+/// <summary>The windows beside the story: the wheel, text fields and the developers' panel.</summary>
 public static class MenuSteps
 {
     extension(Player player)
@@ -12,14 +12,6 @@ public static class MenuSteps
         {
             player.Tap($"{window}*/Close");
             player.WaitUntil(() => !player.Sees($"{window}*"));
-        }
-
-        /// <summary>From a chapter, through the settings.</summary>
-        public void GoHome()
-        {
-            player.Tap("Window_Common*/Settings");
-            player.Tap("Window_Setting*/Home");
-            player.AwaitVerdict();
         }
 
         /// <summary>Watches a video, and spins at a moment that wins this prize: the draw goes by the clock.</summary>

@@ -71,7 +71,7 @@ public sealed partial class ClinicTour
         player.Dismiss(WindowName.Window_Store);
         while (GameDataManager.LuckyCount > 0)
             player.SpinFor(LuckyDraw.OneGold);
-        player.Wait(0.3f);
+        player.Wait(3);
         player.Look("spins-used-up");
         player.Dismiss(WindowName.Window_Lucky);
     }
@@ -120,6 +120,7 @@ public sealed partial class ClinicTour
         player.OpenTestPanel();
         player.Retype("FinishField", "8");
         player.Tap("SetFinish");
+        player.WaitUntil(() => !UIRoot.Instance.isShowAchievement, patience: 120);
         player.OpenTestPanel();
         player.Tap("Window_Test*/Evening");
         player.Tap("Controls/Rest");
@@ -133,5 +134,6 @@ public sealed partial class ClinicTour
         player.Reach("Window_End*/Close");
         player.Look("credits");
         player.Dismiss(WindowName.Window_End);
+        player.AwaitVerdict();
     }
 }

@@ -38,7 +38,7 @@ public static partial class GameAnalysis
             return;
         }
         double amount = PriceOf(product);
-        int gold = IAPManager.Instance.GetBuyNumByID(ID) * (GameDataManager.LuckyDoubleBuyTime > 0 ? 2 : 1);
+        int gold = IAPManager.Instance.GetBuyNumByID(ID) * (DoubleOffer.IsRunning ? 2 : 1);
         string paymentType = IAPManager.IAPtype switch
         {
             IAPTYPE.EngineIAP => "Google_Play",

@@ -1,0 +1,106 @@
+namespace Ravelmoor.Game.Tests;
+
+public sealed class MetaWindowTests : MenuTest
+{
+    static readonly RunOptions Backstage = new() { Fixtures = ["sittings", "backstage"] };
+
+    [Fact]
+    public void An_achievement_is_described_once_it_is_earned_or_paid_for()
+    {
+        WakeOn(3, new() { Gold = 1, GameKeys = ["AwardTrust"] });
+        Player.Tap("Cabinet");
+        var rows = Player.Find("Window_Achievement*").FindAll<AchievementItem>().ToList();
+        var (first, earned) = (rows[0], rows.Single(row => row.m_info.Title == "AwardTrust"));
+        Assert.Equal($"{rows.Count(row => row.m_CompleteImage.Node.IsActive)}/{rows.Count}", TextOf("Tally"));
+        Assert.Equal([(false, true, false), (true, false, true)], [Shown(first), Shown(earned)]);
+
+        Player.Tap(first.m_BuyImage);
+        Assert.Equal(((true, false, false), 0), (Shown(first), Gold));
+        Player.Tap(rows[1].m_BuyImage);
+        Assert.Equal(("111".ToLanguage(), "???", 0), (TextOf("Window_CW*/Content"), rows[1].m_SubtitleText.Text, Gold));
+
+        static (bool Described, bool ForSale, bool Earned) Shown(AchievementItem row) =>
+            (row.m_SubtitleText.Text != "???", row.m_BuyImage.Node.IsActive, row.m_CompleteImage.Node.IsActive);
+    }
+
+    [Fact]
+    public void The_credits_can_be_closed_after_thirteen_seconds_and_lead_to_the_case_file()
+    {
+        Run = new SavedGame { Chapter = 8, GameKeys = ["RVL_Negotiate8"] }.Enter(Backstage);
+        StageDoor.Use(Player, WindowName.Window_End);
+        Player.Wait(12.9f);
+        Assert.False(Player.Sees("Window_End*/Close"));
+        Player.Wait(0.2f);
+        Assert.True(Player.Sees("Window_End*/Close"));
+
+        Player.Dismiss(WindowName.Window_End);
+        Assert.Null(MissionManager.Instance.m_MissionNow);
+        Assert.Equal((8, true), (Dossier.m_ChooseIndex, Dossier.m_IsAddAction));
+    }
+
+    [Fact]
+    public void The_carousel_goes_round_and_a_choice_restarts_its_wait()
+    {
+        var carousel = Open<Window_MoreGame>(WindowName.Window_MoreGame, "Language=3");
+        Player.Wait(0.4f);
+        foreach (int row in (int[])[1, 2, 0])
+        {
+            Player.Wait(3.5f);
+            Assert.Equal(222.5263f - 64 * row, carousel.m_CursorTran.AnchoredPosition.Y, 2);
+        }
+        Player.Wait(2);
+        Player.Tap("Game3");
+        Player.Wait(3.3f);
+
+        Assert.Equal(AssetBundleManager.GetSprite("game3"), carousel.m_BgImage1.Picture);
+        Assert.Equal(AssetBundleManager.GetSprite("gm_free_jp"), carousel.m_DownImage.Picture);
+    }
+
+    [Theory]
+    [InlineData(WindowName.Window_Aprise, true)]
+    [InlineData(WindowName.Window_Collect, true)]
+    [InlineData(WindowName.Window_Follow, false)]
+    public void A_notice_either_leads_home_or_is_remembered(WindowName notice, bool leadsHome)
+    {
+        Open<WindowBase>(notice);
+        Player.Dismiss(notice);
+
+        Assert.Equal((leadsHome, !leadsHome), (Player.Clinic != null, DataMgr.IsDoSetting("Window_FollowGetIdfa")));
+    }
+
+    [Fact]
+    public void The_start_screen_erases_the_chapter_shown_and_gets_out_of_the_way()
+    {
+        var start = Open<Window_Start>(WindowName.Window_Start);
+        Player.Tap("Window_Start*/Previous");
+        Assert.Equal("The Last Trick", start.m_MissionName.Text);
+        Assert.False(Player.CanReach("Window_Start*/Previous"));
+        Player.Tap("Window_Start*/Next");
+        Player.Tap("Erase");
+        Player.Confirm();
+        Assert.False(File.Exists(Run.PathOf("Ravelmoor_Mission1")));
+
+        Player.Tap("Window_Start*/Begin");
+        Player.Reach("Couch/Patient");
+        Assert.Equal(MissionName.Mission0, MissionManager.Instance.GetNowMissionName());
+    }
+
+    [Fact]
+    public void The_start_screen_can_show_the_last_score()
+    {
+        WakeOn(3, new() { Keys = ["NegotiateScore1=80"], GameKeys = ["RVL_Negotiate1"] }, Backstage);
+        StageDoor.Use(Player, WindowName.Window_Start);
+        Player.Tap("Window_Start*/Score");
+        Player.AwaitVerdict();
+
+        Assert.Equal(80, GameDataManager.GetConsciousness(1));
+    }
+
+    T Open<T>(WindowName name, params string[] settings)
+        where T : WindowBase
+    {
+        Run = new SavedGame { Settings = settings }.Enter(Backstage);
+        StageDoor.Use(Player, name);
+        return WindowManager.Instance.GetWindow<T>(name)!;
+    }
+}
