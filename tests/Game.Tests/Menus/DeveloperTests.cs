@@ -98,7 +98,7 @@ public sealed class DeveloperTests : MenuTest
         GameDataManager.LastMission = 2;
         Run.EnterChapter().Player.Settle();
         Player.Tap("DevMap");
-        var buttons = Player.FindAll("Btn_Map*/Text");
+        var buttons = Player.FindAll("Window_Map*/Scenes/Text");
         Assert.Equal(["Parlour", "Gallery"], buttons.Select(button => button.Get<Label>().Text));
         Player.Tap(buttons[1].Parent!);
         Player.WaitUntil(() => PanelMgr.Instance.GetCurrentPanel()?.Name == "Gallery");
