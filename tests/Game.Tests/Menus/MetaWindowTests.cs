@@ -91,9 +91,11 @@ public sealed class MetaWindowTests : MenuTest
         WakeOn(3, new() { Keys = ["NegotiateScore1=80"], GameKeys = ["RVL_Negotiate1"] }, Backstage);
         StageDoor.Use(Player, WindowName.Window_Start);
         Player.Tap("Window_Start*/Score");
-        Player.AwaitVerdict();
 
-        Assert.Equal(80, GameDataManager.GetConsciousness(1));
+        Player.WaitUntil(() => GameDataManager.GetConsciousness(1) == 80);
+        Player.AwaitVerdict();
+        Player.CloseCaseFile();
+        Player.Reach("Window_Start*/Begin");
     }
 
     T Open<T>(WindowName name, params string[] settings)

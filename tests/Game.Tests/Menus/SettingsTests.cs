@@ -39,7 +39,6 @@ public sealed class SettingsTests : MenuTest
     public void The_sound_switches_are_heard_at_once()
     {
         WakeOn(3);
-        Player.OpenCaseFile();
         Player.Tap("CaseFile/Settings");
         var sound = SoundManager.Instance;
         Assert.False(Player.Sees("Window_Setting*/Home"));
