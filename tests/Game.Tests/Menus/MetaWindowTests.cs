@@ -23,6 +23,25 @@ public sealed class MetaWindowTests : MenuTest
             (row.m_SubtitleText.Text != "???", row.m_BuyImage.Node.IsActive, row.m_CompleteImage.Node.IsActive);
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Another_patients_page_does_not_count_as_having_found_nothing(bool foundOne, bool isAwarded)
+    {
+        using var clues = new ScratchTable(
+            "ClueData.alone.json",
+            "{ 'clueData': [{ 'ID': 1, 'Name': 'Sock', 'CompleteName': 'Sock', 'InSection': 1 }] }"
+        );
+        Run = Games.Backstage(new() { Keys = foundOne ? ["Sock"] : [], GameKeys = ["RVL_Negotiate1"] }, clues.Options);
+        foreach (int page in (int[])[0, 1])
+        {
+            GameDataManager.GetMissionDatas(page);
+            DataMgr.SaveDo("RVLDay3");
+        }
+
+        Assert.Equal(isAwarded, DataMgr.IsDoGame("AwardHunch"));
+    }
+
     [Fact]
     public void The_credits_can_be_closed_after_thirteen_seconds_and_lead_to_the_case_file()
     {
@@ -94,7 +113,7 @@ public sealed class MetaWindowTests : MenuTest
 
         Player.WaitUntil(() => GameDataManager.GetConsciousness(1) == 80);
         Player.AwaitVerdict();
-        Player.CloseCaseFile();
+        Player.Tap("CloseCaseFile");
         Player.Reach("Window_Start*/Begin");
     }
 

@@ -63,7 +63,10 @@ public sealed class SettingsTests : MenuTest
         Tools.SetChannelID((int)channel);
         Player.Tap("Window_Common*/Settings");
 
-        Assert.Equal(links.Split(' '), Player.Find("Links").Children.Where(link => link.IsActive).Select(link => link.Name));
+        Assert.Equal(
+            links.Split(' '),
+            Player.Find("Links").Children.Where(link => link.IsActive).Select(link => link.Name)
+        );
     }
 
     [Fact]

@@ -18,6 +18,8 @@ public static partial class GameDataManager
         Now.Mission = TemplateData.Create<Save_MissionData>(m_InitMissionFileName + mission);
     }
 
+    public static bool AreStoresOpen(int mission) => m_MissionFileName == m_InitMissionFileName + mission;
+
     /// <summary>Deletes a chapter's files. Stores that are open keep what they hold.</summary>
     public static void ClearMissionDatas(int mission)
     {

@@ -132,7 +132,7 @@ public sealed partial class Window_Test : WindowBase
     {
         GameDataManager.ClearMissionDatas(chapter);
         // Stores left open would write it all back.
-        if (GameDataManager.m_MissionFileName == GameDataManager.m_InitMissionFileName + chapter)
+        if (GameDataManager.AreStoresOpen(chapter))
             GameDataManager.GetMissionDatas(chapter);
         MissionManager.Instance.ClearAll();
     }

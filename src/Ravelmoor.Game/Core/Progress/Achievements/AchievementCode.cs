@@ -12,7 +12,9 @@ public sealed record AchievementCode(AchievementName Type, char Qualifier, strin
     static int Current => GameDataManager.LastMission;
 
     /// <summary>The prologue earns none of the awards for a way of playing.</summary>
-    static bool IsCaseClosed => Current >= 1 && GameDataManager.IsMissionOver(Current);
+    /// <remarks>The case file opens other chapters' stores, in which nothing of this chapter would be found.</remarks>
+    static bool IsCaseClosed =>
+        Current >= 1 && GameDataManager.IsMissionOver(Current) && GameDataManager.AreStoresOpen(Current);
 
     int? Digit => char.IsAsciiDigit(Qualifier) ? Qualifier - '0' : null;
     int? Number => StoredText.ToInt(Value);
