@@ -26,6 +26,7 @@ public sealed class DayCycleTests : ClinicTest
         Player.Sleep();
 
         Assert.Equal([2, 4, 7, 10, 13, 16, 19, 22], arrivals);
+        Assert.True(Player.Sees("Window_Advance*"));
         Assert.Equal((24, 8), (Day, GameDataManager.LastMission));
     }
 
