@@ -104,6 +104,18 @@ public sealed class TemplateTests
     }
 
     [Fact]
+    public void AnArgumentGoesOnToTheTemplateThatHasItsParameter()
+    {
+        using var test = Load(
+            "use: outer\nset: { title: Given }",
+            ("outer.yaml", "use: inner\nset: { title: Preset, size: 3 }"),
+            ("inner.yaml", "params: { title: '', size: 0 }\nwith: { Board: { Title: $title, Size: $size } }")
+        );
+        var board = test.Instantiate("scene").Get<Board>();
+        Assert.Equal(("Given", 3), (board.Title, board.Size));
+    }
+
+    [Fact]
     public void ACloneIsDeepAndItsReferencesAndCallsStayInsideIt()
     {
         using var test = Load(
@@ -144,6 +156,7 @@ public sealed class TemplateTests
     [InlineData("{ with: { Image: { Fill: Sideways } } }", "is none of")]
     [InlineData("{ tap: Explode }", "public Explode")]
     [InlineData("{ tap: Choose(two), with: { Board: } }", "takes 'two'")]
+    [InlineData("{ tap: Choose('2'), with: { Board: } }", "takes ''2''")]
     [InlineData("{ with: { PictureMask: } }", "needs a picture")]
     public void AMistakeIsAnErrorWithFileAndLine(string child, string message)
     {

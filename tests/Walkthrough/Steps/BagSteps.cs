@@ -17,6 +17,7 @@ public static class BagSteps
             );
             var row = player.Bag.GetItemByName(item)!.m_Trigger.Node;
             var list = player.Bag.m_ScroolRect;
+            player.WaitUntil(() => !list.Content.IsTweening(), what: "the bag has scrolled to its newest item");
             for (int drags = 0; drags < 10 && !list.Viewport.Contains(row.WorldPosition); drags++)
             {
                 player.Reach(list.Content);
