@@ -1,0 +1,208 @@
+using Ravelmoor.Chapters.Chapter1;
+using static Ravelmoor.Walkthrough.FirstHalf;
+
+namespace Ravelmoor.Game.Tests;
+
+public sealed class FirstHalfTests : IDisposable
+{
+    GameRun run = null!;
+
+    Player Player => run.Player;
+
+    static string Tip => UIRoot.Instance.m_TopText.Text;
+
+    public void Dispose() => run?.Dispose();
+
+    [Fact]
+    public void EveryLockCanBeSkippedAndEveryStepSurvivesARestart()
+    {
+        run = new SavedGame { Gold = 20 }.Enter();
+        string[] locks = ["WorkBox", "Pipework", "Scales", "LiftPanel"];
+        string[] keys = ["C1WorkBox", "C1Pipes", "C1Balance", "C1LiftCode"];
+        foreach (var goal in Goals)
+        {
+            if (Array.IndexOf(keys, goal.Name) is >= 0 and var index)
+                Skip(locks[index]);
+            goal.Pursue(Player);
+            run.RestartInChapter();
+        }
+
+        Assert.All(keys, key => Assert.True(DataMgr.IsDo(key + "UseSkip"), key));
+        Assert.Equal(20 - keys.Sum(SkipManager.Instance.GetSkipInfoByNameForGold), GameDataManager.Gold);
+        Assert.Empty(GameDataManager.BagData!.data);
+        Assert.All(
+            TipManager.Instance.GetNowMissionAllTipsInfo(1)!.Where(hint => hint.InScene == ""),
+            hint => Assert.True(ProgressKeys.AreMet(hint.Condition), hint.ID)
+        );
+        Assert.Empty(run.Errors);
+
+        void Skip(string thing)
+        {
+            Player.Settle();
+            var puzzle = Player.OpenCloseUp<LockBase>(thing);
+            Player.PaySkip();
+            Player.WatchItOpen(puzzle);
+        }
+    }
+
+    [Fact]
+    public void AFilmIsShownAgainOnlyIfItWasCutShort()
+    {
+        run = new SavedGame { Keys = ["C1PowerOn", "C1SetCandle", "C1MeltIce", "C1LiftCode", "C1LiftOpen"] }.Enter();
+        Player.Wait(10);
+        run.RestartInChapter();
+        Assert.True(Player.Sees("WardFilm"));
+        Goals.First().Pursue(Player);
+        GoToLibrary(Player);
+
+        Player.GoTo(Corridor);
+        Assert.False(Player.Sees("LiftFilm"));
+        Player.GoThrough("WardDoor", Ward);
+        Assert.False(Player.Sees("WardFilm"));
+        Player.GoTo(Corridor);
+        Player.GoThrough("WayDown", "C1_图书馆");
+    }
+
+    [Fact]
+    public void TheFuseIsMendedOnlyWithTheLeverDownWhichIsRemembered()
+    {
+        Open<PopBase>(TreatmentRoom, "FuseBox", bag: ["RVL_1ZL_FuseWire"]);
+        Player.UseOn("RVL_1ZL_FuseWire", "BlownFuse");
+        Assert.Equal("1_029".ToLanguage(), Tip);
+        foreach (string lever in (string[])["LeverUp", "LeverDown", "LeverUp"])
+            Player.Do(lever);
+
+        run.RestartInChapter();
+        Player.OpenCloseUp("FuseBox");
+        Assert.False(Player.Sees("LeverUp"));
+        Player.UseOn("RVL_1ZL_FuseWire", "BlownFuse");
+        Assert.False(DataMgr.IsDo("C1PowerOn"));
+        Player.Do("LeverDown");
+        Assert.True(DataMgr.IsDo("C1PowerOn"));
+    }
+
+    [Theory]
+    [InlineData(null, "Mortar", "1_073")]
+    [InlineData(null, "Funnel", "1_075")]
+    [InlineData("RVL_1YF_Salts", "Mortar", "603")]
+    [InlineData("RVL_1YS_Rust", "Funnel", "603")]
+    [InlineData("RVL_1YF_Pestle", "Mortar", "1_117")]
+    [InlineData("RVL_1YF_Salts", "Funnel", "1_118")]
+    public void TheDeskRefusesWhatIsOutOfPlaceOrOutOfTurn(string? item, string spot, string tip)
+    {
+        string[] bag = ["RVL_1YF_Salts", "RVL_1YS_Rust", "RVL_1YF_Pestle"];
+        Open<M1MRDesk1Pop>(MedicineRoom, "Desk", bag: bag);
+        if (item != null)
+            Player.Select(item);
+        Player.Do(spot);
+
+        Assert.Equal(tip.ToLanguage(), Tip);
+        Assert.Equal(bag, GameDataManager.BagData!.data);
+    }
+
+    [Fact]
+    public void AReelKeepsToTheGroovesAndToFreeCells()
+    {
+        var box = Open<M1CCWorkBoxLock>(Corridor, "WorkBox");
+        (int[] Reels, Vector2 Push, int? Cell)[] cases =
+        [
+            ([5], new(4, 4), null),
+            ([5], new(5, 9), 6),
+            ([5], new(0, -9), null),
+            ([4], new(-9, 5), 0),
+            ([5, 6], new(9, 9), null),
+        ];
+        Assert.All(cases, c => Assert.Equal(c.Cell, box.CellAfter(c.Reels, 0, c.Push)));
+    }
+
+    [Fact]
+    public void AResetCancelsTheSlideThatWouldHaveOpenedTheWorkBox()
+    {
+        var box = Open<M1CCWorkBoxLock>(Corridor, "WorkBox");
+        var reel = box.m_Triggers[0].Node;
+        var start = reel.AnchoredPosition;
+        box.m_Key = [7, .. box.m_MyKey[1..]];
+        Player.DragBy(reel, new(0, 40));
+        Assert.True(box.m_IsMove);
+        Player.ResetPuzzle();
+        Player.Wait(1);
+
+        Assert.Equal((start, 11, false), (reel.AnchoredPosition, box.m_MyKey[0], box.IsSolved));
+    }
+
+    [Fact]
+    public void TheLiftButtonsSpringBackOnTheFifthPressUntilTheyAreBrushed()
+    {
+        var panel = Open<M1CCElevatorPassWrodLock>(Corridor, "LiftPanel", ["C1PowerOn"], ["RVL_1YS_Brush"]);
+        Press(4);
+        Assert.Equal(4, panel.m_MyKey[0]);
+        Press(1);
+        Assert.Equal(0, panel.m_MyKey[0]);
+        Player.ReadDialogue();
+
+        Player.UseOn("RVL_1YS_Brush", "Button0");
+        Press(5);
+        Assert.Equal(5, panel.m_MyKey[0]);
+
+        void Press(int times)
+        {
+            for (int i = 0; i < times; i++)
+                Player.Tap("Button0");
+        }
+    }
+
+    [Fact]
+    public void TheBalanceHoldsTwoToAPanSwapsWeightsAndOpensOnce()
+    {
+        var balance = Open<M1MRBalancePop>(MedicineRoom, "Scales");
+        Player.ResetPuzzle();
+        Player.Wait(1.5f);
+        Tap("LeftPan");
+        Assert.Equal(("1_105".ToLanguage(), false), (Tip, balance.IsSolved));
+
+        Tap("Apple", "LeftPan", "Soldier", "LeftPan", "Syrup", "LeftPan");
+        Player.Wait(1.5f);
+        Assert.Equal(3 + 8, balance.m_middleImage.Node.Angle, 0.1f);
+        Assert.Equal(0, Math.Sin(float.DegreesToRadians(balance.m_leftBalance.Node.WorldAngle)), 0.01);
+
+        Tap("Syrup", "RightPan", "Syrup", "Soldier");
+        Player.WatchItOpen(balance);
+        foreach (var part in (Image[])[balance.m_Item[0].m_ItemImage, balance.m_rightBalance])
+            Player.TapAt(Screen.FromWorld(part.Node.WorldBounds.Center));
+        Player.Wait(2);
+        Assert.Equal(M1MRBalanceItem.BalanceItemLocation.BalanceLeft, balance.m_Item[0].m_ItemLocation);
+        Assert.Equal(["RVL_1YF_Silver"], GameDataManager.BagData!.data);
+
+        void Tap(params string[] things) => Array.ForEach(things, Player.Tap);
+    }
+
+    [Fact]
+    public void PipesShowWhereTheWaterGetsAndLeaksAndAResetUndoesATurnUnderWay()
+    {
+        var board = Open<RVLBathroomWaterpipeLock>(Bathroom, "Pipework", ["C1OpenHatch"]);
+        var tile = board.m_Items[1, 0]!;
+        var (sides, angle) = (tile.Sides, tile.m_Trans.Angle);
+        HashSet<Color> colours = [];
+        for (int turn = 0; turn < 5; turn++)
+        {
+            Player.Tap(tile);
+            var colour = tile.m_Trans.Get<Image>().Color;
+            Assert.Equal(tile.m_DirLeft == 0, colour == Color.White);
+            colours.Add(colour);
+        }
+        Assert.Contains(board.m_BlockColor[0], colours);
+
+        Player.ResetPuzzle();
+        Player.Wait(0.5f);
+        Assert.Equal(sides, tile.Sides);
+        Assert.Equal(angle, tile.m_Trans.Angle, 0.01f);
+    }
+
+    T Open<T>(string room, string thing, string[]? keys = null, string[]? bag = null)
+        where T : PopBase
+    {
+        run = new SavedGame { Keys = ["M1CWardCG", $"ExitPanelName1={room}", .. keys ?? []], Bag = bag ?? [] }.Enter();
+        Player.Settle();
+        return Player.OpenCloseUp<T>(thing);
+    }
+}
