@@ -7,11 +7,21 @@ public sealed class MetaWindowTests : MenuTest
     [Fact]
     public void An_achievement_is_described_once_it_is_earned_or_paid_for()
     {
-        WakeOn(3, new() { Gold = 1, GameKeys = ["AwardTrust"] });
+        using var table = new ScratchTable(
+            "AchievementData.alone.json",
+            """
+            { 'achievementData': [
+              { 'ID': 1, 'Title': 'AwardTrust', 'Subtitlee': 'AwardTrustHow', 'Unlock': 'A', 'UseGold': 1, 'IsShow': 1 },
+              { 'ID': 2, 'Title': 'AwardWeek', 'Subtitlee': 'AwardWeekHow', 'Unlock': 'B', 'UseGold': 1, 'IsShow': 1 },
+              { 'ID': 3, 'Title': 'AwardHunch', 'Subtitlee': 'AwardHunchHow', 'Unlock': 'C', 'UseGold': 1, 'IsShow': 1 }
+            ] }
+            """
+        );
+        WakeOn(3, new() { Gold = 1, GameKeys = ["AwardTrust"] }, table.Options);
         Player.Tap("Cabinet");
         var rows = Player.Find("Window_Achievement*").FindAll<AchievementItem>().ToList();
-        var (first, earned) = (rows[0], rows.Single(row => row.m_info.Title == "AwardTrust"));
-        Assert.Equal($"{rows.Count(row => row.m_CompleteImage.Node.IsActive)}/{rows.Count}", TextOf("Tally"));
+        var (first, earned) = (rows[0], rows[2]);
+        Assert.Equal("1/3", TextOf("Tally"));
         Assert.Equal([(false, true, false), (true, false, true)], [Shown(first), Shown(earned)]);
 
         Player.Tap(first.m_BuyImage);

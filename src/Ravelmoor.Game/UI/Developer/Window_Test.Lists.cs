@@ -34,7 +34,10 @@ public sealed partial class Window_Test
         _dropdown.Value = GameDataManager.LastMission;
         _dropdown.OnValueChanged.AddListener(ChooseChapter);
         m_SceneDropdown.OnValueChanged.AddListener(_ => ChooseScene(m_SceneDropdown.Text));
-        m_ItemDropdown.Options = [.. Items.Select(item => $"{item.Name.ToLanguage()}({item.ID})")];
+        m_ItemDropdown.Options =
+        [
+            .. Items.Select(item => $"{item.Name.ToLanguage()}({(item.ID == "" ? item.Name : item.ID)})"),
+        ];
         m_ItemDropdown.OnValueChanged.AddListener(ChooseItem);
     }
 

@@ -12,9 +12,10 @@ public sealed record AchievementCode(AchievementName Type, char Qualifier, strin
     static int Current => GameDataManager.LastMission;
 
     /// <summary>The prologue earns none of the awards for a way of playing.</summary>
-    /// <remarks>The case file opens other chapters' stores, in which nothing of this chapter would be found.</remarks>
-    static bool IsCaseClosed =>
-        Current >= 1 && GameDataManager.IsMissionOver(Current) && GameDataManager.AreStoresOpen(Current);
+    static bool IsCaseClosed => Current >= 1 && GameDataManager.IsMissionOver(Current);
+
+    /// <summary>The case file opens other chapters' stores, in which nothing of this chapter would be found.</summary>
+    static bool AreFindsFinal => IsCaseClosed && GameDataManager.AreStoresOpen(Current);
 
     int? Digit => char.IsAsciiDigit(Qualifier) ? Qualifier - '0' : null;
     int? Number => StoredText.ToInt(Value);
@@ -53,8 +54,8 @@ public sealed record AchievementCode(AchievementName Type, char Qualifier, strin
             AchievementName.BST => IsCaseClosed && TipManager.Instance.GetBuyTipsCount(Current) == 0,
             AchievementName.ISC => Value == WholePatient && Digit == Current ? IsPatientUnderstood() : name == Value,
             AchievementName.CXS or AchievementName.CBX when Digit != 0 => name == Value && Current == TargetChapter,
-            AchievementName.CXS => IsCaseClosed && ClueManager.Instance.GetClueCompleteCountForMission(Current) == 0,
-            AchievementName.CBX => IsCaseClosed
+            AchievementName.CXS => AreFindsFinal && ClueManager.Instance.GetClueCompleteCountForMission(Current) == 0,
+            AchievementName.CBX => AreFindsFinal
                 && TransformationManager.Instance.GetTransformationCompleteCountForMission(Current) == 0,
             AchievementName.CDH => GameDataManager.IsMissionOver(Current) && IsParagraphCountMet(),
             _ => false,
