@@ -6,10 +6,6 @@ public sealed class Chapter1Story : Story
     public override string Name => "chapter1";
     public override int Chapter => 1;
 
-    // PENDING until the prologue's story is there.
-    public override GameRun Start(RunOptions options) =>
-        new SavedGame { Settings = ["CurrentDay=1"], GameKeys = [ClinicKeys.FilmSeen] }.Start(options);
-
     public override void Resume(Player player)
     {
         player.FollowClinic();

@@ -152,6 +152,7 @@ public static class ClinicSteps
         public void AwaitPatient(int chapter)
         {
             player.FollowClinic();
+            player.LeaveSchedule();
             while (GameDataManager.LastMaxMission < chapter)
                 player.PassDay();
             player.TakeAnyCall();
@@ -163,6 +164,8 @@ public static class ClinicSteps
             int day = Today;
             if (!player.Sees("Window_Schedule*"))
                 player.CloseCaseFile();
+            // An afterword may begin just as the case file closes.
+            player.FollowClinic();
             player.TakeAnyCall();
             if (!GameDataManager.IsArrange(day))
                 player.PlanDay();
@@ -178,6 +181,20 @@ public static class ClinicSteps
                 return;
             player.CloseCaseFile();
             player.TakeCall();
+        }
+
+        /// <summary>Sees a day that is under way to its end, or drops a plan. The tutorial's plan cannot be dropped.</summary>
+        void LeaveSchedule()
+        {
+            while (player.Sees("Window_Schedule*") && (player.Sees("DayView") || DataMgr.IsGuide2()))
+            {
+                string[] ways = ["DayView/Leave", "DayView", "PlanPanel/Close"];
+                player.WaitUntil(() => ways.Any(player.CanReach) || !player.Sees("Window_Schedule*"));
+                if (ways.FirstOrDefault(player.CanReach) is { } way)
+                    player.TapAt(Aim.At(player.Find(way))!.Value);
+                player.Wait(0.5f);
+                player.FollowClinic();
+            }
         }
 
         bool IsClinicReady() =>

@@ -13,7 +13,7 @@ public static class TidySteps
         public bool TryDismiss()
         {
             var window = player.Interruption;
-            var exits = ((string[])["Close", "No", "Cancel", "Back", "Ok", "Yes"]).SelectMany(name =>
+            var exits = ((string[])["Close", "No", "Cancel", "Back", "Ok", "Yes", "Second", "First"]).SelectMany(name =>
                 window == null ? [] : Enumerable.Reverse(TreePath.Within(window, name))
             );
             if (exits.Select(Aim.At).FirstOrDefault(point => point != null) is not { } exit)
