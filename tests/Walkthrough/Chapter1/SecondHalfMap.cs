@@ -34,8 +34,9 @@ public static class SecondHalfMap
 
     static void WatchFilm(Player player)
     {
-        for (int picture = 1; !player.TryWaitUntil(() => !player.Sees("VigilFilm"), 4); picture++)
+        for (int picture = 1; !player.TryWaitUntil(() => !player.Sees("VigilFilm"), 3.5f); picture++)
             player.Look($"vigil{picture}");
+        player.Wait(1);
         player.Settle();
     }
 

@@ -13,9 +13,9 @@ public static class TidySteps
         public bool TryDismiss()
         {
             var window = player.Interruption;
-            var exits = ((string[])["Close", "No", "Cancel", "Back", "Ok", "Yes", "Second", "First"]).SelectMany(name =>
-                window == null ? [] : Enumerable.Reverse(TreePath.Within(window, name))
-            );
+            var exits = (
+                (string[])["Close", "No", "Cancel", "Back", "Ok", "Yes", "Second", "First", "Skip", "Collect"]
+            ).SelectMany(name => window == null ? [] : Enumerable.Reverse(TreePath.Within(window, name)));
             if (exits.Select(Aim.At).FirstOrDefault(point => point != null) is not { } exit)
                 return false;
             player.TapAt(exit);
