@@ -29,7 +29,7 @@ public sealed class Prologue : Story
             ("Take" + Plate, Theatre, ["Display", "SmallBox"], player => player.Do("OtherHalf")),
             ("Combine_" + Handle, Theatre, [], player => player.Combine(Plate, Grip)),
             ("C0FitHandle", Theatre, [], player => player.UseOn(Handle, "Door")),
-            ("C0CatchCard", Surgery, [], player => player.Catch("Card")),
+            ("C0CatchCard", Surgery, [], CatchCard),
             ("C0FoundPhoto", Surgery, [], player => player.Do("Photo")),
             ("C0FoundNewspaper", Surgery, [], player => player.Do("Newspaper")),
             ("", Surgery, [], player => player.Tap("Sitter")),
@@ -41,7 +41,7 @@ public sealed class Prologue : Story
         for (int move = 0; move < MostMoves; move++)
         {
             player.FollowClinic();
-            if (!IsInside)
+            if (!IsInside && !TryGoBackIn(player))
             {
                 player.AwaitPatient(1);
                 return;
@@ -51,6 +51,17 @@ public sealed class Prologue : Story
                 TakeNextMove(player);
         }
         throw player.Stuck("going round in circles");
+    }
+
+    /// <summary>With the tutorial skipped, nothing else sends the Doctor back to a patient who is still unwell.</summary>
+    static bool TryGoBackIn(Player player)
+    {
+        player.TidyUp();
+        bool isCaseOpen = GameDataManager.GetCurrentDay() == 0 && GameDataManager.GetConsciousness(0) < 80;
+        if (!isCaseOpen || !DataMgr.IsGuide2() || player.Sees("Window_Schedule*"))
+            return false;
+        player.EnterCase();
+        return true;
     }
 
     static void TakeNextMove(Player player)
@@ -90,6 +101,14 @@ public sealed class Prologue : Story
             player.Tap(player.Bag.m_compoundCompleteCloseButton);
         else
             player.Tap(player.Bag.m_maskImage);
+    }
+
+    /// <summary>After a skipped tutorial it may have stopped changing. A tap that comes too late is simply made again.</summary>
+    static void CatchCard(Player player)
+    {
+        var card = player.Find("Card").Get<OperationTransformation>();
+        player.WaitUntil(() => card.m_IsTouch);
+        player.Tap(card);
     }
 
     /// <summary>A wrong start clears itself after four presses.</summary>

@@ -129,13 +129,19 @@ public static class ClinicSteps
         public void PlayPlannedDay()
         {
             player.Tap("PlanPanel/Begin");
+            player.WatchTheDay();
+        }
+
+        /// <summary>Taps through what is left of the day's two halves.</summary>
+        public void WatchTheDay()
+        {
             var day = player.Find("DayView").Get<Animator>();
-            for (int half = 0; half < 2; half++)
-            {
-                player.WaitUntil(() => day.Speed == 0);
-                player.Tap(day);
-            }
             player.WaitUntil(() => day.Speed == 0);
+            for (int half = 0; half < 2 && !player.CanReach("DayView/Leave"); half++)
+            {
+                player.Tap(day);
+                player.WaitUntil(() => day.Speed == 0);
+            }
             player.Tap("DayView/Leave");
             player.FollowClinic();
         }
@@ -167,7 +173,9 @@ public static class ClinicSteps
             // An afterword may begin just as the case file closes.
             player.FollowClinic();
             player.TakeAnyCall();
-            if (!GameDataManager.IsArrange(day))
+            if (player.Sees("DayView"))
+                player.WatchTheDay();
+            else if (!GameDataManager.IsArrange(day))
                 player.PlanDay();
             if (Today == day)
                 player.Sleep();

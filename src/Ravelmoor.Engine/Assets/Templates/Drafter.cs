@@ -52,6 +52,9 @@ sealed class Drafter(ContentLibrary library, Findings findings)
             findings.Used.Add(used);
             draft = Read(used, source["set"]);
             source = source.Without("use", "set");
+            // An area is nothing but a rectangle, so the template's own size gives way to it.
+            if (source["area"] != null)
+                draft.Keys.Remove("size");
         }
         else
             draft = new Draft();

@@ -12,6 +12,11 @@ public sealed class Guide : GameBase, IClickHandler
     /// <summary>From the hole's edge to the caption's: room for the finger.</summary>
     const float CaptionGap = 44;
 
+    const float FingerRoom = 110;
+
+    /// <summary>A control below this is usually the button of a panel, whose contents a caption above it would hide.</summary>
+    const float ButtonLine = -120;
+
     public Node m_FingerTrans = null!;
 
     /// <summary>A marker that is put on the target.</summary>
@@ -88,7 +93,7 @@ public sealed class Guide : GameBase, IClickHandler
         Node.SetActive(true);
         ShowCaption(title);
         CloseInOnTarget();
-        PointFinger(isReverse ? new Vector2(-1, 1) : Vector2.One);
+        PointFinger(FingerMirror(isReverse));
         CoroutineManager.Instance.DelayStart(MoveSeconds, () => CanUITouch = true);
     }
 
@@ -147,7 +152,7 @@ public sealed class Guide : GameBase, IClickHandler
         Node.SetActive(false);
     }
 
-    /// <summary>The caption goes on the side of the hole that has more room, and stays on the screen.</summary>
+    /// <summary>The caption goes where the hole leaves it most room, and stays on the screen.</summary>
     void ShowCaption(string title)
     {
         m_Caption.Node.SetActive(title != "");
@@ -158,7 +163,11 @@ public sealed class Guide : GameBase, IClickHandler
         var half = m_Caption.Node.Size / 2;
         float reach = Screen.Width / 2f - half.X - CaptionGap;
         float rise = (HoleRadius + CaptionGap + half.Y) * (m_TargetPos.Y > 0 ? -1 : 1);
-        m_Caption.Node.AnchoredPosition = new(Math.Clamp(m_TargetPos.X, -reach, reach), m_TargetPos.Y + rise);
+        var beside = m_TargetPos + new Vector2(FingerRoom + half.X, 0);
+        bool goesBeside = m_TargetPos.Y < ButtonLine && beside.X + half.X < Screen.Width / 2f;
+        m_Caption.Node.AnchoredPosition = goesBeside
+            ? beside
+            : new(Math.Clamp(m_TargetPos.X, -reach, reach), m_TargetPos.Y + rise);
     }
 
     void CloseInOnTarget()
@@ -167,6 +176,13 @@ public sealed class Guide : GameBase, IClickHandler
         m_Material.SetFloat("_Silder", Screen.Width);
         m_Tweener?.Kill();
         m_Tweener = m_Material.TweenFloat("_Silder", HoleRadius, MoveSeconds);
+    }
+
+    /// <summary>The hand comes from the lower right, unless it would be off the screen there.</summary>
+    Vector2 FingerMirror(bool isReverse)
+    {
+        var room = Screen.Size / 2 - m_TargetPos * new Vector2(1, -1);
+        return new Vector2(isReverse || room.X < FingerRoom ? -1 : 1, room.Y < FingerRoom ? -1 : 1);
     }
 
     void PointFinger(Vector2 mirror)

@@ -1,0 +1,141 @@
+namespace Ravelmoor.Game.Tests;
+
+public sealed class PrologueTests
+{
+    static readonly Prologue Story = new();
+
+    [Fact]
+    public void TheTutorialsLoseTheFirstTalkAndWinTheSecond()
+    {
+        using var run = new GameRun();
+        PlayUntil(run, "PickupMedicalHistory");
+        Assert.InRange(GameDataManager.GetConsciousness(0), 0, 79);
+
+        Story.Resume(run.Player);
+        Assert.Equal(["0_001", "0_004"], TipManager.Instance.m_GameTips.Select(hint => hint.ID));
+        AssertCuredByDayTwo(run.Player);
+    }
+
+    [Theory]
+    [InlineData("PickupHint")]
+    [InlineData("PickUpUseKey")]
+    [InlineData("PickUpCompound")]
+    [InlineData("PickupPatient")]
+    [InlineData("PickupInM0P1")]
+    [InlineData("PickUpTransformation")]
+    [InlineData("PickUpCloseCharacterAttribute")]
+    public void ATutorialCanBeSkippedAndTheDayStillFinished(string step)
+    {
+        using var run = new GameRun();
+        PlayUntil(run, step);
+        run.Player.SkipTutorial();
+        Assert.False(run.Player.SeesSpotlight);
+
+        Story.Resume(run.Player);
+        AssertCuredByDayTwo(run.Player);
+    }
+
+    [Fact]
+    public void TheFirstTutorialCannotBeLedAstray()
+    {
+        using var run = new SavedGame { Chapter = 0, TutorialsDone = false }.Enter();
+        var player = run.Player;
+
+        PlayUntil(run, () => DataMgr.IsDo("D0_006"));
+        AssertHeldOpen(player, "D0_025");
+        // Hints bought ahead must not take the place of the one that the tutorial turns to.
+        player.OpenHints();
+        player.BuyHint();
+        Assert.False(player.Sees("Window_AlreadyBuyTip*/Next"));
+        player.CloseHints();
+
+        PlayUntil(run, () => DataMgr.IsDo("D0_009") && !player.SeesSpotlight);
+        Assert.True(TipManager.Instance.IsUnLock("0_004"));
+        AssertHeldOpen(player, "D0_026");
+        for (int press = 0; press < 4; press++)
+            player.Tap("Stud0");
+        AssertSays(player, "D0_015");
+
+        // The edge of the circle lies on the row above, which carries the same mark.
+        PlayUntil(run, "PickUpChooseItem");
+        player.TapAt(Screen.FromWorld(Guide.Instance.m_TargetPos + new Vector2(0, 58)));
+        Assert.False(player.Bag.IsSelectItem());
+
+        PlayUntil(run, "PickupPatient");
+        Assert.True(DataMgr.IsGuide());
+    }
+
+    [Theory]
+    [InlineData("", "D0_044", "PickUpTransformation")]
+    [InlineData("PickUpTransformation", "D0_014", "PickUpPhoto")]
+    [InlineData("PickUpTransformation PickUpPhoto", null, "PickUpNewspaper")]
+    [InlineData("PickUpTransformation PickUpPhoto PickUpNewspaper", "D0_027", "PickupPatient")]
+    [InlineData("PickUpTransformation PickUpPhoto PickUpNewspaper PickupPatient", null, "PickupPatient")]
+    public void TheSecondVisitTakesUpWhereItWasLeft(string stepsDone, string? paragraph, string nextStep)
+    {
+        using var run = new SavedGame
+        {
+            Chapter = 0,
+            TutorialsDone = false,
+            GameKeys = [GameDataManager.NoviceGuide, .. stepsDone.Split(' ')],
+            Keys = ["D0_001", "D0_029", "D0_030", "C0FitHandle"],
+        }.Enter();
+        run.Player.Tap("ToC0诊断室");
+        run.Player.WaitUntil(() => run.Player.Place == "C0诊断室");
+
+        Assert.Equal(paragraph, run.Player.Dialogue?.m_ParagraphId);
+        run.Player.Settle();
+        Assert.Equal(nextStep, Guide.Instance.m_GuideName);
+    }
+
+    [Fact]
+    public void HisLastWordsAlwaysMatchTheScore()
+    {
+        using var run = new GameRun().SkipLogo();
+        Assert.Equal([("D0_023", true), ("D0_024", false)], Endings("D0_016", 30).Distinct().Order());
+
+        static IEnumerable<(string, bool)> Endings(string id, int score) =>
+            GameDataManager.ConfigChatData.GetChatDataInfoById(id) is { OverChoose.Length: > 0 } row
+                ? row.SuccessRate.SelectMany((gain, index) => Endings(new Answer(row, index).Next, score + gain))
+                : [(id, score >= 80)];
+    }
+
+    static void AssertCuredByDayTwo(Player player)
+    {
+        Assert.True(DataMgr.IsGuide() && DataMgr.IsGuide2());
+        Assert.Equal((1, 1, 0), (GameDataManager.GetCurrentDay(), GameDataManager.LastMaxMission, GameDataManager.Gold));
+        player.TurnTo(0);
+        Assert.Equal(100, GameDataManager.GetConsciousness(0));
+    }
+
+    static void AssertHeldOpen(Player player, string reminder)
+    {
+        var closeUp = player.CloseUp;
+        player.Tap(UIRoot.Instance.m_PopCloseButton);
+        AssertSays(player, reminder);
+        Assert.Same(closeUp, player.CloseUp);
+    }
+
+    static void AssertSays(Player player, string paragraph)
+    {
+        player.WaitUntil(() => player.Dialogue != null);
+        Assert.Equal(paragraph, player.Dialogue!.m_ParagraphId);
+        player.Settle();
+    }
+
+    static void PlayUntil(GameRun run, string step) =>
+        PlayUntil(run, () => run.Player.SeesSpotlight && Guide.Instance.m_GuideName == step);
+
+    /// <summary>Stops the walkthrough just before the first move that it would make in this state.</summary>
+    static void PlayUntil(GameRun run, Func<bool> isThere)
+    {
+        void Watch()
+        {
+            if (isThere())
+                throw new OperationCanceledException();
+        }
+        run.Player.Moving += Watch;
+        Assert.Throws<OperationCanceledException>(() => Story.Resume(run.Player));
+        run.Player.Moving -= Watch;
+    }
+}
