@@ -103,7 +103,10 @@ public sealed class PrologueTests
     static void AssertCuredByDayTwo(Player player)
     {
         Assert.True(DataMgr.IsGuide() && DataMgr.IsGuide2());
-        Assert.Equal((1, 1, 0), (GameDataManager.GetCurrentDay(), GameDataManager.LastMaxMission, GameDataManager.Gold));
+        Assert.Equal(
+            (1, 1, 0),
+            (GameDataManager.GetCurrentDay(), GameDataManager.LastMaxMission, GameDataManager.Gold)
+        );
         player.TurnTo(0);
         Assert.Equal(100, GameDataManager.GetConsciousness(0));
     }

@@ -80,6 +80,7 @@ public sealed class Prologue : Story
     {
         var (_, room, way, move) = Road.First(goal => !DataMgr.IsDo(goal.Key));
         var open = PopMgr.Instance.m_OpenedPops;
+        player.Look(player.CloseUp?.Name ?? player.Place!);
         if (player.Sees("Window_Bag*") && player.Bag.m_isCompound)
             PutTrayAway(player);
         else if (open.Count > way.Length || open.Index().Any(pop => !Opens(player, way[pop.Index], pop.Item)))
@@ -122,6 +123,8 @@ public sealed class Prologue : Story
     static void GiveBestAnswer(Player player, Window_Negotiate asking)
     {
         player.WaitUntil(() => !asking.m_IsUnlockAnim);
+        player.Wait(1);
+        player.Look(asking.m_ParagraphId);
         int[] gains = GameDataManager.ConfigChatData.GetChatDataInfoById(asking.m_ParagraphId)!.SuccessRate;
         player.Answer(Enumerable.Range(0, gains.Length).Where(asking.IsAnswerOpen).MaxBy(index => gains[index]));
     }
