@@ -68,6 +68,26 @@ public sealed class DeveloperTests : MenuTest
     }
 
     [Fact]
+    public void The_plain_buttons_reach_their_windows()
+    {
+        OpenPanel();
+        Player.Tap("AddGold");
+        Assert.Equal("50", Clinic.m_GoldText.Text);
+        Player.Tap("ShowGauge");
+        Player.Find("Window_Consciousness*");
+        Player.Tap("HideGauge");
+        Assert.False(Player.Sees("Window_Consciousness*"));
+        Player.Tap("RewardVideo");
+        Player.Decline();
+        Player.OpenTestPanel();
+        Player.Tap("SampleTalk");
+        Hear("D1_068");
+        Player.OpenTestPanel();
+        Player.Tap("Ending");
+        Player.Reach("Window_End*/Close");
+    }
+
+    [Fact]
     public void The_lists_choose_where_to_enter()
     {
         OpenPanel(fixture: "house");

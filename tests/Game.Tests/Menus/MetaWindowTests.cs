@@ -83,6 +83,11 @@ public sealed class MetaWindowTests : MenuTest
 
         Assert.Equal(AssetBundleManager.GetSprite("game3"), carousel.m_BgImage1.Picture);
         Assert.Equal(AssetBundleManager.GetSprite("gm_free_jp"), carousel.m_DownImage.Picture);
+
+        carousel.Btn_Select(2);
+        Player.Wait(1);
+        Assert.Equal(AssetBundleManager.GetSprite("game2"), carousel.m_BgImage2.Picture);
+        Assert.Equal(158.5263f, carousel.m_CursorTran.AnchoredPosition.Y, 2);
     }
 
     [Theory]

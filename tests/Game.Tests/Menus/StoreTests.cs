@@ -99,6 +99,19 @@ public sealed class StoreTests : MenuTest
         Assert.Equal([AppConst.LikeUrl], Run.Device.OpenedLinks);
     }
 
+    [Fact]
+    public void The_finger_points_for_two_seconds()
+    {
+        OpenStore();
+        var store = Window_Store.GetWindow()!;
+        var finger = store.m_FingerTrans.Get<Image>();
+        store.ShowFinger();
+        Player.Wait(1.5f);
+        Assert.Equal((1, true), (finger.Alpha, finger.Node.IsTweening()));
+        Player.Wait(1.6f);
+        Assert.Equal((0, false), (finger.Alpha, finger.Node.IsTweening()));
+    }
+
     void OpenStore(params string[] settings)
     {
         Enter(settings);
