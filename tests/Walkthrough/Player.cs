@@ -162,8 +162,8 @@ public sealed class Player(GameRun run)
 
     public PlayException Stuck(string doing) =>
         new(
-            $"Stuck {doing}. The log ends:\n  "
-                + string.Join("\n  ", run.Log.Where(entry => entry.Level > LogLevel.Info).TakeLast(6))
+            $"Stuck {doing}. The last errors in the log:\n  "
+                + string.Join("\n  ", run.Log.Where(entry => entry.Level >= LogLevel.Error).TakeLast(4))
         );
 
     (Node Node, Vector2 Point) Reach(Func<List<Node>> candidates, string name)

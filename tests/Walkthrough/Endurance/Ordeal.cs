@@ -25,6 +25,8 @@ public static class Ordeal
                 PlayAWhile(checkpoint.Story, player, moves: random.Next(2, 40));
                 new Monkey(player, random).Romp(RompMinutes * 60);
                 player.TidyUp();
+                if (player.Clinic == null && GameDataManager.LastMission < GameDataManager.LastMaxMission)
+                    player.LeaveChapter();
             }
         );
     }

@@ -113,7 +113,7 @@ public static class ClinicSteps
         public void PlanDay(params int[] rows)
         {
             if (!player.Sees("Window_Schedule*"))
-                player.Tap("Controls/Arrange");
+                player.TapInRoom("Controls/Arrange");
             player.FollowClinic();
             foreach (int row in rows is [] ? [0, 1] : rows)
                 player.PickActivity(row);
@@ -148,7 +148,7 @@ public static class ClinicSteps
 
         public void Sleep()
         {
-            player.Tap("Controls/Rest");
+            player.TapInRoom("Controls/Rest");
             player.FollowClinic();
         }
 
@@ -203,6 +203,14 @@ public static class ClinicSteps
                 player.Wait(0.5f);
                 player.FollowClinic();
             }
+        }
+
+        /// <summary>The Doctor may have a word to say first.</summary>
+        void TapInRoom(string control)
+        {
+            while (player.TryWaitUntil(() => player.Dialogue != null, patience: 1))
+                player.FollowClinic();
+            player.Tap(control);
         }
 
         bool IsClinicReady() =>

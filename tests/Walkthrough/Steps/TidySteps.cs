@@ -14,7 +14,7 @@ public static class TidySteps
         {
             var window = player.Interruption;
             var exits = (
-                (string[])["Close", "No", "Cancel", "Back", "Ok", "Yes", "Second", "First", "Skip", "Collect"]
+                (string[])["Close", "No", "Cancel", "Back", "Skip", "Second", "Collect", "First", "Ok", "Yes"]
             ).SelectMany(name => window == null ? [] : Enumerable.Reverse(TreePath.Within(window, name)));
             if (exits.Select(Aim.At).FirstOrDefault(point => point != null) is not { } exit)
                 return false;
@@ -38,6 +38,16 @@ public static class TidySteps
             throw player.Stuck($"trying to get out of {player.Interruption ?? player.Dialogue?.Node}");
 
             bool IsDisturbed() => player.Interruption != null || player.Dialogue != null;
+        }
+
+        /// <summary>Goes home to the clinic by way of the settings.</summary>
+        public void LeaveChapter()
+        {
+            if (player.SeesSpotlight)
+                player.SkipTutorial();
+            player.Tap("Window_Common*/Settings");
+            player.Tap("Window_Setting*/Home");
+            player.WaitUntil(() => player.Clinic != null);
         }
 
         void TapOn(DialogueWindow? dialogue)
