@@ -20,6 +20,8 @@ missing_packages() {
   if [ "$1" = test ]; then
     has_program Xvfb || echo xvfb
     has_program xdotool || echo xdotool
+    has_program zip || echo zip
+    has_program unzip || echo unzip
   fi
 }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.IO.Compression;
 using Q_SDK;
 
@@ -89,6 +90,7 @@ public sealed class FileTests : IDisposable
         File.WriteAllBytes(Archive, bytes);
         ZipHelper.UnZip(Archive, Out, results.Add);
         Assert.Equal([false, false], results);
+        Assert.False(sdk.Answer<bool>(done => ZipHelper.AsyncUnZip(Archive, Out, done, asEditor: true)));
     }
 
     [Fact]
@@ -99,6 +101,45 @@ public sealed class FileTests : IDisposable
         Assert.True(sdk.Answer<bool>(done => ZipHelper.AsyncZip(sdk.PathOf("test/"), "", done)));
         Assert.True(sdk.Answer<bool>(done => ZipHelper.AsyncUnZip(Archive, Out, done, asEditor: true)));
         Assert.Equal(["a=a", "乙=乙"], sdk.Files("out"));
+    }
+
+    [Fact]
+    public void OurArchiveOpensWithTheSystemsUnzip()
+    {
+        WriteSamples();
+        Assert.True(sdk.Answer<bool>(done => ZipHelper.AsyncZip(sdk.PathOf("in"), Archive, done)));
+        RunInSamples("unzip", "-q", Archive, "-d", Out);
+        Assert.Equal(sdk.Files("in"), sdk.Files("out"));
+    }
+
+    [Theory]
+    [InlineData("-9", true)]
+    [InlineData("-0", true)]
+    [InlineData("--password=secret", false)]
+    public void AnArchiveOfTheSystemsZipOpensUnlessItIsLocked(string option, bool opens)
+    {
+        WriteSamples();
+        Write("in/sub/乙");
+        RunInSamples("zip", "-qr", option, Archive, ".");
+        Assert.Equal(opens, sdk.Answer<bool>(done => ZipHelper.UnZip(Archive, Out, done)));
+        Assert.Equal(opens, sdk.Files("in").SequenceEqual(sdk.Files("out")));
+    }
+
+    static void WriteSamples()
+    {
+        Write("in/a b", "in/乙");
+        FileUtil.WriteFile("in/empty", "");
+        FileUtil.WriteFile("in/long", string.Join(' ', Enumerable.Range(0, 5000)));
+    }
+
+    void RunInSamples(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { WorkingDirectory = sdk.PathOf("in") };
+        // In any other locale the tools would spell the names in another encoding.
+        start.Environment["LC_ALL"] = "C.UTF-8";
+        using var process = Process.Start(start)!;
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
     }
 
     static void Write(params string[] names) =>

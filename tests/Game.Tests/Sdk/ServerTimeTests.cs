@@ -68,6 +68,19 @@ public sealed class ServerTimeTests : IDisposable
     }
 
     [Fact]
+    public void EachDisagreementIsReportedWithItsSources()
+    {
+        List<string> reports = [];
+        AnalyticsClient.Game.Reported += reports.Add;
+        (GetServerTime.HttpTime1, GetServerTime.HttpTime2, GetServerTime.ntpTime) = (Base, Base + 500, Base + 501);
+        GetServerTime.CheckTime();
+        Assert.Equal(
+            ["Event 服务器时间异常 触发条件=HTTP时间对比异常", "Event 服务器时间异常 触发条件=HTTP_NTP时间对比异常"],
+            reports
+        );
+    }
+
+    [Fact]
     public void FetchingWaitsForTheNetworkAndRetriesPastDeadEndpoints()
     {
         int requests = 0;

@@ -16,7 +16,15 @@ public static class Platform
 
     public static bool IsRuntimeAndroid => Runtime == RuntimePlatform.Android;
 
-    public static bool IsDebug => Tools.IsDev();
+    public static bool IsDebug
+    {
+        get
+        {
+            if (!Flags.isCheck)
+                (Flags._IsDebug, Flags.isCheck) = (Tools.IsDev(), true);
+            return Flags._IsDebug;
+        }
+    }
 
     public static bool IsGooglePlay => Tools.GetChannelID() == (int)ChannelID.C_GooglePlay;
 
@@ -35,10 +43,10 @@ public static class Platform
 
     public static PlatformEnum PlatformEnum
     {
-        get => Flags.PlatformEnum;
+        get => Flags._platformEnum;
         set
         {
-            Flags.PlatformEnum = value;
+            Flags._platformEnum = value;
             World.Current.Log.Info($"==设置PlatformEnum:{value}");
         }
     }
@@ -49,8 +57,10 @@ public static class Platform
 
     sealed class State
     {
+        public bool _IsDebug;
+        public bool isCheck;
         public bool IsKolv_overseas;
         public bool IsVqk;
-        public PlatformEnum PlatformEnum;
+        public PlatformEnum _platformEnum;
     }
 }

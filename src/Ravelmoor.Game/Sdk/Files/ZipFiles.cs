@@ -9,24 +9,12 @@ static class ZipFiles
 
     static readonly IReadOnlyList<string> Skipped = [MacLitter, ".DS_Store", ".zip"];
 
-    public static void Unpack(string archivePath, string targetFolder)
-    {
-        var root = Path.TrimEndingDirectorySeparator(Directory.CreateDirectory(targetFolder).FullName);
-        using var archive = ZipFile.OpenRead(archivePath);
-        foreach (var entry in archive.Entries.Where(entry => !Skipped.Any(entry.FullName.Contains)))
-        {
-            var path = Path.GetFullPath(entry.FullName.Replace('\\', '/'), root);
-            if (!path.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal))
-                throw new InvalidDataException($"The entry {entry.FullName} lies outside the target folder.");
-            var folder = Directory.CreateDirectory(Path.GetDirectoryName(path)!).FullName;
-            if (Path.GetFileName(path) is not "" and var name)
-                Extract(entry, Path.Join(folder, name == "Android" ? "ZipAndroid" : name));
-        }
-    }
+    public static void Unpack(string archivePath, string targetFolder) =>
+        Unpack(archivePath, targetFolder, Skipped, name => name == "Android" ? "ZipAndroid" : name);
 
     public static void UnpackAll(string archivePath, string targetFolder)
     {
-        ZipFile.ExtractToDirectory(archivePath, targetFolder, overwriteFiles: true);
+        Unpack(archivePath, targetFolder, skipped: [], name => name);
         foreach (var litter in Directory.GetDirectories(targetFolder, $"*{MacLitter}*"))
             FileUtil.DeleteDirectory(litter, isDeleteRoot: true);
     }
@@ -43,6 +31,21 @@ static class ZipFiles
             using var source = File.OpenRead(file);
             using var target = entry.Open();
             source.CopyTo(target);
+        }
+    }
+
+    static void Unpack(string archivePath, string target, IReadOnlyList<string> skipped, Func<string, string> rename)
+    {
+        var root = Path.TrimEndingDirectorySeparator(Directory.CreateDirectory(target).FullName);
+        using var archive = ZipFile.OpenRead(archivePath);
+        foreach (var entry in archive.Entries.Where(entry => !skipped.Any(entry.FullName.Contains)))
+        {
+            var path = Path.GetFullPath(entry.FullName.Replace('\\', '/'), root);
+            if (!path.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+                throw new InvalidDataException($"The entry {entry.FullName} lies outside the target folder.");
+            var folder = Directory.CreateDirectory(Path.GetDirectoryName(path)!).FullName;
+            if (Path.GetFileName(path) is not "" and var name)
+                Extract(entry, Path.Join(folder, rename(name)));
         }
     }
 

@@ -50,23 +50,21 @@ public static class HttpTimeClient
     }
 
     /// <summary>One request to one endpoint.</summary>
-    public static class RequestParseTime
+    public sealed class RequestParseTime(string endpoint, Action<ReqTimeResult> callback)
     {
-        public static void RequestTimeAsync(string endpoint, Action<ReqTimeResult> callback)
-        {
-            var url = endpoint.Contains("{0}")
-                ? endpoint.Replace("{0}", $"{World.Current.Random.Next(10000)}")
-                : endpoint;
-            HttpRequest.Instance.Request(
-                url,
-                (ok, response) =>
-                    callback(
-                        ok && Parse(endpoint, response.Text) is > 0 and var time
-                            ? ReqTimeResult.Success(time, url)
-                            : ReqTimeResult.Failure($"==URL [ {url} ] Request Error! {response.Error}", url)
-                    )
-            );
-        }
+        readonly string url = endpoint.Contains("{0}")
+            ? endpoint.Replace("{0}", $"{World.Current.Random.Next(10000)}")
+            : endpoint;
+
+        public static void RequestTimeAsync(string endpoint, Action<ReqTimeResult> callback) =>
+            new RequestParseTime(endpoint, callback).RequestTime();
+
+        void RequestTime() => HttpRequest.Instance.Request(url, (ok, response) => callback(ResultOf(ok, response)));
+
+        ReqTimeResult ResultOf(bool ok, WebTransfer response) =>
+            ok && Parse(endpoint, response.Text) is > 0 and var time
+                ? ReqTimeResult.Success(time, url)
+                : ReqTimeResult.Failure($"==URL [ {url} ] Request Error! {response.Error}", url);
     }
 
     sealed class Order

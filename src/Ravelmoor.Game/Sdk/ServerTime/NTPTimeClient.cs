@@ -10,6 +10,9 @@ public static class NTPTimeClient
     /// <summary>Host names, each with an optional ":port".</summary>
     public static string[] timeUrl => OnlineSettings.GetList("NtpHosts");
 
+    /// <summary>Mainland China is served by the same hosts.</summary>
+    public static string[] timeUrl_CN => timeUrl;
+
     /// <param name="isTest">Asks every host, for the log, and then reports failure.</param>
     public static void GetTimeAsync(Action<ReqTimeResult> callback, bool isTest = false)
     {
@@ -35,31 +38,33 @@ public static class NTPTimeClient
         const int TimeoutMilliseconds = 4000;
         const int PauseMilliseconds = 200;
 
+        long NTPTime;
+
         public List<string> LogLines { get; } = [];
 
         public ReqTimeResult Walk()
         {
             foreach (var host in hosts)
             {
-                if (TryQuery(host) is { } time && !isTest)
-                    return ReqTimeResult.Success(time, host);
+                if (TryQuery(host) && !isTest)
+                    return ReqTimeResult.Success(NTPTime, host);
                 Task.Delay(PauseMilliseconds).Wait();
             }
             return ReqTimeResult.Failure("NTPTime Request Error!", "All Error");
         }
 
-        long? TryQuery(string host)
+        bool TryQuery(string host)
         {
             try
             {
-                var time = ReadTime(Exchange(new Uri("ntp://" + host)));
-                LogLines.Add($"===NTPServer:[{host}], NTPTime:[{time}]");
-                return time;
+                NTPTime = ReadTime(Exchange(new Uri("ntp://" + host)));
+                LogLines.Add($"===NTPServer:[{host}], NTPTime:[{NTPTime}]");
+                return true;
             }
             catch (Exception error)
             {
                 LogLines.Add($"====NTPServer:[{host}], {error.Message}");
-                return null;
+                return false;
             }
         }
 

@@ -75,8 +75,10 @@ public sealed class AssetMobile : IAssetInterface
 
     public void Update()
     {
-        foreach (var request in _AssetRequests.Values.Where(request => request.isDone).ToList())
+        List<AssetRequest> removeTempList = [.. _AssetRequests.Values.Where(request => request.isDone)];
+        foreach (var request in removeTempList)
         {
+            // Before its callback, which may ask for the bundle again.
             _AssetRequests.Remove(request.abName);
             if (request.assetBundle is { } bundle)
             {

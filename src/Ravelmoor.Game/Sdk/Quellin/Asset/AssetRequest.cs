@@ -5,18 +5,17 @@ namespace Quellin.Asset;
 /// <summary>One bundle on its way, from the shipped content or from the store's pack.</summary>
 public sealed class AssetRequest(string name, Action? onComplete, Action? onFiald)
 {
-    readonly long startFrame = World.Current.Clock.Frame;
-
-    readonly Bundle? found = BuildSetting.IsAppBundle
-        ? Asset.playAssetPackRequest?.LoadBundle(name)
-        : World.Current.Content.FindBundle(name);
+    /// <summary>Null when the bundles should come from the store's pack, and none was retrieved.</summary>
+    public LoadRequest<Bundle>? abRequest { get; } =
+        !BuildSetting.IsAppBundle ? new(() => World.Current.Content.FindBundle(name))
+        : Asset.playAssetPackRequest is { } pack ? new(() => pack.LoadBundle(name))
+        : null;
 
     public string abName => name;
 
-    /// <summary>A bundle's files are read on demand, so opening one takes a single frame.</summary>
-    public bool isDone => found is null || World.Current.Clock.Frame > startFrame;
+    public bool isDone => abRequest?.IsDone ?? true;
 
-    public Bundle? assetBundle => isDone ? found : null;
+    public Bundle? assetBundle => isDone ? abRequest?.Result : null;
 
     public bool isWeb => false;
 

@@ -40,7 +40,7 @@ public sealed class BuildSetting
         }
     }
 
-    static BuildSetting Shared => World.Current.Get<Cache>().Setting ?? InitSetting();
+    static BuildSetting Shared => World.Current.Get<Cache>()._setting ?? InitSetting();
 
     public static BuildSetting InitSetting()
     {
@@ -48,7 +48,7 @@ public sealed class BuildSetting
         var setting = (string.IsNullOrEmpty(json) ? null : JsonUtil.FromJson<BuildSetting>(json)) ?? new();
         if (Platform.IsRuntimeAndroid && Tools.Str2Int(FileUtil.ReadFile(MarkerFile)) == DebugCode)
             setting.db = DebugCode;
-        return World.Current.Get<Cache>().Setting = setting;
+        return World.Current.Get<Cache>()._setting = setting;
     }
 
     /// <summary>For development: writes the switches into the project folder, for the next build.</summary>
@@ -56,6 +56,6 @@ public sealed class BuildSetting
 
     sealed class Cache
     {
-        public BuildSetting? Setting;
+        public BuildSetting? _setting;
     }
 }
