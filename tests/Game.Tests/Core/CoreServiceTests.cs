@@ -2,7 +2,7 @@ using System.Net;
 
 namespace Ravelmoor.Game.Tests;
 
-/// <summary>Sound, fades, plain requests and the fit to the screen.</summary>
+/// <summary>Sound, fades, scene-object helpers, plain requests and the fit to the screen.</summary>
 public sealed class CoreServiceTests
 {
     [Fact]
@@ -94,6 +94,50 @@ public sealed class CoreServiceTests
     {
         var fit = new ScreenFit(new Vector2(width, height));
         Assert.Equal((fullWidth, isTablet, isNotch), (MathF.Round(fit.FullScreenSize.X), fit.IsTablet, fit.IsNotch));
+    }
+
+    [Fact]
+    public void AMissingElementOfAListIsLoggedAndSkipped()
+    {
+        using var run = Games.Backstage();
+        var shelf = run.World.Stage.AddChild("Shelf").Add<Shelf>();
+        var (first, last) = (shelf.Node.AddChild("Cup").Add<Image>(), shelf.Node.AddChild("Jug").Add<Image>());
+        shelf.Clear(first, null, last);
+        Assert.Equal((0, 0), (first.Alpha, last.Alpha));
+        Assert.Equal(["HideImages Image is NULL--->Shelf"], run.Errors);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADelayedParagraphOutlivesItsCallerAndRepeatsOnlyUnsaved(bool isSave)
+    {
+        using var run = new SavedGame { Keys = ["Progress.Ask"] }.Enter(Games.Progress);
+        var caller = run.World.Stage.AddChild("Caller").Add(new GameBase { m_DelayedChatTimes = 1 });
+        Action<string> show = isSave ? caller.ShowChat : caller.ShowChatNoSave;
+        show("Progress.Ask");
+        caller.Node.Destroy();
+        run.Player.Wait(0.9f);
+        Assert.False(IsTalking());
+        run.Player.Wait(0.2f);
+        Assert.Equal(!isSave, IsTalking());
+
+        static bool IsTalking() => Window_Chat.GetWindow()?.IsOpen == true;
+    }
+
+    [Theory]
+    [InlineData(RuntimePlatform.IOS, "iOS")]
+    [InlineData(RuntimePlatform.MacOS, "OSX")]
+    public void BundlesHaveTheirOwnPlatformNames(RuntimePlatform platform, string name)
+    {
+        using var sdk = new SdkWorld();
+        NativeBridge.Current.Platform = platform;
+        Assert.Equal(name, AssetBundleManager.GetPlatformName());
+    }
+
+    sealed class Shelf : GameBase
+    {
+        public void Clear(params Image?[] images) => HideImages(images, isNowSet: true);
     }
 
     sealed class Server(HttpMessageHandler others) : DelegatingHandler(others)

@@ -43,6 +43,15 @@ public sealed class MissionTests
         Assert.False(DataMgr.IsDoNegotiate("Asked"));
     }
 
+    [Fact]
+    public void GoingOnOpensTheNextChapterOnItsOwnStores()
+    {
+        using var run = new SavedGame { Chapter = 0, Keys = ["Prologue"] }.Enter(Games.Progress);
+        Mission.GoNextMission();
+        run.Player.WaitUntil(() => Mission.m_MissionName == MissionName.Mission1);
+        Assert.Equal((1, "Study", false), (GameDataManager.LastMission, Panel, DataMgr.IsDo("Prologue")));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -123,6 +123,17 @@ public sealed class ProgressTests
         Assert.False(noHints.IsMet(""));
     }
 
+    [Theory]
+    [InlineData("CXS_0_0")]
+    [InlineData("CDH_0_0")]
+    public void AnotherChaptersEmptyStoreEarnsNothing(string code)
+    {
+        using var run = Games.Backstage(new() { GameKeys = ["RVL_Negotiate1"] });
+        Assert.True(AchievementCode.Parse(code)!.IsMet(""));
+        GameDataManager.GetMissionDatas(2);
+        Assert.False(AchievementCode.Parse(code)!.IsMet(""));
+    }
+
     [Fact]
     public void MalformedConditionsAreRefused() =>
         Assert.All(

@@ -81,6 +81,17 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void AFileThatCannotBeOpenedIsNotOverwritten()
+    {
+        using var run = Games.Backstage(new() { Keys = ["Old"] });
+        using (File.Open(run.PathOf(ChapterFile), FileMode.Open, FileAccess.Write, FileShare.None))
+            GameDataManager.GetMissionDatas();
+        DataMgr.SaveDo("New");
+        Assert.False(DataMgr.IsDo("Old"));
+        Assert.Contains("Old", run.Json(ChapterFile + ".damaged"));
+    }
+
+    [Fact]
     public void AKeyIsDoneWhenItHoldsAPositiveInteger()
     {
         using var run = Games.Backstage();

@@ -83,7 +83,15 @@ public sealed class StartupTests
     [InlineData("LanguageText", "{'languageText':[{'En':'No id'}]}", "")]
     [InlineData("ClueData", "{'clueData':[{'CompleteName':'Ring'},{'CompleteName':'Ring'}]}", "Ring")]
     [InlineData("MailData", "{'mailData':[{'ID':41},{'ID':41}]}", "41")]
+    [InlineData("statisticsLevel", "", "")]
     [InlineData("ShowAdData", "", "")]
+    [InlineData("StatisticsMission", "", "")]
+    [InlineData("scheduleData", "", "")]
+    [InlineData("TransformationData", "", "")]
+    [InlineData("AchievementData", "", "")]
+    [InlineData("ClueData", "", "")]
+    [InlineData("phoneChat", "", "")]
+    [InlineData("MailData", "", "")]
     public void ABrokenTableStopsStartUpAndIsNamed(string table, string json, string key)
     {
         using var scratch = new ScratchTable($"{table}.alone.json", json);

@@ -1,4 +1,5 @@
 using Q_SDK;
+using Quellin.Asset;
 
 namespace Ravelmoor.Game.Core;
 
@@ -19,7 +20,8 @@ public sealed class AssetBundleManager : GameService<AssetBundleManager>
     /// <summary>Whether any bundle is still on its way.</summary>
     public bool IsLoadAseetBundle => m_AssetBundleRequests.Count > 0;
 
-    public static string? GetPlatformName() => Tools.GetPlatformName();
+    /// <summary>As a folder of bundles is named: "iOS" where the SDK's tools say "IOS".</summary>
+    public static string? GetPlatformName() => AssetUtility.GetPlatformName() ?? Tools.GetPlatformName();
 
     public static Sound? GetAudioClip(string name) => Instance.LoadAsset<Sound>(AssetBundleNames.rv_sounds, name);
 

@@ -80,7 +80,7 @@ public class MissionBase : Component
             () =>
             {
                 GameManager.Instance.BackToStart();
-                WindowManager.Instance.GetWindow<WindowBase>(WindowName.Window_Consciousness)?.Close();
+                WindowManager.Instance.FindWindow<WindowBase>(WindowName.Window_Consciousness)?.Close();
                 Window_Clinic.GetWindow()?.m_Window_Dossier.ShowConsciousness(GameDataManager.LastMission);
                 UIRoot.Instance.HideBlack(1);
             }

@@ -1,3 +1,5 @@
+using Q_SDK;
+
 namespace Ravelmoor.Game.Core;
 
 /// <summary>The progress dispatcher, and the game's reports to the analytics services.</summary>
@@ -27,7 +29,11 @@ public static partial class GameAnalysis
     {
         var tasks = TaskManager.Instance;
         var begun = tasks.GetStatisticsMission().FindAll(task => tasks.isCompletedTask(task, key));
-        begun.ForEach(task => OnBegin(task.name));
+        foreach (var task in begun)
+        {
+            Log.i($"{key} begins the task {task.name}");
+            OnBegin(task.name);
+        }
         return begun.Count > 0;
     }
 

@@ -3,6 +3,7 @@ namespace Ravelmoor.Game.Core;
 /// <summary>Plays the music, on a source that loops, and the effects, layered on another.</summary>
 public sealed class SoundManager : GameService<SoundManager>
 {
+    readonly Dictionary<SoundName, Sound?> m_ACDic = [];
     readonly Dictionary<string, Sound?> m_SoundDic = [];
 
     public SoundSource m_ASBGM { get; } = new() { Loop = true };
@@ -22,10 +23,14 @@ public sealed class SoundManager : GameService<SoundManager>
     public void PlayEffect(string? SoundName)
     {
         if (GameDataManager.IsOpenSound && !string.IsNullOrEmpty(SoundName))
-            m_ASEffect.PlayOnce(Clip(SoundName));
+            m_ASEffect.PlayOnce(Clip(m_SoundDic, SoundName));
     }
 
-    public void PlayEffect(SoundName SoundName) => PlayEffect(SoundName.ToString());
+    public void PlayEffect(SoundName SoundName)
+    {
+        if (GameDataManager.IsOpenSound)
+            m_ASEffect.PlayOnce(Clip(m_ACDic, SoundName));
+    }
 
     /// <summary>Plays an effect only when no other is sounding.</summary>
     public void PlayEffectNoSuccession(string? SoundName)
@@ -43,18 +48,9 @@ public sealed class SoundManager : GameService<SoundManager>
     public bool EffectIsPlay() => m_ASEffect.IsPlaying;
 
     /// <summary>Makes this the music. With music off it is only remembered, for when it is turned on.</summary>
-    public void PlayBGM(string SoundName)
-    {
-        var clip = Clip(SoundName);
-        bool wasPlaying = m_ASBGM.IsPlaying;
-        if (wasPlaying && m_ASBGM.Sound == clip)
-            return;
-        m_ASBGM.Sound = clip;
-        if (wasPlaying || GameDataManager.IsOpenBgSound)
-            m_ASBGM.Play();
-    }
+    public void PlayBGM(string SoundName) => ChangeMusic(Clip(m_SoundDic, SoundName));
 
-    public void PlayBGM(SoundName SoundName) => PlayBGM(SoundName.ToString());
+    public void PlayBGM(SoundName SoundName) => ChangeMusic(Clip(m_ACDic, SoundName));
 
     /// <summary>Resumes the current piece, if music is on.</summary>
     public void PlayBGM()
@@ -65,6 +61,17 @@ public sealed class SoundManager : GameService<SoundManager>
 
     public void PauseBGM() => m_ASBGM.Pause();
 
-    Sound? Clip(string name) =>
-        m_SoundDic.TryGetValue(name, out var clip) ? clip : m_SoundDic[name] = AssetBundleManager.GetAudioClip(name);
+    static Sound? Clip<TName>(Dictionary<TName, Sound?> cache, TName name)
+        where TName : notnull =>
+        cache.TryGetValue(name, out var clip) ? clip : cache[name] = AssetBundleManager.GetAudioClip($"{name}");
+
+    void ChangeMusic(Sound? clip)
+    {
+        bool wasPlaying = m_ASBGM.IsPlaying;
+        if (wasPlaying && m_ASBGM.Sound == clip)
+            return;
+        m_ASBGM.Sound = clip;
+        if (wasPlaying || GameDataManager.IsOpenBgSound)
+            m_ASBGM.Play();
+    }
 }

@@ -15,7 +15,9 @@ public sealed record AchievementCode(AchievementName Type, char Qualifier, strin
     static bool IsCaseClosed => Current >= 1 && GameDataManager.IsMissionOver(Current);
 
     /// <summary>The case file opens other chapters' stores, in which nothing of this chapter would be found.</summary>
-    static bool AreFindsFinal => IsCaseClosed && GameDataManager.AreStoresOpen(Current);
+    static bool AreStoresOpen => GameDataManager.AreStoresOpen(Current);
+
+    static bool AreFindsFinal => IsCaseClosed && AreStoresOpen;
 
     int? Digit => char.IsAsciiDigit(Qualifier) ? Qualifier - '0' : null;
     int? Number => StoredText.ToInt(Value);
@@ -57,7 +59,7 @@ public sealed record AchievementCode(AchievementName Type, char Qualifier, strin
             AchievementName.CXS => AreFindsFinal && ClueManager.Instance.GetClueCompleteCountForMission(Current) == 0,
             AchievementName.CBX => AreFindsFinal
                 && TransformationManager.Instance.GetTransformationCompleteCountForMission(Current) == 0,
-            AchievementName.CDH => GameDataManager.IsMissionOver(Current) && IsParagraphCountMet(),
+            AchievementName.CDH => GameDataManager.IsMissionOver(Current) && AreStoresOpen && IsParagraphCountMet(),
             _ => false,
         };
 
