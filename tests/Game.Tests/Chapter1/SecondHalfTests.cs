@@ -73,6 +73,16 @@ public sealed class SecondHalfTests : IDisposable
     }
 
     [Fact]
+    public void TheFilmEndsOnTheCandlesWithTheirSideButtons()
+    {
+        Enter(Cemetery);
+        Player.WaitUntil(() => Player.CloseUp is M1CLightOnPop);
+        Player.Settle();
+        Player.Reach("Window_Common*/Skip");
+        Player.ResetPuzzle();
+    }
+
+    [Fact]
     public void AGameLeftOnTheLastTurnKeepsTheWayToTheRedDoor()
     {
         Enter("SignpostFork", ["C1Candles", "CompassCount=3"]);

@@ -127,7 +127,7 @@ public sealed class SecondHalf(bool paysToSkip = false)
     {
         if (player.Sees(arrow))
             player.Tap(arrow);
-        Open(player, player.Find(row).Get<LockSpriteBase>(), SecondHalfLocks.Solve);
+        Open(player, player.Find(row).Get<LockSpriteBase>(), (solver, discs) => solver.Solve(discs));
     }
 
     void Open<T>(Player player, T puzzle, Action<Player, T> solve)

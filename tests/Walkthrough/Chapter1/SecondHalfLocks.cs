@@ -5,18 +5,9 @@ namespace Ravelmoor.Walkthrough;
 /// <summary>Solves the locks of chapter 1's second half, from whatever state their boards are in.</summary>
 public static class SecondHalfLocks
 {
-    public static void Solve(Player player, LockSpriteBase discs)
-    {
-        foreach (var (slot, disc) in discs.m_Triggers.Index())
-        {
-            while (discs.m_MyKey[slot] != discs.m_Key[slot])
-                player.Tap(disc);
-        }
-    }
-
     public static void Solve(Player player, M1LRoundBoxLock box)
     {
-        TapAll(player, box, Search.Shortest(box.m_MyKey, Hops, box.m_Key.SequenceEqual));
+        player.TapTriggers(box, Search.Shortest(box.m_MyKey, Hops, box.m_Key.SequenceEqual));
 
         IEnumerable<(int, int[])> Hops(int[] board)
         {
@@ -35,7 +26,7 @@ public static class SecondHalfLocks
     {
         player.ResetPuzzle();
         var dark = Enumerable.Range(0, cabinet.m_MyKey.Length).Where(light => !cabinet.m_isTouch[light]);
-        TapAll(player, cabinet, [.. dark.OrderBy(light => cabinet.m_MyKey[light])]);
+        player.TapTriggers(cabinet, [.. dark.OrderBy(light => cabinet.m_MyKey[light])]);
     }
 
     public static void Solve(Player player, M1L2DosageLock doses)
@@ -65,7 +56,7 @@ public static class SecondHalfLocks
 
     public static void Solve(Player player, M1CLightOnPop candles)
     {
-        TapAll(player, candles, Search.Shortest(candles.m_MyKey, Taps, candles.m_Key.SequenceEqual));
+        player.TapTriggers(candles, Search.Shortest(candles.m_MyKey, Taps, candles.m_Key.SequenceEqual));
 
         IEnumerable<(int, int[])> Taps(int[] board) =>
             board.Select(
@@ -80,7 +71,7 @@ public static class SecondHalfLocks
         int[] teeth = [.. Enumerable.Range(0, lion.m_Key.Length)];
         foreach (int[] match in Matches(lion.m_Key, teeth) ?? throw player.Stuck("with teeth that cannot be matched"))
         {
-            TapAll(player, lion, match);
+            player.TapTriggers(lion, match);
             player.WaitUntil(() => lion.m_IsTouch[match[0]]);
         }
     }
@@ -105,10 +96,4 @@ public static class SecondHalfLocks
             .. row.Select(tooth => (int[])[tooth]),
             .. row.SelectMany(first => row.Where(second => second > first).Select(second => (int[])[first, second])),
         ];
-
-    static void TapAll(Player player, LockBase puzzle, IEnumerable<int> triggers)
-    {
-        foreach (int trigger in triggers)
-            player.Tap(puzzle.m_Triggers[trigger]);
-    }
 }

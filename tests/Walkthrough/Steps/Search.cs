@@ -9,20 +9,7 @@ public static class Search
         int[] start,
         Func<int[], IEnumerable<(TMove Move, int[] Board)>> moves,
         Func<int[], bool> isSolved
-    )
-    {
-        HashSet<string> seen = [string.Join(',', start)];
-        Queue<(int[] Board, List<TMove> Way)> open = new([(start, [])]);
-        while (open.TryDequeue(out var here))
-        {
-            if (isSolved(here.Board))
-                return here.Way;
-            foreach (var (move, board) in moves(here.Board))
-            {
-                if (seen.Add(string.Join(',', board)))
-                    open.Enqueue((board, [.. here.Way, move]));
-            }
-        }
-        throw new PlayException($"The board {string.Join(' ', start)} cannot be solved.");
-    }
+    ) =>
+        BoardSearch.Solve(start, moves, isSolved, board => string.Join(',', board))
+        ?? throw new PlayException($"The board {string.Join(' ', start)} cannot be solved.");
 }
