@@ -42,6 +42,7 @@ public sealed class PrologueTests
         var player = run.Player;
 
         PlayUntil(run, () => DataMgr.IsDo("D0_006"));
+        player.WaitUntil(() => player.Find("DragLesson/Hand").Get<Image>().Alpha == 1, patience: 8);
         AssertHeldOpen(player, "D0_025");
         // Hints bought ahead must not take the place of the one that the tutorial turns to.
         player.OpenHints();
