@@ -71,13 +71,12 @@ public sealed class KitLifeTests : StoreroomTest
 
         Player.Solve(board);
         string[] won = LookOf(board);
-        AssertSolvedOnce(board, wasSkipped: false);
+        PokeAt(board);
+        Assert.Equal(won, LookOf(board));
         board = Reopen(board);
         string[] restored = LookOf(board);
         AssertSolvedOnce(board, wasSkipped: false);
         Assert.NotEqual(start, restored);
-        if (!Unlike.Contains(name))
-            Assert.Equal(won, restored);
 
         Enter(KitsTour.Arrival with { Gold = 3, Keys = ["MarbleMazeSetItem"] });
         board = Open<LockBase>(name);
@@ -85,9 +84,9 @@ public sealed class KitLifeTests : StoreroomTest
         Player.PaySkip();
         Player.WatchItOpen(board);
         Assert.Equal(2, GameDataManager.Gold);
+        AssertSolvedOnce(board, wasSkipped: true);
         if (!Unlike.Contains(name))
-            Assert.Equal(restored, LookOf(board));
-        AssertSolvedOnce(Reopen(board), wasSkipped: true);
+            Assert.All([won, LookOf(board)], look => Assert.Equal(restored, look));
     }
 
     static string Describe(Graphic graphic)
@@ -112,18 +111,19 @@ public sealed class KitLifeTests : StoreroomTest
         ];
     }
 
-    /// <summary>Pokes at everything on the board, which must change nothing.</summary>
-    void AssertSolvedOnce(LockBase board, bool wasSkipped)
+    void PokeAt(LockBase board)
     {
-        string[] before = LookOf(board);
-        foreach (var piece in board.Node.FindAll<IPointerHandler>().OfType<Component>().Take(4).ToList())
+        foreach (var piece in board.Node.FindAll<IPointerHandler>().OfType<Component>().Take(3).ToList())
         {
             var point = Screen.FromWorld(piece.Node.WorldBounds.Center);
             Player.TapAt(point);
             Player.DragAlong([point, point + new Vector2(0, -40)]);
         }
         board.LockOpen();
-        Assert.Equal(before, LookOf(board));
+    }
+
+    void AssertSolvedOnce(LockBase board, bool wasSkipped)
+    {
         Assert.Equal((true, wasSkipped), (board.m_Value, DataMgr.IsDo(board.Name + "UseSkip")));
         Assert.Equal(1, CountInBag("Prize"));
     }

@@ -38,6 +38,25 @@ public sealed class KitRuleTests : StoreroomTest
     }
 
     [Fact]
+    public void TheCipherAndTheLampsAreDrawnAnewForEveryVisit()
+    {
+        List<(string Word, string Order)> draws = [];
+        foreach (int seed in (int[])[1, 2])
+        {
+            using var run = KitsTour.Arrival.Enter(new RunOptions { Fixtures = ["kits"], Seed = seed });
+            var locks = run.World.Stage.SelfAndDescendants().SelectMany(node => node.Components).ToList();
+            draws.Add(
+                (
+                    locks.OfType<LockEnglishWordBase>().Single().m_Key,
+                    locks.OfType<LockRandomSpriteBase>().Single().m_Key
+                )
+            );
+        }
+        Assert.NotEqual(draws[0].Word, draws[1].Word);
+        Assert.NotEqual(draws[0].Order, draws[1].Order);
+    }
+
+    [Fact]
     public void TheCiphersCardReadsItsSigns()
     {
         var cipher = Open<LockEnglishWordBase>("CipherLock");

@@ -20,13 +20,27 @@ public readonly record struct Block(int X, int Y, int Width, int Height, bool Mo
     /// <param name="isFree">Whether a cell is on the board and empty.</param>
     public int Room(int across, int down, Func<int, int, bool> isFree)
     {
-        if (!(across != 0 ? MovesAcross : MovesDown))
+        if (Width * Height == 0 || !(across != 0 ? MovesAcross : MovesDown))
             return 0;
-        var (start, steps) = (this, 0);
-        while (Moved(across * (steps + 1), down * (steps + 1)).Cells.All(IsOpen))
+        int steps = 0;
+        while (Moved(across * steps, down * steps).Edge(across, down).IsOn(isFree))
             steps++;
         return steps;
+    }
 
-        bool IsOpen((int X, int Y) cell) => start.Covers(cell.X, cell.Y) || isFree(cell.X, cell.Y);
+    /// <summary>The cells that a step would newly cover.</summary>
+    Block Edge(int across, int down) =>
+        across != 0
+            ? new(across < 0 ? X - 1 : X + Width, Y, 1, Height)
+            : new(X, down < 0 ? Y - 1 : Y + Height, Width, 1);
+
+    bool IsOn(Func<int, int, bool> isFree)
+    {
+        for (int i = 0; i < Width * Height; i++)
+        {
+            if (!isFree(X + i % Width, Y + i / Width))
+                return false;
+        }
+        return true;
     }
 }

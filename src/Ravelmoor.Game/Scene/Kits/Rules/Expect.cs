@@ -28,5 +28,5 @@ public static class Expect
         That(start.Order().SequenceEqual(answer.Order()), "the start and the answer are not made of the same pieces");
 
     public static string? Solvable<T>(IEnumerable<T>? solution) =>
-        That(solution != null, "no moves lead from the start to the answer");
+        That(solution != null, "no moves lead from the start to the answer, or too many to search");
 }

@@ -12,7 +12,15 @@ public sealed record SlidingBoard(int Width, int Height, Block[] Blocks)
 
     public bool Has(int x, int y) => x >= 0 && x < Width && y >= 0 && y < Height;
 
-    public bool IsFree(int x, int y) => Has(x, y) && !Array.Exists(Blocks, block => block.Covers(x, y));
+    public bool IsFree(int x, int y)
+    {
+        foreach (var block in Blocks)
+        {
+            if (block.Covers(x, y))
+                return false;
+        }
+        return Has(x, y);
+    }
 
     /// <summary>Every step of one cell that can be taken.</summary>
     public IEnumerable<((int Block, int Across, int Down) Step, SlidingBoard After)> Steps() =>
@@ -38,12 +46,12 @@ public sealed record SlidingBoard(int Width, int Height, Block[] Blocks)
     /// <summary>The same for boards on which like blocks have only changed places.</summary>
     string Outline()
     {
-        int[] cells = new int[Width * Height];
+        char[] cells = new char[Width * Height];
         foreach (var (index, block) in Blocks.Index())
         {
             int ways = (block.MovesAcross ? 1 : 0) + (block.MovesDown ? 2 : 0);
-            cells[block.Y * Width + block.X] = index == 0 ? -1 : (block.Height * Width + block.Width) * 4 + ways;
+            cells[block.Y * Width + block.X] = (char)(index == 0 ? 1 : (block.Height * Width + block.Width) * 4 + ways);
         }
-        return string.Join(',', cells);
+        return new string(cells);
     }
 }
