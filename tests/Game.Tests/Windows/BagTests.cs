@@ -140,5 +140,6 @@ public sealed class BagTests : StudyTest
     {
         Player.Tap("Tray/Combine");
         Assert.Equal(textId.ToLanguage(), Player.Bag.m_TopText.Text);
+        Assert.Equal((true, false), (Player.Bag.m_TopText.Enabled, Player.Bag.m_CompoundInstructions.Enabled));
     }
 }

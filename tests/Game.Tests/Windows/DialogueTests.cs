@@ -46,6 +46,25 @@ public sealed class DialogueTests : StudyTest
     }
 
     [Fact]
+    public void OnlyOneParagraphIsPlayedAgainWhenDone_AndOnlyForAPlainCallback()
+    {
+        Enter(keys: "D1_001 D9_Lit");
+        Assert.Null(Window_Chat.StartChat1("D9_Lit"));
+        Assert.Null(Window_Chat.StartChat("D1_001"));
+        Assert.Null(Window_Chat.CanStart("D9_Lit", null, IsSave: false));
+        Assert.NotNull(Window_Chat.StartChat1("D1_001"));
+    }
+
+    [Fact]
+    public void AnAnswerBeyondTheEndOfTheItemColumnGivesNothingOfItsOwn()
+    {
+        Enter(keys: "KnowsSecret");
+        Window_Chat.StartChat("D9_Hello");
+        Player.Talk(1);
+        Assert.Equal(["Match"], Carried);
+    }
+
+    [Fact]
     public void ATapCompletesTheLineBeforeItTurnsThePage()
     {
         Enter();

@@ -154,6 +154,10 @@ public sealed class WindowsTour : Tour
     static void ShowDialogPages(Player player)
     {
         string patient = "Role08".ToLanguage();
+        // The start screen knows only the chapters of the story.
+        GameDataManager.LastMission = 1;
+        var start = Window_Start.OpenWindow();
+        start.Close();
         Dictionary<string, Action<Window_CW>> pages = new()
         {
             ["gold-short"] = dialog => dialog.ShowGoldNotEnough(),
@@ -169,12 +173,14 @@ public sealed class WindowsTour : Tour
             ["buy-clue"] = dialog => dialog.BuyClueConfirm(2, null),
             ["buy-transformation"] = dialog => dialog.BuyTransformationConfirm(2, patient, null),
             ["erase-chapter"] = dialog => dialog.DeleteMission(patient, null),
+            ["erase-save"] = dialog => dialog.ShowDeleteSave(start),
             ["support"] = dialog => dialog.ShowCustomerSupport(),
             ["no-connection"] = dialog => dialog.ShowConnectionFailed(),
             ["the-end"] = dialog => dialog.ShowCongratulation(null),
         };
         var dialog = Window_CW.OpenWindow();
         player.Wait(2);
+        player.WaitUntil(() => !UIRoot.Instance.isShowAchievement);
         foreach (var (name, show) in pages)
         {
             show(dialog);

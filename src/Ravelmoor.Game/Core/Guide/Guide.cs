@@ -145,7 +145,7 @@ public sealed class Guide : GameBase, IClickHandler
         Window_Chat.GetWindow()?.ChatClose();
     }
 
-    void PutAway()
+    public void PutAway()
     {
         m_FingerTrans.KillTweens();
         m_Tweener?.Kill();

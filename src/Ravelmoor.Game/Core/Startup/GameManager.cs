@@ -54,6 +54,8 @@ public sealed class GameManager : Component
 
     public void BackToStart()
     {
+        if (MissionManager.Instance.m_MissionNow != null)
+            InterruptChapter();
         if (Window_Common.GetWindow() is { } controls)
         {
             controls.HideSkipBtn();
@@ -122,10 +124,24 @@ public sealed class GameManager : Component
             Window_Bag.OpenWindow();
             return;
         }
-        root.m_GameTouchGo.SetActive(false);
-        root.m_UITouchGo.SetActive(false);
+        InterruptChapter();
         BackToStart();
         root.ShowTop("Clinic.Unwritten");
+    }
+
+    /// <summary>A chapter can be left in the middle of anything, and none of that may stay over the hub or block it.</summary>
+    static void InterruptChapter()
+    {
+        WindowManager.Instance.DropWindows(
+            WindowName.Window_Chat,
+            WindowName.Window_Negotiate,
+            WindowName.Window_Consciousness,
+            WindowName.Window_AlreadyBuyTip,
+            WindowName.Window_GamesPlayed
+        );
+        Guide.Instance.PutAway();
+        UIRoot.Instance.m_GameTouchGo.SetActive(false);
+        UIRoot.Instance.m_UITouchGo.SetActive(false);
     }
 
     void ResetAdCount()

@@ -44,6 +44,7 @@ public sealed partial class Window_Bag
         m_isCompound = false;
         m_maskImage.SetActive(false);
         m_compoundObject.SetActive(false);
+        SwitchTop(false);
         DeleteAllCompoundItem();
         CancelUnSelect();
     }

@@ -60,6 +60,7 @@ public sealed partial class Window_Bag
     void Combine(ItemInfo host)
     {
         PlayEffect("Combine0");
+        SwitchTop(false);
         UIRoot.Instance.m_LoadingBg.TakesHits = true;
         IconOf(m_hostCompoundIcon).Node.TweenLocalPosition(new Vector2(135, -20), 1);
         IconOf(m_secondaryCompoundUpIcon).Node.TweenLocalPosition(new Vector2(-190, -105), 1);

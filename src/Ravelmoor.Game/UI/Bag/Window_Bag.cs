@@ -81,7 +81,7 @@ public sealed partial class Window_Bag : WindowBase
     public new void ShowTop(string ID)
     {
         m_TopText.SetText(ID);
-        m_TopText.Enabled = m_TopMaskBg.Enabled = true;
+        SwitchTop(true);
         AddCoroutine(HideTopTask, HideTopLater());
     }
 
@@ -220,6 +220,13 @@ public sealed partial class Window_Bag : WindowBase
     IEnumerator HideTopLater()
     {
         yield return Wait.Seconds(3);
-        m_TopText.Enabled = m_TopMaskBg.Enabled = false;
+        SwitchTop(false);
+    }
+
+    /// <summary>The hint line takes the place of the tray's instructions, which it may repeat.</summary>
+    void SwitchTop(bool on)
+    {
+        m_TopText.Enabled = m_TopMaskBg.Enabled = on;
+        m_CompoundInstructions.Enabled = !on;
     }
 }

@@ -98,6 +98,13 @@ public abstract class DialogueWindow : WindowBase
         base.Close();
     }
 
+    public override void Drop()
+    {
+        m_SaveChatIDs.Clear();
+        m_FinishedCallBack = null;
+        base.Drop();
+    }
+
     /// <summary>Gives the "G_" items of a list such as "G_Key;S_Coin" and takes the "S_" ones.</summary>
     protected static void GetSetItem(string? list)
     {
@@ -129,14 +136,6 @@ public abstract class DialogueWindow : WindowBase
         (m_ParagraphId, m_IsSave, m_NowIndex, isClose) = (paragraphId, isSave, 0, false);
         StartRoutine(DelayStart());
         return true;
-    }
-
-    /// <summary>Ends the dialogue with no report and nothing saved.</summary>
-    protected virtual void Drop()
-    {
-        m_SaveChatIDs.Clear();
-        m_FinishedCallBack = null;
-        Close();
     }
 
     /// <summary>Clears the stage. From here on the dialogue counts as closed, though the window may still be up.</summary>

@@ -45,7 +45,7 @@ public sealed partial class Window_Chat : DialogueWindow
     public static Window_Chat? CanStart(string ParagraphId, Action<ChatEndItem>? FinishedCallBack, bool IsSave) =>
         IsChat(ParagraphId) ? null : StartChat(ParagraphId, FinishedCallBack, IsSave);
 
-    protected override void Drop()
+    public override void Drop()
     {
         m_FinishedCallBack2 = null;
         base.Drop();

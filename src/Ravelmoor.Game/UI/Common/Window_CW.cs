@@ -118,7 +118,7 @@ public sealed class Window_CW : WindowBase
         if (GameDataManager.Gold < ConsumeNum)
             ShowGoldNotEnough();
         else
-            Ask("", "提示", () => Purse.PayAfter(ConsumeNum, YesCallback));
+            Ask("", "提示".ToLanguage(), () => Purse.PayAfter(ConsumeNum, YesCallback));
     }
 
     public void ShowGuidBreak(Action? callBack) => Ask("", "131".ToLanguage(), callBack);

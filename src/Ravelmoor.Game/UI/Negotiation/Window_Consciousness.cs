@@ -60,8 +60,7 @@ public sealed class Window_Consciousness : WindowBase
 
     public void ShowAchievementComplete()
     {
-        m_ArrowTween.Pause();
-        m_ArrowTrans.KillTweens();
+        StopArrow();
         m_IshowConsciousness = false;
         if (m_ConsciousnessList.Count == 0)
         {
@@ -97,6 +96,7 @@ public sealed class Window_Consciousness : WindowBase
         foreach (var tween in (Tween?[])[t1, counting, leaving])
             tween?.Kill();
         m_bg.KillTweens();
+        StopArrow();
         CloseAll();
         (m_IshowConsciousness, m_AddScore, m_Effect) = (false, 0, 1);
         (m_bg.Alpha, m_bg.TakesHits) = (0, false);
@@ -126,6 +126,12 @@ public sealed class Window_Consciousness : WindowBase
             .For(this)
             .Kept()
             .Paused();
+
+    void StopArrow()
+    {
+        m_ArrowTween.Pause();
+        m_ArrowTrans.KillTweens();
+    }
 
     void FadeIn()
     {

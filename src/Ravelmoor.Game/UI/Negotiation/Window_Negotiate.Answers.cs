@@ -10,6 +10,7 @@ public sealed partial class Window_Negotiate
 
     public bool m_IsAnswer => Answers.Count > 0;
     public bool m_IsUnlockAnim => unlocking.Count > 0;
+    public string[] m_AnswerTexts => [.. Answers.Select(answer => answer.Title)];
 
     /// <summary>The prologue's first negotiation shows no prices: its tutorial has not come to gold yet.</summary>
     static bool ShowsPrices => DataMgr.IsGuide2() || DataMgr.IsNegotiate(0) || GameDataManager.LastMission != 0;
@@ -109,6 +110,6 @@ public sealed partial class Window_Negotiate
         SetForSale(index, false);
         slot.UnlockState();
         slot.UnlockAnimOver();
-        slot.SetTitleText(Answers[index].Title);
+        slot.SetTitleText(m_AnswerTexts[index]);
     }
 }

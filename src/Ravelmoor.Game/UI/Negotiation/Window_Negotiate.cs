@@ -55,6 +55,12 @@ public sealed partial class Window_Negotiate : DialogueWindow
         UIRoot.Instance.IsOrthographic(false);
     }
 
+    public override void Drop()
+    {
+        ResetRate();
+        base.Drop();
+    }
+
     protected override void Stop()
     {
         base.Stop();
@@ -74,7 +80,7 @@ public sealed partial class Window_Negotiate : DialogueWindow
     {
         World.Log.Info("累积获得m_SuccessRate " + m_SuccessRate);
         GameDataManager.SetNegotiateScore(GameDataManager.LastMission, m_SuccessRate);
-        (m_SuccessRate, m_ChooseIndex) = (StartRate, NoAnswer);
+        ResetRate();
         GetSetItem(endItems);
         foreach (string id in m_SaveChatIDs.ToArray())
         {
@@ -82,6 +88,8 @@ public sealed partial class Window_Negotiate : DialogueWindow
             DataMgr.SaveDoNegotiate(id);
         }
     }
+
+    void ResetRate() => (m_SuccessRate, m_ChooseIndex) = (StartRate, NoAnswer);
 
     void ApplyChosenAnswer()
     {

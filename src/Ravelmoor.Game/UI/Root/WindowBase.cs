@@ -50,6 +50,9 @@ public class WindowBase : GameBase
         IsOpen = false;
     }
 
+    /// <summary>Closes it and gives up whatever it was in the middle of: nothing is reported, and nothing saved.</summary>
+    public virtual void Drop() => Close();
+
     public void Btn_CloseWindow() => Close();
 
     /// <summary>Makes the window of a template, in the layer of its depth.</summary>

@@ -37,6 +37,16 @@ public sealed class WindowManager : GameService<WindowManager>
 
     public void CloseWindow(WindowName name) => Find(name, "不存在可关闭窗口：")?.Close();
 
+    /// <summary>Drops those of the windows that are open.</summary>
+    public void DropWindows(params WindowName[] names)
+    {
+        foreach (var name in names)
+        {
+            if (FindWindow<WindowBase>(name) is { IsOpen: true } window)
+                window.Drop();
+        }
+    }
+
     public LogoTransition OpenLogoTransition() => LogoTransition.OpenLogoTransition();
 
     WindowBase? Find(WindowName name, string warning)
