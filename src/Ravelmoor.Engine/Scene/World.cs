@@ -52,7 +52,7 @@ public sealed class World : IDisposable
     public IDevice Device { get; }
     public WorldLog Log { get; }
     public Clock Clock { get; }
-    public Random Random { get; }
+    public Random Random { get; set; }
     public StoredSettings Settings { get; }
     public Pointer Pointer { get; }
     public Keyboard Keyboard { get; }

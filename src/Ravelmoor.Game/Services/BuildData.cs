@@ -11,15 +11,6 @@ static class BuildData
     public static T? Load<T>(string path)
         where T : class => Builtin.Text(path) is { } json ? JsonUtil.FromJson<T>(json, path) : null;
 
-    /// <summary>Keeps the first record that is found. Until then, every call looks again.</summary>
-    public static T? LoadOnce<T>(string path)
-        where T : class
-    {
-        var record = World.Current.Find<T>() ?? Load<T>(path);
-        World.Current.Set(record);
-        return record;
-    }
-
     /// <summary>Tells the developer that the build's settings are wrong.</summary>
     public static void Alert(string message) => Tools.ShowNativeAlert("警告", message, "确定");
 }

@@ -116,13 +116,52 @@ public sealed class AdTests : ServiceTest
             list.Select(entry => (entry.adtype, entry.Weight, entry.item))
         );
         Assert.Empty(AdRandomCtr.cnInterstitialAd!);
-        foreach (
-            var pick in (Func<List<ItemRandomObject>, ItemRandomObject>[])
-                [AdRandomCtr.GetItemRandom3, AdRandomCtr.GetRandomItem2]
-        )
-            Assert.InRange(Enumerable.Range(0, 2000).Count(_ => pick(list).adtype == A_VQK), 380, 620);
+        Assert.InRange(Wins(AdRandomCtr.GetItemRandom3), 380, 620);
+        Assert.InRange(Wins(AdRandomCtr.GetRandomItem2), 380, 620);
         Assert.Same(list, AdRandomCtr.GetRandomList(list, 2));
         Assert.Single(AdRandomCtr.GetRandomList(list, 1)!);
+
+        int Wins(Func<List<ItemRandomObject>, ItemRandomObject> pick) =>
+            Enumerable
+                .Range(0, 2000)
+                .Count(_ =>
+                {
+                    Sdk.Step();
+                    return pick(list).adtype == A_VQK;
+                });
+    }
+
+    [Theory]
+    [InlineData("weights", A_GDT)]
+    [InlineData("nobody", A_VQK)]
+    public void ATableFromAServerReplacesTheBuiltInOneIfItComes(string host, ADTYPE first)
+    {
+        Sdk.Phone.Web.Serve("weights", _ => Table("""["A_GDT"]""", "[1]"));
+        AdRandomCtr.InitRandomConfigUrl($"http://{host}.ravelmoor.invalid/");
+        Sdk.Step(5);
+
+        Assert.Equal(first, AdRandomCtr.cn![0].adtype);
+    }
+
+    [Fact]
+    public void SquareBannersAndFeedsGoToTheNetworksThatHaveThem()
+    {
+        Register(A_Admob).HasSquare = true;
+        Register(A_GDT).HasFeed = true;
+        Ads.ShowClueAd();
+        Ads.ShowExpressFeedAd(A_Admob);
+
+        Assert.Equal(["square A_Admob", "feed A_GDT"], shown);
+    }
+
+    [Fact]
+    public void TheDormantNetworksCallbacksRewardAndClose()
+    {
+        var events = Events(EventCenterName.RewardComplete, EventCenterName.RewardClose);
+        new TTAdsMgr().RewardCallBack("");
+        new OPPOAdsMgr().RewardCallBack("");
+
+        Assert.Equal(["RewardComplete", "RewardComplete", "RewardClose"], events);
     }
 
     [Theory]
@@ -153,14 +192,20 @@ public sealed class AdTests : ServiceTest
     public void MissingAndStrayIdsBringAnAlert()
     {
         Assert.Null(KolvADManager.GetKolvADConfig());
-        AnalyzeAsset.GetConfig()!.GDTActionSecretKey = "stray";
+        var ids = AnalyzeAsset.GetConfig()!;
+        ids.UmengAppKey = ids.GDTActionSecretKey = ids.BDActionAppName = "stray";
+        UmengInit.Init();
+        Assert.False(BeaconAsset.CheckBeacon(new() { AppKey = "stray" }));
         new AdCtr().Init();
         Assert.Equal(
             [
                 "没找到广告配置文件: Resources/QSDK/Android/Vostrik/KolvADAsset",
+                "你配置了友盟统计ID,但是你没有使用宏定义",
+                "你配置了[腾讯灯塔]ID,但是你没有使用宏定义",
                 "你配置 [广点通] 归因ID,但是你没有使用[宏定义]",
+                "你配置 [数说] 归因[ID],但是你没有使用[宏定义]",
             ],
-            Sdk.World.Overlay.Children.Select(alert => alert.Get<Handset.AlertDialog>().Message.Text)
+            Alerts
         );
     }
 
@@ -180,6 +225,12 @@ public sealed class AdTests : ServiceTest
     {
         public bool IsReady = true;
         public bool HasFullScreen;
+        public bool HasSquare;
+        public bool HasFeed;
+
+        public bool IsCubeReady(ADTYPE adtype) => HasSquare;
+
+        public bool IsExpressFeedReady(ADTYPE adtype) => HasFeed;
 
         public bool IsRewardAdReady(ADTYPE adtype) => IsReady;
 
@@ -196,6 +247,10 @@ public sealed class AdTests : ServiceTest
         public void ShowFullScreenVideoAd() => show("full");
 
         public void ShowBannerAd(ADTYPE adtype) => show("banner");
+
+        public void ShowClueAd(ADTYPE adtype) => show("square");
+
+        public void ShowExpressFeedAd(ADTYPE adtype) => show("feed");
 
         public void HideBannerAd() => show("hide");
     }

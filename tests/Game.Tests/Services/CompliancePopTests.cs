@@ -85,6 +85,18 @@ public sealed class CompliancePopTests : IDisposable
     }
 
     [Fact]
+    public void ABadKeyEndsTheWaitWithAMessage()
+    {
+        AuthenticationAsset.GetConfig()!.secretKey = "hush";
+        AskForName();
+        Player.GiveIdentity("Ada", Adult);
+
+        Assert.Empty(run.World.Overlay.Children);
+        Assert.Equal("RealName.Failed".ToLanguage(), UIRoot.Instance.m_FloatingText.Text);
+        Assert.DoesNotContain("hush", Assert.Single(run.Errors));
+    }
+
+    [Fact]
     public void AnAnswerAfterTheCloseIsIgnored()
     {
         AskForName();

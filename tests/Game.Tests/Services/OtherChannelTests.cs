@@ -69,18 +69,7 @@ public sealed class OtherChannelTests : ServiceTest
         var adapter = StartQuickPath();
         VQKQuick.Create();
         Sdk.World.Send("VQKQuickMgr", "OnInitSucceeded", "");
-        Sdk.World.Send(
-            "VQKQuickMgr",
-            "OnLoggedIn",
-            Json(
-                new
-                {
-                    userId = "u1",
-                    userName = "Ada",
-                    token = "hush",
-                }
-            )
-        );
+        Sdk.World.Send("VQKQuickMgr", "OnLoggedIn", """{"userId":"u1","userName":"Ada","token":"hush"}""");
         adapter.PurchasGoods(
             new IAPItem
             {
@@ -91,17 +80,7 @@ public sealed class OtherChannelTests : ServiceTest
             Answer
         );
         Sdk.World.Send("VQKQuickMgr", "OnPaid", Json(new { cpOrderId = "cp7" }));
-        Says(
-            21,
-            Json(
-                new
-                {
-                    payResult = "0",
-                    goodsId = "2",
-                    orderId = "a",
-                }
-            )
-        );
+        Pays(2, "a");
 
         Assert.Equal(
             [
@@ -124,41 +103,11 @@ public sealed class OtherChannelTests : ServiceTest
     public void TheQuickPathAcknowledgesEveryOrderButOnePaidInVain()
     {
         var adapter = StartQuickPath();
-        Says(
-            21,
-            Json(
-                new
-                {
-                    payResult = 0,
-                    goodsId = "1",
-                    orderId = "unheard",
-                }
-            )
-        );
-        Says(
-            21,
-            Json(
-                new
-                {
-                    payResult = 1,
-                    goodsId = "1",
-                    orderId = "failed",
-                }
-            )
-        );
+        Pays(1, "unheard");
+        Pays(1, "failed", result: 1);
         adapter.OnExtraGameData = Answer;
         Says(21, "{");
-        Says(
-            21,
-            Json(
-                new
-                {
-                    payResult = 0,
-                    goodsId = "1",
-                    orderId = "late",
-                }
-            )
-        );
+        Pays(1, "late");
 
         Assert.Equal(["22 failed", "22 late"], activity.Take());
         Assert.Equal(["False 1"], answers);
@@ -182,6 +131,19 @@ public sealed class OtherChannelTests : ServiceTest
         Assert.Equal(["True 5 "], answers);
     }
 
+    [Fact]
+    public void TheQuickPathOffersAFailedLoginAgainAndLeavesThroughTheChannel()
+    {
+        var channel = new Recorder(ChannelSdk.ClassName);
+        VQKQuick.Create();
+        Sdk.World.Send("VQKQuickMgr", "OnLoggedIn", "{}");
+        Assert.Equal(["登录失败"], Alerts);
+        Sdk.World.Send("Q_SDK", "AlertCallBack", "1");
+        Sdk.World.Send("VQKQuickMgr", "OnExitConfirmed", "");
+
+        Assert.Equal(["listener VQKQuickMgr", "login", "quit"], channel.Take());
+    }
+
     VQKQuickAdapter StartQuickPath()
     {
         var adapter = VQKQuickAdapter.Create();
@@ -193,6 +155,9 @@ public sealed class OtherChannelTests : ServiceTest
 
     void Says(int type, string content) =>
         Sdk.World.Send("NativeCtrl", "recieveMessageFromAndroid", Json(new { type, content }));
+
+    void Pays(int item, string order, int result = 0) =>
+        Says(21, $$"""{"payResult":{{result}},"goodsId":"{{item}}","orderId":"{{order}}"}""");
 
     void Answer(bool paid, string item) => answers.Add($"{paid} {item}");
 }

@@ -92,18 +92,23 @@ public sealed class PartnerTests : ServiceTest
         LogIn();
         VosSdkAdapter.Adapter.OnExtraGameData = null;
         Pays(1, "a");
-        Says(
-            5,
-            Json(
-                new
-                {
-                    payResult = 0,
-                    productId = "unknown",
-                    orderId = "b",
-                }
-            )
-        );
+        Says(5, """{"payResult":0,"productId":"unknown","orderId":"b"}""");
         Assert.Empty(partner.Take());
+    }
+
+    [Fact]
+    public void ABuildWithUnusableTablesStartsAndSellsNothing()
+    {
+        using var misbuilt = new SdkWorld(options => options with { Content = Walkthrough.Libraries.With("misbuilt") });
+        VosSdkRegister.OnBeforeSceneLoadRuntimeMethod();
+        misbuilt.Step(2);
+        Buy(1);
+        AdManager.Instance.ShowRewardAdConfig(null);
+
+        Assert.StartsWith("The ad weight table", Assert.Single(misbuilt.Logged(LogLevel.Error)));
+        Assert.Empty(answers);
+        Assert.Equal(("", -1), (Shop.GetProdectPrice(1), Shop.GetBuyNumByID(1)));
+        Assert.Equal("PhoneVideo", Assert.Single(misbuilt.World.Overlay.Children).Name);
     }
 
     [Fact]
@@ -135,17 +140,7 @@ public sealed class PartnerTests : ServiceTest
         {
             Redeem();
             for (int repeat = 0; repeat < 2; repeat++)
-                Says(
-                    6,
-                    Json(
-                        new
-                        {
-                            propNumber = count,
-                            propType = "golds",
-                            msg = "",
-                        }
-                    )
-                );
+                Says(6, $$"""{"propNumber":{{count}},"propType":"golds","msg":""}""");
         }
         Assert.Equal(["gift 18 3", "gift  ", "gift  "], answers);
     }

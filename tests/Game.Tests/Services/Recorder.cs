@@ -37,6 +37,8 @@ sealed class Recorder
 
     public void Login() => Note("login");
 
+    public void QuitGame() => Note("quit");
+
     public void EnterGame(string role) => Note("enter", role);
 
     public void Pay(string request) => Note("pay", request);

@@ -13,6 +13,9 @@ public abstract class ServiceTest : IDisposable
 
     protected string WholeLog => string.Join('\n', Enum.GetValues<LogLevel>().SelectMany(Sdk.Logged));
 
+    protected IEnumerable<string> Alerts =>
+        Sdk.World.Overlay.Children.Select(alert => alert.Get<Handset.AlertDialog>().Message.Text);
+
     public void Dispose()
     {
         Sdk.Dispose();

@@ -7,14 +7,21 @@ public sealed class StandInTests
 {
     static RunOptions Bare => new() { Fixtures = ["bare"] };
 
-    [Fact]
-    public void AnOrderPaidJustBeforeAKillIsCreditedOnce()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOrderPaidJustBeforeAKillIsCreditedOnce(bool isKilledAgainAfterLogin)
     {
         using var run = new SavedGame().Enter(Bare);
         run.Player.Tap("Window_Common*/Gold");
         run.Player.Tap("Window_Store*/Product2");
         run.Player.Tap("PhoneAlert/First");
         Assert.Equal(0, GameDataManager.Gold);
+        if (isKilledAgainAfterLogin)
+        {
+            run.Restart();
+            run.Player.WaitUntil(() => Phone.Install(run.World).Ledger.OpenOrders.Count == 0);
+        }
 
         run.RestartInChapter();
         run.Player.Confirm();

@@ -57,6 +57,11 @@ public sealed class AdCtr : IAdInterface
     public bool IsInterAdReady(ADTYPE adtype) =>
         Logged("插页广告", AdInterstitial.IsInterAdReady(m_AdDic, adtype), alsoWhenRefused: true);
 
+    /// <summary>The wait time is the ad manager's business.</summary>
+    public bool IsInterAd_WaitTimeReady(ADTYPE adtype) => false;
+
+    public void ShowInterstitialAd_WaitTime(ADTYPE adtype) { }
+
     public void ShowInterstitialAd(ADTYPE adtype)
     {
         if (adtype == ADTYPE.A_Config)

@@ -3,7 +3,7 @@ using Q_SDK;
 namespace Ravelmoor.Game.Services;
 
 /// <summary>The ids of the analytics, tracking and crash-report services, for one distribution channel.</summary>
-public sealed class AnalyzeAsset
+public sealed class AnalyzeAsset : SettingsAsset<AnalyzeAsset>
 {
     public string BuglyAppID = "";
     public string TalkingDataAppId = "";
@@ -19,7 +19,7 @@ public sealed class AnalyzeAsset
     public static AnalyzeAsset? GetConfig()
     {
         string folder = Platform.IsiOS ? $"QSDK/{QSDK.ChannelName}" : BuildData.ChannelFolder;
-        return QSDK.ChannelName == "" ? null : BuildData.LoadOnce<AnalyzeAsset>($"{folder}/AnalyzeAsset");
+        return QSDK.ChannelName == "" ? null : LoadOnce(() => BuildData.Load<AnalyzeAsset>($"{folder}/AnalyzeAsset"));
     }
 
     public static bool CheckUmeng(AnalyzeAsset? asset) =>

@@ -3,7 +3,7 @@ using Q_SDK;
 namespace Ravelmoor.Game.Services;
 
 /// <summary>The ids of the beacon analytics service.</summary>
-public sealed class BeaconAsset
+public sealed class BeaconAsset : SettingsAsset<BeaconAsset>
 {
     public string AppKey = "";
     public string ChannelID = "";
@@ -12,7 +12,7 @@ public sealed class BeaconAsset
     public static BeaconAsset? GetConfig()
     {
         string folder = Platform.IsiOS ? $"QSDK/{Tools.GetPlatformName()}" : BuildData.ChannelFolder;
-        return QSDK.ChannelName == "" ? null : BuildData.LoadOnce<BeaconAsset>($"{folder}/BeaconAsset");
+        return QSDK.ChannelName == "" ? null : LoadOnce(() => BuildData.Load<BeaconAsset>($"{folder}/BeaconAsset"));
     }
 
     public static bool CheckBeacon(BeaconAsset? asset) =>

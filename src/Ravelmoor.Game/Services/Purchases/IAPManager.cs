@@ -12,7 +12,8 @@ public sealed partial class IAPManager : Component
     const string HasPaidKey = "IAPBuy";
     const float SecondsBetweenDeliveries = 3;
 
-    readonly Stack<int> buyResultStack = [];
+    readonly WaitingOrders buyResultStack = new();
+    Action<bool, IAPResult>? _extraGameData;
     Action<bool, IAPResult>? OnPaySuccess;
     IAPTYPE m_IAPtype = IAPTYPE.Free;
     IIAP? iap;
@@ -30,11 +31,11 @@ public sealed partial class IAPManager : Component
     /// <summary>Gets the paid orders that no purchase is waiting for. The first handler that is set stays.</summary>
     public Action<bool, IAPResult>? OnExtraGameData
     {
-        get;
+        get => _extraGameData;
         set
         {
-            if (field == null)
-                field = value;
+            if (_extraGameData == null)
+                _extraGameData = value;
             else
                 Log.i("已经设置过 OnExtraGameData");
         }

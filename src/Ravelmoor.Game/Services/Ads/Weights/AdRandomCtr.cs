@@ -47,10 +47,15 @@ public static class AdRandomCtr
             }
         );
 
-    /// <summary>A draw that lands between two candidates goes to any of them, even to one with no weight.</summary>
+    /// <summary>
+    /// Seeds the world's random source from the clock first. A draw that lands between two candidates goes to any of
+    /// them, even to one with no weight.
+    /// </summary>
     public static ItemRandomObject GetItemRandom3(List<ItemRandomObject> itest)
     {
-        long draw = World.Current.Random.NextInt64(TotalWeight(itest));
+        var world = World.Current;
+        world.Random = new Random(unchecked((int)world.Clock.LocalNow.Ticks));
+        long draw = world.Random.NextInt64(TotalWeight(itest));
         foreach (var candidate in itest)
         {
             if (draw > 0 && draw < candidate.Weight)

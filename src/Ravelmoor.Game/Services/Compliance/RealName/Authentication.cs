@@ -7,7 +7,7 @@ namespace Ravelmoor.Game.Services;
 /// The client of the real-name service. A check or a query calls back exactly once. A test code chooses the test
 /// endpoints, if the settings are in test mode.
 /// </summary>
-public static class Authentication
+public static partial class Authentication
 {
     public const string CheckHostKey = "RealNameCheckHost";
 
@@ -23,57 +23,35 @@ public static class Authentication
         string testCode = ""
     )
     {
-        if (InitConfig(callAction) is not { } account)
+        if (!InitConfig(callAction))
             return;
-        string url =
-            TestUrl(account, "authentication/check", testCode) ?? Url(CheckHostKey, "idcard/authentication/check");
-        Post(
-            account,
-            url,
-            new
-            {
-                name,
-                idNum = cardID,
-                ai,
-            },
-            (_, reply) => callAction?.Invoke(Read(reply))
-        );
+        string url = TestUrl("authentication/check", testCode) ?? Url(CheckHostKey, "idcard/authentication/check");
+        var (headers, body) = GetArgs(name, cardID, ai);
+        HttpRequest.Instance.Post(url, Encoding.UTF8.GetBytes(body), headers, Answering(callAction));
     }
 
     /// <summary>Asks how a check that was still in progress has ended.</summary>
     public static void QueryIdCard(string? ai, Action<ResponseData>? callAction, string testCode = "")
     {
-        if (InitConfig(callAction) is not { } account)
+        if (!InitConfig(callAction))
             return;
         ai ??= "";
-        string url =
-            TestUrl(account, "authentication/query", testCode) ?? Url(QueryHostKey, "idcard/authentication/query");
-        HttpRequest.Instance.Get(
-            $"{url}?ai={Uri.EscapeDataString(ai)}",
-            account.makeHeader("", ai),
-            (_, reply) => callAction?.Invoke(Read(reply))
-        );
+        string url = TestUrl("authentication/query", testCode) ?? Url(QueryHostKey, "idcard/authentication/query");
+        HttpRequest.Instance.Get($"{url}?ai={Uri.EscapeDataString(ai)}", GetArgs2(ai), Answering(callAction));
     }
 
     /// <summary>Reports that a player went online (<paramref name="bt"/> 1) or offline (0).</summary>
     public static void Loginout(string ai, string pi, int bt, string testCode = "")
     {
-        if (InitConfig(null) is not { } account)
+        if (!InitConfig(null))
             return;
-        var record = new OrderedDictionary<string, object>
-        {
-            ["no"] = 1,
-            ["si"] = Tools.md5(OnlineSettings.Get("RealNameSessionSalt") + ai),
-            ["bt"] = bt,
-            ["ot"] = GetTimeStamp(),
-        };
-        if (account.IsTest)
-            record["di"] = OnlineSettings.Get("RealNameTestDeviceId");
-        (record["ct"], record["pi"]) = (account.IsTest ? 2 : 0, pi);
-        string url =
-            TestUrl(account, "collection/loginout", testCode) ?? Url(QueryHostKey, "behavior/collection/loginout");
-        Post(account, url, new { collections = (object[])[record] }, null);
+        string url = TestUrl("collection/loginout", testCode) ?? Url(QueryHostKey, "behavior/collection/loginout");
+        var (headers, body) = GetArgs3(ai, pi, bt);
+        HttpRequest.Instance.Post(url, Encoding.UTF8.GetBytes(body), headers, null);
     }
+
+    /// <summary>Writes nothing: what passes through this client is identities and keys.</summary>
+    public static void Log(string message) { }
 
     public static ResponseData GetResult(string answer)
     {
@@ -89,32 +67,18 @@ public static class Authentication
         };
     }
 
-    static RealNameAccount? InitConfig(Action<ResponseData>? callAction)
-    {
-        var account = RealNameAccount.InitConfig();
-        if (account == null)
-            callAction?.Invoke(new ResponseData { errmsg = "The real-name settings cannot be used." });
-        return account;
-    }
-
-    /// <summary>By the device's own clock, to the nearest second.</summary>
-    static long GetTimeStamp() => World.Current.Clock.UtcNow.AddSeconds(0.5).ToUnixTimeSeconds();
-
     static string Url(string hostKey, string path) => $"{OnlineSettings.Get(hostKey)}/{path}";
 
-    static string? TestUrl(RealNameAccount account, string path, string testCode) =>
-        account.IsTest && !string.IsNullOrEmpty(testCode)
+    static string? TestUrl(string path, string testCode) =>
+        isTest && !string.IsNullOrEmpty(testCode)
             ? Url("RealNameTestHost", $"test/{path}/{Uri.EscapeDataString(testCode)}")
             : null;
 
-    static void Post(RealNameAccount account, string url, object content, Action<bool, WebTransfer?>? callback)
-    {
-        string body = account.BodyEncrypt(content);
-        HttpRequest.Instance.Post(url, Encoding.UTF8.GetBytes(body), account.makeHeader(body), callback);
-    }
-
-    static ResponseData Read(WebTransfer? reply) =>
-        reply == null ? new ResponseData { errmsg = "实名认证接口 请求错误" } : GetResult(reply.Text);
+    static Action<bool, WebTransfer?> Answering(Action<ResponseData>? callAction) =>
+        (_, reply) =>
+            callAction?.Invoke(
+                reply == null ? new ResponseData { errmsg = "实名认证接口 请求错误" } : GetResult(reply.Text)
+            );
 
     /// <summary>The answer to a check or a query.</summary>
     public sealed class ResponseData

@@ -3,7 +3,7 @@ using Q_SDK;
 namespace Ravelmoor.Game.Services;
 
 /// <summary>The ids and keys that the real-name service issued, for its live and its test environment.</summary>
-public sealed class AuthenticationAsset
+public sealed class AuthenticationAsset : SettingsAsset<AuthenticationAsset>
 {
     public string appID = "";
 
@@ -19,9 +19,11 @@ public sealed class AuthenticationAsset
     /// <summary>The online setting of this name, or else the built-in resource, whose keys only the stand-in accepts.</summary>
     public static AuthenticationAsset? GetConfig()
     {
-        var asset = OnlineSettings.Get(nameof(AuthenticationAsset)) is not "" and var json
-            ? JsonUtil.FromJson<AuthenticationAsset>(json)
-            : BuildData.LoadOnce<AuthenticationAsset>(nameof(AuthenticationAsset));
+        var asset = LoadOnce(() =>
+            OnlineSettings.Get(nameof(AuthenticationAsset)) is not "" and var json
+                ? JsonUtil.FromJson<AuthenticationAsset>(json)
+                : BuildData.Load<AuthenticationAsset>(nameof(AuthenticationAsset))
+        );
         if (asset == null)
             Log.e("未发现实名认证配置文件");
         return asset;

@@ -1,5 +1,5 @@
 using Q_SDK;
-using static Ravelmoor.Game.Services.Authentication;
+using ResponseData = Ravelmoor.Game.Services.Authentication.ResponseData;
 
 namespace Ravelmoor.Game.Services;
 
@@ -25,7 +25,7 @@ public sealed class Pop_Authentication : CompliancePop<Pop_Authentication>
     int requestCount;
 
     static bool IsServiceStandIn =>
-        Uri.TryCreate(OnlineSettings.Get(CheckHostKey), UriKind.Absolute, out var host)
+        Uri.TryCreate(OnlineSettings.Get(Authentication.CheckHostKey), UriKind.Absolute, out var host)
         && host.Host.EndsWith(".invalid", StringComparison.Ordinal);
 
     public static void IfNeedOpen(IAuthentication? store, Node parent, Action? closeAction)
@@ -69,7 +69,7 @@ public sealed class Pop_Authentication : CompliancePop<Pop_Authentication>
         Inpt_IDnumber.Blur();
         NativeLoadingDialog.ShowLoading();
         requestCount = 0;
-        GetIdCard(name, idNumber, Tools.md5(idNumber), OnResponse);
+        Authentication.GetIdCard(name, idNumber, Tools.md5(idNumber), OnResponse);
     }
 
     public void OnResponse(ResponseData data)
@@ -109,7 +109,7 @@ public sealed class Pop_Authentication : CompliancePop<Pop_Authentication>
         var (pi, number) = (store?.GetPi(), store?.GetIDNumber());
         if (string.IsNullOrEmpty(pi) || string.IsNullOrEmpty(number))
             return;
-        Loginout(Tools.md5(number), pi, behaviour);
+        Authentication.Loginout(Tools.md5(number), pi, behaviour);
         Log.i(log);
     }
 
@@ -117,7 +117,7 @@ public sealed class Pop_Authentication : CompliancePop<Pop_Authentication>
     {
         yield return Wait.Seconds(SecondsBetweenQueries);
         requestCount++;
-        QueryIdCard(Tools.md5(idNumber), OnResponse);
+        Authentication.QueryIdCard(Tools.md5(idNumber), OnResponse);
     }
 
     void Accept(string pi)

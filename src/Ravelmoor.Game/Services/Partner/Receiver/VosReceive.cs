@@ -18,7 +18,9 @@ public sealed partial class VosReceive : Component
     /// <summary>Follows the last login result. A logout leaves it as it is.</summary>
     public bool isLogin { get; set; }
 
-    public static VosReceive GetInstance() => Persistent.Get<VosReceive>(nameof(VosReceive));
+    public static VosReceive? instance => World.Current.Find<VosReceive>();
+
+    public static VosReceive GetInstance() => instance ?? SceneSingleton.Get(() => new VosReceive());
 
     public void initLoginListener(LoginListener? listener) => loginListener = listener;
 
@@ -43,6 +45,8 @@ public sealed partial class VosReceive : Component
             Log.e("A message from the partner was dropped. " + error.Message);
         }
     }
+
+    protected override void OnCreated() => Node.Name = nameof(VosReceive);
 
     void Dowork(int Type, string msg)
     {

@@ -9,6 +9,8 @@ public sealed class NativeControl : Component
     readonly Dictionary<int, Action<string>> nativeEventDict = [];
     NativeInterface? nativeInterface;
 
+    static NativeObject currentActivity => NativeObject.Activity;
+
     public static NativeControl GetInstance() => SceneSingleton.Get(() => new NativeControl());
 
     public void initNavInterface(NativeInterface? dispatcher) => nativeInterface = dispatcher;
@@ -20,7 +22,7 @@ public sealed class NativeControl : Component
     public void sendMessage(int eventType, string paramter, Action<string>? cb = null) =>
         sendMessageToAndroid(eventType, paramter, cb);
 
-    public T? sendMessage<T>(string methodName) => NativeObject.Activity.Call<T>(methodName);
+    public T? sendMessage<T>(string methodName) => currentActivity.Call<T>(methodName);
 
     public void sendMessageToAndroid(int type, string paramter, Action<string>? completeCallback)
     {
@@ -29,7 +31,7 @@ public sealed class NativeControl : Component
             nativeEventDict[type] = completeCallback;
         bool isSecret = type is EventType.USER_INFO or EventType.Gift;
         Log.i($"==sendMessageToAndroid ------- type:{type} paramter:{(isSecret ? "***" : paramter)}");
-        NativeObject.Activity.Call("recieveMessageFromEngine", type, paramter);
+        currentActivity.Call("recieveMessageFromEngine", type, paramter);
     }
 
     public void recieveMessageFromAndroid(string data)

@@ -1,6 +1,6 @@
 using Q_SDK;
 
-namespace Vostrik;
+namespace Ravelmoor.Game.Services;
 
 /// <summary>Finds the one component of a class wherever it is in the scene, and makes it only when there is none.</summary>
 static class SceneSingleton
