@@ -24,6 +24,9 @@ public sealed class GameRun : IDisposable
         Start();
     }
 
+    /// <summary>Before every step of the world.</summary>
+    public event Action? Stepping;
+
     /// <summary>After every step of the world.</summary>
     public event Action? Stepped;
 
@@ -52,6 +55,7 @@ public sealed class GameRun : IDisposable
         // Sockets and threads take real time, so the clock slows to that while any are at work.
         if (World.IsBusy)
             SpinWait.SpinUntil(() => !World.IsBusy, TimeSpan.FromSeconds(Clock.StepSeconds));
+        Stepping?.Invoke();
         World.Step();
         ThrowIfGameThrew();
         Stepped?.Invoke();

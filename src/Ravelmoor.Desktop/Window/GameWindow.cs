@@ -5,23 +5,29 @@ public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Ravelmoor";
 
+    /// <summary>The line of the log that marks the end of start-up.</summary>
+    public const string FirstPictureNote = "The first picture is on the screen.";
+
     readonly World world;
     readonly NativeWindow window;
     readonly WindowInput input;
-    readonly Renderer renderer = new();
+    readonly ScreenPainter painter = new();
     DrawList? shown;
+    bool hasShownPicture;
 
     /// <param name="waitForDisplay">False to draw as fast as possible, whatever the display's rate.</param>
     public GameWindow(World world, bool useGl = true, bool waitForDisplay = true)
     {
         this.world = world;
-        window = (useGl ? GlWindow.TryOpen(waitForDisplay) : null) ?? (NativeWindow)RasterWindow.Open();
+        window = NativeWindow.Show(useGl, waitForDisplay);
         input = new WindowInput(world, window);
-        SDL_ShowWindow(window.Handle);
         world.Log.Info(
             $"The window is on {SDL_GetCurrentVideoDriver()}, {(window is GlWindow ? "with" : "without")} OpenGL."
         );
     }
+
+    /// <summary>Goes up with every call of <see cref="Draw"/> that had something to draw.</summary>
+    public int FramesDrawn { get; private set; }
 
     /// <summary>Queues for the world's next step all that has happened to the window.</summary>
     public void ReadInput()
@@ -51,13 +57,25 @@ public sealed unsafe class GameWindow : IDisposable
         var list = DrawList.Of(world);
         if (list.LooksLike(shown))
             return;
-        shown = list;
-        window.Present(renderer, list);
+        shown = painter.List = list;
+        window.Present(painter);
+        FramesDrawn++;
+        if (hasShownPicture || !list.Drawings.Any(drawing => drawing is PictureDrawing { Picture: not null }))
+            return;
+        hasShownPicture = true;
+        world.Log.Info(FirstPictureNote);
+    }
+
+    /// <summary>Shows something else in place of the world, until the next <see cref="Draw"/>.</summary>
+    public void Show(Painter other)
+    {
+        window.Present(other);
+        shown = null;
     }
 
     public void Dispose()
     {
-        renderer.Dispose();
+        painter.Dispose();
         window.Dispose();
     }
 }

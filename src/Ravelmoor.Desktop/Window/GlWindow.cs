@@ -26,13 +26,13 @@ sealed unsafe class GlWindow(SDL_Window* handle, SDL_GLContextState* context, Gl
         return null;
     }
 
-    public override void Present(Renderer renderer, DrawList list)
+    public override void Present(Painter painter)
     {
         var viewport = Viewport;
         // Some drivers give the back buffer its new size only at a swap, so the first frame at a size is drawn twice.
         if (viewport != lastViewport)
-            PaintAndSwap(renderer, list, viewport);
-        PaintAndSwap(renderer, list, viewport);
+            PaintAndSwap(painter, viewport);
+        PaintAndSwap(painter, viewport);
         lastViewport = viewport;
     }
 
@@ -43,9 +43,9 @@ sealed unsafe class GlWindow(SDL_Window* handle, SDL_GLContextState* context, Gl
         base.Dispose();
     }
 
-    void PaintAndSwap(Renderer renderer, DrawList list, Viewport viewport)
+    void PaintAndSwap(Painter painter, Viewport viewport)
     {
-        surface.Paint(renderer, list, viewport);
+        surface.Paint(painter, viewport);
         SDL_GL_SwapWindow(Handle);
     }
 

@@ -22,11 +22,19 @@ abstract unsafe class NativeWindow(SDL_Window* handle) : IDisposable
 
     float Density => SDL_GetWindowPixelDensity(Handle);
 
+    /// <param name="waitForDisplay">False to draw as fast as possible, whatever the display's rate.</param>
+    public static NativeWindow Show(bool useGl, bool waitForDisplay)
+    {
+        var window = (useGl ? GlWindow.TryOpen(waitForDisplay) : null) ?? (NativeWindow)RasterWindow.Open();
+        SDL_ShowWindow(window.Handle);
+        return window;
+    }
+
     public Vector2 ToScreen(float x, float y) => Viewport.PixelToScreen(new Vector2(x, y) * Density);
 
     public Rect FromWorld(Rect area) => area.Transformed(Viewport.WorldToPixels * Matrix3x2.CreateScale(1 / Density));
 
-    public abstract void Present(Renderer renderer, DrawList list);
+    public abstract void Present(Painter painter);
 
     public virtual void Dispose() => SDL_DestroyWindow(Handle);
 

@@ -17,7 +17,7 @@ sealed unsafe class RasterWindow(SDL_Window* handle) : NativeWindow(handle)
             : throw new StartupException($"Ravelmoor cannot open its window ({SDL_GetError()}).");
     }
 
-    public override void Present(Renderer renderer, DrawList list)
+    public override void Present(Painter painter)
     {
         var target = SDL_GetWindowSurface(Handle);
         if (target == null)
@@ -27,7 +27,7 @@ sealed unsafe class RasterWindow(SDL_Window* handle) : NativeWindow(handle)
             SDL_DestroySurface(frame);
             frame = SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         }
-        new RasterSurface(frame->pixels, frame->pitch).Paint(renderer, list, new Viewport(frame->w, frame->h));
+        new RasterSurface(frame->pixels, frame->pitch).Paint(painter, new Viewport(frame->w, frame->h));
         SDL_BlitSurface(frame, null, target, null);
         SDL_UpdateWindowSurface(Handle);
     }

@@ -30,12 +30,12 @@ public sealed class GlSurface : IDisposable
         return functions != null && GRContext.CreateGl(functions) is { } context ? new GlSurface(context) : null;
     }
 
-    public void Paint(Renderer renderer, DrawList list, Viewport viewport)
+    public void Paint(Painter painter, Viewport viewport)
     {
         var buffer = new GRGlFramebufferInfo(fboId: 0, Rgba8);
         using var target = new GRBackendRenderTarget(viewport.Width, viewport.Height, 0, StencilBits, buffer);
         using var surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        renderer.Paint(list, surface.Canvas, viewport);
+        painter.Paint(surface, viewport);
         context.Flush();
     }
 

@@ -1,9 +1,9 @@
 using System.Diagnostics;
 
-namespace Ravelmoor.Desktop.Tests;
+namespace Ravelmoor.Walkthrough;
 
-/// <summary>A program that a test has started, which ends with the test at the latest.</summary>
-sealed class ChildProcess : IDisposable
+/// <summary>A program that a test or a tool has started, which ends with it at the latest.</summary>
+public sealed class ChildProcess : IDisposable
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
 
@@ -29,9 +29,17 @@ sealed class ChildProcess : IDisposable
     /// <summary>Asks it to end, as the system does at a shutdown.</summary>
     public void AskToEnd() => Process.Start("sh", ["-c", $"kill {process.Id}"]).WaitForExit();
 
+    /// <summary>Ends it at once, wherever it is.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
     public (int ExitCode, string Errors) WaitForEnd()
     {
-        Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} did not end.");
+        if (!process.WaitForExit(Patience))
+            throw new TimeoutException($"{process.StartInfo.FileName} did not end.");
         return (process.ExitCode, errors.Result);
     }
 

@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using Ravelmoor.Desktop;
+using Ravelmoor.Walkthrough;
+
+namespace Ravelmoor.Dev;
+
+/// <summary>
+/// Draws a run's steps in a window and times them, in milliseconds. The steps after a move and on entering a chapter
+/// are all drawn; of those in which the player only waits, whole seconds are, as many as there is time for.
+/// </summary>
+sealed class FrameTimer : IDisposable
+{
+    const int WaitingStepsToDraw = 12_000;
+    const int StepsAfterMove = 10;
+
+    /// <summary>The floor is taken all along, so that it feels whatever else the machine is doing.</summary>
+    const int FramesBetweenFloors = 500;
+
+    const int FloorsAtATime = 10;
+
+    readonly GameRun run;
+    readonly GameWindow window;
+    readonly FloorPainter floor = new();
+    readonly Stopwatch watch = new();
+    readonly long secondsPerDrawnOne;
+    MissionBase? chapter;
+    long movedAt;
+    long entryEndsAt;
+    bool hasStarted;
+
+    public FrameTimer(GameRun run, GameWindow window, long steps)
+    {
+        (this.run, this.window, secondsPerDrawnOne) = (run, window, steps / WaitingStepsToDraw + 1);
+        run.Player.Moving += () => movedAt = Step;
+        run.Stepping += Begin;
+        run.Stepped += End;
+    }
+
+    /// <summary>Each frame that was drawn with its step, outside black screens.</summary>
+    public List<double> Frames { get; } = [];
+
+    public List<double> FloorFrames { get; } = [];
+
+    /// <summary>The longest frame from the building of a chapter until the black has lifted.</summary>
+    public double LongestOnEntry { get; private set; }
+
+    long Step => run.World.Clock.Frame;
+
+    bool IsWorthDrawing =>
+        Step <= Math.Max(movedAt + StepsAfterMove, entryEndsAt)
+        || run.World.Pointer.IsDown
+        || Step / Clock.StepsPerSecond % secondsPerDrawnOne == 0;
+
+    static bool IsBlack => Math.Max(UIRoot.Instance.m_LoadingBg.Alpha, UIRoot.Instance.BlackMask2.Alpha) >= 1;
+
+    public void Dispose() => floor.Dispose();
+
+    void Begin()
+    {
+        hasStarted = GameManager.Instance.IsGetServerTime;
+        watch.Restart();
+        window.ReadInput();
+    }
+
+    void End()
+    {
+        if (hasStarted && MissionManager.Instance.m_MissionNow is { } now && now != chapter)
+            (chapter, entryEndsAt) = (now, Step + Clock.StepsPerSecond);
+        int drawnBefore = window.FramesDrawn;
+        if (IsWorthDrawing)
+            window.Draw();
+        double taken = watch.Elapsed.TotalMilliseconds;
+        if (Step <= entryEndsAt)
+            LongestOnEntry = Math.Max(LongestOnEntry, taken);
+        if (window.FramesDrawn == drawnBefore || !hasStarted || IsBlack)
+            return;
+        Frames.Add(taken);
+        if (Frames.Count % FramesBetweenFloors == 0)
+            TimeFloor();
+    }
+
+    void TimeFloor()
+    {
+        for (int i = 0; i < FloorsAtATime; i++)
+        {
+            watch.Restart();
+            window.Show(floor);
+            FloorFrames.Add(watch.Elapsed.TotalMilliseconds);
+        }
+    }
+}
