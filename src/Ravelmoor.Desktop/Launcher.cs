@@ -26,6 +26,7 @@ static class Launcher
         );
         using var window = new GameWindow(world, command.UseGl);
         using var speaker = Speaker.Open(world);
+        world.Set(new Preloader(world));
         Phone.Install(world);
         if (scene == null)
             GameStart.Boot(world);

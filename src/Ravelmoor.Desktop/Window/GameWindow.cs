@@ -12,7 +12,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly NativeWindow window;
     readonly WindowInput input;
     readonly ScreenPainter painter = new();
-    DrawList? shown;
+    bool isSpoilt = true;
     bool hasShownPicture;
 
     /// <param name="waitForDisplay">False to draw as fast as possible, whatever the display's rate.</param>
@@ -43,7 +43,7 @@ public sealed unsafe class GameWindow : IDisposable
                 is SDL_EventType.SDL_EVENT_WINDOW_EXPOSED
                     or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
             )
-                shown = null;
+                isSpoilt = true;
             else
                 input.Take(happening);
         }
@@ -55,9 +55,9 @@ public sealed unsafe class GameWindow : IDisposable
         if (!window.CanBeSeen)
             return;
         var list = DrawList.Of(world);
-        if (list.LooksLike(shown))
+        if (!painter.Take(list, window.Viewport) && !isSpoilt)
             return;
-        shown = painter.List = list;
+        isSpoilt = false;
         window.Present(painter);
         FramesDrawn++;
         if (hasShownPicture || !list.Drawings.Any(drawing => drawing is PictureDrawing { Picture: not null }))
@@ -70,7 +70,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Show(Painter other)
     {
         window.Present(other);
-        shown = null;
+        isSpoilt = true;
     }
 
     public void Dispose()

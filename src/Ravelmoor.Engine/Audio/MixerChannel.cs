@@ -3,7 +3,7 @@ namespace Ravelmoor.Engine.Audio;
 /// <summary>The mixer's place in one playback. It fades at every stop and pause, because a cut would click.</summary>
 sealed class MixerChannel(Playback playback)
 {
-    readonly Task<Vector2[]> rendering = playback.Sound.RenderAsync();
+    readonly Task<Samples> rendering = playback.Sound.Samples;
     readonly float fadeStep = 1 / (Mixer.SampleRate * (playback.Loops ? 0.25f : 0.02f));
     double position;
 

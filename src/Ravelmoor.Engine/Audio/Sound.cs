@@ -3,15 +3,16 @@ namespace Ravelmoor.Engine.Audio;
 /// <summary>A piece of music or an effect. Its length is known at once; its samples are made when first wanted.</summary>
 public sealed class Sound : IAsset
 {
-    readonly Lazy<Task<Vector2[]>> frames;
+    readonly Score score;
+    Task<Samples>? samples;
+    object? gate;
 
     /// <exception cref="ContentException">The text is not a score.</exception>
     public Sound(string file, string scoreText)
     {
-        var score = ScoreParser.Parse(file, scoreText);
+        score = ScoreParser.Parse(file, scoreText);
         Name = Bundle.AssetName(file);
         Length = score.Length;
-        frames = new(() => Task.Run(() => Synthesiser.Render(score)));
     }
 
     public string Name { get; }
@@ -19,8 +20,15 @@ public sealed class Sound : IAsset
     /// <summary>In seconds.</summary>
     public float Length { get; }
 
-    /// <summary>Stereo frames (X left, Y right) at <see cref="Mixer.SampleRate"/>, rendered once on a worker thread.</summary>
-    public Task<Vector2[]> RenderAsync() => frames.Value;
+    /// <summary>Rendered once, and kept until <see cref="Release"/>.</summary>
+    internal Task<Samples> Samples =>
+        LazyInitializer.EnsureInitialized(ref samples, ref gate, () => Task.Run(() => new Samples(Synthesiser.Render(score))));
+
+    /// <summary>Stereo frames (X left, Y right) at <see cref="Mixer.SampleRate"/>, rendered on a worker thread.</summary>
+    public Task<Vector2[]> RenderAsync() => Task.Run(() => Synthesiser.Render(score));
+
+    /// <summary>Frees the samples once they have stopped playing. They are made again if they are wanted again.</summary>
+    public void Release() => samples = null;
 
     /// <summary>Renders the sound and says what a listener would find wrong with it, or null.</summary>
     public async Task<string?> FindFaultAsync()

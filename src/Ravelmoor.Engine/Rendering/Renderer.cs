@@ -2,35 +2,62 @@ using SkiaSharp;
 
 namespace Ravelmoor.Engine.Rendering;
 
-/// <summary>Paints draw lists, and keeps the pictures that it has rasterised for them.</summary>
+/// <summary>Paints draw lists, leaving out what cannot be seen, and keeps the pictures that it has rasterised for them.</summary>
 public sealed class Renderer : IDisposable
 {
-    readonly RasterCache rasters = new();
+    readonly bool isLive;
+
+    public Renderer()
+        : this(isLive: false) { }
+
+    /// <param name="isLive">See <see cref="RasterCache"/>.</param>
+    internal Renderer(bool isLive) => (this.isLive, Rasters) = (isLive, new RasterCache(1, isLive));
 
     internal SKCanvas Canvas { get; private set; } = null!;
     internal Viewport Viewport { get; private set; }
-    internal Stack<(ScopeStart Start, int SaveCount)> Scopes { get; } = [];
-
-    /// <summary>Paints a frame, letterboxed, over the whole canvas.</summary>
-    internal void Paint(DrawList list, SKCanvas canvas, Viewport viewport)
-    {
-        rasters.Sweep(everything: viewport.Scale != Viewport.Scale);
-        (Canvas, Viewport) = (canvas, viewport);
-        canvas.Clear(SKColors.Black);
-        using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.ClipRect(Enter(Matrix3x2.Identity, Rect.Around(Vector2.Zero, Screen.Size)));
-        foreach (var drawing in list.Drawings)
-            drawing.Paint(this);
-    }
+    internal RasterCache Rasters { get; private set; }
 
     /// <summary>What the world shows now, with no window.</summary>
     public Snapshot Capture(World world, float scale = 1)
     {
         var viewport = new Viewport((int)(Screen.Width * scale), (int)(Screen.Height * scale));
-        return Snapshot.Draw(viewport.Width, viewport.Height, canvas => Paint(DrawList.Of(world), canvas, viewport));
+        var patches = Plan(DrawList.Of(world), viewport);
+        return Snapshot.Draw(viewport.Width, viewport.Height, canvas => PaintAll(patches, canvas));
     }
 
-    public void Dispose() => rasters.Sweep(everything: true);
+    public void Dispose() => Rasters.Dispose();
+
+    /// <summary>The part of a list that can be seen. Work starts on its pictures, and on those hidden behind them.</summary>
+    internal List<Patch> Plan(DrawList list, Viewport viewport)
+    {
+        Viewport = viewport;
+        if (viewport.Scale != Rasters.Density)
+        {
+            Rasters.Dispose();
+            Rasters = new RasterCache(viewport.Scale, isLive);
+        }
+        var patches = Patch.AllOf(list, viewport);
+        Rasters.Prepare(AddNeeds([], patches));
+        return SeenIn(viewport.ScreenArea(), patches, out _);
+    }
+
+    /// <summary>Paints the last plan, letterboxed, over the whole canvas.</summary>
+    internal void PaintAll(List<Patch> plan, SKCanvas canvas)
+    {
+        canvas.Clear(SKColors.Black);
+        Canvas = canvas;
+        PaintWithin(Viewport.ScreenArea(), null, plan);
+    }
+
+    /// <summary>Paints one area of the last plan over an earlier frame.</summary>
+    internal void Paint(List<Patch> plan, SKCanvas canvas, SKRectI area)
+    {
+        Canvas = canvas;
+        var seen = SeenIn(area, plan, out bool isCovered);
+        if (!isCovered)
+            seen.Insert(0, new Patch(new PictureDrawing(Matrix3x2.Identity, Screen.Bounds, null, Color.Black), area));
+        PaintWithin(area, null, seen);
+    }
 
     /// <summary>
     /// Puts the canvas in a node's space, but with y down as pictures and glyphs have it, and gives the rectangle there.
@@ -42,23 +69,51 @@ public sealed class Renderer : IDisposable
         return new SKRect(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
     }
 
-    /// <summary>The picture at this window's density, or a multiple of it when it is shown larger than it was drawn.</summary>
-    internal SKImage Raster(Picture picture, float enlargement) =>
-        rasters.Get(
-            picture,
-            Viewport.Scale
-                * enlargement switch
-                {
-                    <= 1.1f => 1,
-                    <= 2.2f => 2,
-                    _ => 4,
-                }
-        );
-
-    /// <summary>Plain interpolation skips pixels of a picture shown much smaller, so that one is averaged first.</summary>
-    internal SKSamplingOptions Sampling(SKImage image, SKRect box)
+    static HashSet<(Picture, float)> AddNeeds(HashSet<(Picture, float)> needs, List<Patch> patches)
     {
-        bool shrunk = Canvas.TotalMatrix.MapVector(box.Width, 0).Length < image.Width * 0.6f;
-        return new SKSamplingOptions(SKFilterMode.Linear, shrunk ? SKMipmapMode.Linear : SKMipmapMode.None);
+        foreach (var (drawing, _, content) in patches)
+        {
+            if ((drawing is MaskScope mask ? mask.Shape : drawing) is PictureDrawing { Picture: { } picture } shown)
+                needs.Add((picture, shown.Enlargement));
+            if (content != null)
+                AddNeeds(needs, content);
+        }
+        return needs;
+    }
+
+    /// <summary>The patches that reach into an area, from the last one that covers all of it.</summary>
+    List<Patch> SeenIn(SKRectI area, List<Patch> patches, out bool isCovered)
+    {
+        List<Patch> seen = [];
+        isCovered = false;
+        for (int i = patches.Count - 1; i >= 0 && !isCovered; i--)
+        {
+            var patch = patches[i];
+            if (!patch.Area.IntersectsWith(area))
+                continue;
+            bool isFull = true;
+            if (patch.Content != null)
+                patch = patch with { Content = SeenIn(area, patch.Content, out isFull) };
+            seen.Add(patch);
+            isCovered = isFull && Viewport.Filled(patch.Drawing.Bounds).Contains(area) && patch.Drawing.IsOpaque(this);
+        }
+        seen.Reverse();
+        return seen;
+    }
+
+    void PaintWithin(SKRectI area, ScopeStart? scope, List<Patch> patches)
+    {
+        using var restore = new SKAutoCanvasRestore(Canvas);
+        Canvas.ResetMatrix();
+        Canvas.ClipRect(area);
+        scope?.Paint(this);
+        foreach (var patch in patches)
+        {
+            if (patch.Content == null)
+                patch.Drawing.Paint(this);
+            else
+                PaintWithin(patch.Area, (ScopeStart)patch.Drawing, patch.Content);
+        }
+        scope?.End(this);
     }
 }

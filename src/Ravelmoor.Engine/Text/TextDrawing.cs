@@ -9,12 +9,20 @@ sealed record TextDrawing(Matrix3x2 Transform, Rect Rect, TextLayout Layout, Ali
     public float Outline { get; init; }
     public Color OutlineColor { get; init; }
 
+    /// <summary>With room for the accents, tails and slants that reach out of a letter's cell.</summary>
+    internal override Rect Bounds
+    {
+        get
+        {
+            var shares = Align.Shares() with { Y = 1 - Align.Shares().Y };
+            var block = new Rect(Rect.At(shares) - Layout.Size * shares, Layout.Size);
+            return block.Grown(Outline + Layout.FontSize / 2).Transformed(Transform);
+        }
+    }
+
     internal override void Paint(Renderer renderer)
     {
         var box = renderer.Enter(Transform, Rect);
-        var reach = Layout.Size + new Vector2(Outline);
-        if (renderer.Canvas.QuickReject(SKRect.Inflate(box, reach.X, reach.Y)))
-            return;
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         if (Outline > 0)
         {

@@ -19,6 +19,7 @@ static class WindowBench
         );
         using var window = new GameWindow(run.World, waitForDisplay: false);
         using var speaker = Speaker.Open(run.World);
+        run.World.Set(new Preloader(run.World));
         using var timer = new FrameTimer(run, window, steps);
 
         foreach (var story in Story.All)

@@ -16,10 +16,18 @@ static class Synthesiser
     {
         var frames = new Vector2[FrameAt(score.RingingLength)];
         var random = new Random(1);
+        float[] scratch = [];
         foreach (var voice in score.Voices)
         {
             foreach (var note in voice.Notes)
-                Place(Play(voice.Instrument, note, random), frames.AsSpan(FrameAt(note.Start)), voice.Instrument.Pan);
+            {
+                int length = FrameAt(voice.Instrument.RingTime(note.Length));
+                if (scratch.Length < length)
+                    scratch = new float[length];
+                var samples = scratch.AsSpan(0, length);
+                Play(samples, voice.Instrument, note, random);
+                Place(samples, frames.AsSpan(FrameAt(note.Start)), voice.Instrument.Pan);
+            }
         }
         if (score.ReverbMix > 0)
             Reverb.Apply(frames, score.ReverbMix, score.ReverbSeconds);
@@ -29,9 +37,9 @@ static class Synthesiser
         return frames;
     }
 
-    static float[] Play(Instrument instrument, Note note, Random random)
+    static void Play(Span<float> samples, Instrument instrument, Note note, Random random)
     {
-        var samples = new float[FrameAt(instrument.RingTime(note.Length))];
+        samples.Clear();
         var oscillator = instrument.Source(instrument, random);
         for (int start = 0; start < samples.Length; start += BlockSize)
         {
@@ -45,10 +53,9 @@ static class Synthesiser
         if (instrument.HighPass is { } lowest)
             new Filter(FilterKind.HighPass).Apply(samples, lowest);
         ApplyEnvelope(samples, instrument, note);
-        return samples;
     }
 
-    static void ApplyEnvelope(float[] samples, Instrument instrument, Note note)
+    static void ApplyEnvelope(Span<float> samples, Instrument instrument, Note note)
     {
         float level = 0;
         for (int start = 0; start < samples.Length; start += BlockSize)
@@ -64,7 +71,7 @@ static class Synthesiser
         }
     }
 
-    static void Place(float[] samples, Span<Vector2> frames, float pan)
+    static void Place(Span<float> samples, Span<Vector2> frames, float pan)
     {
         var (right, left) = MathF.SinCos((pan + 1) * MathF.PI / 4);
         for (int i = 0; i < Math.Min(samples.Length, frames.Length); i++)
@@ -96,8 +103,8 @@ static class Synthesiser
             frame *= gain;
     }
 
-    static Span<float> Block(float[] samples, int start) =>
-        samples.AsSpan(start, Math.Min(BlockSize, samples.Length - start));
+    static Span<float> Block(Span<float> samples, int start) =>
+        samples.Slice(start, Math.Min(BlockSize, samples.Length - start));
 
     static int FrameAt(float seconds) => (int)MathF.Round(seconds * SampleRate);
 }

@@ -4,6 +4,8 @@ namespace Ravelmoor.Engine.Rendering;
 
 sealed record DotDrawing(Matrix3x2 Transform, Vector2 Center, float Radius, Color Tint) : Drawing
 {
+    internal override Rect Bounds => Rect.Around(Center, new Vector2(Radius * 2)).Transformed(Transform);
+
     internal override void Paint(Renderer renderer)
     {
         renderer.Enter(Transform);

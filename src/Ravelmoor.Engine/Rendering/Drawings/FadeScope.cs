@@ -5,7 +5,7 @@ namespace Ravelmoor.Engine.Rendering;
 /// <summary>Fades and tints its content as one picture.</summary>
 sealed record FadeScope(Color Tint) : ScopeStart
 {
-    internal override void Begin(Renderer renderer)
+    internal override void Paint(Renderer renderer)
     {
         using var hue = Tint.ToHueFilter();
         using var paint = new SKPaint { Color = Tint.ToSkia(), ColorFilter = hue };

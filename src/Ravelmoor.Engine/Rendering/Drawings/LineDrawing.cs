@@ -4,6 +4,9 @@ namespace Ravelmoor.Engine.Rendering;
 
 sealed record LineDrawing(Matrix3x2 Transform, Vector2[] Points, float Width, Color Tint) : Drawing
 {
+    internal override Rect Bounds =>
+        Rect.Between(Points.Aggregate(Vector2.Min), Points.Aggregate(Vector2.Max)).Grown(Width).Transformed(Transform);
+
     internal override void Paint(Renderer renderer)
     {
         renderer.Enter(Transform);

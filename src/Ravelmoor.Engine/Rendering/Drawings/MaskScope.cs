@@ -5,7 +5,9 @@ namespace Ravelmoor.Engine.Rendering;
 /// <summary>Keeps its content only where the shape is opaque.</summary>
 sealed record MaskScope(PictureDrawing Shape) : ScopeStart
 {
-    internal override void Begin(Renderer renderer)
+    internal override Rect Bounds => Shape.Bounds;
+
+    internal override void Paint(Renderer renderer)
     {
         renderer.Canvas.ClipRect(renderer.Enter(Shape.Transform, Shape.Rect));
         renderer.Canvas.SaveLayer();

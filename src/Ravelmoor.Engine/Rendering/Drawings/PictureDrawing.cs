@@ -5,18 +5,47 @@ namespace Ravelmoor.Engine.Rendering;
 /// <summary>A tinted picture in a rectangle; with no picture, a rectangle of the tint.</summary>
 public sealed record PictureDrawing(Matrix3x2 Transform, Rect Rect, Picture? Picture, Color Tint) : Drawing
 {
+    internal const float EnlargementStep = 0.5f;
+
     public FillKind Fill { get; init; }
     public float FillAmount { get; init; } = 1;
     internal Shading? Shading { get; init; }
+
+    internal override Rect Bounds => Rect.Transformed(Transform);
+
+    /// <summary>How many times finer than usual its raster should be, by its rectangle and its scale.</summary>
+    internal float Enlargement
+    {
+        get
+        {
+            const float Unnoticed = 0.1f;
+            var size = Picture!.Size;
+            var stretch = Picture.Slice == null ? Rect.Size / size : Vector2.One;
+            float shown = Math.Max(
+                stretch.X * float.Hypot(Transform.M11, Transform.M12),
+                stretch.Y * float.Hypot(Transform.M21, Transform.M22)
+            );
+            // A large picture is never seen whole when it is enlarged, and would fill the memory.
+            float most = Math.Min(4, 2 * MathF.Sqrt(Screen.Width * Screen.Height / (size.X * size.Y)));
+            return Math.Max(1, MathF.Ceiling((Math.Min(shown, most) - Unnoticed) / EnlargementStep) * EnlargementStep);
+        }
+    }
+
+    bool IsPartlyFilled => Fill != FillKind.None && FillAmount < 1;
+
+    internal override bool IsOpaque(Renderer renderer) =>
+        this is { Tint.A: >= 1, Shading: null, IsPartlyFilled: false, Rect: { Width: > 0, Height: > 0 } }
+        && IsUpright(Transform)
+        && (Picture == null || renderer.Rasters.Get(Picture, Enlargement).IsOpaque);
 
     internal override void Paint(Renderer renderer)
     {
         var canvas = renderer.Canvas;
         var box = renderer.Enter(Transform, Rect);
-        if (box.Width <= 0 || box.Height <= 0 || canvas.QuickReject(box))
+        if (box.Width <= 0 || box.Height <= 0)
             return;
         using var restore = new SKAutoCanvasRestore(canvas);
-        if (Fill != FillKind.None && FillAmount < 1)
+        if (IsPartlyFilled)
             ClipToFill(canvas, box, Math.Max(FillAmount, 0));
 
         using var paint = new SKPaint { Color = Tint.ToSkia(), IsAntialias = Transform.M12 != 0 };
@@ -27,39 +56,45 @@ public sealed record PictureDrawing(Matrix3x2 Transform, Rect Rect, Picture? Pic
         }
         using var tint = Tint.ToHueFilter();
         paint.ColorFilter = tint;
+        if (IsOpaque(renderer))
+            paint.BlendMode = SKBlendMode.Src;
+        var raster = Picture == null ? null : renderer.Rasters.Get(Picture, Enlargement);
         if (Shading != null)
-            PaintShaded(renderer, box, Shading, paint);
+            PaintShaded(canvas, box, raster, Shading, paint);
         else if (Picture!.Slice is { } slice)
-            PaintSliced(renderer, box, Picture, slice, paint);
+            PaintSliced(canvas, box, raster!.ImageFor(canvas), slice, paint);
         else
-            PaintWhole(renderer, box, Picture, paint);
+            PaintWhole(canvas, raster!.PlaceIn(box), raster.ImageFor(canvas), paint);
     }
 
-    static void PaintWhole(Renderer renderer, SKRect box, Picture picture, SKPaint paint)
+    /// <summary>Plain interpolation skips pixels of a picture shown much smaller, so that one is averaged first.</summary>
+    static void PaintWhole(SKCanvas canvas, SKRect box, SKImage image, SKPaint paint)
     {
-        var image = renderer.Raster(picture, Math.Max(box.Width / picture.Size.X, box.Height / picture.Size.Y));
-        renderer.Canvas.DrawImage(image, box, renderer.Sampling(image, box), paint);
+        bool shrunk = canvas.TotalMatrix.MapVector(box.Width, 0).Length < image.Width * 0.6f;
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, shrunk ? SKMipmapMode.Linear : SKMipmapMode.None);
+        canvas.DrawImage(image, box, sampling, paint);
+    }
+
+    static void PaintShaded(SKCanvas canvas, SKRect box, Raster? raster, Shading shading, SKPaint paint)
+    {
+        using var plain =
+            raster == null
+                ? SKShader.CreateColor(SKColors.White)
+                : Shading.LayOver(raster.ImageFor(canvas), raster.PlaceIn(box));
+        using var shaded = shading.Shade(plain, box);
+        paint.Shader = shaded;
+        canvas.DrawRect(box, paint);
     }
 
     /// <summary>The corners keep their size, the edges stretch one way and the middle both ways.</summary>
-    static void PaintSliced(Renderer renderer, SKRect box, Picture picture, Vector4 slice, SKPaint paint)
+    void PaintSliced(SKCanvas canvas, SKRect box, SKImage image, Vector4 slice, SKPaint paint)
     {
-        var image = renderer.Raster(picture, 1);
-        float density = image.Width / picture.Size.X;
+        float density = image.Width / Picture!.Size.X;
         var edge = slice * density;
         var middle = SKRectI.Round(new SKRect(edge.X, edge.Y, image.Width - edge.Z, image.Height - edge.W));
-        renderer.Canvas.Scale(1 / density);
+        canvas.Scale(1 / density);
         var target = SKMatrix.CreateScale(density, density).MapRect(box);
-        renderer.Canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, paint);
-    }
-
-    void PaintShaded(Renderer renderer, SKRect box, Shading shading, SKPaint paint)
-    {
-        using var plain =
-            Picture == null ? SKShader.CreateColor(SKColors.White) : Shading.LayOver(renderer.Raster(Picture, 1), box);
-        using var shaded = shading.Shade(plain, box);
-        paint.Shader = shaded;
-        renderer.Canvas.DrawRect(box, paint);
+        canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, paint);
     }
 
     void ClipToFill(SKCanvas canvas, SKRect box, float amount)

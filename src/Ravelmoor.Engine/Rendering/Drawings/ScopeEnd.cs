@@ -1,11 +1,7 @@
 namespace Ravelmoor.Engine.Rendering;
 
+/// <summary>Marks where the content of the innermost open scope ends.</summary>
 sealed record ScopeEnd : Drawing
 {
-    internal override void Paint(Renderer renderer)
-    {
-        var (start, saveCount) = renderer.Scopes.Pop();
-        start.End(renderer);
-        renderer.Canvas.RestoreToCount(saveCount);
-    }
+    internal override void Paint(Renderer renderer) { }
 }

@@ -19,6 +19,9 @@ sealed record FilterScope : ScopeStart
     public float Time { get; init; }
     int GrainSeed { get; init; }
 
+    /// <summary>Whether a pixel depends on others, so that no part of the frame can be painted alone.</summary>
+    public bool ReadsFrame => Drunk > 0 || Artefacts > 0 || Chromatic > 0 || Glow > 0;
+
     /// <summary>Takes in the time only as far as it shows, so that a still filter causes no redrawing.</summary>
     public FilterScope At(double time) =>
         this with
@@ -27,12 +30,14 @@ sealed record FilterScope : ScopeStart
             GrainSeed = Grain > 0 ? (int)(time * GrainsPerSecond) : 0,
         };
 
-    internal override void Begin(Renderer renderer) { }
+    internal override bool IsOpaque(Renderer renderer) => true;
+
+    internal override void Paint(Renderer renderer) { }
 
     internal override void End(Renderer renderer)
     {
-        var box = renderer.Enter(Matrix3x2.Identity, Rect.Around(Vector2.Zero, Screen.Size));
-        if (Drunk > 0 || Artefacts > 0 || Chromatic > 0 || Glow > 0)
+        var box = renderer.Enter(Matrix3x2.Identity, Screen.Bounds);
+        if (ReadsFrame)
             LensPass.Paint(renderer.Canvas, box, this);
         if (Vignette.A > 0)
             PaintVignette(renderer.Canvas, box);

@@ -62,7 +62,7 @@ static class LensPass
         using var frame = surface.Snapshot(SKRectI.Round(canvas.TotalMatrix.MapRect(box)));
         if (frame == null)
             return;
-        using var halo = filters.Glow > 0 ? Blur(frame, canvas.Context) : null;
+        using var halo = filters.Glow > 0 ? Blur(frame, canvas) : null;
         using var frameShader = Shading.LayOver(frame, box);
         using var haloShader = Shading.LayOver(halo ?? frame, box);
 
@@ -81,10 +81,10 @@ static class LensPass
     static string Literal(bool value) => value ? "true" : "false";
 
     /// <summary>Blurs a small copy, which costs next to nothing.</summary>
-    static SKImage Blur(SKImage frame, GRRecordingContext? context)
+    static SKImage Blur(SKImage frame, SKCanvas canvas)
     {
         var info = new SKImageInfo(Screen.Width / 8, Screen.Height / 8);
-        using var small = context == null ? SKSurface.Create(info) : SKSurface.Create(context, budgeted: true, info);
+        using var small = Blank.Like(canvas, info.Width, info.Height);
         using var blur = SKImageFilter.CreateBlur(2.5f, 2.5f);
         using var paint = new SKPaint { ImageFilter = blur };
         small.Canvas.Clear(SKColors.Black);

@@ -7,7 +7,9 @@ abstract record LayerScope(Matrix3x2 Transform, Rect Rect) : ScopeStart
 {
     const float Margin = 96;
 
-    internal sealed override void Begin(Renderer renderer)
+    internal sealed override Rect Bounds => Rect.Grown(Margin).Transformed(Transform);
+
+    internal sealed override void Paint(Renderer renderer)
     {
         renderer.Canvas.ClipRect(SKRect.Inflate(renderer.Enter(Transform, Rect), Margin, Margin));
         renderer.Canvas.SaveLayer();

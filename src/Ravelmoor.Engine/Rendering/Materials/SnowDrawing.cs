@@ -3,6 +3,10 @@ namespace Ravelmoor.Engine.Rendering;
 /// <summary>Flakes drifting down a rectangle, the nearer ones larger and faster. As dots they cost less than a shader.</summary>
 sealed record SnowDrawing(Matrix3x2 Transform, Rect Rect, int Count, double Fallen, float Alpha) : Drawing
 {
+    const float LargestRadius = 4;
+
+    internal override Rect Bounds => Rect.Grown(LargestRadius).Transformed(Transform);
+
     internal override void Paint(Renderer renderer)
     {
         for (int i = 0; i < Count; i++)
@@ -14,7 +18,7 @@ sealed record SnowDrawing(Matrix3x2 Transform, Rect Rect, int Count, double Fall
             float down = (float)((Noise.At(i, 2) + way / Rect.Height) % 1);
             float edge = Math.Min(1, 40 * Math.Min(Math.Min(across, 1 - across), Math.Min(down, 1 - down)));
             var white = Color.White.WithAlpha(Alpha * edge * (0.45f + nearness * 0.45f));
-            new DotDrawing(Transform, Rect.At(new Vector2(across, 1 - down)), 1.2f + nearness * 2.8f, white).Paint(
+            new DotDrawing(Transform, Rect.At(new Vector2(across, 1 - down)), float.Lerp(1.2f, LargestRadius, nearness), white).Paint(
                 renderer
             );
         }

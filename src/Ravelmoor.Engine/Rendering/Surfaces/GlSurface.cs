@@ -9,16 +9,11 @@ public sealed class GlSurface : IDisposable
     public const int StencilBits = 8;
 
     const uint Rgba8 = 0x8058;
-    const long TextureBudget = 768L << 20;
+    const long ScratchMilliseconds = 2000;
 
     readonly GRContext context;
 
-    GlSurface(GRContext context)
-    {
-        this.context = context;
-        // A scene's pictures at a high density outgrow the default, and would be uploaded again for every frame.
-        context.SetResourceCacheLimit(TextureBudget);
-    }
+    GlSurface(GRContext context) => this.context = context;
 
     /// <summary>Null when the context is too old or too poor to draw with.</summary>
     public static GlSurface? TryCreate(Func<string, nint> findFunction)
@@ -37,6 +32,8 @@ public sealed class GlSurface : IDisposable
         using var surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         painter.Paint(surface, viewport);
         context.Flush();
+        // Layers come in many sizes, and each would keep its texture for good.
+        context.PurgeUnusedResources(ScratchMilliseconds);
     }
 
     public void Dispose() => context.Dispose();

@@ -18,6 +18,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
     /// <summary>The point at these shares of the width and the height.</summary>
     public Vector2 At(Vector2 share) => Min + Size * share;
 
+    public Rect Grown(float margin) => new(Min - new Vector2(margin), Size + new Vector2(2 * margin));
+
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
     public bool Overlaps(Rect other) =>

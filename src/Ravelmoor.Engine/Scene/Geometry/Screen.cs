@@ -14,6 +14,9 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
 
+    /// <summary>The screen as a rectangle of the world.</summary>
+    public static Rect Bounds => Rect.Around(Vector2.Zero, Size);
+
     public static Vector2 ToWorld(Vector2 screenPoint) => screenPoint - Size / 2;
 
     public static Vector2 FromWorld(Vector2 worldPoint) => worldPoint + Size / 2;

@@ -36,13 +36,16 @@ public sealed class GameManager : Component
         LanguageManager.Instance.Init();
         GetServerTime();
         StarGame();
+        World.Find<Preloader>()?.Prepare("clinic", "common");
         IAPManager.Instance.OnExtraGameData = OnExtraGameData;
         EventCenter.AddEvent(this, EventCenterName.LoginOut, BackGame);
         EventCenter.AddEvent(this, EventCenterName.SwitchAccount, BackGame);
     }
 
     /// <summary>Enters a chapter behind the black. The caller sets <see cref="GameDataManager.LastMission"/> first.</summary>
-    public void StartMission(MissionName name, Action? blackAction = null) =>
+    public void StartMission(MissionName name, Action? blackAction = null)
+    {
+        World.Find<Preloader>()?.PrepareInstead($"chapter{(int)name}");
         UIRoot.Instance.ShowBlack(
             1,
             () =>
@@ -51,6 +54,7 @@ public sealed class GameManager : Component
                 EnterMission(name);
             }
         );
+    }
 
     public void BackToStart()
     {

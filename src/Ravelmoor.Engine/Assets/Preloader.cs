@@ -1,0 +1,50 @@
+namespace Ravelmoor.Engine.Assets;
+
+/// <summary>
+/// Builds templates and synthesises sounds on worker threads before they are wanted. Only a world that keeps time with
+/// the wall clock has one, and the game plays the same without.
+/// </summary>
+public sealed class Preloader(World world)
+{
+    string? passingFolder;
+
+    /// <summary>For folders of the content that are needed all through the run.</summary>
+    public void Prepare(params string[] folders)
+    {
+        Task.Run(() => ForEach<Template>(folders, template => _ = template.Built));
+        if (world.Find<Mixer>() != null)
+            Task.Run(() => ForEach<Sound>(folders, sound => _ = sound.Samples.Result));
+    }
+
+    /// <summary>For a folder that is needed only until the next such one, when its sounds are let go.</summary>
+    public void PrepareInstead(string folder)
+    {
+        if (passingFolder is { } last && last != folder)
+            ForEach<Sound>([last], sound => sound.Release());
+        passingFolder = folder;
+        Prepare(folder);
+    }
+
+    void ForEach<T>(string[] folders, Action<T> work)
+        where T : IAsset
+    {
+        var content = world.Content;
+        var files =
+            from folder in folders
+            from root in content.Roots
+            from file in content.Everything.FilesOf<T>()
+            where file.StartsWith(Path.Combine(root, folder) + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            select file;
+        foreach (string file in files)
+        {
+            try
+            {
+                work((T)content.Load(file));
+            }
+            catch (ContentException)
+            {
+                // Whoever comes to use the asset gets the same error.
+            }
+        }
+    }
+}

@@ -1,0 +1,72 @@
+using SkiaSharp;
+
+namespace Ravelmoor.Engine.Rendering;
+
+/// <summary>The few rectangles outside which two frames look the same.</summary>
+sealed class Damage
+{
+    /// <summary>Painting one more rectangle costs about as much as so many more pixels.</summary>
+    const int PixelsPerArea = 12_000;
+
+    readonly List<SKRectI> areas = [];
+
+    public static List<SKRectI> Between(List<Patch> before, List<Patch> after)
+    {
+        var damage = new Damage();
+        damage.Compare(before, after);
+        foreach (var patch in after)
+        {
+            if (damage.areas.Count > 0 && patch.Drawing is FilterScope { ReadsFrame: true })
+                return [patch.Area];
+        }
+        return damage.areas;
+    }
+
+    /// <summary>Pairs off the drawings that are in both frames in the same order. All others are damage.</summary>
+    void Compare(List<Patch> before, List<Patch> after)
+    {
+        var (old, fresh) = (TakeShared(before, after), TakeShared(after, before));
+        for (int i = 0; i < Math.Max(old.Count, fresh.Count); i++)
+        {
+            var (was, now) = (old.ElementAtOrDefault(i), fresh.ElementAtOrDefault(i));
+            if (was.Drawing != now.Drawing)
+            {
+                Add(was.Area);
+                Add(now.Area);
+            }
+            else if (was.Content != null)
+                Compare(was.Content, now.Content!);
+        }
+    }
+
+    List<Patch> TakeShared(List<Patch> patches, List<Patch> others)
+    {
+        var known = others.Select(patch => patch.Drawing).ToHashSet();
+        List<Patch> shared = [];
+        foreach (var patch in patches)
+        {
+            if (known.Contains(patch.Drawing))
+                shared.Add(patch);
+            else
+                Add(patch.Area);
+        }
+        return shared;
+    }
+
+    void Add(SKRectI area)
+    {
+        if (area.IsEmpty)
+            return;
+        int near = areas.FindIndex(other =>
+            area.Joined(other).PixelCount() <= area.PixelCount() + other.PixelCount() + PixelsPerArea
+        );
+        if (near < 0)
+        {
+            areas.Add(area);
+            return;
+        }
+        var joined = area.Joined(areas[near]);
+        areas.RemoveAt(near);
+        Add(joined);
+    }
+}

@@ -1,0 +1,30 @@
+using SkiaSharp;
+
+namespace Ravelmoor.Engine.Rendering;
+
+/// <summary>A drawing with the pixels that it may change and, for a scope, with the patches in it.</summary>
+readonly record struct Patch(Drawing Drawing, SKRectI Area, List<Patch>? Content = null)
+{
+    /// <summary>The drawings of a list as a tree, without those that are off the screen or clipped away.</summary>
+    public static List<Patch> AllOf(DrawList list, Viewport viewport)
+    {
+        using var drawings = list.Drawings.GetEnumerator();
+        return ReadScope(drawings, viewport, viewport.ScreenArea());
+    }
+
+    static List<Patch> ReadScope(IEnumerator<Drawing> drawings, Viewport viewport, SKRectI limit)
+    {
+        List<Patch> patches = [];
+        while (drawings.MoveNext() && drawings.Current is not ScopeEnd and var drawing)
+        {
+            var area = viewport.Touched(drawing.Bounds).Within(limit);
+            var content = drawing is ScopeStart ? ReadScope(drawings, viewport, area) : null;
+            // A filter paints over the whole screen. Other scopes only change what is in them.
+            if (content != null && drawing is not FilterScope)
+                area = content.Aggregate(SKRectI.Empty, (all, patch) => all.Joined(patch.Area));
+            if (!area.IsEmpty)
+                patches.Add(new Patch(drawing, area, content));
+        }
+        return patches;
+    }
+}

@@ -1,0 +1,91 @@
+namespace Ravelmoor.Engine.Rendering;
+
+/// <summary>
+/// Pictures as pixels at the density of one viewport. Sheets are kept until they are released, or until they have been
+/// out of sight longest and the room is needed.
+/// </summary>
+/// <param name="isLive">
+/// For a window: pieces are made before they are seen, and an enlarged picture is soft for a moment rather than late.
+/// </param>
+sealed class RasterCache(float density, bool isLive) : IDisposable
+{
+    const int ScreensKept = 20;
+
+    /// <summary>A zoom passes through many sizes, and only one that lasts for so many frames is worth a raster.</summary>
+    const int FramesUntilSteady = 6;
+
+    readonly Dictionary<Sheet, SheetRasters> sheets = [];
+
+    /// <summary>The enlargements that are in the frame but not made, with the frames for which each has been wanted.</summary>
+    readonly Dictionary<(Picture Picture, float Enlargement), int> missing = [];
+
+    long frame;
+
+    public float Density => density;
+
+    /// <summary>Sets workers to all that a frame needs, and lets go of what it need not keep.</summary>
+    public void Prepare(HashSet<(Picture Picture, float Enlargement)> needs)
+    {
+        frame++;
+        Drop(sheets.Where(entry => entry.Value.IsReleased));
+        List<SheetRasters> opened = [];
+        foreach (var (picture, enlargement) in needs)
+        {
+            if (!sheets.TryGetValue(picture.Sheet, out var rasters))
+                opened.Add(sheets[picture.Sheet] = rasters = new SheetRasters(picture.Sheet, density));
+            rasters.LastUse = frame;
+            rasters.Order(picture, BestAtHand(picture, enlargement));
+            if (isLive && enlargement > 1 && !rasters.Has(picture, enlargement))
+                missing.TryAdd((picture, enlargement), 0);
+        }
+        foreach (var need in missing.Keys.Where(need => !needs.Contains(need)))
+            missing.Remove(need);
+        if (opened.Count > 0)
+            MakeRoom();
+        if (isLive)
+            opened.ForEach(rasters => rasters.OrderTheRest());
+    }
+
+    /// <summary>Called for every frame, drawn or not. True when a picture can now be shown sharper than it is.</summary>
+    public bool Sharpen()
+    {
+        bool isSharper = false;
+        foreach (var (need, waited) in missing)
+        {
+            missing[need] = waited + 1;
+            if (waited >= FramesUntilSteady && sheets[need.Picture.Sheet].Order(need.Picture, need.Enlargement).IsValueCreated)
+                isSharper |= missing.Remove(need);
+        }
+        return isSharper;
+    }
+
+    /// <summary>One of the pictures that were last prepared. It waits for the worker if it must.</summary>
+    public Raster Get(Picture picture, float enlargement) =>
+        sheets[picture.Sheet].Order(picture, BestAtHand(picture, enlargement)).Value;
+
+    public void Dispose() => Drop(sheets);
+
+    float BestAtHand(Picture picture, float enlargement)
+    {
+        while (isLive && enlargement > 1 && !sheets[picture.Sheet].Has(picture, enlargement))
+            enlargement -= PictureDrawing.EnlargementStep;
+        return enlargement;
+    }
+
+    void MakeRoom()
+    {
+        float room = ScreensKept * Screen.Width * Screen.Height * density * density;
+        var newestFirst = sheets.OrderByDescending(entry => entry.Value.LastUse);
+        Drop(newestFirst.SkipWhile(entry => (room -= entry.Value.PixelCount) > 0 || entry.Value.LastUse == frame));
+    }
+
+    void Drop(IEnumerable<KeyValuePair<Sheet, SheetRasters>> entries)
+    {
+        // Removing from a dictionary does not disturb its enumeration.
+        foreach (var (sheet, rasters) in entries)
+        {
+            sheets.Remove(sheet);
+            rasters.Dispose();
+        }
+    }
+}
