@@ -13,7 +13,7 @@ public sealed class Preloader(World world)
     {
         Task.Run(() => ForEach<Template>(folders, template => _ = template.Built));
         if (world.Find<Mixer>() != null)
-            Task.Run(() => ForEach<Sound>(folders, sound => _ = sound.Samples.Result));
+            Task.Run(() => ForEach<Sound>(folders, sound => sound.PrepareAsync().Wait()));
     }
 
     /// <summary>For a folder that is needed only until the next such one, when its sounds are let go.</summary>

@@ -27,6 +27,9 @@ public sealed class Sound : IAsset
     /// <summary>Stereo frames (X left, Y right) at <see cref="Mixer.SampleRate"/>, rendered on a worker thread.</summary>
     public Task<Vector2[]> RenderAsync() => Task.Run(() => Synthesiser.Render(score));
 
+    /// <summary>Makes the samples ahead of time, so that the sound starts at once when it is played.</summary>
+    public Task PrepareAsync() => Samples;
+
     /// <summary>Frees the samples once they have stopped playing. They are made again if they are wanted again.</summary>
     public void Release() => samples = null;
 

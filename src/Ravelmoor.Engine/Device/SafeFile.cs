@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Ravelmoor.Engine.Device;
 
 /// <summary>File handling that loses nothing to a kill, a full disk or a damaged file.</summary>
@@ -7,12 +9,38 @@ public static class SafeFile
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         string temporary = path + ".tmp";
-        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        try
         {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
+            using (file)
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, path, overwrite: true);
         }
-        File.Move(temporary, path, overwrite: true);
+        catch
+        {
+            File.Delete(temporary);
+            throw;
+        }
+    }
+
+    /// <summary>What a JSON file holds. Null for a missing file, and for a damaged one, which is set aside.</summary>
+    public static T? ReadJson<T>(string path, WorldLog log)
+        where T : class
+    {
+        if (!File.Exists(path))
+            return null;
+        try
+        {
+            return JsonConvert.DeserializeObject<T>(File.ReadAllText(path)) ?? throw new JsonException("it is empty");
+        }
+        catch (Exception error) when (error is JsonException || IsFileError(error))
+        {
+            SetAside(path, error.Message, log);
+            return null;
+        }
     }
 
     /// <summary>Renames a damaged file, so that no later write replaces it, and logs where it went.</summary>

@@ -12,7 +12,7 @@ public sealed class StoredSettings
 
     internal StoredSettings(string path, WorldLog log) => (this.path, this.log) = (path, log);
 
-    Dictionary<string, string> Values => field ??= Load();
+    Dictionary<string, string> Values => field ??= SafeFile.ReadJson<Dictionary<string, string>>(path, log) ?? [];
 
     public bool Has(string key) => Values.ContainsKey(key);
 
@@ -44,22 +44,6 @@ public sealed class StoredSettings
     {
         Values.Clear();
         Save();
-    }
-
-    Dictionary<string, string> Load()
-    {
-        if (!File.Exists(path))
-            return [];
-        try
-        {
-            return JsonConvert.DeserializeObject<Dictionary<string, string>>(File.ReadAllText(path))
-                ?? throw new JsonException("it is empty");
-        }
-        catch (Exception error) when (error is JsonException || SafeFile.IsFileError(error))
-        {
-            SafeFile.SetAside(path, error.Message, log);
-            return [];
-        }
     }
 
     void Save()

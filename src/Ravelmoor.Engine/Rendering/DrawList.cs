@@ -47,6 +47,11 @@ public sealed class DrawList
             VisitContent(node);
         for (; layers > 0; layers--)
             Add(new ScopeEnd());
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is IDrawScope scope && components[i].IsRunning)
+                scope.Close(this);
+        }
         (Transform, Alpha) = (outerTransform, outerAlpha);
     }
 

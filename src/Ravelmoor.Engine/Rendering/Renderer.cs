@@ -22,7 +22,7 @@ public sealed class Renderer : IDisposable
     {
         var viewport = new Viewport((int)(Screen.Width * scale), (int)(Screen.Height * scale));
         var patches = Plan(DrawList.Of(world), viewport);
-        return Snapshot.Draw(viewport.Width, viewport.Height, canvas => PaintAll(patches, canvas));
+        return Snapshot.Draw(viewport.Width, viewport.Height, canvas => Repaint(patches, canvas, viewport.ScreenArea()));
     }
 
     public void Dispose() => Rasters.Dispose();
@@ -41,16 +41,15 @@ public sealed class Renderer : IDisposable
         return SeenIn(viewport.ScreenArea(), patches, out _);
     }
 
-    /// <summary>Paints the last plan, letterboxed, over the whole canvas.</summary>
-    internal void PaintAll(List<Patch> plan, SKCanvas canvas)
+    /// <summary>Paints patches of the last plan over what the canvas shows.</summary>
+    internal void PaintOver(List<Patch> plan, SKCanvas canvas)
     {
-        canvas.Clear(SKColors.Black);
         Canvas = canvas;
         PaintWithin(Viewport.ScreenArea(), null, plan);
     }
 
-    /// <summary>Paints one area of the last plan over an earlier frame.</summary>
-    internal void Paint(List<Patch> plan, SKCanvas canvas, SKRectI area)
+    /// <summary>Makes one area of the canvas show these patches of the last plan, on black.</summary>
+    internal void Repaint(List<Patch> plan, SKCanvas canvas, SKRectI area)
     {
         Canvas = canvas;
         var seen = SeenIn(area, plan, out bool isCovered);

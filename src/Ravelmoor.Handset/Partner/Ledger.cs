@@ -11,7 +11,7 @@ public sealed class Ledger(Phone phone)
 
     string FilePath => Path.Combine(phone.Folder, "ledger.json");
 
-    Pages Book => field ??= Load();
+    Pages Book => field ??= SafeFile.ReadJson<Pages>(FilePath, phone.World.Log) ?? new();
 
     /// <summary>Records a payment, and gives the id of its order.</summary>
     public string Open(string product)
@@ -36,21 +36,6 @@ public sealed class Ledger(Phone phone)
             return null;
         Save();
         return gift;
-    }
-
-    Pages Load()
-    {
-        try
-        {
-            return File.Exists(FilePath)
-                ? JsonConvert.DeserializeObject<Pages>(File.ReadAllText(FilePath)) ?? new()
-                : new();
-        }
-        catch (Exception error) when (error is JsonException || SafeFile.IsFileError(error))
-        {
-            SafeFile.SetAside(FilePath, error.Message, phone.World.Log);
-            return new();
-        }
     }
 
     void Save() =>

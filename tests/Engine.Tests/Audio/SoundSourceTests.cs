@@ -93,7 +93,7 @@ public sealed class SoundSourceTests : IDisposable
     Task Connect(Sound sound)
     {
         test.World.Set(mixer);
-        return sound.RenderAsync();
+        return sound.PrepareAsync();
     }
 
     /// <summary>The peak of what the mixer gives next.</summary>

@@ -56,7 +56,7 @@ static class LensPass
         )
     );
 
-    public static void Paint(SKCanvas canvas, SKRect box, FilterScope filters)
+    public static void Paint(SKCanvas canvas, SKRect box, FilterDrawing filters)
     {
         var surface = canvas.Surface!;
         using var frame = surface.Snapshot(SKRectI.Round(canvas.TotalMatrix.MapRect(box)));
@@ -75,7 +75,30 @@ static class LensPass
         using var children = new SKRuntimeEffectChildren(effect) { ["frame"] = frameShader, ["halo"] = haloShader };
         using var shader = effect.ToShader(uniforms, children);
         using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
-        canvas.DrawRect(box, paint);
+        if (canvas.Context == null)
+            PaintInBands(canvas, box, paint);
+        else
+            canvas.DrawRect(box, paint);
+    }
+
+    /// <summary>With no graphics card the shader is slow, so every core takes some rows.</summary>
+    static void PaintInBands(SKCanvas canvas, SKRect box, SKPaint paint)
+    {
+        const int BandHeight = 32;
+        using var pixels = canvas.Surface!.PeekPixels();
+        var (area, matrix) = (canvas.DeviceClipBounds, canvas.TotalMatrix);
+        Parallel.For(
+            0,
+            area.Height / BandHeight + 1,
+            index =>
+            {
+                using var band = SKSurface.Create(pixels);
+                int top = area.Top + index * BandHeight;
+                band.Canvas.ClipRect(area with { Top = top, Bottom = Math.Min(top + BandHeight, area.Bottom) });
+                band.Canvas.SetMatrix(matrix);
+                band.Canvas.DrawRect(box, paint);
+            }
+        );
     }
 
     static string Literal(bool value) => value ? "true" : "false";

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Ravelmoor.Engine.Rendering;
 
-/// <summary>The few rectangles outside which two frames look the same.</summary>
+/// <summary>The few rectangles outside which two lists of patches, with no filter in them, paint the same.</summary>
 sealed class Damage
 {
     /// <summary>Painting one more rectangle costs about as much as so many more pixels.</summary>
@@ -14,11 +14,6 @@ sealed class Damage
     {
         var damage = new Damage();
         damage.Compare(before, after);
-        foreach (var patch in after)
-        {
-            if (damage.areas.Count > 0 && patch.Drawing is FilterScope { ReadsFrame: true })
-                return [patch.Area];
-        }
         return damage.areas;
     }
 

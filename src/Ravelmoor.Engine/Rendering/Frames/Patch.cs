@@ -19,8 +19,7 @@ readonly record struct Patch(Drawing Drawing, SKRectI Area, List<Patch>? Content
         {
             var area = viewport.Touched(drawing.Bounds).Within(limit);
             var content = drawing is ScopeStart ? ReadScope(drawings, viewport, area) : null;
-            // A filter paints over the whole screen. Other scopes only change what is in them.
-            if (content != null && drawing is not FilterScope)
+            if (content != null)
                 area = content.Aggregate(SKRectI.Empty, (all, patch) => all.Joined(patch.Area));
             if (!area.IsEmpty)
                 patches.Add(new Patch(drawing, area, content));

@@ -2,38 +2,42 @@ using SkiaSharp;
 
 namespace Ravelmoor.Engine.Rendering;
 
-/// <summary>Paints one draw list after another in a window, and of each only what differs from the one before.</summary>
+/// <summary>
+/// Paints one draw list after another in a window. The calm back of a frame is kept as one picture and mended where it
+/// changes; only what lies from the first large moving thing forwards, a fade or a growing window, is painted afresh.
+/// </summary>
 public sealed class ScreenPainter : Painter
 {
-    /// <summary>Beyond this share of the screen, mending a copy of the last frame costs more than painting afresh.</summary>
-    const float MostWorthMending = 0.7f;
+    const float LargeShare = 0.3f;
 
     readonly Renderer renderer = new(isLive: true);
     DrawList list = new();
     List<Patch> seen = [];
-    List<SKRectI> damage = [];
+    List<Patch> back = [];
+    List<Patch> front = [];
 
-    // A window's own buffer holds nothing certain after it has been shown.
-    SKSurface? copy;
-    bool isCopyCurrent;
+    SKSurface? kept;
+
+    /// <summary>What <see cref="kept"/> shows; null when that is of no use.</summary>
+    List<Patch>? keptPatches;
 
     /// <summary>Takes what the next frame shows. False when that looks like the last one.</summary>
     public bool Take(DrawList next, Viewport viewport)
     {
         bool isAllNew = renderer.Rasters.Sharpen() | viewport != renderer.Viewport;
-        if (!isAllNew && next.LooksLike(list))
+        if (isAllNew)
+            DropKept();
+        else if (next.LooksLike(list))
             return false;
-        if (viewport != renderer.Viewport)
-            DropCopy();
         var before = seen;
         (list, seen) = (next, renderer.Plan(next, viewport));
-        damage = isAllNew ? [viewport.ScreenArea()] : Damage.Between(before, seen);
-        return damage.Count > 0;
+        (back, front) = Split(seen, before);
+        return isAllNew || Damage.Between(before, seen).Count > 0;
     }
 
     public override void Dispose()
     {
-        DropCopy();
+        DropKept();
         renderer.Dispose();
     }
 
@@ -41,25 +45,54 @@ public sealed class ScreenPainter : Painter
     {
         if (viewport != renderer.Viewport)
             Take(list, viewport);
-        if (damage.Sum(area => area.PixelCount()) > MostWorthMending * viewport.ScreenArea().PixelCount())
-        {
-            isCopyCurrent = false;
-            renderer.PaintAll(seen, surface.Canvas);
-            return;
-        }
-        copy ??= Blank.Like(surface.Canvas, viewport.Width, viewport.Height);
-        if (isCopyCurrent)
-            damage.ForEach(area => renderer.Paint(seen, copy.Canvas, area));
+        if (back.Count == 0)
+            surface.Canvas.Clear(SKColors.Black);
         else
-            renderer.PaintAll(seen, copy.Canvas);
-        isCopyCurrent = true;
-        using var replace = new SKPaint { BlendMode = SKBlendMode.Src };
-        surface.Canvas.DrawSurface(copy, 0, 0, replace);
+        {
+            using var replace = new SKPaint { BlendMode = SKBlendMode.Src };
+            surface.Canvas.DrawSurface(MendKept(surface.Canvas, viewport), 0, 0, replace);
+        }
+        renderer.PaintOver(front, surface.Canvas);
     }
 
-    void DropCopy()
+    SKSurface MendKept(SKCanvas window, Viewport viewport)
     {
-        copy?.Dispose();
-        (copy, isCopyCurrent) = (null, false);
+        kept ??= Blank.Like(window, viewport.Width, viewport.Height);
+        if (keptPatches == null)
+        {
+            kept.Canvas.Clear(SKColors.Black);
+            renderer.PaintOver(back, kept.Canvas);
+        }
+        else
+            Damage.Between(keptPatches, back).ForEach(area => renderer.Repaint(back, kept.Canvas, area));
+        keptPatches = back;
+        return kept;
+    }
+
+    /// <summary>Cuts before the first filter, or the first large patch that the frame before did not have.</summary>
+    (List<Patch> Back, List<Patch> Front) Split(List<Patch> patches, List<Patch> before)
+    {
+        float large = LargeShare * renderer.Viewport.ScreenArea().PixelCount();
+        foreach (var (index, patch) in patches.Index())
+        {
+            if (patch.Area.PixelCount() < large)
+                continue;
+            var earlier = before.Find(other => other.Drawing == patch.Drawing);
+            if (earlier.Drawing is null or FilterDrawing)
+                return (patches[..index], patches[index..]);
+            // A clip can be cut in two. A layer cannot.
+            if (patch.Drawing is ClipScope && Split(patch.Content!, earlier.Content!) is (var under, [_, ..] over))
+                return (
+                    under.Count == 0 ? patches[..index] : [.. patches[..index], patch with { Content = under }],
+                    [patch with { Content = over }, .. patches[(index + 1)..]]
+                );
+        }
+        return (patches, []);
+    }
+
+    void DropKept()
+    {
+        kept?.Dispose();
+        (kept, keptPatches) = (null, null);
     }
 }

@@ -3,5 +3,5 @@ namespace Ravelmoor.Engine.Widgets;
 /// <summary>The torn bands and scan lines of a badly tuned television.</summary>
 public sealed class ArtefactFilter : ScreenFilter
 {
-    internal override FilterScope AddTo(FilterScope scope) => scope with { Artefacts = Strength };
+    internal override FilterDrawing AddTo(FilterDrawing filters) => filters with { Artefacts = Strength };
 }

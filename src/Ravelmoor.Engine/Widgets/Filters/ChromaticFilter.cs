@@ -3,5 +3,5 @@ namespace Ravelmoor.Engine.Widgets;
 /// <summary>Red and blue drift apart towards the edges, as through a cheap lens.</summary>
 public sealed class ChromaticFilter : ScreenFilter
 {
-    internal override FilterScope AddTo(FilterScope scope) => scope with { Chromatic = Strength };
+    internal override FilterDrawing AddTo(FilterDrawing filters) => filters with { Chromatic = Strength };
 }

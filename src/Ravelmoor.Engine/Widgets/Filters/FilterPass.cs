@@ -5,15 +5,15 @@ sealed class FilterPass : Component, IDrawScope
 {
     public HashSet<ScreenFilter> Running { get; } = [];
 
-    bool IDrawScope.Open(DrawList list)
+    bool IDrawScope.Open(DrawList list) => false;
+
+    void IDrawScope.Close(DrawList list)
     {
-        var scope = Running.Aggregate(
-            new FilterScope(),
+        var filters = Running.Aggregate(
+            new FilterDrawing(),
             (sum, filter) => filter.Strength > 0 ? filter.AddTo(sum) : sum
         );
-        if (scope == new FilterScope())
-            return false;
-        list.Add(scope.At(World.Clock.Time));
-        return true;
+        if (filters != new FilterDrawing())
+            list.Add(filters.At(World.Clock.Time));
     }
 }

@@ -3,5 +3,5 @@ namespace Ravelmoor.Engine.Widgets;
 /// <summary>Light bleeds from whatever is bright.</summary>
 public sealed class GlowFilter : ScreenFilter
 {
-    internal override FilterScope AddTo(FilterScope scope) => scope with { Glow = Strength };
+    internal override FilterDrawing AddTo(FilterDrawing filters) => filters with { Glow = Strength };
 }

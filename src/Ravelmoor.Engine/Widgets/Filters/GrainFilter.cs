@@ -5,5 +5,5 @@ public sealed class GrainFilter : ScreenFilter
 {
     public GrainFilter() => Strength = 32;
 
-    internal override FilterScope AddTo(FilterScope scope) => scope with { Grain = Strength / 255 };
+    internal override FilterDrawing AddTo(FilterDrawing filters) => filters with { Grain = Strength / 255 };
 }

@@ -8,7 +8,7 @@ public abstract class ScreenFilter : Component
     /// <summary>0 does nothing and costs nothing.</summary>
     public float Strength { get; set; } = 1;
 
-    internal abstract FilterScope AddTo(FilterScope scope);
+    internal abstract FilterDrawing AddTo(FilterDrawing filters);
 
     protected override void OnEnabled()
     {

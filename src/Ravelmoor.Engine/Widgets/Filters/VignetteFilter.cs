@@ -5,6 +5,6 @@ public sealed class VignetteFilter : ScreenFilter
 {
     public Color Color { get; set; } = Color.Black;
 
-    internal override FilterScope AddTo(FilterScope scope) =>
-        Color.A > 0 ? scope with { Vignette = Color.WithAlpha(Color.A * Strength) } : scope;
+    internal override FilterDrawing AddTo(FilterDrawing filters) =>
+        Color.A > 0 ? filters with { Vignette = Color.WithAlpha(Color.A * Strength) } : filters;
 }

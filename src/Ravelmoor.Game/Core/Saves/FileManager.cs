@@ -23,16 +23,14 @@ public static class FileManager
         }
     }
 
-    /// <summary>What a file holds. Null for a missing or empty file, and for a damaged one, which is set aside.</summary>
+    /// <summary>What a file holds. Null for a missing file, and for an empty or damaged one, which is set aside.</summary>
     public static T? ReadObject<T>(string fileName)
         where T : class
     {
         string json = ReadFile(fileName);
-        if (json == "")
-            return null;
-        var content = JsonUtil.FromJson<T>(json, fileName);
-        if (content == null)
-            SafeFile.SetAside(PathOf(fileName), "it is not the JSON that was expected", Log);
+        var content = json == "" ? null : JsonUtil.FromJson<T>(json, fileName);
+        if (content == null && File.Exists(PathOf(fileName)))
+            SafeFile.SetAside(PathOf(fileName), json == "" ? "it is empty" : "it is not the JSON that was expected", Log);
         return content;
     }
 

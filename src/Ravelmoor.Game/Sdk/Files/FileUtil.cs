@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Q_SDK;
 
 /// <summary>Whole files as UTF-8 without a byte-order mark, and sweeps and copies of folders.</summary>
@@ -8,7 +10,7 @@ public abstract class FileUtil
             () =>
             {
                 Directory.CreateDirectory(FilePath[..FilePath.LastIndexOf('/')]);
-                File.WriteAllText(FilePath, Text);
+                SafeFile.Write(FilePath, Encoding.UTF8.GetBytes(Text));
             },
             Log.w
         );

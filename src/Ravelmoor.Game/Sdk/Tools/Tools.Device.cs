@@ -18,9 +18,10 @@ public static partial class Tools
         var folder = Android.GetInternalPath();
         var internalFile = folder == "" ? null : $"{folder}/{DeviceIdFile}";
         var id = Stored.GetString(DeviceIdKey);
-        var filed = FileUtil.ReadFile(DeviceIdFile);
-        if (filed == "" && internalFile is not null)
-            filed = FileUtil.ReadFileByPath(internalFile);
+        var filed = ReadDeviceId(TextFile.InDataFolder(DeviceIdFile, "/"));
+        var spare = internalFile is null ? "" : ReadDeviceId(internalFile);
+        if (filed == "")
+            filed = spare;
         if (id != "" && id == filed)
             return id;
 
@@ -107,6 +108,15 @@ public static partial class Tools
 
     /// <summary>The native unzip entry, which only iOS has. <see cref="ZipHelper"/> unpacks everywhere.</summary>
     public static void UnZip(string zipPath, string destination) => DeviceInfo_IOS.UnZip(zipPath, destination);
+
+    /// <summary>The file's text, whatever it is. A file that holds no id is set aside.</summary>
+    static string ReadDeviceId(string path)
+    {
+        var text = FileUtil.ReadFileByPath(path);
+        if (File.Exists(path) && !(text.Length == 32 && text.All(char.IsAsciiHexDigit)))
+            SafeFile.SetAside(path, "it holds no id", World.Current.Log);
+        return text;
+    }
 
     sealed class State
     {

@@ -3,10 +3,10 @@ using SkiaSharp;
 namespace Ravelmoor.Engine.Rendering;
 
 /// <summary>
-/// The screen filters of one frame. Those that must read the frame share one shader pass; the vignette and the grain
+/// The screen filters, on all that is before them. Those that must read the frame share one shader pass; the vignette and the grain
 /// are merely laid over it, which is far cheaper.
 /// </summary>
-sealed record FilterScope : ScopeStart
+sealed record FilterDrawing : Drawing
 {
     const int GrainsPerSecond = 18;
 
@@ -19,25 +19,18 @@ sealed record FilterScope : ScopeStart
     public float Time { get; init; }
     int GrainSeed { get; init; }
 
-    /// <summary>Whether a pixel depends on others, so that no part of the frame can be painted alone.</summary>
-    public bool ReadsFrame => Drunk > 0 || Artefacts > 0 || Chromatic > 0 || Glow > 0;
-
     /// <summary>Takes in the time only as far as it shows, so that a still filter causes no redrawing.</summary>
-    public FilterScope At(double time) =>
+    public FilterDrawing At(double time) =>
         this with
         {
             Time = Drunk > 0 || Artefacts > 0 ? (float)(time % 600) : 0,
             GrainSeed = Grain > 0 ? (int)(time * GrainsPerSecond) : 0,
         };
 
-    internal override bool IsOpaque(Renderer renderer) => true;
-
-    internal override void Paint(Renderer renderer) { }
-
-    internal override void End(Renderer renderer)
+    internal override void Paint(Renderer renderer)
     {
         var box = renderer.Enter(Matrix3x2.Identity, Screen.Bounds);
-        if (ReadsFrame)
+        if (Drunk > 0 || Artefacts > 0 || Chromatic > 0 || Glow > 0)
             LensPass.Paint(renderer.Canvas, box, this);
         if (Vignette.A > 0)
             PaintVignette(renderer.Canvas, box);

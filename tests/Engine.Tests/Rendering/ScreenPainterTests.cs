@@ -1,0 +1,142 @@
+using System.Runtime.InteropServices;
+
+namespace Ravelmoor.Engine.Tests;
+
+public sealed class ScreenPainterTests : IDisposable
+{
+    const string Art = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="1136" height="640">
+          <svg id="Wall" width="1136" height="640"><path d="M0 0h1136v640H0z" fill="teal"/><path d="M0 0l900 640H0z"/></svg>
+          <svg id="Disc" width="200" height="200"><circle cx="120" cy="80" r="60" fill="gold"/></svg>
+          <svg id="Comb" width="8" height="8"><path d="M0 0h.5v8H0zM4 0h.5v8H4z" fill="white"/></svg>
+        </svg>
+        """;
+
+    const string Scene = """
+        art: art
+        with: { RectMask: {}, VignetteFilter: { Enabled: false }, DrunkFilter: { Enabled: false } }
+        children:
+          - { piece: Wall }
+          - { picture: Disc, at: [-300, 100], with: { Shine: { Progress: 0.5 } } }
+          - { name: Sparks, size: [90, 90], with: { Particles: { Rate: 30 } } }
+          - name: Frame
+            size: [900, 500]
+            with: { RectMask: {} }
+            children:
+              - { name: Cover, fill: "#553311" }
+              - { picture: Disc, at: [400, 0] }
+              - { name: Words, size: [120, 30], with: { Label: { Text: "Ågjf, far too long", Outline: 3, Align: TopLeft } } }
+          - name: Group
+            with: { FadeGroup: { Flatten: true, Alpha: 0.6 } }
+            children:
+              - picture: Disc
+                with: { PictureMask: {} }
+                children: [{ picture: Wall }]
+              - { name: Wire, with: { Polyline: { Points: [[0, 0], [200, 90], [-50, 200]], Width: 20 } } }
+          - { name: Dim, fill: "#00000080" }
+        """;
+
+    readonly TestWorld test = new(("art.svg", Art), ("Scene.yaml", Scene), ("Comb.yaml", "picture: art.Comb"), ("Wall.yaml", "picture: art.Wall"));
+    readonly Viewport viewport = new(Screen.Width / 4, Screen.Height / 4);
+    readonly byte[] window = GC.AllocateArray<byte>(Screen.Width * Screen.Height / 4, pinned: true);
+    readonly ScreenPainter painter = new();
+    readonly Renderer renderer = new();
+
+    [Fact]
+    public void WhateverChangesTheWindowShowsWhatAFreshPaintingWould()
+    {
+        var scene = test.Instantiate("Scene");
+        Node[] nodes = [.. scene.SelfAndDescendants()];
+        var random = new Random(1);
+        for (int frame = 0; frame < 400; frame++)
+        {
+            Change(nodes[random.Next(1, nodes.Length)], random);
+            scene.Get<VignetteFilter>().Enabled = frame % 50 > 40;
+            scene.Get<DrunkFilter>().Enabled = frame % 100 > 96;
+            test.Step();
+            Show();
+            Assert.True(CountWrongPixels() == 0, $"Frame {frame} has {CountWrongPixels()} wrong pixels.");
+        }
+    }
+
+    [Fact]
+    public void AChangeBehindAnOpaquePictureIsNotWorthAFrame()
+    {
+        var hidden = test.Instantiate("Comb");
+        var wall = test.Instantiate("Wall").Get<Image>();
+        Assert.True(Show());
+        hidden.Angle = 10;
+        Assert.False(Show());
+
+        wall.Alpha = 0.9f;
+        Assert.True(Show());
+        hidden.Angle = 20;
+        Assert.True(Show());
+    }
+
+    [Fact]
+    public void APictureEnlargedByScaleBecomesAsSharpAsOneDrawnThatLarge()
+    {
+        var comb = test.Instantiate("Comb");
+        comb.Scale = new Vector2(4);
+        using (var frame = renderer.Capture(test.World))
+            Assert.Equal([1, 1, 0], Enumerable.Range(Screen.Width / 2, 3).Select(x => frame[x, Screen.Height / 2].R));
+
+        Show();
+        Assert.NotEqual(0, CountWrongPixels());
+        Assert.True(SpinWait.SpinUntil(Show, TimeSpan.FromMinutes(1)));
+        Assert.Equal(0, CountWrongPixels());
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        renderer.Dispose();
+        test.Dispose();
+    }
+
+    static void Change(Node node, Random random)
+    {
+        switch (random.Next(6))
+        {
+            case 0:
+                node.SetActive(random.Next(3) > 0);
+                break;
+            case 1:
+                node.SiblingIndex = random.Next(6);
+                break;
+            case 2:
+                node.Angle = random.Next(4) == 0 ? random.Next(360) : 0;
+                break;
+            case 3:
+                node.Find<Graphic>()?.Alpha = Math.Min(1, random.NextSingle() * 2);
+                break;
+            default:
+                node.AnchoredPosition = new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * 300 * random.Next(2);
+                break;
+        }
+    }
+
+    bool Show()
+    {
+        if (!painter.Take(DrawList.Of(test.World), viewport))
+            return false;
+        // A window's buffer holds nothing certain from the frame before.
+        Array.Fill(window, (byte)77);
+        new RasterSurface(Marshal.UnsafeAddrOfPinnedArrayElement(window, 0), viewport.Width * 4).Paint(painter, viewport);
+        return true;
+    }
+
+    int CountWrongPixels()
+    {
+        using var expected = renderer.Capture(test.World, viewport.Scale);
+        return Enumerable
+            .Range(0, viewport.Width * viewport.Height)
+            .Count(i =>
+            {
+                var wanted = expected[i % viewport.Width, i / viewport.Width];
+                var shown = new Vector3(window[i * 4 + 2], window[i * 4 + 1], window[i * 4]) / 255;
+                return Vector3.Distance(shown, new Vector3(wanted.R, wanted.G, wanted.B)) > 0.1f;
+            });
+    }
+}
