@@ -15,7 +15,13 @@ sealed class DataFolder : IDisposable
         // Saving makes new files, which a folder can forbid even though its old ones can be written.
         File.Create(Path.Combine(folder, "probe"), 1, FileOptions.DeleteOnClose).Dispose();
         // With a buffer, a line that a full disk has refused would be tried again, and fail again, at the very end.
-        var file = new FileStream(Path.Combine(folder, "log.txt"), FileMode.Create, FileAccess.Write, FileShare.Read, 0);
+        var file = new FileStream(
+            Path.Combine(folder, "log.txt"),
+            FileMode.Create,
+            FileAccess.Write,
+            FileShare.Read,
+            0
+        );
         log = new StreamWriter(file) { AutoFlush = true };
     }
 

@@ -22,7 +22,11 @@ public sealed class Sound : IAsset
 
     /// <summary>Rendered once, and kept until <see cref="Release"/>.</summary>
     internal Task<Samples> Samples =>
-        LazyInitializer.EnsureInitialized(ref samples, ref gate, () => Task.Run(() => new Samples(Synthesiser.Render(score))));
+        LazyInitializer.EnsureInitialized(
+            ref samples,
+            ref gate,
+            () => Task.Run(() => new Samples(Synthesiser.Render(score)))
+        );
 
     /// <summary>Stereo frames (X left, Y right) at <see cref="Mixer.SampleRate"/>, rendered on a worker thread.</summary>
     public Task<Vector2[]> RenderAsync() => Task.Run(() => Synthesiser.Render(score));

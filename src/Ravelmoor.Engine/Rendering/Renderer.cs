@@ -22,7 +22,11 @@ public sealed class Renderer : IDisposable
     {
         var viewport = new Viewport((int)(Screen.Width * scale), (int)(Screen.Height * scale));
         var patches = Plan(DrawList.Of(world), viewport);
-        return Snapshot.Draw(viewport.Width, viewport.Height, canvas => Repaint(patches, canvas, viewport.ScreenArea()));
+        return Snapshot.Draw(
+            viewport.Width,
+            viewport.Height,
+            canvas => Repaint(patches, canvas, viewport.ScreenArea())
+        );
     }
 
     public void Dispose() => Rasters.Dispose();

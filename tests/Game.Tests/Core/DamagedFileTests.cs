@@ -12,7 +12,8 @@ public sealed class DamagedFileTests
         ["cut short"] = bytes => bytes[..(bytes.Length / 2)],
         // What is left of a save, after its three bytes of mark, is still Base64.
         ["cut at a group"] = bytes => bytes[..(3 + bytes.Length / 8 * 4)],
-        ["random"] = bytes => new Random(bytes.Length).GetItems([.. Enumerable.Range(0, 256).Select(i => (byte)i)], 200),
+        ["random"] = bytes =>
+            new Random(bytes.Length).GetItems([.. Enumerable.Range(0, 256).Select(i => (byte)i)], 200),
     };
 
     public static TheoryData<string> HarmNames => [.. Harms.Keys];

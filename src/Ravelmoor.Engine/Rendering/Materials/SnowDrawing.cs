@@ -18,9 +18,12 @@ sealed record SnowDrawing(Matrix3x2 Transform, Rect Rect, int Count, double Fall
             float down = (float)((Noise.At(i, 2) + way / Rect.Height) % 1);
             float edge = Math.Min(1, 40 * Math.Min(Math.Min(across, 1 - across), Math.Min(down, 1 - down)));
             var white = Color.White.WithAlpha(Alpha * edge * (0.45f + nearness * 0.45f));
-            new DotDrawing(Transform, Rect.At(new Vector2(across, 1 - down)), float.Lerp(1.2f, LargestRadius, nearness), white).Paint(
-                renderer
-            );
+            new DotDrawing(
+                Transform,
+                Rect.At(new Vector2(across, 1 - down)),
+                float.Lerp(1.2f, LargestRadius, nearness),
+                white
+            ).Paint(renderer);
         }
     }
 }

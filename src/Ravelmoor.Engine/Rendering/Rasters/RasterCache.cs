@@ -53,7 +53,10 @@ sealed class RasterCache(float density, bool isLive) : IDisposable
         foreach (var (need, waited) in missing)
         {
             missing[need] = waited + 1;
-            if (waited >= FramesUntilSteady && sheets[need.Picture.Sheet].Order(need.Picture, need.Enlargement).IsValueCreated)
+            if (
+                waited >= FramesUntilSteady
+                && sheets[need.Picture.Sheet].Order(need.Picture, need.Enlargement).IsValueCreated
+            )
                 isSharper |= missing.Remove(need);
         }
         return isSharper;

@@ -30,7 +30,11 @@ public static class FileManager
         string json = ReadFile(fileName);
         var content = json == "" ? null : JsonUtil.FromJson<T>(json, fileName);
         if (content == null && File.Exists(PathOf(fileName)))
-            SafeFile.SetAside(PathOf(fileName), json == "" ? "it is empty" : "it is not the JSON that was expected", Log);
+            SafeFile.SetAside(
+                PathOf(fileName),
+                json == "" ? "it is empty" : "it is not the JSON that was expected",
+                Log
+            );
         return content;
     }
 

@@ -7,7 +7,10 @@ namespace Ravelmoor.Game.Core;
 public static class FileUtils
 {
     public static bool WriteFile(string FilePath, string FileName, string Text) =>
-        TextFile.Try(() => SafeFile.Write(FilePath + FileName, [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(Text)]), Log.e);
+        TextFile.Try(
+            () => SafeFile.Write(FilePath + FileName, [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(Text)]),
+            Log.e
+        );
 
     public static bool WriteFile(string FileName, string Text) => WriteFile(TextFile.InDataFolder(""), FileName, Text);
 
