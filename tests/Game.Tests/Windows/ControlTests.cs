@@ -70,6 +70,22 @@ public sealed class ControlTests : StudyTest
     }
 
     [Fact]
+    public void AVideoBrokenOffPaysNothing_AndNoneIsOfferedPastTheDaysLimit()
+    {
+        Enter();
+        Player.Tap("Window_Common*/FreeGold");
+        Player.Confirm();
+        Player.SkipVideo();
+        Player.Wait(1);
+        Assert.Equal((0, 0), (GameDataManager.Gold, GameDataManager.AdCount));
+
+        GameDataManager.AdCount = GameDataManager.AdMaxCount;
+        Player.Tap("Window_Common*/FreeGold");
+        Player.Confirm();
+        Assert.True(Player.Sees("Window_Store*"));
+    }
+
+    [Fact]
     public void ARatingIsRewardedFiveSecondsLater()
     {
         Enter();
