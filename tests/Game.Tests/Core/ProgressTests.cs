@@ -134,6 +134,27 @@ public sealed class ProgressTests
         Assert.False(AchievementCode.Parse(code)!.IsMet(""));
     }
 
+    [Theory]
+    [InlineData("BTG_0_0")]
+    [InlineData("TGG_0_0")]
+    public void AChapterWithoutPuzzlesEarnsNothingForSkipping(string code)
+    {
+        using var run = Games.Backstage(new() { Chapter = 9 });
+        Assert.False(AchievementCode.Parse(code)!.IsMet("Any"));
+    }
+
+    [Theory]
+    [InlineData("CXS_0_0")]
+    [InlineData("CBX_0_0")]
+    [InlineData("CDH_0_0")]
+    public void AnErasedRecordIsJudgedOnlyOnceItHasBeenNegotiatedAgain(string code)
+    {
+        using var run = Games.Backstage(new() { GameKeys = ["RVL_Negotiate1", ClinicKeys.RecordDeleted(1)] });
+        Assert.False(AchievementCode.Parse(code)!.IsMet("Any"));
+        GameDataManager.SetNegotiateScore(1, 0);
+        Assert.True(AchievementCode.Parse(code)!.IsMet("Any"));
+    }
+
     [Fact]
     public void MalformedConditionsAreRefused() =>
         Assert.All(

@@ -87,6 +87,40 @@ public sealed class DeveloperTests : MenuTest
         Player.Reach("Window_End*/Close");
     }
 
+    [Theory]
+    [InlineData("AtWard", "C1_病房")]
+    [InlineData("AtLibrary", "C1_图书馆")]
+    public void A_shortcut_sets_the_scene_in_its_own_chapters_store(string button, string scene)
+    {
+        OpenPanel(new() { Chapter = 2 });
+        Player.Tap(button);
+
+        Assert.Equal(1, GameDataManager.LastMission);
+        Assert.Contains(scene, Run.Json("Ravelmoor_Mission1"));
+    }
+
+    [Fact]
+    public void The_controls_can_be_kept_out_of_a_chapter()
+    {
+        OpenPanel(fixture: "house");
+        Player.Tap("HideControls");
+        Player.Tap("Window_Test*/Enter");
+        Player.WaitUntil(() => Player.Clinic == null);
+        Player.Settle();
+
+        Assert.False(Player.Sees("Window_Common*") || Player.Sees("Window_Bag*"));
+    }
+
+    [Fact]
+    public void The_interstitial_button_reports_whether_one_was_ready()
+    {
+        OpenPanel();
+        string expected = AdManager.Instance.IsInterAdOk(ADTYPE.A_Auto) ? "播放插页" : "未准备好";
+        Player.Tap("Interstitial");
+
+        Assert.Contains(Run.Log, entry => entry.Text.StartsWith(expected, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void The_lists_choose_where_to_enter()
     {

@@ -67,6 +67,18 @@ public sealed class MetaWindowTests : MenuTest
         Assert.Equal((8, true), (Dossier.m_ChooseIndex, Dossier.m_IsAddAction));
     }
 
+    [Theory]
+    [InlineData(1, 640)]
+    [InlineData(2, 1280)]
+    public void The_later_pages_of_the_credits_stand_still_and_can_be_closed_at_once(int type, float y)
+    {
+        var credits = Open<Window_End>(WindowName.Window_End);
+        credits.OpenTyep(type);
+        Assert.True(Player.CanReach("Window_End*/Close"));
+        Player.Wait(4);
+        Assert.Equal(y, credits.m_Content.AnchoredPosition.Y);
+    }
+
     [Fact]
     public void The_carousel_goes_round_and_a_choice_restarts_its_wait()
     {

@@ -43,6 +43,18 @@ public sealed class WheelTests : MenuTest
     }
 
     [Fact]
+    public void A_stop_without_a_draw_comes_to_rest_and_pays_nothing()
+    {
+        Enter();
+        var wheel = Window_Lucky.OpenWindow(2);
+        wheel.OnRandomClick();
+        Player.WaitUntil(() => wheel.CurState == Window_Lucky.State.None);
+
+        Assert.InRange((-wheel.EndAngle - wheel.node.Angle) % 360, 0, 1.01f);
+        Assert.Equal((0, 5), (Gold, GameDataManager.LuckyCount));
+    }
+
+    [Fact]
     public void A_skipped_video_unlocks_nothing()
     {
         OpenWheel();

@@ -30,7 +30,7 @@ public sealed partial class ClinicTour
     static void BrowseAchievements(Player player)
     {
         player.Tap("ConsultingRoom/Cabinet");
-        player.Tap("Window_Achievement*/Buy");
+        player.Tap(player.FindAll("Window_Achievement*/Buy")[0]);
         var list = player.Find("Window_Achievement*/List");
         player.Look("achievement-told");
         while (list.Get<ScrollView>().NormalizedPosition.Y > 0.01f)

@@ -84,7 +84,6 @@ public sealed partial class ClinicTour : Tour
         player.Tap("WallCalendar");
         player.Tap("Date9");
         player.Tap("Window_Calendar*/Close");
-        player.WaitUntil(() => !UIRoot.Instance.m_TopText.IsRunning);
 
         player.Tap("ConsultingRoom/Mirror");
         player.Tap("Reflection");

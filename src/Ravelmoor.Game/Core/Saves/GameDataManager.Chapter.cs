@@ -46,6 +46,8 @@ public static partial class GameDataManager
 
     public static int GetNegotiateScore(int mission) => DataMgr.GetInt("NegotiateScore" + mission, 10);
 
+    public static bool HasNegotiateScore(int mission) => DataMgr.GetString("NegotiateScore" + mission) != "";
+
     public static void SetNegotiateScore(int mission, int value)
     {
         World.Current.Log.Info($"{mission}SetNegotiateScoremission{value}");

@@ -64,7 +64,7 @@ public sealed class Window_Calendar : WindowBase
 
     void ShowNumber(Label number, int index)
     {
-        bool isEmphasised = index + 1 == 3 * GameDataManager.LastMission;
+        bool isEmphasised = index + 1 == Patients.DaysEach * GameDataManager.LastMission;
         number.Text = $"{index + 1}";
         number.Color = index == Today ? m_NumberColor[2] : m_NumberColor[index % 7 < 2 ? 1 : 0];
         number.Italic = true;

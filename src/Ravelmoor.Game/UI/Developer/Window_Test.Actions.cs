@@ -3,8 +3,6 @@ namespace Ravelmoor.Game.UI;
 // The numbered actions, most of which take their number from a field.
 public sealed partial class Window_Test
 {
-    const int DaysPerPatient = 3;
-
     public void OnClickButton(int index)
     {
         if (Window_Clinic.GetWindow() is not { } clinic || !TryRun(index, clinic))
@@ -25,8 +23,8 @@ public sealed partial class Window_Test
             case 0:
                 return With(m_DayField, day => GameDataManager.SetCurrentDay(day - 1));
             case 1:
-                GameDataManager.LastMission = ChapterCount - 1;
-                GameDataManager.SetCurrentDay(DaysPerPatient * ChapterCount - 4);
+                GameDataManager.LastMission = Patients.Count - 1;
+                GameDataManager.SetCurrentDay(Patients.FinalDay);
                 break;
             case 2:
                 return With(m_MissionField, chapter => FinishUpTo(chapter, clinic.m_Window_Dossier));
@@ -66,8 +64,8 @@ public sealed partial class Window_Test
 
     static void FinishUpTo(int last, Window_Dossier dossier)
     {
-        last = Math.Clamp(last, 0, ChapterCount - 1);
-        GameDataManager.SetCurrentDay(Math.Max(DaysPerPatient * last - 1, 0));
+        last = Math.Clamp(last, 0, Patients.Count - 1);
+        GameDataManager.SetCurrentDay(Math.Max(Patients.DaysEach * last - 1, 0));
         for (int chapter = 0; chapter <= last; chapter++)
             Finish(chapter, dossier.m_SectionData[chapter]);
     }

@@ -3,8 +3,6 @@ namespace Ravelmoor.Game.UI;
 /// <summary>The developers' panel: it jumps to any day, chapter or scene, completes things, and wipes the saves.</summary>
 public sealed partial class Window_Test : WindowBase
 {
-    static readonly int ChapterCount = Enum.GetValues<MissionName>().Length;
-
     public Label m_DayText = null!;
     public InputField m_DayField = null!;
     public InputField m_MissionField = null!;
@@ -16,7 +14,7 @@ public sealed partial class Window_Test : WindowBase
     public Label m_debugText = null!;
     public LogViewer m_Re = null!;
 
-    static IEnumerable<int> Chapters => Enumerable.Range(0, ChapterCount);
+    static IEnumerable<int> Chapters => Enumerable.Range(0, Patients.Count);
     static int Today => GameDataManager.GetCurrentDay();
 
     public override void Init(WindowName name)

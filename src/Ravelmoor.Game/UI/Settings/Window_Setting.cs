@@ -40,10 +40,12 @@ public sealed class Window_Setting : WindowBase
     public Node m_HomeGo = null!;
 
     public Node m_MaskTrans = null!;
+    public Node m_LanguageBgTrans = null!;
+    public Node m_HorizontalGo = null!;
 
-    SlideSwitch effects = null!;
-    SlideSwitch music = null!;
-    SlideSwitch vibration = null!;
+    SlideSwitch m_SoundTweener = null!;
+    SlideSwitch m_SoundBgTweener = null!;
+    SlideSwitch m_ShakeTweener = null!;
     int m_NowLanguage;
 
     static bool IsSupportWithheld =>
@@ -53,9 +55,9 @@ public sealed class Window_Setting : WindowBase
     {
         base.Init(name);
         m_MaskTrans.Size = UIRoot.Instance.m_FullScreenSize;
-        effects = new(m_SoundTrigger, m_SoundBtnTrans, m_SoundText, GameDataManager.IsOpenSound);
-        music = new(m_SoundBgTrigger, m_SoundBgBtnTrans, m_SoundBgText, GameDataManager.IsOpenBgSound);
-        vibration = new(m_ShakeTrigger, m_ShakeBgBtnTrans, m_ShakeText, GameDataManager.IsOpenShake);
+        m_SoundTweener = new(m_SoundTrigger, m_SoundBtnTrans, m_SoundText, GameDataManager.IsOpenSound);
+        m_SoundBgTweener = new(m_SoundBgTrigger, m_SoundBgBtnTrans, m_SoundBgText, GameDataManager.IsOpenBgSound);
+        m_ShakeTweener = new(m_ShakeTrigger, m_ShakeBgBtnTrans, m_ShakeText, GameDataManager.IsOpenShake);
         m_LikeObject.SetActive(!Platform.IsVqk);
         ActiveObject([m_PolicyObject, m_AgreementObject], Platform.IsVqk);
         m_CustomerSupportObject.SetActive(Platform.IsVqk && !IsSupportWithheld);
@@ -86,13 +88,13 @@ public sealed class Window_Setting : WindowBase
 
     public void Btn_SoundClick()
     {
-        effects.SlideTo(GameDataManager.IsOpenSound = !GameDataManager.IsOpenSound);
+        m_SoundTweener.SlideTo(GameDataManager.IsOpenSound = !GameDataManager.IsOpenSound);
         SoundManager.Instance.PlayButtonEffect();
     }
 
     public void Btn_SoundBgClick()
     {
-        music.SlideTo(GameDataManager.IsOpenBgSound = !GameDataManager.IsOpenBgSound);
+        m_SoundBgTweener.SlideTo(GameDataManager.IsOpenBgSound = !GameDataManager.IsOpenBgSound);
         if (GameDataManager.IsOpenBgSound)
             SoundManager.Instance.PlayBGM();
         else
@@ -102,7 +104,7 @@ public sealed class Window_Setting : WindowBase
 
     public void Btn_ShakeClick()
     {
-        vibration.SlideTo(GameDataManager.IsOpenShake = !GameDataManager.IsOpenShake);
+        m_ShakeTweener.SlideTo(GameDataManager.IsOpenShake = !GameDataManager.IsOpenShake);
         UIRoot.Instance.Vibrate();
         SoundManager.Instance.PlayButtonEffect();
     }

@@ -15,6 +15,10 @@ public sealed class Window_Start : WindowBase
     public Image m_MoreGameTrigger = null!;
     public Node m_BgTrans = null!;
     public Node m_MaskTrans = null!;
+    public Node m_MissionSelectPanel = null!;
+    public Node m_RestoreBgTrans = null!;
+    public Label m_RestoreText = null!;
+    public Image m_TestImage = null!;
 
     public int m_SelectIndex { get; private set; }
     public int m_NowLanguage { get; private set; }

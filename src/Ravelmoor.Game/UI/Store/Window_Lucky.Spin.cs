@@ -17,6 +17,7 @@ public sealed partial class Window_Lucky
 
     State _state;
     float _time;
+    float _factor;
     float _tmpAngle;
     float _endAngle;
 
@@ -91,7 +92,8 @@ public sealed partial class Window_Lucky
 
     void Whirl(float seconds)
     {
-        node.Angle += seconds * Math.Min(_time / AcceleateTime, 1) * velocity;
+        _factor = Math.Min(_time / AcceleateTime, 1);
+        node.Angle += seconds * _factor * velocity;
         if (CurState != State.Prepared || _time <= _minTime)
             return;
         CurState = State.End;

@@ -17,7 +17,16 @@ public sealed record AchievementCode(AchievementName Type, char Qualifier, strin
     /// <summary>The case file opens other chapters' stores, in which nothing of this chapter would be found.</summary>
     static bool AreStoresOpen => GameDataManager.AreStoresOpen(Current);
 
-    static bool AreFindsFinal => IsCaseClosed && AreStoresOpen;
+    /// <summary>An erased record keeps its stamp, but is not over again until it has a new score.</summary>
+    static bool IsBeingReplayed =>
+        DataMgr.IsDoGame(ClinicKeys.RecordDeleted(Current)) && !GameDataManager.HasNegotiateScore(Current);
+
+    static bool IsRecordFinal => GameDataManager.IsMissionOver(Current) && AreStoresOpen && !IsBeingReplayed;
+
+    static bool AreFindsFinal => IsCaseClosed && IsRecordFinal;
+
+    /// <summary>Of no puzzles, none and all would be skipped at once.</summary>
+    static bool HasPuzzles => Current >= 1 && SkipManager.Instance.GetSkipCount(Current) > 0;
 
     int? Digit => char.IsAsciiDigit(Qualifier) ? Qualifier - '0' : null;
     int? Number => StoredText.ToInt(Value);
@@ -51,15 +60,15 @@ public sealed record AchievementCode(AchievementName Type, char Qualifier, strin
         Type switch
         {
             AchievementName.XSZ => name == "XSZ" && IsScoreMet(),
-            AchievementName.BTG => Current >= 1 && IsSolvedWithoutSkips(SkipManager.Instance),
-            AchievementName.TGG => Current >= 1 && IsWhollySkipped(SkipManager.Instance),
+            AchievementName.BTG => HasPuzzles && IsSolvedWithoutSkips(SkipManager.Instance),
+            AchievementName.TGG => HasPuzzles && IsWhollySkipped(SkipManager.Instance),
             AchievementName.BST => IsCaseClosed && TipManager.Instance.GetBuyTipsCount(Current) == 0,
             AchievementName.ISC => Value == WholePatient && Digit == Current ? IsPatientUnderstood() : name == Value,
             AchievementName.CXS or AchievementName.CBX when Digit != 0 => name == Value && Current == TargetChapter,
             AchievementName.CXS => AreFindsFinal && ClueManager.Instance.GetClueCompleteCountForMission(Current) == 0,
             AchievementName.CBX => AreFindsFinal
                 && TransformationManager.Instance.GetTransformationCompleteCountForMission(Current) == 0,
-            AchievementName.CDH => GameDataManager.IsMissionOver(Current) && AreStoresOpen && IsParagraphCountMet(),
+            AchievementName.CDH => IsRecordFinal && IsParagraphCountMet(),
             _ => false,
         };
 

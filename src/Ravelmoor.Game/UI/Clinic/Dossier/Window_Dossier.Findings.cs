@@ -64,7 +64,7 @@ public sealed partial class Window_Dossier
             item.Get<ClueItem>().Init(clue, OnClickClue, ShowClue);
         }
         UpdateWinLose();
-        UptateConsciousness(Consciousness);
+        UptateConsciousness($"{Consciousness}");
     }
 
     void UpdateTransformation()

@@ -40,7 +40,7 @@ public sealed partial class Window_Dossier
             return;
         m_addScore += 0.5f * Math.Sign(Score - Consciousness);
         int shown = Consciousness + (int)m_addScore;
-        UptateConsciousness(shown);
+        UptateConsciousness($"{shown}");
         if (shown != Score)
             return;
         m_IsAddAction = false;
@@ -49,9 +49,9 @@ public sealed partial class Window_Dossier
         ShowStamp();
     }
 
-    void UptateConsciousness(int value)
+    void UptateConsciousness(string text)
     {
-        string digits = $"{Math.Max(value, 0)}";
+        string digits = StoredText.ToInt(text) < 0 ? "0" : text;
         foreach (var (place, image) in m_ConsciousnessImage.Index())
         {
             image.Node.SetActive(place < digits.Length);

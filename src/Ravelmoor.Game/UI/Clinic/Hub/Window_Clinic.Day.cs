@@ -2,9 +2,6 @@ namespace Ravelmoor.Game.UI;
 
 public sealed partial class Window_Clinic
 {
-    const int DaysPerPatient = 3;
-
-    static readonly int ChapterCount = Enum.GetValues<MissionName>().Length;
     static readonly Color LastDayColor = new(241 / 255f, 73 / 255f, 93 / 255f, 1);
     static readonly Color DaysLeftColor = new(50 / 255f, 50 / 255f, 50 / 255f, 1);
 
@@ -83,11 +80,11 @@ public sealed partial class Window_Clinic
     public void OnClickSleep()
     {
         SoundManager.Instance.PlayButtonEffect();
-        World.Log.Info($"Sleep on day {Today} of {ChapterCount} chapters");
+        World.Log.Info($"Sleep on day {Today} of {Patients.Count} chapters");
         bool isCaseClosed = DataMgr.IsNegotiate(GameDataManager.LastMaxMission);
-        if (Today >= DaysPerPatient * ChapterCount - 4 && isCaseClosed)
+        if (Today >= Patients.FinalDay && isCaseClosed)
             Root.ShowBlack(1, ShowPreview);
-        else if (Today % DaysPerPatient == DaysPerPatient - 1 && !isCaseClosed)
+        else if (Today % Patients.DaysEach == Patients.DaysEach - 1 && !isCaseClosed)
             Say("Dz_001");
         else
             FallAsleep();
@@ -142,7 +139,7 @@ public sealed partial class Window_Clinic
         UpDateSurplus();
         DataMgr.SaveDo(ClinicKeys.DaysOver(chapter));
         DataMgr.SaveDoGame(ClinicKeys.DaysOver(chapter));
-        GameDataManager.LastMission = Math.Min(chapter + 1, ChapterCount - 1);
+        GameDataManager.LastMission = Math.Min(chapter + 1, Patients.Count - 1);
         if (GameDataManager.LastMission == 1)
         {
             Root.CloseBreakButton();

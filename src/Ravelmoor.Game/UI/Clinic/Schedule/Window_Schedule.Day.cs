@@ -122,15 +122,21 @@ public sealed partial class Window_Schedule
     {
         m_IsRandomNumber = false;
         if (position != None)
-            CountEffects(Schedule.GetScheduleInfoForID(position));
+            UpdateScheduleInfo(Schedule.GetScheduleInfoForID(position), isAdd: true);
         WaitForTap("618");
+    }
+
+    void UpdateScheduleInfo(ScheduleInfo? entry, bool isAdd)
+    {
+        ActiveObject(m_ScheduleObject, false);
+        if (entry == null)
+            World.Log.Info("UpdateScheduleInfo info null");
+        else if (isAdd && entry.ID > NightEntry)
+            CountEffects(entry);
     }
 
     void CountEffects(ScheduleInfo entry)
     {
-        ActiveObject(m_ScheduleObject, false);
-        if (entry.ID <= NightEntry)
-            return;
         foreach (var (slot, value) in entry.PropertyRandomValue.Index())
         {
             int attribute = entry.PropertyState[slot];
@@ -193,7 +199,7 @@ public sealed partial class Window_Schedule
     {
         BtnReset();
         m_ArrangeTrans.SetActive(false);
-        SlidePanelsOut();
+        OpenAction();
         ContinueGame();
         base.Close();
         PlayBGM("P_Room");

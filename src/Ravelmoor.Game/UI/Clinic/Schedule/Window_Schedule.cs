@@ -66,7 +66,7 @@ public sealed partial class Window_Schedule : WindowBase
     {
         PlayEffect("WindowClose");
         if (DataMgr.IsGuide2())
-            SlidePanelsOut().Then(base.Close);
+            CloseAction().Then(base.Close);
         else
             Explain();
     }
@@ -94,12 +94,11 @@ public sealed partial class Window_Schedule : WindowBase
     public void OnClickChoose(int slot)
     {
         PlayEffect("ClickQ");
-        CancelChoose();
         m_ChooseIndex = slot == m_ChooseIndex ? None : slot;
         if (m_ChooseIndex == None)
-            return;
-        m_ChooseLight[slot].Alpha = 0.5f;
-        m_lightTween = m_ChooseLight[slot].TweenAlpha(1, 1).Linear().Forever(LoopKind.BackAndForth);
+            CancelChoose();
+        else
+            ChooseItem(slot);
     }
 
     public void BtnReset()
@@ -125,7 +124,7 @@ public sealed partial class Window_Schedule : WindowBase
             return;
         }
         CancelChoose();
-        SlidePanelsOut().Then(OpenDayView);
+        CloseAction().Then(OpenDayView);
     }
 
     public void OnValueChanged(Vector2 position) { }
@@ -181,6 +180,13 @@ public sealed partial class Window_Schedule : WindowBase
             m_AutoChoose = 1;
     }
 
+    void ChooseItem(int slot)
+    {
+        CancelChoose();
+        m_ChooseLight[slot].Alpha = 0.5f;
+        m_lightTween = m_ChooseLight[slot].TweenAlpha(1, 1).Linear().Forever(LoopKind.BackAndForth);
+    }
+
     void CancelChoose()
     {
         m_ScheduleImage.TweenColor(m_color[0], 1);
@@ -189,13 +195,18 @@ public sealed partial class Window_Schedule : WindowBase
             light.Alpha = 0;
     }
 
+    Tween CloseAction() => SlideAside(m_MoveTimes);
+
+    /// <summary>Leaves the panels where the next opening slides them in from.</summary>
+    void OpenAction() => SlideAside(0.5f);
+
     /// <summary>A second slide replaces the first, so that a double tap has one outcome.</summary>
-    Tween SlidePanelsOut()
+    Tween SlideAside(float seconds)
     {
         var aside = new Vector2(UIRoot.Instance.m_FullScreenSize.X / 2, 0);
         foreach (var panel in m_MoveTrans)
             panel.KillTweens();
-        m_MoveTrans[0].TweenLocalPosition(-aside, m_MoveTimes);
-        return m_MoveTrans[1].TweenLocalPosition(aside, m_MoveTimes);
+        m_MoveTrans[0].TweenLocalPosition(-aside, seconds);
+        return m_MoveTrans[1].TweenLocalPosition(aside, seconds);
     }
 }
