@@ -70,6 +70,19 @@ public sealed class SettingsTests : MenuTest
     }
 
     [Fact]
+    public void A_link_without_an_address_opens_nothing()
+    {
+        Enter();
+        Run.Restart(folder => File.WriteAllText(Path.Join(folder, OnlineSettings.FileName), "{ 'NewsUrl': '' }"));
+        Run.EnterChapter();
+        var preview = WindowManager.Instance.OpenWindow<Window_Advance>(WindowName.Window_Advance);
+        preview.OnClickSina();
+        preview.OnClickTapTap();
+
+        Assert.Equal([Links.Community], Run.Device.OpenedLinks);
+    }
+
+    [Fact]
     public void Home_leaves_the_chapter()
     {
         WakeOn(3);

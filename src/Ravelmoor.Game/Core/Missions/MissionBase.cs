@@ -65,7 +65,7 @@ public class MissionBase : Component
     public void Btn_Like()
     {
         SoundManager.Instance.PlayButtonEffect();
-        World.Device.OpenLink(AppConst.MoreGameUrl);
+        Links.Open(AppConst.MoreGameUrl);
     }
 
     public bool IsInP1Panel(string panelName) => m_P1Panel.Any(panel => panel.Name == panelName);

@@ -16,7 +16,7 @@ static class FreeGold
     public static void RateGame(int gold)
     {
         ReportReward(2, "评价获得金币", "评价送金币");
-        World.Current.Device.OpenLink(AppConst.LikeUrl);
+        Links.Open(AppConst.LikeUrl);
         GameDataManager.IsAppraise = true;
         CoroutineManager.Instance.DelayStart(5, () => Window_CW.OpenWindow().ShowRewardGold(gold));
     }

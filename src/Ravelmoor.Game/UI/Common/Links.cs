@@ -29,6 +29,11 @@ public static class Links
     public static void Visit(string address)
     {
         SoundManager.Instance.PlayButtonEffect();
+        Open(address);
+    }
+
+    public static void Open(string address)
+    {
         if (address != "")
             World.Current.Device.OpenLink(address);
     }
