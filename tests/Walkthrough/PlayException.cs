@@ -1,4 +1,4 @@
 namespace Ravelmoor.Walkthrough;
 
-/// <summary>Play got stuck, or the game did something that no player should meet.</summary>
-public sealed class PlayException(string message) : Exception(message);
+/// <summary>The game did something that no player should meet, or play got stuck.</summary>
+public class PlayException(string message) : Exception(message);

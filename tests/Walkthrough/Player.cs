@@ -160,7 +160,7 @@ public sealed class Player(GameRun run)
 
     public (Node Node, Vector2 Point) Reach(string path) => Reach(() => FindAll(path), path);
 
-    public PlayException Stuck(string doing) =>
+    public StuckException Stuck(string doing) =>
         new(
             $"Stuck {doing}. The last errors in the log:\n  "
                 + string.Join("\n  ", run.Log.Where(entry => entry.Level >= LogLevel.Error).TakeLast(4))
@@ -179,8 +179,25 @@ public sealed class Player(GameRun run)
             reachableFor = aim == null ? 0 : reachableFor + 1;
             return aim != null && (aim == before || reachableFor > StepsToRest);
         }
+        if (candidates() is [.., var last] && Aim.At(last) == null)
+            ScrollListTo(last);
         return TryWaitUntil(IsReady, Patience)
             ? aim!.Value
             : throw Stuck($"reaching for '{name}': {Aim.Obstacle(candidates())}");
+    }
+
+    /// <summary>Turns the wheel over an upright list until a row of it that lies outside is in view.</summary>
+    void ScrollListTo(Node row)
+    {
+        const int MostNotches = 40;
+        if (row.FindAbove<ScrollView>() is not { Vertical: true, IsRunning: true } list || !row.IsWithin(list.Content))
+            return;
+        var view = list.Viewport.WorldBounds;
+        for (int i = 0; i < MostNotches && !view.Contains(row.WorldBounds.Center with { X = view.Center.X }); i++)
+        {
+            float towards = MathF.Sign(row.WorldBounds.Center.Y - view.Center.Y);
+            World.Pointer.Scroll(Screen.FromWorld(view.Center), new Vector2(0, towards));
+            Wait(0.1f);
+        }
     }
 }

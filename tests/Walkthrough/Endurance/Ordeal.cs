@@ -8,7 +8,7 @@ public static class Ordeal
 
     /// <summary>The game was quit here, and is started again.</summary>
     public static void Quit(Checkpoint checkpoint) =>
-        Play(checkpoint, checkpoint.Index, $"Quit in {checkpoint}", _ => { });
+        Play(checkpoint, checkpoint.Index, $"Quit in {checkpoint}", checkpoint.Story.Resume);
 
     /// <summary>From somewhere in the stories, a monkey takes over for a while. The seed decides it all.</summary>
     public static void Monkey(int seed)
@@ -24,9 +24,7 @@ public static class Ordeal
             {
                 PlayAWhile(checkpoint.Story, player, moves: random.Next(2, 40));
                 new Monkey(player, random).Romp(RompMinutes * 60);
-                player.TidyUp();
-                if (player.Clinic == null && GameDataManager.LastMission < GameDataManager.LastMaxMission)
-                    player.LeaveChapter();
+                Recover(player, checkpoint.Story, tries: 3);
             }
         );
     }
@@ -54,25 +52,41 @@ public static class Ordeal
         }
     }
 
-    static void Play(Checkpoint checkpoint, int seed, string name, Action<Player> upset)
+    static void Play(Checkpoint checkpoint, int seed, string name, Action<Player> play)
     {
         using var run = checkpoint.Start(seed);
         _ = new Referee(run);
         try
         {
-            upset(run.Player);
-            // The upset may have gone back to an earlier patient, or begun the game again.
-            foreach (var story in Story.All.TakeWhile(story => story.Chapter <= checkpoint.Story.Chapter))
-            {
-                if (story.Chapter == checkpoint.Story.Chapter || !story.IsPast(run.Player))
-                    story.Resume(run.Player);
-            }
+            play(run.Player);
         }
         catch (Exception error)
         {
             throw new PlayException(
                 $"{name}: {(error is PlayException ? error.Message : error)}\n  Last seen in {Picture(run, name)}"
             );
+        }
+    }
+
+    /// <summary>
+    /// What the monkey set going may surface late (a prize, a remark), so a walkthrough that is held up clears the screen
+    /// and tries again. A dead end holds it up every time.
+    /// </summary>
+    static void Recover(Player player, Story goal, int tries)
+    {
+        try
+        {
+            player.TidyUp();
+            bool isInside = MissionManager.Instance.m_MissionNow != null;
+            if (isInside && GameDataManager.LastMission != Math.Min(GameDataManager.LastMaxMission, goal.Chapter))
+                player.LeaveChapter();
+            // The monkey may have begun the whole game again.
+            foreach (var story in Story.All.Where(story => story.Chapter <= goal.Chapter && !story.IsPast(player)))
+                story.Resume(player);
+        }
+        catch (StuckException) when (tries > 1)
+        {
+            Recover(player, goal, tries - 1);
         }
     }
 

@@ -26,7 +26,7 @@ public sealed class Referee
         WatchBag();
         blockedSteps = Blocker() == null ? 0 : blockedSteps + 1;
         if (blockedSteps > LongestBlock * Clock.StepsPerSecond)
-            throw run.Player.Stuck($"behind {Blocker()} for {LongestBlock} seconds");
+            throw new PlayException($"{Blocker()} has blocked the input for {LongestBlock} seconds.");
     }
 
     /// <summary>A scene may stay blocked for as long as somebody talks or a window covers it.</summary>

@@ -87,8 +87,6 @@ public static class ClinicSteps
             int shown = player.Clinic!.m_Window_Dossier.GetChooseIndex();
             if (shown == chapter)
                 return;
-            if (!player.CanReach($"Cameo{chapter}"))
-                player.DragBy("Heads", new Vector2(0, chapter > shown ? 280 : -280));
             player.Tap($"Cameo{chapter}");
         }
 

@@ -13,9 +13,9 @@ public sealed record Goal(string Name, Func<bool> IsDone, Action<Player> Reach)
             Reach(player);
             player.WaitUntil(IsDone, what: "it is done");
         }
-        catch (PlayException error)
+        catch (StuckException error)
         {
-            throw new PlayException($"{Name}: {error.Message}");
+            throw new StuckException($"{Name}: {error.Message}");
         }
     }
 }
