@@ -176,28 +176,24 @@ public sealed class Player(GameRun run)
         {
             var before = aim;
             aim = Aim.AtAny(candidates());
+            if (aim == null && candidates() is [.., var hidden])
+                WheelTowards(hidden);
             reachableFor = aim == null ? 0 : reachableFor + 1;
             return aim != null && (aim == before || reachableFor > StepsToRest);
         }
-        if (candidates() is [.., var last] && Aim.At(last) == null)
-            ScrollListTo(last);
         return TryWaitUntil(IsReady, Patience)
             ? aim!.Value
             : throw Stuck($"reaching for '{name}': {Aim.Obstacle(candidates())}");
     }
 
-    /// <summary>Turns the wheel over an upright list until a row of it that lies outside is in view.</summary>
-    void ScrollListTo(Node row)
+    /// <summary>Turns the wheel a notch over an upright list, if this row of it lies out of view.</summary>
+    void WheelTowards(Node row)
     {
-        const int MostNotches = 40;
-        if (row.FindAbove<ScrollView>() is not { Vertical: true, IsRunning: true } list || !row.IsWithin(list.Content))
+        if (row.FindAbove<ScrollView>() is not { Vertical: true, IsRunning: true } list)
             return;
         var view = list.Viewport.WorldBounds;
-        for (int i = 0; i < MostNotches && !view.Contains(row.WorldBounds.Center with { X = view.Center.X }); i++)
-        {
-            float towards = MathF.Sign(row.WorldBounds.Center.Y - view.Center.Y);
-            World.Pointer.Scroll(Screen.FromWorld(view.Center), new Vector2(0, towards));
-            Wait(0.1f);
-        }
+        float above = row.WorldBounds.Center.Y - view.Center.Y;
+        if (Math.Abs(above) > view.Height / 2)
+            World.Pointer.Scroll(Screen.FromWorld(view.Center), new Vector2(0, MathF.Sign(above)));
     }
 }

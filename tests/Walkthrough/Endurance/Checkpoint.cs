@@ -33,11 +33,11 @@ public sealed record Checkpoint(Story Story, int Index, IReadOnlyDictionary<stri
         var story = Story.All.Single(story => story.Chapter == chapter);
         using var run = story.Start(new RunOptions());
         List<Checkpoint> found = [];
-        byte[] saves = [];
+        string[] saves = [];
         run.Stepped += () =>
         {
-            byte[] now = [.. SaveFiles(run.DataFolder).SelectMany(File.ReadAllBytes)];
-            if (!now.AsSpan().SequenceEqual(saves))
+            string[] now = [.. SaveFiles(run.DataFolder).Select(File.ReadAllText)];
+            if (!now.SequenceEqual(saves))
                 found.Add(new Checkpoint(story, found.Count, Read(run.DataFolder)));
             saves = now;
         };

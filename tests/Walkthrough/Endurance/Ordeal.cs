@@ -78,7 +78,8 @@ public static class Ordeal
         {
             player.TidyUp();
             bool isInside = MissionManager.Instance.m_MissionNow != null;
-            if (isInside && GameDataManager.LastMission != Math.Min(GameDataManager.LastMaxMission, goal.Chapter))
+            int patient = Math.Min(GameDataManager.LastMaxMission, goal.Chapter);
+            if (isInside && (GameDataManager.LastMission != patient || DataMgr.IsNegotiate(patient)))
                 player.LeaveChapter();
             // The monkey may have begun the whole game again.
             foreach (var story in Story.All.Where(story => story.Chapter <= goal.Chapter && !story.IsPast(player)))
