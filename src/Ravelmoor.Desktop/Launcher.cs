@@ -31,7 +31,7 @@ static class Launcher
         if (scene == null)
             GameStart.Boot(world);
         else
-            scene.Instantiate(world.Stage);
+            scene.Clone(world.Stage);
         GameLoop.Run(world, window, desktop);
     }
 
@@ -50,7 +50,16 @@ static class Launcher
         }
     }
 
-    static Template FindScene(ContentLibrary content, string name) =>
-        content.Everything.Find<Template>(name)
-        ?? throw new StartupException($"Ravelmoor has no template named '{name}'.");
+    static Node FindScene(ContentLibrary content, string name)
+    {
+        try
+        {
+            return content.Everything.Find<Template>(name)?.Prototype
+                ?? throw new StartupException($"Ravelmoor has no template named '{name}'.");
+        }
+        catch (ContentException error)
+        {
+            throw new StartupException($"Ravelmoor cannot show '{name}':\n{error.Message}");
+        }
+    }
 }

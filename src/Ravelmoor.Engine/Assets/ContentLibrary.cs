@@ -19,8 +19,8 @@ public sealed class ContentLibrary
     /// <param name="assemblies">Where the components that templates name are, besides the engine.</param>
     public ContentLibrary(IEnumerable<string> roots, IEnumerable<Assembly> assemblies)
     {
-        Roots = [.. roots.Select(Path.GetFullPath)];
-        assets = new Memo<string, IAsset>(file => AssetKind.Of(file)!.Load(this, file));
+        Roots = [.. roots.Select(Path.GetFullPath).Select(Path.TrimEndingDirectorySeparator)];
+        assets = new Memo<string, IAsset>(Read);
         componentTypes = new(() =>
             assemblies
                 .Append(typeof(Component).Assembly)
@@ -67,6 +67,18 @@ public sealed class ContentLibrary
     public IAsset Load(string file) => assets[file];
 
     internal IEnumerable<Type> ComponentTypes(string name) => componentTypes.Value[name];
+
+    IAsset Read(string file)
+    {
+        try
+        {
+            return AssetKind.Of(file)!.Load(this, file);
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            throw new ContentException(new Place(file, 1), error.Message);
+        }
+    }
 
     IEnumerable<(string Bundle, IEnumerable<string> Files)> ReadManifest(string root)
     {

@@ -7,12 +7,15 @@ namespace Ravelmoor.Engine.Assets;
 public sealed record TextAsset(string Name, string Text) : IAsset
 {
     /// <summary>A JSON file with the line of every token.</summary>
-    public static JToken ParseJson(string file)
+    public static JContainer ParseJson(string file)
     {
         try
         {
             using var reader = new JsonTextReader(File.OpenText(file)) { DateParseHandling = DateParseHandling.None };
-            return JToken.Load(reader, new() { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error });
+            var json = JToken.Load(reader, new() { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error });
+            // Reading on throws at anything but comments, so a stray bracket cannot hide the rows after it.
+            while (reader.Read()) { }
+            return json as JContainer ?? throw new ContentException(new Place(file, 1), "expected a list or an object");
         }
         catch (JsonReaderException error)
         {
@@ -25,7 +28,7 @@ public sealed record TextAsset(string Name, string Text) : IAsset
     /// <summary>The fragments' lists are joined in order; of any other member, the last value holds.</summary>
     internal static TextAsset Join(IReadOnlyList<string> files)
     {
-        var table = (JContainer)ParseJson(files[0]);
+        var table = ParseJson(files[0]);
         foreach (string file in files.Skip(1))
             table.Merge(ParseJson(file));
         return new TextAsset(Bundle.AssetName(files[0]), table.ToString(Formatting.None));

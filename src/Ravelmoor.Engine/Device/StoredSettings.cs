@@ -40,12 +40,6 @@ public sealed class StoredSettings
             Save();
     }
 
-    public void DeleteAll()
-    {
-        Values.Clear();
-        Save();
-    }
-
     void Save()
     {
         try

@@ -158,12 +158,43 @@ public sealed class TemplateTests
     [InlineData("{ tap: Choose(two), with: { Board: } }", "takes 'two'")]
     [InlineData("{ tap: Choose('2'), with: { Board: } }", "takes ''2''")]
     [InlineData("{ with: { PictureMask: } }", "needs a picture")]
+    [InlineData("{ with: { Needy: { Icon: '' } } }", "Needy needs Icon")]
+    [InlineData("{ at: '100,200' }", "not a number")]
+    [InlineData("{ each: [a], grid: { columns: 0, step: 1 } }", "above 0")]
+    [InlineData("{ with: { Board: { Title: $titel } } }", "no parameter 'titel'")]
+    [InlineData("{ with: { Board: { Size: -1 } } }", "Overflow")]
     public void AMistakeIsAnErrorWithFileAndLine(string child, string message)
     {
         using var test = Load($"art: room\nchildren:\n  - {{ name: Twin, each: [a, b] }}\n  - {child}");
         var problem = Assert.Single(Assert.Throws<ContentException>(() => test.Instantiate("scene")).Problems);
         Assert.Contains(message, problem.Text);
         Assert.Equal(("scene.yaml", 4), (Path.GetFileName(problem.Place.File), problem.Place.Line));
+    }
+
+    [Theory]
+    [InlineData("a.yaml", "tag: a\nsize: 1\nat: [1, 2\nname: b", 3)]
+    [InlineData("a.svg", "\n<svg viewBox='0 0 9 9'/>", 2)]
+    [InlineData("a.svg", "<svg width='9' height='9'>\n<svg id='A' width='9' height='9' data-slice='1,1,1,1'/></svg>", 2)]
+    [InlineData("a.more.json", "{ \"rows\": [1] }\n, 2] }", 2)]
+    public void AMalformedFileIsAnErrorWithItsLine(string file, string text, int line)
+    {
+        using var test = new TestWorld((file, text), ("a.json", "{}"));
+        var content = test.World.Content.Everything;
+
+        var error = Assert.Throws<ContentException>(() =>
+            content.Find<Template>("a") ?? content.Find<Sheet>("a") ?? (IAsset?)content.Find<TextAsset>("a")
+        );
+
+        Assert.Contains($"{file}:{line}: ", error.Message);
+    }
+
+    [Fact]
+    public void ARootMayEndInASlash()
+    {
+        using var test = Load("tag: found");
+        var library = new ContentLibrary([test.World.Content.Roots[0] + "/"], []);
+
+        Assert.Equal("found", library.Everything.Find<Template>("scene")!.Prototype.Tag);
     }
 
     [Fact]
@@ -185,7 +216,7 @@ public sealed class TemplateTests
     static TestWorld Load(string scene, params (string, string)[] more) =>
         new([("room.svg", Room), ("scene.yaml", scene), .. more]);
 
-    public sealed class Board : Component
+    public sealed class Board : Component, IChecked
     {
         public Node[] Cells = null!;
         public List<Line> Rows = [];
@@ -197,6 +228,8 @@ public sealed class TemplateTests
         public int Chosen { get; private set; }
 
         public void Choose(int index) => Chosen = index;
+
+        public IEnumerable<string> FindProblems() => new string[Size].Where(problem => problem != null);
     }
 
     [Authored]

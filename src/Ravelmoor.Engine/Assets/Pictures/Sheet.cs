@@ -19,6 +19,8 @@ public sealed partial class Sheet : IAsset
         (this.file, this.root) = (file, root);
         Name = Path.GetFileNameWithoutExtension(file);
         Size = new Vector2(Number(root, "width"), Number(root, "height"));
+        if (Size.X <= 0 || Size.Y <= 0)
+            throw new ContentException(PlaceOf(root), "a sheet needs a width and a height");
         byId = root.Descendants().ToLookup(element => (string?)element.Attribute("id"));
         foreach (var element in root.Elements(root.Name))
         {
@@ -60,8 +62,11 @@ public sealed partial class Sheet : IAsset
             foreach (string id in ReferencesOf(element).Where(id => byId[id].Count() != 1))
                 yield return new Problem(PlaceOf(element), $"{byId[id].Count()} elements have the id '{id}'");
         }
-        foreach (var piece in Pieces.Where(piece => piece.Element.HasElements && piece.IsBlank()))
-            yield return new Problem(PlaceOf(piece.Element), $"the piece '{piece.Name}' draws nothing");
+        foreach (var piece in Pieces.Where(piece => piece.Element.HasElements))
+        {
+            if (FaultOf(piece) is { } fault)
+                yield return new Problem(PlaceOf(piece.Element), $"the piece '{piece.Name}' {fault}");
+        }
     }
 
     /// <summary>A piece as a document of its own, with only the definitions that it needs.</summary>
@@ -83,6 +88,18 @@ public sealed partial class Sheet : IAsset
             new XElement(space + "defs", root.Descendants(space + "style"), outermost),
             body
         ).ToString(SaveOptions.DisableFormatting);
+    }
+
+    static string? FaultOf(Picture piece)
+    {
+        try
+        {
+            return piece.IsBlank() ? "draws nothing" : null;
+        }
+        catch (Exception error)
+        {
+            return $"cannot be drawn: {error.Message}";
+        }
     }
 
     void CollectDefinitions(XElement user, HashSet<XElement> needed)
@@ -130,7 +147,7 @@ public sealed partial class Sheet : IAsset
             .. (element.Attribute(name)?.Value ?? "")
                 .Split(' ', StringSplitOptions.RemoveEmptyEntries)
                 .Select(word =>
-                    float.TryParse(word, CultureInfo.InvariantCulture, out float number)
+                    float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out float number)
                         ? number
                         : throw new ContentException(PlaceOf(element), $"{name} must be a plain number, not '{word}'")
                 ),

@@ -21,7 +21,7 @@ public sealed partial class Datum
 
     public Place Place { get; }
     public bool IsText => text != null;
-    public bool IsList => items != null;
+    
     public bool IsMap => entries != null;
 
     /// <summary>Nothing was written, or a tilde.</summary>
@@ -36,9 +36,14 @@ public sealed partial class Datum
         entries ?? (IsEmpty ? [] : throw Error("expected names and values here"));
 
     public float Number =>
-        float.TryParse(Text, CultureInfo.InvariantCulture, out float number)
+        float.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number)
             ? number
             : throw Error($"'{Text}' is not a number");
+
+    public int Count =>
+        int.TryParse(Text, CultureInfo.InvariantCulture, out int count) && count > 0
+            ? count
+            : throw Error($"'{Text}' is not a whole number above 0");
 
     public bool Flag => bool.TryParse(Text, out bool flag) ? flag : throw Error($"'{Text}' is neither true nor false");
 
@@ -51,11 +56,12 @@ public sealed partial class Datum
 
     public static Datum Load(string file)
     {
+        using var reader = File.OpenText(file);
+        var parser = new Parser(reader);
         try
         {
-            using var reader = File.OpenText(file);
             var stream = new YamlStream();
-            stream.Load(reader);
+            stream.Load(parser);
             return stream.Documents is [var first, ..] ? From(first.RootNode, file) : new Datum(new Place(file, 1), "");
         }
         catch (YamlException error)
@@ -64,7 +70,8 @@ public sealed partial class Datum
         }
         catch (InvalidOperationException)
         {
-            throw new ContentException(new Place(file, 1), "a bracket or a brace is never closed");
+            int line = (int)(parser.Current?.End.Line ?? 1);
+            throw new ContentException(new Place(file, line), "a bracket or a brace about here is never closed");
         }
     }
 
@@ -101,6 +108,13 @@ public sealed partial class Datum
         Datum? Lookup(Match variable) => values.GetValueOrDefault(variable.Groups["name"].Value);
 
         string Fill(string words) => Variable().Replace(words, variable => Lookup(variable)?.Text ?? variable.Value);
+    }
+
+    /// <summary>For a text that is used as it stands, where a misspelt parameter would otherwise pass.</summary>
+    internal void ThrowIfUnfilled()
+    {
+        if (Variable().Match(Text) is { Success: true } variable)
+            throw Error($"there is no parameter '{variable.Groups["name"]}'");
     }
 
     [GeneratedRegex(@"\$(?:\{(?<name>[A-Za-z]+)\}|(?<name>[A-Za-z]+))")]

@@ -1,8 +1,11 @@
 namespace Ravelmoor.Engine.Assets;
 
 /// <summary>A node as its templates describe it, with every use, repeat and edit already applied.</summary>
-sealed class Draft
+sealed class Draft(Place place)
 {
+    /// <summary>Where the node is first written.</summary>
+    public Place Place => place;
+
     /// <summary>The template that this node is the root of, if any.</summary>
     public string? Template { get; set; }
 
@@ -25,9 +28,9 @@ sealed class Draft
 
     public Datum? this[string key] => Keys.GetValueOrDefault(key)?.Value;
 
-    public OrderedDictionary<string, Setting> Members(string component, Place place)
+    public OrderedDictionary<string, Setting> Members(string component, Place named)
     {
-        Components.TryAdd(component, (place, []));
+        Components.TryAdd(component, (named, []));
         return Components[component].Members;
     }
 }

@@ -57,7 +57,7 @@ sealed class Drafter(ContentLibrary library, Findings findings)
                 draft.Keys.Remove("size");
         }
         else
-            draft = new Draft();
+            draft = new Draft(source.Place);
         Apply(source, draft, art);
         return draft;
     }
@@ -67,7 +67,7 @@ sealed class Drafter(ContentLibrary library, Findings findings)
         if (source["art"] is { } sheet)
             art = Find<Sheet>(sheet);
         foreach (var (key, value) in source.Without("art").Entries)
-            findings.Try(() => Apply(new Setting(key, value, art), draft));
+            findings.Try(value.Place, () => Apply(new Setting(key, value, art), draft));
     }
 
     void Apply(Setting setting, Draft draft)
@@ -81,7 +81,7 @@ sealed class Drafter(ContentLibrary library, Findings findings)
                 break;
             case "children":
                 foreach (var child in value.Items)
-                    findings.Try(() => draft.Children.AddRange(Repeat(child).Select(one => ReadNode(one, art))));
+                    findings.Try(child.Place, () => draft.Children.AddRange(Repeat(child).Select(one => ReadNode(one, art))));
                 break;
             case "edit":
                 foreach (var (path, changes) in value.Entries)
@@ -114,8 +114,8 @@ sealed class Drafter(ContentLibrary library, Findings findings)
         var (each, grid) = (child["each"], child["grid"]);
         if (each == null && grid == null)
             return [child];
-        int columns = (int?)grid?["columns"]?.Number ?? (each?.Items.Count ?? 1);
-        int count = each?.Items.Count ?? columns * ((int?)grid?["rows"]?.Number ?? 1);
+        int columns = grid?["columns"]?.Count ?? (each?.Items.Count ?? 1);
+        int count = each?.Items.Count ?? columns * (grid?["rows"]?.Count ?? 1);
         if (grid?.Without("columns", "rows", "step").Entries.Keys.FirstOrDefault() is { } unknown)
             throw grid.Error($"a grid has no key '{unknown}'");
         var body = child.Without("each", "grid");

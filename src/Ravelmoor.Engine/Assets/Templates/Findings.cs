@@ -7,7 +7,8 @@ sealed class Findings
     public List<Mention> Mentions { get; } = [];
     public HashSet<Template> Used { get; } = [];
 
-    public void Try(Action step)
+    /// <param name="place">What to blame if a component's own code throws.</param>
+    public void Try(Place place, Action step)
     {
         try
         {
@@ -16,6 +17,11 @@ sealed class Findings
         catch (ContentException error)
         {
             Problems.AddRange(error.Problems);
+        }
+        catch (Exception error)
+        {
+            var cause = error.GetBaseException();
+            Problems.Add(new Problem(place, $"{cause.GetType().Name} in {cause.TargetSite?.Name}: {cause.Message}"));
         }
     }
 }

@@ -18,17 +18,17 @@ sealed class TemplateBuilder(ContentLibrary library)
     BuiltTemplate Build(Template template)
     {
         var root = new Node(template.Name);
-        findings.Try(() => Make(root, new Drafter(library, findings).Read(template), Vector2.Zero));
+        findings.Try(template.Source.Place, () => Make(root, new Drafter(library, findings).Read(template), Vector2.Zero));
         foreach (var (component, _, members) in made)
         {
             foreach (var setting in members)
-                findings.Try(() => Reader(component.Node, setting).Set(component, setting.Key, setting.Value));
+                findings.Try(setting.Value.Place, () => Reader(component.Node, setting).Set(component, setting.Key, setting.Value));
         }
         foreach (var (component, place, members) in made)
-            Complete(component, place, members);
+            findings.Try(place, () => Complete(component, place, members));
         // A component's own check may rely on its references being there.
         if (findings.Problems.Count == 0)
-            made.ForEach(entry => Check(entry.Component, entry.Place));
+            made.ForEach(entry => findings.Try(entry.Place, () => Check(entry.Component, entry.Place)));
         return new BuiltTemplate(root, [.. findings.Problems.Distinct()], findings.Mentions, findings.Used);
     }
 
@@ -36,19 +36,22 @@ sealed class TemplateBuilder(ContentLibrary library)
     {
         var center = parentCenter;
         Picture? picture = null;
-        findings.Try(() =>
-        {
-            node.Name = draft.Name;
-            picture = PictureOf(node, draft.Keys.GetValueOrDefault("picture") ?? draft.Keys.GetValueOrDefault("piece"));
-            center = NodeShaper.Shape(node, draft, PictureOf(node, draft.Piece), picture, parentCenter);
-        });
+        findings.Try(draft.Place, Shape);
         foreach (var (name, (place, members)) in draft.Components)
-            findings.Try(() => made.Add((node.Add(Create(name, place)), place, members.Values)));
+            findings.Try(place, () => made.Add((node.Add(Create(name, place)), place, members.Values)));
         if (draft.Keys.TryGetValue("tap", out var tap))
             made.Add((node.GetOrAdd<Button>(), tap.Value.Place, [tap with { Key = nameof(Button.OnClick) }]));
-        findings.Try(() => NodeShaper.Dress(node, draft, picture));
+        findings.Try(draft.Place, () => NodeShaper.Dress(node, draft, picture));
         foreach (var child in draft.Children)
             Make(node.AddChild(""), child, center);
+
+        void Shape()
+        {
+            node.Name = draft.Name;
+            draft["name"]?.ThrowIfUnfilled();
+            picture = PictureOf(node, draft.Keys.GetValueOrDefault("picture") ?? draft.Keys.GetValueOrDefault("piece"));
+            center = NodeShaper.Shape(node, draft, PictureOf(node, draft.Piece), picture, parentCenter);
+        }
     }
 
     Picture? PictureOf(Node node, Setting? setting) =>
@@ -59,7 +62,7 @@ sealed class TemplateBuilder(ContentLibrary library)
     Component Create(string name, Place place) =>
         library.ComponentTypes(name).ToList() switch
         {
-            [var type] => (Component)Activator.CreateInstance(type, nonPublic: true)!,
+            [var type] => (Component)Activator.CreateInstance(type)!,
             [] => throw new ContentException(place, $"there is no component '{name}'"),
             _ => throw new ContentException(place, $"several components are named '{name}'"),
         };
@@ -73,7 +76,7 @@ sealed class TemplateBuilder(ContentLibrary library)
             if (
                 member.Get(component) == null
                 && !IsOptional(member)
-                && given.All(setting => setting.Key != member.Name)
+                && given.All(setting => setting.Key != member.Name || setting.Value.IsEmpty)
             )
                 findings.Problems.Add(new Problem(place, $"{component.GetType().Name} needs {member.Name}"));
         }

@@ -77,6 +77,7 @@ public sealed class ValueReader
 
     string ReadText(Datum value, RefersToAttribute? refersTo)
     {
+        value.ThrowIfUnfilled();
         if (refersTo != null && value.Text != "")
             findings.Mentions.Add(new Mention(value.Place, refersTo.Kind, value.Text));
         return value.Text;
@@ -146,7 +147,7 @@ public sealed class ValueReader
         else
         {
             foreach (var (name, member) in value.Entries)
-                findings.Try(() => Set(record, name, member));
+                findings.Try(member.Place, () => Set(record, name, member));
         }
         FillBlanks(record);
         return record;
@@ -156,6 +157,8 @@ public sealed class ValueReader
     {
         if (type == typeof(bool))
             return value.Flag;
+        if (type == typeof(float))
+            return value.Number;
         if (type == typeof(Color))
             return value.Color;
         if (type == typeof(Vector2))
