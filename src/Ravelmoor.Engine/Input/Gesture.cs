@@ -5,8 +5,10 @@ sealed class Gesture
 {
     readonly Pointer pointer;
     readonly Node? dragged;
-    Node? pressed;
+    readonly Node? pressed;
     Node? clicked;
+    List<IPressHandler> toldOfPress = [];
+    List<IDragHandler> toldOfDrag = [];
     List<Node> entered = [];
     PointerEventData data;
 
@@ -23,7 +25,7 @@ sealed class Gesture
     public void Begin()
     {
         CrossTo(data.Hit);
-        Pointer.Send<IPressHandler>(pressed, handler => handler.OnPointerDown(data));
+        toldOfPress = Pointer.Send<IPressHandler>(pressed, handler => handler.OnPointerDown(data));
     }
 
     public void MoveTo(Vector2 position)
@@ -35,7 +37,7 @@ sealed class Gesture
         if (!data.IsDragging && Vector2.Distance(position, data.PressPosition) >= Pointer.DragThreshold)
             BeginDrag();
         if (data.IsDragging)
-            Pointer.Send<IDragHandler>(dragged, handler => handler.OnDrag(data));
+            Pointer.Send<IDragHandler>(dragged, Drag);
     }
 
     public void End()
@@ -43,8 +45,7 @@ sealed class Gesture
         Lift();
         if (clicked != null && clicked == Pointer.HandlerOf<IClickHandler>(data.Hit))
             Pointer.SendClick(clicked, data);
-        if (data.IsDragging)
-            Pointer.Send<IDragHandler>(dragged, handler => handler.OnEndDrag(data), isEnding: true);
+        Conclude(toldOfDrag, handler => handler.OnEndDrag(data));
         CrossTo(null);
     }
 
@@ -60,13 +61,26 @@ sealed class Gesture
             Lift();
         if (clicked != dragged)
             clicked = null;
-        Pointer.Send<IDragHandler>(dragged, handler => handler.OnBeginDrag(data));
+        toldOfDrag = Pointer.Send<IDragHandler>(dragged, handler => handler.OnBeginDrag(data));
     }
 
-    void Lift()
+    void Drag(IDragHandler handler)
     {
-        Pointer.Send<IPressHandler>(pressed, handler => handler.OnPointerUp(data), isEnding: true);
-        pressed = null;
+        if (toldOfDrag.Contains(handler))
+            handler.OnDrag(data);
+    }
+
+    void Lift() => Conclude(toldOfPress, handler => handler.OnPointerUp(data));
+
+    /// <summary>An end goes once to those that heard the start, even if a filter has shut them out since.</summary>
+    static void Conclude<T>(List<T> told, Action<T> call)
+    {
+        foreach (var handler in told)
+        {
+            if (handler is Component { IsRunning: true } component)
+                component.World.Guard(call, handler);
+        }
+        told.Clear();
     }
 
     void CrossTo(Node? hit)

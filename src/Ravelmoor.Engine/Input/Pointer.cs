@@ -51,15 +51,19 @@ public sealed class Pointer
                 node.Components.Any(component => component is T && component.IsRunning && IsAdmitted(component))
             );
 
-    /// <param name="isEnding">Whether the event ends something that the handlers were told the start of.</param>
-    internal static void Send<T>(Node? node, Action<T> call, bool isEnding = false)
+    /// <returns>The handlers that were told.</returns>
+    internal static List<T> Send<T>(Node? node, Action<T> call)
         where T : IPointerHandler
     {
+        List<T> told = [];
         foreach (var component in node?.Components.ToArray() ?? [])
         {
-            if (component is T handler && component.IsRunning && (isEnding || IsAdmitted(component)))
-                component.World.Guard(call, handler);
+            if (component is not T handler || !component.IsRunning || !IsAdmitted(component))
+                continue;
+            told.Add(handler);
+            component.World.Guard(call, handler);
         }
+        return told;
     }
 
     internal void Step()

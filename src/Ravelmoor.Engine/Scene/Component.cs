@@ -7,6 +7,7 @@ namespace Ravelmoor.Engine.Scene;
 public abstract class Component
 {
     bool created;
+    bool isBeingCreated;
     bool started;
     List<Routine>? routines;
 
@@ -99,11 +100,12 @@ public abstract class Component
             StopRoutines();
         else if (!created && !IsDestroyed)
         {
-            created = true;
+            created = isBeingCreated = true;
             world.Guard(OnCreated);
+            isBeingCreated = false;
         }
 
-        bool shouldRun = Enabled && Node.IsActive && !IsDestroyed;
+        bool shouldRun = Enabled && Node.IsActive && !IsDestroyed && !isBeingCreated;
         if (shouldRun == IsRunning)
             return;
         IsRunning = shouldRun;

@@ -56,7 +56,7 @@ public sealed partial class Node(string name)
 
     public void SendToBack() => SiblingIndex = 0;
 
-    /// <summary>Makes this the last child of a node, keeping its placement in the parent or else on the screen.</summary>
+    /// <summary>Moves this to the end of another node's children, keeping its placement in the parent or else on the screen.</summary>
     public void SetParent(Node parent, bool keepWorldPlacement = false)
     {
         if (IsDestroyed || parent == Parent)
@@ -71,9 +71,12 @@ public sealed partial class Node(string name)
         parent.children.Add(this);
         if (keepWorldPlacement)
             Restore(placement);
-        if (World != parent.World)
+        // Components are switched on and off while they have a world, so one is joined first and left last.
+        if (parent.World != null && World != parent.World)
             Join(parent.World);
         Refresh();
+        if (World != null && Parent is { World: null })
+            Join(null);
         NotifyIfResized(oldSize);
     }
 
@@ -107,11 +110,12 @@ public sealed partial class Node(string name)
         if (IsDestroyed)
             return;
         SetActive(false);
-        var subtree = SelfAndDescendants().ToList();
+        // From here on no callback can wake a node or take one away, whatever those just run have done.
+        var subtree = SelfAndDescendants();
+        subtree.ForEach(node => node.IsDestroyed = true);
+        Refresh();
         foreach (var component in subtree.SelectMany(node => node.components).ToList())
             component.Expire();
-        foreach (var node in subtree)
-            node.IsDestroyed = true;
         Parent?.children.Remove(this);
         Parent = null;
     }

@@ -75,7 +75,7 @@ public sealed class World : IDisposable
         MakeCurrent();
         Clock.Tick();
         RunPosted();
-        Pointer.Step();
+        Guard(static pointer => pointer.Step(), Pointer);
         Keyboard.Step();
         Lifecycle.Update();
         Tweens.Step();
@@ -146,7 +146,7 @@ public sealed class World : IDisposable
     /// <summary>Ends the run as a killed process would: no callback runs and nothing more is saved.</summary>
     public void Dispose()
     {
-        foreach (var resource in singletons.Values.OfType<IDisposable>().Append(HttpHandler).Distinct())
+        foreach (var resource in singletons.Values.OfType<IDisposable>().Append(HttpHandler).Distinct().ToList())
             resource.Dispose();
         if (current == this)
             current = null;

@@ -91,6 +91,23 @@ public sealed class PointerTests : IDisposable
         Assert.Equal("enter down up begin drag30 end exit", Touch(new(0, 0), new(30, 0)));
     }
 
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(20, "begin drag20 end")]
+    public void AHandlerShutOutMidwayHearsTheEndOnlyOfWhatItHeardBegin(float before, string heard)
+    {
+        var gate = test.Box("Piece", default, Big).Add(new Dragged { Trace = trace }).Node.Add<Gate>();
+        test.World.Pointer.Press(Screen.FromWorld(default));
+        test.World.Pointer.Move(Screen.FromWorld(new(before, 0)));
+        test.Step(2);
+
+        gate.IsShut = true;
+        test.World.Pointer.Release(Screen.FromWorld(new(50, 0)));
+        test.Step();
+
+        Assert.Equal(heard, string.Join(' ', trace));
+    }
+
     [Fact]
     public void InputWithinOneStepIsMergedButATapStillLastsAStep()
     {
@@ -119,6 +136,13 @@ public sealed class PointerTests : IDisposable
         trace.Clear();
         test.Touch(points);
         return string.Join(' ', trace);
+    }
+
+    sealed class Gate : Component, IHandlerFilter
+    {
+        public bool IsShut { get; set; }
+
+        public bool Admits(Component handler) => !IsShut;
     }
 
     sealed class Tapped : Component, IPressHandler, IClickHandler, ICrossingHandler

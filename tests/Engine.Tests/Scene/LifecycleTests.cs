@@ -39,6 +39,40 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void CallbacksThatMeddleWithTheirOwnNodeKeepTheOrderAndCannotSaveIt()
+    {
+        var node = test.World.Stage.AddChild("A");
+
+        Expect(() => node.Add(new Meddler { Trace = trace }), "A.created", "A.enabled");
+        Expect(node.DestroyNow, "A.disabled", "A.enabled", "A.disabled", "A.destroyed");
+
+        Assert.Equal((false, null), (node.IsActive, node.Parent));
+        Expect(() => test.Step());
+    }
+
+    [Fact]
+    public void ANodeMovedOutOfTheWorldStopsRunning()
+    {
+        var node = test.World.Stage.AddChild("A").Add(new Probe { Trace = trace }).Node;
+        trace.Clear();
+
+        Expect(() => node.SetParent(new Node("Shelf")), "A.disabled");
+        Expect(() => test.Step());
+        Expect(() => node.SetParent(test.World.Stage), "A.enabled");
+    }
+
+    [Fact]
+    public void AnExceptionInAHitTestOrALoopingTweenDoesNotEndTheStep()
+    {
+        test.Box("A", default, new(9, 9)).Add<Broken>();
+        Tween.Float(() => 0, _ => throw new InvalidOperationException("boom"), 1, 0.01f).Looped(2);
+
+        test.Touch(Vector2.Zero);
+
+        Assert.NotEqual(0, test.Log.RemoveAll(entry => entry.Text.Contains("boom")));
+    }
+
+    [Fact]
     public void ASizeChangeReachesStretchedChildrenOnly()
     {
         var parent = test.World.Stage.AddChild("A");
@@ -134,5 +168,31 @@ public sealed class LifecycleTests : IDisposable
         action();
         Assert.Equal(calls, trace);
         trace.Clear();
+    }
+
+    sealed class Meddler : Probe
+    {
+        protected override void OnCreated()
+        {
+            Enabled = true;
+            base.OnCreated();
+        }
+
+        protected override void OnDisabled()
+        {
+            base.OnDisabled();
+            Node.SetActive(true);
+        }
+
+        protected override void OnDestroyed()
+        {
+            base.OnDestroyed();
+            Node.SetParent(World.Overlay);
+        }
+    }
+
+    sealed class Broken : Component, IHitFilter
+    {
+        public bool Admits(Vector2 localPoint) => throw new InvalidOperationException("boom");
     }
 }

@@ -13,14 +13,6 @@ public abstract class Wait
         return Until(() => clock.Time >= end);
     }
 
-    /// <summary>Seconds from now, whatever the time scale.</summary>
-    public static Wait RealSeconds(float seconds)
-    {
-        var clock = World.Current.Clock;
-        double end = clock.RealTime + seconds - Clock.Tolerance;
-        return Until(() => clock.RealTime >= end);
-    }
-
     public static Wait Until(Func<bool> condition) => new Condition(condition);
 
     sealed class Condition(Func<bool> isMet) : Wait

@@ -13,5 +13,9 @@ sealed class ValueTween(float duration, Func<Action<float>> begin) : Tween(null,
         World.Guard(share => (show ??= begin())(share), lap + Ease.At(time));
     }
 
-    private protected override void ShowStart() => show?.Invoke(0);
+    private protected override void ShowStart()
+    {
+        if (show != null)
+            World.Guard(show, 0f);
+    }
 }
