@@ -29,6 +29,21 @@ public sealed class EffectTests : HouseTest
     }
 
     [Fact]
+    public void AParticleMaskFollowsItsNodeWhenTheSceneTurnsAndZooms()
+    {
+        var scene = Player.World.Stage.AddChild("Scene");
+        var pane = scene.AddChild("Pane");
+        (pane.AnchoredPosition, pane.Size) = (new Vector2(100, 0), new Vector2(40));
+        var clip = pane.Add<ParticleMask>().m_Material;
+        Player.Wait(0.1f);
+
+        (scene.Angle, scene.Scale) = (180, new Vector2(2));
+        Player.Wait(0.1f);
+
+        Assert.Equal((-240, -160), (clip.GetFloat("_MinX"), clip.GetFloat("_MaxX")));
+    }
+
+    [Fact]
     public void ABlinkEndsOnceOnItsFirstAlphaEvenWhenRestartedInTheDark()
     {
         var image = NewImage();

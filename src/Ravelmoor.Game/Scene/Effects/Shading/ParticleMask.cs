@@ -7,14 +7,15 @@ public sealed class ParticleMask : Component
 
     public void Init()
     {
-        var (min, max) = (Node.ToWorld(Node.Rect.Min), Node.ToWorld(Node.Rect.Max));
-        m_Material.SetFloat("_MinX", min.X);
-        m_Material.SetFloat("_MinY", min.Y);
-        m_Material.SetFloat("_MaxX", max.X);
-        m_Material.SetFloat("_MaxY", max.Y);
+        var bounds = Node.WorldBounds;
+        m_Material.SetFloat("_MinX", bounds.Min.X);
+        m_Material.SetFloat("_MinY", bounds.Min.Y);
+        m_Material.SetFloat("_MaxX", bounds.Max.X);
+        m_Material.SetFloat("_MaxY", bounds.Max.Y);
     }
 
-    protected override void OnStarted() => Init();
+    // The rectangle is in the world, so it also changes when the scene scrolls, zooms or turns over.
+    protected override void OnLateUpdate() => Init();
 
     protected override void OnSizeChanged() => Init();
 }
