@@ -36,6 +36,10 @@ static class ShowCommand
     /// <summary>A scene that refers to the rest of its chapter has problems on its own, and is shown all the same.</summary>
     static Snapshot Render(Template template, Arguments arguments)
     {
+        if (template.Built.Problems.Count > 0)
+            Console.Error.WriteLine(
+                $"Seen on its own, {template.Name} has these problems; ./dev check sees it in place."
+            );
         foreach (var problem in template.Built.Problems)
             Console.Error.WriteLine(problem);
         using var run = new GameRun(arguments.RunOptions);
@@ -47,6 +51,7 @@ static class ShowCommand
         table.Add(new Image { Solid = true, Color = Color.FromBytes(0x26, 0x34, 0x3c) });
         var shown = template.Built.Root.Clone(table);
         Switch([shown], on: true);
+        Switch(NotSeenAtFirst(shown), on: false);
         Switch(Named(shown, arguments.List("on")).SelectMany(node => node.SelfAndAncestors()), on: true);
         Switch(Named(shown, arguments.List("off")), on: false);
         return Settle(run, arguments);
@@ -61,6 +66,13 @@ static class ShowCommand
         using var renderer = new Renderer();
         return renderer.Capture(run.World, arguments.Number("scale", 1f));
     }
+
+    /// <summary>The close-ups, and every scene but the first, which the game puts away as it enters a chapter.</summary>
+    static IEnumerable<Node> NotSeenAtFirst(Node root) =>
+        root.FindAll<PopBase>()
+            .Concat<Component>(root.FindAll<PanelBase>().Skip(1))
+            .Select(part => part.Node)
+            .Where(node => node != root);
 
     static IEnumerable<Node> Named(Node root, string[] paths) =>
         paths.SelectMany(path =>

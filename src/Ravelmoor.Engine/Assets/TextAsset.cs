@@ -12,7 +12,10 @@ public sealed record TextAsset(string Name, string Text) : IAsset
         try
         {
             using var reader = new JsonTextReader(File.OpenText(file)) { DateParseHandling = DateParseHandling.None };
-            var json = JToken.Load(reader, new() { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error });
+            var json = JToken.Load(
+                reader,
+                new() { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error }
+            );
             // Reading on throws at anything but comments, so a stray bracket cannot hide the rows after it.
             while (reader.Read()) { }
             return json as JContainer ?? throw new ContentException(new Place(file, 1), "expected a list or an object");

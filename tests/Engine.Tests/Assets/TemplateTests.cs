@@ -174,7 +174,11 @@ public sealed class TemplateTests
     [Theory]
     [InlineData("a.yaml", "tag: a\nsize: 1\nat: [1, 2\nname: b", 3)]
     [InlineData("a.svg", "\n<svg viewBox='0 0 9 9'/>", 2)]
-    [InlineData("a.svg", "<svg width='9' height='9'>\n<svg id='A' width='9' height='9' data-slice='1,1,1,1'/></svg>", 2)]
+    [InlineData(
+        "a.svg",
+        "<svg width='9' height='9'>\n<svg id='A' width='9' height='9' data-slice='1,1,1,1'/></svg>",
+        2
+    )]
     [InlineData("a.more.json", "{ \"rows\": [1] }\n, 2] }", 2)]
     public void AMalformedFileIsAnErrorWithItsLine(string file, string text, int line)
     {

@@ -21,7 +21,7 @@ public sealed partial class Datum
 
     public Place Place { get; }
     public bool IsText => text != null;
-    
+
     public bool IsMap => entries != null;
 
     /// <summary>Nothing was written, or a tilde.</summary>

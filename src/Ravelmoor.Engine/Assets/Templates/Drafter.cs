@@ -81,7 +81,10 @@ sealed class Drafter(ContentLibrary library, Findings findings)
                 break;
             case "children":
                 foreach (var child in value.Items)
-                    findings.Try(child.Place, () => draft.Children.AddRange(Repeat(child).Select(one => ReadNode(one, art))));
+                    findings.Try(
+                        child.Place,
+                        () => draft.Children.AddRange(Repeat(child).Select(one => ReadNode(one, art)))
+                    );
                 break;
             case "edit":
                 foreach (var (path, changes) in value.Entries)

@@ -18,11 +18,17 @@ sealed class TemplateBuilder(ContentLibrary library)
     BuiltTemplate Build(Template template)
     {
         var root = new Node(template.Name);
-        findings.Try(template.Source.Place, () => Make(root, new Drafter(library, findings).Read(template), Vector2.Zero));
+        findings.Try(
+            template.Source.Place,
+            () => Make(root, new Drafter(library, findings).Read(template), Vector2.Zero)
+        );
         foreach (var (component, _, members) in made)
         {
             foreach (var setting in members)
-                findings.Try(setting.Value.Place, () => Reader(component.Node, setting).Set(component, setting.Key, setting.Value));
+                findings.Try(
+                    setting.Value.Place,
+                    () => Reader(component.Node, setting).Set(component, setting.Key, setting.Value)
+                );
         }
         foreach (var (component, place, members) in made)
             findings.Try(place, () => Complete(component, place, members));
