@@ -1,5 +1,3 @@
-using Q_SDK;
-
 namespace Ravelmoor.Chapters.Chapter1;
 
 /// <summary>Mrs Harrowby's chapter. Each half has its own music.</summary>
@@ -9,7 +7,7 @@ public sealed class Mission1 : MissionBase
     {
         base.Open();
         bool isFirstHalf = IsInP1Panel();
-        Log.i(isFirstHalf ? "进入P1" : "进入P2");
+        World.Log.Info(isFirstHalf ? "进入P1" : "进入P2");
         SoundManager.Instance.PlayBGM(isFirstHalf ? "P1_1" : "P1_2");
     }
 }

@@ -1,66 +1,34 @@
 using Ravelmoor.Chapters.Chapter1;
-using static Ravelmoor.Walkthrough.FirstHalf;
+using static Ravelmoor.Walkthrough.Chapter1Map;
 
 namespace Ravelmoor.Game.Tests;
 
-public sealed class FirstHalfTests : IDisposable
+public sealed class FirstHalfTests : Chapter1Test
 {
-    GameRun run = null!;
-
-    Player Player => run.Player;
-
-    static string Tip => UIRoot.Instance.m_TopText.Text;
-
-    public void Dispose() => run?.Dispose();
-
     [Fact]
-    public void EveryLockCanBeSkippedAndEveryStepSurvivesARestart()
+    public void AFilmIsShownAgainOnlyIfItWasCutShortAndEachHalfKeepsItsMusic()
     {
-        run = new SavedGame { Gold = 20 }.Enter();
-        string[] locks = ["WorkBox", "Pipework", "Scales", "LiftPanel"];
-        string[] keys = ["C1WorkBox", "C1Pipes", "C1Balance", "C1LiftCode"];
-        foreach (var goal in Goals)
-        {
-            if (Array.IndexOf(keys, goal.Name) is >= 0 and var index)
-                Skip(locks[index]);
-            goal.Pursue(Player);
-            run.RestartInChapter();
-        }
-
-        Assert.All(keys, key => Assert.True(DataMgr.IsDo(key + "UseSkip"), key));
-        Assert.Equal(20 - keys.Sum(SkipManager.Instance.GetSkipInfoByNameForGold), GameDataManager.Gold);
-        Assert.Empty(GameDataManager.BagData!.data);
-        Assert.All(
-            TipManager.Instance.GetNowMissionAllTipsInfo(1)!.Where(hint => hint.InScene == ""),
-            hint => Assert.True(ProgressKeys.AreMet(hint.Condition), hint.ID)
-        );
-        Assert.Empty(run.Errors);
-
-        void Skip(string thing)
-        {
-            Player.Settle();
-            var puzzle = Player.OpenCloseUp<LockBase>(thing);
-            Player.PaySkip();
-            Player.WatchItOpen(puzzle);
-        }
-    }
-
-    [Fact]
-    public void AFilmIsShownAgainOnlyIfItWasCutShort()
-    {
-        run = new SavedGame { Keys = ["C1PowerOn", "C1SetCandle", "C1MeltIce", "C1LiftCode", "C1LiftOpen"] }.Enter();
+        Run = new SavedGame { Keys = ["C1PowerOn", "C1SetCandle", "C1MeltIce", "C1LiftCode", "C1LiftOpen"] }.Enter();
         Player.Wait(10);
-        run.RestartInChapter();
+        Run.RestartInChapter();
         Assert.True(Player.Sees("WardFilm"));
-        Goals.First().Pursue(Player);
-        GoToLibrary(Player);
+        In(Library).Visit(Player);
 
         Player.GoTo(Corridor);
-        Assert.False(Player.Sees("LiftFilm"));
+        Assert.Equal((false, "P1_1"), (Player.Sees("LiftFilm"), Music));
         Player.GoThrough("WardDoor", Ward);
         Assert.False(Player.Sees("WardFilm"));
         Player.GoTo(Corridor);
-        Player.GoThrough("WayDown", "C1_图书馆");
+        Player.GoThrough("WayDown", Library);
+        Assert.Equal("P1_2", Music);
+    }
+
+    [Fact]
+    public void TheLiftCannotBeEnteredOverTheTopOfTheIce()
+    {
+        Enter(Corridor, ["C1PowerOn", "C1LiftCode"]);
+        Player.Do("Lift/Gate");
+        Assert.Equal(("1_037".ToLanguage(), false), (Tip, Player.Sees("LiftFilm")));
     }
 
     [Fact]
@@ -72,7 +40,7 @@ public sealed class FirstHalfTests : IDisposable
         foreach (string lever in (string[])["LeverUp", "LeverDown", "LeverUp"])
             Player.Do(lever);
 
-        run.RestartInChapter();
+        Run.RestartInChapter();
         Player.OpenCloseUp("FuseBox");
         Assert.False(Player.Sees("LeverUp"));
         Player.UseOn("RVL_1ZL_FuseWire", "BlownFuse");
@@ -196,13 +164,5 @@ public sealed class FirstHalfTests : IDisposable
         Player.Wait(0.5f);
         Assert.Equal(sides, tile.Sides);
         Assert.Equal(angle, tile.m_Trans.Angle, 0.01f);
-    }
-
-    T Open<T>(string room, string thing, string[]? keys = null, string[]? bag = null)
-        where T : PopBase
-    {
-        run = new SavedGame { Keys = ["M1CWardCG", $"ExitPanelName1={room}", .. keys ?? []], Bag = bag ?? [] }.Enter();
-        Player.Settle();
-        return Player.OpenCloseUp<T>(thing);
     }
 }

@@ -1,60 +1,17 @@
 using Ravelmoor.Chapters.Chapter1;
-using static Ravelmoor.Walkthrough.SecondHalfMap;
+using static Ravelmoor.Walkthrough.Chapter1Map;
 
 namespace Ravelmoor.Game.Tests;
 
-public sealed class SecondHalfTests : IDisposable
+public sealed class SecondHalfTests : Chapter1Test
 {
     const string Compass = "RVL_1SYSB_Compass";
-
-    GameRun run = null!;
-
-    Player Player => run.Player;
-
-    public void Dispose() => run?.Dispose();
-
-    [Fact]
-    public void EveryLockCanBeSkippedForItsPrice()
-    {
-        Enter(Library, gold: 50);
-        var goals = new SecondHalf(paysToSkip: true).Goals.ToList();
-        goals.ForEach(goal => goal.Pursue(Player));
-
-        var rows = SkipManager
-            .Instance.skipData!.GetSkipInfoForMisison(1)
-            .Where(row => goals.Exists(goal => goal.Name == row.lockName))
-            .ToList();
-        Assert.Equal(8, rows.Count(row => DataMgr.IsDo(row.lockName + "UseSkip")));
-        Assert.Equal(50 - rows.Sum(row => row.useGold), GameDataManager.Gold);
-        Assert.Equal(["RVL_1TSG_Child"], GameDataManager.BagData!.data);
-    }
-
-    [Theory]
-    [InlineData(new[] { 0, 1, 0 }, 80, "D1_056")]
-    [InlineData(new[] { 1, 1, 0 }, 75, "D1_055")]
-    [InlineData(new[] { 2, 0, 1 }, -5, "D1_055")]
-    public void TheScorePicksHerLastWordAndTheDaysGoOn(int[] answers, int score, string lastWord)
-    {
-        string[] found = ["C1FoundPhoto", "C1FoundRota", "C1FoundReport", "UseRVL_1MD_Bells"];
-        run = (SavedAt(Bedside, found) with { Settings = ["CurrentDay=1"], GameKeys = [ClinicKeys.FilmSeen] }).Start();
-        Player.AwaitPatient(1);
-        Player.TurnTo(1);
-        Player.EnterCase(1);
-        var heard = Listen();
-
-        SecondHalf.Negotiate(Player, answers);
-        Player.AwaitVerdict();
-
-        Assert.Equal(score, GameDataManager.GetNegotiateScore(1));
-        Assert.Equal([lastWord], heard.Intersect(["D1_055", "D1_056"]));
-        Player.AwaitPatient(2);
-    }
 
     [Fact]
     public void ThreeWrongTurnsLeadBackButTwoAreForgiven()
     {
         Enter(Cemetery, ["C1Candles"], [Compass]);
-        Assert.Equal("P1_2", SoundManager.Instance.m_ASBGM.Sound?.Name);
+        Assert.Equal("P1_2", Music);
         var heard = Listen();
         Player.Do("ToMoor");
         Turn(rightly: true);
@@ -85,7 +42,7 @@ public sealed class SecondHalfTests : IDisposable
     [Fact]
     public void AGameLeftOnTheLastTurnKeepsTheWayToTheRedDoor()
     {
-        Enter("SignpostFork", ["C1Candles", "CompassCount=3"]);
+        Enter(SignpostFork, ["C1Candles", "CompassCount=3"]);
         Player.GoTo(Cemetery);
         Player.GoThrough("ToMoor", RedDoor);
     }
@@ -115,7 +72,7 @@ public sealed class SecondHalfTests : IDisposable
         Assert.Equal(board, box.m_MyKey);
         Assert.Equal(home, box.m_moveTrigger[0].Node.AnchoredPosition);
 
-        Visit(Player, RedDoor);
+        In(RedDoor).Visit(Player);
         var lion = Player.OpenCloseUp<M1CToothPop>("RedDoor/Door");
         int twin = Array.IndexOf(lion.m_Key, lion.m_Key[0], M1CToothPop.FirstLower);
         var rest = lion.m_ToothImage[twin].Node.AnchoredPosition;
@@ -155,10 +112,12 @@ public sealed class SecondHalfTests : IDisposable
     }
 
     [Fact]
-    public void ACordLetGoTooSoonSpringsBack()
+    public void ACordSaysThatItPullsAndSpringsBackIfLetGoTooSoon()
     {
         Enter(UpperFloor);
         Player.OpenCloseUp("Theatre");
+        Assert.Equal("1_224".ToLanguage(), TipAfterTapping("Cord"));
+        Assert.Equal("1_229".ToLanguage(), TipAfterTapping("Tongue"));
         var (cord, curtain) = (Player.Find("Cord"), Player.Find("TheatreView/Curtain"));
         var rest = (cord.AnchoredPosition, curtain.Size);
         Player.DragBy(cord, new(0, -120));
@@ -185,27 +144,10 @@ public sealed class SecondHalfTests : IDisposable
         Assert.Equal(setting, door.m_MyKey);
     }
 
-    static SavedGame SavedAt(string place, string[] keys) =>
-        new() { Keys = ["M1P1Over", $"ExitPanelName1={place}", $"ExitPanelP2Name1={place}", .. keys] };
-
-    void Enter(string place, string[]? keys = null, string[]? bag = null, int gold = 0)
-    {
-        run = (SavedAt(place, keys ?? []) with { Bag = bag ?? [], Gold = gold }).Enter();
-        Player.Settle();
-    }
-
-    /// <summary>The paragraphs that are played from now on.</summary>
-    HashSet<string?> Listen()
-    {
-        HashSet<string?> heard = [];
-        run.Stepped += () => heard.Add(Player.Dialogue?.m_ParagraphId);
-        return heard;
-    }
-
     string TipAfterTapping(string thing)
     {
         Player.Do(thing);
-        return UIRoot.Instance.m_TopText.Text;
+        return Tip;
     }
 
     void Turn(bool rightly)

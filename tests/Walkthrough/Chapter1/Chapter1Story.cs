@@ -1,31 +1,17 @@
+using static Ravelmoor.Walkthrough.Chapter1Map;
+
 namespace Ravelmoor.Walkthrough;
 
 /// <summary>Mrs Harrowby's days, from the call on day 2 to the call on day 4.</summary>
-public sealed class Chapter1Story : Story
+public sealed class Chapter1Story : ChapterStory
 {
-    public override string Name => "chapter1";
     public override int Chapter => 1;
+    public override IEnumerable<Goal> Goals => [.. FirstHalf.Goals, .. SecondHalf.Goals];
+    protected override int[] BestAnswers => [0, 1, 2];
 
-    public override void Resume(Player player)
+    protected override void BeginNegotiation(Player player)
     {
-        player.FollowClinic();
-        while (!IsPast(player) && !DataMgr.IsNegotiate(Chapter))
-        {
-            Enter(player);
-            foreach (var goal in FirstHalf.Goals.Concat(new SecondHalf().Goals))
-                goal.Pursue(player);
-            SecondHalf.Negotiate(player, SecondHalf.BestAnswers);
-            player.AwaitVerdict();
-        }
-        player.AwaitPatient(Chapter + 1);
-    }
-
-    void Enter(Player player)
-    {
-        if (player.Clinic == null)
-            return;
-        player.AwaitPatient(Chapter);
-        player.TurnTo(Chapter);
-        player.EnterCase(DataMgr.IsDo("M1P1Over") ? 1 : 0);
+        In(Bedside).Visit(player);
+        player.Tap("Bedside/Harrowby");
     }
 }

@@ -1,104 +1,79 @@
 using Ravelmoor.Chapters.Chapter1;
-using static Ravelmoor.Walkthrough.SecondHalfMap;
+using static Ravelmoor.Walkthrough.Chapter1Map;
 
 namespace Ravelmoor.Walkthrough;
 
 /// <summary>The road from the library to Mrs Harrowby's chair.</summary>
-/// <param name="paysToSkip">Whether the locks are skipped, in place of solved.</param>
-public sealed class SecondHalf(bool paysToSkip = false)
+public static class SecondHalf
 {
-    public static int[] BestAnswers => [0, 1, 2];
-
-    public IEnumerable<Goal> Goals => [.. Indoors, .. Outdoors];
-
-    IEnumerable<Goal> Indoors =>
+    public static IEnumerable<Goal> Goals =>
         [
-            In(Library, "Frame", "C1Photo", player => player.DragBy("PhotoView/Photo", new(0, 190))),
-            Tap(Library, "Frame", "TakeRVL_1TSG_PickA", "PhotoView/Pick"),
-            In(Library, "", "C1Transformation4", player => player.Catch("ShiftingBust")),
-            In(UpperFloor, "Theatre", "C1RaiseCurtain", player => player.DragBy("TheatreView/Cord", new(0, -200))),
-            Tap(UpperFloor, "Theatre", "GetRvlChild", "TheatreView/Child"),
-            In(UpperFloor, "Theatre", "C1PullTongue", player => player.DragBy("Tongue", new(0, -70))),
-            Tap(UpperFloor, "Theatre", "TakeRVL_1TSG_Grimace", "Prize/Counter"),
-            In(UpperFloor, "", "C1Transformation5", player => player.Catch("ShiftingGlobe")),
-            Unlock<M1L2CabinetDownLock>(UpperFloor, "Cabinet", "C1Cabinet", SecondHalfLocks.Solve),
-            Tap(UpperFloor, "Cabinet", "GetRVL_1SYSA_Inlay2a", "Inlay"),
-            In(UpperFloor, "Cabinet", "C1TonicFalls", player => player.CloseCloseUp()),
-            Tap(UpperFloor, "", "TakeRVL_1TSG_Tonic", "Fallen/Tonic"),
-            new("C1SawSlate", Done("C1SawSlate"), ReadSlate),
-            new("TakeRVL_1TSG_Drops", Done("TakeRVL_1TSG_Drops"), ReachChandelier),
-            Use(Library, "ToyBox", "RVL_1TSG_Grimace", "Incomplete"),
-            Unlock<M1LRoundBoxLock>(Library, "ToyBox", "C1ToyBox", SecondHalfLocks.Solve),
-            Tap(Library, "ToyBox", "TakeRVL_1YJSB_BlockAll", "ToyBoxLock/Blocks"),
-            In(Library, "Bookcase", "C1BookSpines", player => TurnDiscs(player, "Spines", "LookUp")),
-            In(Library, "Bookcase", "C1BookDials", player => TurnDiscs(player, "Dials", "LookDown")),
-            Tap(Library, "Bookcase", "TakeRVL_1TSG_Syrup", "Hidden/Syrup"),
-            Tap(Library, "Bookcase", "C1FoundReport", "Hidden/Report"),
-            Unlock<M1L2DosageLock>(UpperFloor, "Trolley", "C1Trolley", SecondHalfLocks.Solve),
-            Tap(UpperFloor, "Trolley", "TakeRVL_1TSG_PickB", "TrolleyLock/Pick"),
-            In(Library, "Door", "C1FitPick0", player => FitPick(player, "Bare0")),
-            In(Library, "Door", "C1FitPick2", player => FitPick(player, "Bare2")),
-            Unlock<M1LDoorLock>(Library, "Door", "C1GardenDoor", SecondHalfLocks.Solve),
+            Photo.Drag("C1Photo", "PhotoView/Photo", by: new(0, 190)),
+            Photo.Take("RVL_1TSG_PickA", "PhotoView/Pick"),
+            In(Library).Catch("C1Transformation4", "ShiftingBust"),
+            Theatre.Drag("C1RaiseCurtain", "Cord", by: new(0, -200)),
+            Theatre.Tap("GetRvlChild", "TheatreView/Child"),
+            Theatre.Drag("C1PullTongue", "Tongue", by: new(0, -70)),
+            Theatre.Take("RVL_1TSG_Grimace", "Prize/Counter"),
+            In(UpperFloor).Catch("C1Transformation5", "ShiftingGlobe"),
+            Cabinet.Solve<M1L2CabinetDownLock>("C1Cabinet", SecondHalfLocks.Solve),
+            Cabinet.Tap("GetRVL_1SYSA_Inlay2a", "Inlay"),
+            Cabinet.Until("C1TonicFalls", player => player.CloseCloseUp()),
+            In(UpperFloor).Take("RVL_1TSG_Tonic", "Fallen/Tonic"),
+            Slate.See("C1SawSlate"),
+            In(Library).Until("TakeRVL_1TSG_Drops", ReachChandelier),
+            ToyBox.Use("UseRVL_1TSG_Grimace", "RVL_1TSG_Grimace", "Incomplete"),
+            ToyBox.Solve<M1LRoundBoxLock>("C1ToyBox", SecondHalfLocks.Solve),
+            ToyBox.Take("RVL_1YJSB_BlockAll", "ToyBoxLock/Blocks"),
+            Bookcase("LookUp").Solve("C1BookSpines"),
+            Bookcase("LookDown").Solve("C1BookDials"),
+            Bookcase("LookDown").Take("RVL_1TSG_Syrup", "Hidden/Syrup"),
+            Bookcase("LookDown").Tap("C1FoundReport", "Hidden/Report"),
+            Trolley.Solve<M1L2DosageLock>("C1Trolley", SecondHalfLocks.Solve),
+            Trolley.Take("RVL_1TSG_PickB", "TrolleyLock/Pick"),
+            GardenDoor.Until("C1FitPick0", player => FitPick(player, "Bare0")),
+            GardenDoor.Until("C1FitPick2", player => FitPick(player, "Bare2")),
+            GardenDoor.Solve<M1LDoorLock>("C1GardenDoor", SecondHalfLocks.Solve),
+            Candles.Solve<M1CLightOnPop>("C1Candles", SecondHalfLocks.Solve),
+            In(Cemetery).Catch("C1Transformation6", "ShiftingUrn"),
+            Tombstone.Use("UseRVL_1SYSA_Inlay2a", "RVL_1SYSA_Inlay2a", "Stone"),
+            Tombstone.Use("UseRVL_1YJSB_BlockAll", "RVL_1YJSB_BlockAll", "Stone"),
+            Tombstone.Take("RVL_1MD_Bells", "Opened/Bells"),
+            Tombstone.Take("RVL_1MD_Key", "Opened/Key"),
+            Tombstone.Tap("C1FoundNote", "Opened/Note"),
+            Hollow.Use("UseRVL_1MD_Key", "RVL_1MD_Key", "Tin"),
+            Hollow.Take("RVL_1SYSB_Compass", "Opened/Compass"),
+            In(Cemetery).Until("OpenC1RedDoor", CrossMoor),
+            Lion.Solve<M1CToothPop>("C1Lion", SecondHalfLocks.Solve),
+            In(Bedside).Use("UseRVL_1MD_Bells", "RVL_1MD_Bells", "Hook"),
         ];
 
-    IEnumerable<Goal> Outdoors =>
-        [
-            Unlock<M1CLightOnPop>(Cemetery, "LitCandles", "C1Candles", SecondHalfLocks.Solve),
-            In(Cemetery, "", "C1Transformation6", player => player.Catch("ShiftingUrn")),
-            Use(Cemetery, "Tombstone", "RVL_1SYSA_Inlay2a", "Stone"),
-            Use(Cemetery, "Tombstone", "RVL_1YJSB_BlockAll", "Stone"),
-            Tap(Cemetery, "Tombstone", "TakeRVL_1MD_Bells", "Opened/Bells"),
-            Tap(Cemetery, "Tombstone", "TakeRVL_1MD_Key", "Opened/Key"),
-            Tap(Cemetery, "Tombstone", "C1FoundNote", "Opened/Note"),
-            Use(Cemetery, "Hollow", "RVL_1MD_Key", "Tin"),
-            Tap(Cemetery, "Hollow", "TakeRVL_1SYSB_Compass", "Opened/Compass"),
-            new("Cross the moor", () => M1CCrosswisePanel.IsWayFound, FollowCompass),
-            Unlock<M1CToothPop>(RedDoor, "Door", "C1Lion", SecondHalfLocks.Solve),
-            Use(Bedside, "", "RVL_1MD_Bells", "Hook"),
-        ];
+    static Spot Photo => In(Library).At("Frame", "PhotoView");
+    static Spot ToyBox => In(Library).At("ToyBox", "ToyBoxLock");
+    static Spot GardenDoor => In(Library).At("Door", "GardenDoorLock");
+    static Spot Theatre => In(UpperFloor).At("Theatre", "TheatreView");
+    static Spot Cabinet => In(UpperFloor).At("Cabinet", "CabinetLock");
+    static Spot Slate => In(UpperFloor).At("Slate", "SlateView") with { IsUpsideDown = true };
+    static Spot Trolley => In(UpperFloor).At("Trolley", "TrolleyLock");
+    static Spot Candles => In(Cemetery).At("LitCandles", "CandlesLock");
+    static Spot Tombstone => In(Cemetery).At("Tombstone", "TombstoneView");
+    static Spot Hollow => In(Cemetery).At("Hollow", "HollowView");
+    static Spot Lion => In(RedDoor).At("Door", "LionLock");
 
-    /// <summary>Talks with her to the last word.</summary>
-    public static void Negotiate(Player player, int[] answers)
-    {
-        Visit(player, Bedside);
-        player.Tap("Bedside/Harrowby");
-        player.Talk(answers);
-    }
-
-    static Func<bool> Done(string key) => () => DataMgr.IsDo(key);
-
-    /// <summary>A goal in the close-up that a thing opens or, with no thing, in the place itself.</summary>
-    static Goal In(string place, string thing, string key, Action<Player> act) =>
-        new(
-            key,
-            Done(key),
-            player =>
+    /// <summary>The half that this arrow leads to.</summary>
+    static Spot Bookcase(string arrow) =>
+        In(Library).At("Bookcase", "BookcaseView") with
+        {
+            Approach = player =>
             {
-                Visit(player, place);
-                if (thing != "")
-                    player.OpenCloseUp($"{place}/{thing}");
-                if (!DataMgr.IsDo(key))
-                    act(player);
-                player.Settle();
-            }
-        );
-
-    static Goal Tap(string place, string thing, string key, string target) =>
-        In(place, thing, key, player => player.Do(target));
-
-    static Goal Use(string place, string thing, string item, string target) =>
-        In(place, thing, "Use" + item, player => player.UseOn(item, target));
-
-    static void ReadSlate(Player player)
-    {
-        Visit(player, UpperFloor, upsideDown: true);
-        player.OpenCloseUp("Slate");
-    }
+                if (player.Sees(arrow))
+                    player.Tap(arrow);
+            },
+        };
 
     /// <summary>By way of the doll, which does what the knob does.</summary>
     static void ReachChandelier(Player player)
     {
-        Visit(player, Library);
         player.TapItem("RVL_1TSG_Child");
         player.Do("Doll");
         player.Do("Drops");
@@ -107,36 +82,15 @@ public sealed class SecondHalf(bool paysToSkip = false)
     static void FitPick(Player player, string slot) =>
         player.UseOn(player.Bag.HasItem("RVL_1TSG_PickB") ? "RVL_1TSG_PickB" : "RVL_1TSG_PickA", slot);
 
-    static void FollowCompass(Player player)
+    static void CrossMoor(Player player)
     {
-        Visit(player, Cemetery);
         player.Do("ToMoor");
-        while (IsAtFork(player))
+        while (player.Place is SignpostFork or BusStopFork)
         {
             player.TapItem("RVL_1SYSB_Compass");
             player.WaitUntil(() => player.CloseUp?.Node.Get<ClipPlayer>().IsPlaying == false);
             player.CloseCloseUp();
             player.Do($"Way{DataMgr.CompassDirection}");
         }
-    }
-
-    Goal Unlock<T>(string place, string thing, string key, Action<Player, T> solve)
-        where T : LockBase => In(place, thing, key, player => Open(player, (T)player.CloseUp!, solve));
-
-    void TurnDiscs(Player player, string row, string arrow)
-    {
-        if (player.Sees(arrow))
-            player.Tap(arrow);
-        Open(player, player.Find(row).Get<LockSpriteBase>(), (solver, discs) => solver.Solve(discs));
-    }
-
-    void Open<T>(Player player, T puzzle, Action<Player, T> solve)
-        where T : LockBase
-    {
-        if (paysToSkip)
-            player.PaySkip();
-        else
-            solve(player, puzzle);
-        player.WatchItOpen(puzzle);
     }
 }

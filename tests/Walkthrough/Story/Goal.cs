@@ -4,6 +4,9 @@ namespace Ravelmoor.Walkthrough;
 /// <param name="Reach">Goes to the place from anywhere in the chapter, and does it.</param>
 public sealed record Goal(string Name, Func<bool> IsDone, Action<Player> Reach)
 {
+    /// <summary>For a lock: the same goal, reached with gold.</summary>
+    public Goal? PayingToSkip { get; init; }
+
     public void Pursue(Player player)
     {
         if (IsDone())

@@ -21,6 +21,7 @@ public sealed class M1LDoorLock : LockBase
 
     /// <summary>The operations that fit the picks, in the order of their slots.</summary>
     public OperationItem[] m_useOperationItem = [];
+    public bool isMove;
 
     int m_pointerIndex;
     bool m_isClockwise = true;

@@ -47,6 +47,8 @@ public sealed class M1LRoundBoxLock : LockBase
 
     public override void Btn_TriggerClick(int index)
     {
+        if (World.Pointer.TouchCount > 1)
+            return;
         base.Btn_TriggerClick(index);
         if (Landing(m_MyKey, m_moveIndex[index]) is not { } landing)
             return;

@@ -62,7 +62,7 @@ public sealed class M1CToothPop : LockBase
         if (sameRow.Count >= MostInRow)
             Release(sameRow[0]);
         m_TouchIndex.Add(index);
-        Q_SDK.Log.i($"Tooth {index} rests at {m_TouchPoint[index].Y} and moves by {m_Move}");
+        World.Log.Info($"Tooth {index} rests at {m_TouchPoint[index].Y} and moves by {m_Move}");
         Slide(index, DrawnBack(index)).Then(MatchChosen);
     }
 

@@ -17,7 +17,7 @@ public sealed class M1NegotiationRoom : MPanelBase
         if (end.ChatId is not ("D1_052" or "D1_053" or "D1_054"))
             return;
         int score = GameDataManager.GetNegotiateScore(GameDataManager.LastMission);
-        Q_SDK.Log.i("chatitem.GetSuccessRate()" + score);
+        World.Log.Info("chatitem.GetSuccessRate()" + score);
         StartChat(score < WinningScore ? "D1_055" : "D1_056", m_Misson.BackToStart, IsSave: false);
     }
 }

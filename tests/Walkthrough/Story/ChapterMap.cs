@@ -1,0 +1,32 @@
+namespace Ravelmoor.Walkthrough;
+
+/// <summary>The scenes of a chapter, and the thing to tap for each way between them.</summary>
+public sealed class ChapterMap(params (string From, string Door, string To)[] ways)
+{
+    /// <summary>A way-arrow, which is named after where it leads.</summary>
+    public static (string, string, string) Arrow(string from, string to) => (from, "To" + to, to);
+
+    public Spot In(string scene) => new(this, scene);
+
+    /// <summary>Goes to a scene from wherever the player is, watching any film on the way.</summary>
+    public void Travel(Player player, string scene)
+    {
+        player.SettleThroughFilms();
+        for (int doors = 0; player.Place != scene; doors++)
+        {
+            if (doors > ways.Length || Route(player.Place!, scene) is not [var door, ..])
+                throw player.Stuck($"finding the way from {player.Place} to {scene}");
+            player.LeaveCloseUps();
+            player.Do(door);
+            player.SettleThroughFilms();
+        }
+    }
+
+    List<string>? Route(string from, string to) =>
+        BoardSearch.Solve(
+            from,
+            here => ways.Where(way => way.From == here).Select(way => (way.Door, way.To)),
+            here => here == to,
+            here => here
+        );
+}
