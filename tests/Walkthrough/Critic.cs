@@ -34,7 +34,13 @@ public sealed partial class Critic
         var nodes = Run.World.Root.ActiveNodes();
         foreach (var label in nodes.Select(node => node.Find<Label>()).OfType<Label>().Where(IsSeen))
             Judge(label);
-        string? fresh = nodes.Where(IsSight).Where(IsInFullView).Select(NameOf).Where(seen.Add).ToList().LastOrDefault();
+        string? fresh = nodes
+            .Where(IsSight)
+            .Where(IsInFullView)
+            .Select(NameOf)
+            .Where(seen.Add)
+            .ToList()
+            .LastOrDefault();
         if ((askedFor ?? fresh) is { } name)
             Sighted?.Invoke(name);
     }
@@ -56,10 +62,9 @@ public sealed partial class Critic
         node.Parent == node.World!.Overlay
         || node.Components.Any(component => component is WindowBase or PanelBase or PopBase);
 
-    /// <summary>A scene or close-up is pictured once the talk over it has ended, and the talk once a line is whole.</summary>
+    /// <summary>A talk is pictured once a line is whole, and what lies behind it once it has ended.</summary>
     bool IsInFullView(Node sight) =>
-        Run.Player.Dialogue is not { } talk
-        || (sight == talk.Node ? !talk.m_IsTypeWord : !sight.Components.Any(part => part is PanelBase or PopBase));
+        Run.Player.Dialogue is not { } talk || (sight == talk.Node && talk is { m_IsBegin: true, m_IsTypeWord: false });
 
     static string NameOf(Node node) => node.Name.Replace("(Clone)", "");
 

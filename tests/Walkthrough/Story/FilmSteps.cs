@@ -11,7 +11,7 @@ public static class FilmSteps
         public void SettleThroughFilms()
         {
             player.Settle();
-            while (player.FindAll("Mission*/*Film") is [var film, ..])
+            while (player.FindAll($"{player.Place}/*Film") is [var film, ..])
             {
                 player.Watch(film);
                 player.Settle();
