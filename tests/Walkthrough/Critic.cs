@@ -5,14 +5,19 @@ namespace Ravelmoor.Walkthrough;
 /// <summary>Looks at the screen before every move: for sights not seen before, and for what would make a player wince.</summary>
 public sealed partial class Critic
 {
+    const float ShortestLook = 1;
+    const float LongestLook = 15;
+
     readonly SortedSet<string> complaints = [];
     readonly HashSet<string> seen = [];
+    (string? Sight, double Since) lookingAt;
 
     public Critic(GameRun run)
     {
         Run = run;
         run.Player.Moving += () => Look(null);
         run.Player.Looked += Look;
+        run.Player.IsStillLooking = IsStillLooking;
     }
 
     /// <summary>The screen shows something worth a picture, which has this name.</summary>
@@ -29,20 +34,39 @@ public sealed partial class Critic
             throw new PlayException(string.Join('\n', complaints));
     }
 
+    /// <summary>Whether something is passing over the screen that would spoil a picture.</summary>
+    bool IsRestless =>
+        UIRoot.Instance is { isShowAchievement: true } or { m_TopText.IsRunning: true } or { m_Drunk.Enabled: true }
+        || Run.Player.Dialogue is { m_IsBegin: false } or { m_IsTypeWord: true };
+
     void Look(string? askedFor)
     {
-        var nodes = Run.World.Root.ActiveNodes();
-        foreach (var label in nodes.Select(node => node.Find<Label>()).OfType<Label>().Where(IsSeen))
+        foreach (
+            var label in Run.World.Root.ActiveNodes().Select(node => node.Find<Label>()).OfType<Label>().Where(IsSeen)
+        )
             Judge(label);
-        string? fresh = nodes
-            .Where(IsSight)
-            .Where(IsInFullView)
-            .Select(NameOf)
-            .Where(seen.Add)
-            .ToList()
-            .LastOrDefault();
-        if ((askedFor ?? fresh) is { } name)
-            Sighted?.Invoke(name);
+        if ((askedFor ?? FreshSight()) is not { } name)
+            return;
+        seen.Add(name);
+        Sighted?.Invoke(name);
+    }
+
+    bool IsStillLooking()
+    {
+        string? fresh = FreshSight();
+        double now = Run.World.Clock.RealTime;
+        if (fresh != lookingAt.Sight)
+            lookingAt = (fresh, now);
+        return fresh != null && now - lookingAt.Since < (IsRestless ? LongestLook : ShortestLook);
+    }
+
+    /// <summary>What is on top, if it has had no picture yet. With somebody talking over it, it is another sight.</summary>
+    string? FreshSight()
+    {
+        if (Run.World.Root.ActiveNodes().LastOrDefault(IsSight) is not { } top || Run.Player.SeesSpotlight)
+            return null;
+        string name = top.Name.Replace("(Clone)", "") + (Run.Player.Dialogue is Window_Chat ? "-talk" : "");
+        return seen.Contains(name) ? null : name;
     }
 
     void Judge(Label label)
@@ -57,16 +81,15 @@ public sealed partial class Critic
         label is { IsRunning: true, Alpha: > 0.5f }
         && label.Node.SelfAndAncestors().All(node => node.Find<FadeGroup>() is not { Alpha: < 0.5f });
 
-    /// <summary>A window, a scene, a close-up, or a dialog of the phone.</summary>
+    /// <summary>A scene, a close-up, a dialog of the phone, or a window that is more than a part of those.</summary>
     static bool IsSight(Node node) =>
         node.Parent == node.World!.Overlay
-        || node.Components.Any(component => component is WindowBase or PanelBase or PopBase);
-
-    /// <summary>A talk is pictured once a line is whole, and what lies behind it once it has ended.</summary>
-    bool IsInFullView(Node sight) =>
-        Run.Player.Dialogue is not { } talk || (sight == talk.Node && talk is { m_IsBegin: true, m_IsTypeWord: false });
-
-    static string NameOf(Node node) => node.Name.Replace("(Clone)", "");
+        || node.Components.Any(component =>
+            component is PanelBase or PopBase
+            || component
+                is WindowBase
+                    and not (Window_Bag or Window_Common or Window_Chat or Window_Consciousness or Window_Dossier)
+        );
 
     /// <summary>"D1_001", "Store.Title" and the like, or a blank that was never filled in.</summary>
     [GeneratedRegex(@"^[A-Za-z0-9]+(_[A-Za-z0-9]+)+$|^[A-Z][a-z]\w*(\.[A-Z]\w+)+$|\[num\]|\{\d\}")]

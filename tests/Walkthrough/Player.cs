@@ -18,6 +18,9 @@ public sealed class Player(GameRun run)
     /// <summary>When the script wants a picture taken.</summary>
     public event Action<string>? Looked;
 
+    /// <summary>While this holds, the player stays its hand: something new is being looked at.</summary>
+    public Func<bool> IsStillLooking { get; set; } = () => false;
+
     public GameRun Run => run;
     public World World => run.World;
 
@@ -179,7 +182,7 @@ public sealed class Player(GameRun run)
             if (aim == null && candidates() is [.., var hidden])
                 WheelTowards(hidden);
             reachableFor = aim == null ? 0 : reachableFor + 1;
-            return aim != null && (aim == before || reachableFor > StepsToRest);
+            return aim != null && (aim == before || reachableFor > StepsToRest) && !IsStillLooking();
         }
         return TryWaitUntil(IsReady, Patience)
             ? aim!.Value
