@@ -50,8 +50,8 @@ public sealed partial class Node
 
     public float WorldAngle
     {
-        get => Angles.Normalize(Angle + (Parent?.WorldAngle ?? 0));
-        set => Angle = value - (Parent?.WorldAngle ?? 0);
+        get => Angles.Normalize(Angle * TurnSense + (Parent?.WorldAngle ?? 0));
+        set => Angle = (value - (Parent?.WorldAngle ?? 0)) * TurnSense;
     }
 
     public Vector2 Size
@@ -148,6 +148,9 @@ public sealed partial class Node
         var (x, y, z) = (Angles.Direction(degrees.X), Angles.Direction(degrees.Y), Angles.Direction(degrees.Z));
         return new Matrix3x2(z.X, z.Y, -z.Y, z.X, 0, 0) * new Matrix3x2(y.X, 0, x.Y * y.Y, x.X, 0, 0);
     }
+
+    /// <summary>Under a mirrored parent, a turn is seen to go the other way.</summary>
+    float TurnSense => Parent?.WorldScale is { } scale && scale.X * scale.Y < 0 ? -1 : 1;
 
     Vector2 WorldScale => Scale * (Parent?.WorldScale ?? Vector2.One);
 

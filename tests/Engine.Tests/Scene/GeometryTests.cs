@@ -54,6 +54,22 @@ public sealed class GeometryTests : IDisposable
         Assert.Equal(before, world.WorldBounds);
     }
 
+    [Fact]
+    public void ATurnedNodeKeepsItsLookOnLeavingAndJoiningAMirroredParent()
+    {
+        var mirror = test.Box("Mirror", new(100, 0), new(10, 10));
+        mirror.Scale = new Vector2(1, -1);
+        var hand = test.Box("Hand", new(30, 5), new(10, 20), mirror);
+        hand.Angle = 90;
+        var before = hand.WorldTransform;
+
+        foreach (var parent in (Node[])[test.World.Stage, mirror])
+        {
+            hand.SetParent(parent, keepWorldPlacement: true);
+            Assert.Equal(before, hand.WorldTransform);
+        }
+    }
+
     [Theory]
     [InlineData(1136, 640, 0, 640, 0, 0)]
     [InlineData(2272, 2000, 1136, 360, 568, 640)]
