@@ -94,7 +94,7 @@ public sealed class StartupTests
     [InlineData("MailData", "", "")]
     public void ABrokenTableStopsStartUpAndIsNamed(string table, string json, string key)
     {
-        using var scratch = new ScratchTable($"{table}.alone.json", json);
+        using var scratch = new ScratchFixture($"{table}.alone.json", json);
         using var run = new GameRun(scratch.Options);
 
         string message = Assert.Throws<PlayException>(() => run.SkipLogo()).Message.Split('\n')[0];
@@ -109,7 +109,7 @@ public sealed class StartupTests
     [InlineData("AchievementData", "{'achievementData':[{'Title':'Odd','Complete':'XSZ_D_many','IsShow':1}]}")]
     public void ALesserFaultInATableIsLoggedAndPlayGoesOn(string table, string json)
     {
-        using var scratch = new ScratchTable($"{table}.alone.json", json);
+        using var scratch = new ScratchFixture($"{table}.alone.json", json);
         using var run = Games.Backstage(options: scratch.Options);
         AchievementManager.Instance.AchievementComplete("XSZ");
 

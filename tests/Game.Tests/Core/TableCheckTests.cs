@@ -23,7 +23,7 @@ public sealed class TableCheckTests
     [InlineData("SkipConsume", "skips", "'useGold':5", "the rows belong in a list named 'skipConsume'")]
     public void AFaultIsFoundOnItsLine(string table, string list, string cells, string fault)
     {
-        using var scratch = new ScratchTable($"{table}.test.json", $"{{'{list}':[\n{{{cells}}}\n]}}");
+        using var scratch = new ScratchFixture($"{table}.test.json", $"{{'{list}':[\n{{{cells}}}\n]}}");
         var content = new CheckedContent(Libraries.With(scratch.Options.Fixtures));
 
         Assert.Contains(

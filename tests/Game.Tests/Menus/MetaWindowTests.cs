@@ -7,7 +7,7 @@ public sealed class MetaWindowTests : MenuTest
     [Fact]
     public void An_achievement_is_described_once_it_is_earned_or_paid_for()
     {
-        using var table = new ScratchTable(
+        using var table = new ScratchFixture(
             "AchievementData.alone.json",
             """
             { 'achievementData': [
@@ -38,7 +38,7 @@ public sealed class MetaWindowTests : MenuTest
     [InlineData(false, true)]
     public void Another_patients_page_does_not_count_as_having_found_nothing(bool foundOne, bool isAwarded)
     {
-        using var clues = new ScratchTable(
+        using var clues = new ScratchFixture(
             "ClueData.alone.json",
             "{ 'clueData': [{ 'ID': 1, 'Name': 'Sock', 'CompleteName': 'Sock', 'InSection': 1 }] }"
         );

@@ -13,7 +13,13 @@ static class CheckCommand
             .. Libraries.FixtureNames.Select(name => Libraries.With(name)),
         ];
         List<CheckedContent> mixes = [.. libraries.Select(library => new CheckedContent(library))];
-        List<string> problems =
+        var problems = Report(mixes);
+        problems.ForEach(Console.WriteLine);
+        Console.WriteLine($"{mixes.Sum(mix => mix.OwnFiles.Count)} files checked, {problems.Count} problems");
+        return problems.Count == 0 ? 0 : 1;
+    }
+
+    public static List<string> Report(IReadOnlyList<CheckedContent> mixes) =>
         [
             .. TemplateCheck
                 .Problems(mixes)
@@ -27,10 +33,6 @@ static class CheckCommand
                 .Select(problem => problem.ToString())
                 .Distinct(),
         ];
-        problems.ForEach(Console.WriteLine);
-        Console.WriteLine($"{mixes.Sum(mix => mix.OwnFiles.Count)} files checked, {problems.Count} problems");
-        return problems.Count == 0 ? 0 : 1;
-    }
 
     static IEnumerable<Problem> FileProblems(CheckedContent content) =>
         content

@@ -16,10 +16,11 @@ static class TemplateCheck
             where template != null
             select (content, template),
         ];
-        var used = all.AsParallel()
-            .SelectMany(entry => entry.Template.Built.Used)
-            .Select(template => template.File)
+        var uses = all.AsParallel()
+            .SelectMany(entry => entry.Template.Built.Used.Select(part => (User: entry.Template.File, Part: part.File)))
             .ToHashSet();
+        // Templates that use each other cannot leave the judging to each other.
+        var used = uses.Where(use => !uses.Contains((use.Part, use.User))).Select(use => use.Part).ToHashSet();
         return all.Where(entry => !used.Contains(entry.Template.File))
             .SelectMany(entry => entry.Template.Built.Problems.Concat(UnknownIds(entry.Content, entry.Template)));
     }

@@ -1,0 +1,52 @@
+using Ravelmoor.Dev;
+
+namespace Ravelmoor.Game.Tests;
+
+/// <summary>The content check and the tours' critic are silent on the shipped game. These show that they can object.</summary>
+public sealed class DevTests
+{
+    const string Sheet = "<svg xmlns='http://www.w3.org/2000/svg' width='9' height='9'>\n";
+
+    [Theory]
+    [InlineData("Trial.yaml", "use: Remark\nset: { tip: Lost }", "2: there is no LanguageText 'Lost'")]
+    [InlineData("Trial.yaml", "children:\n  - tap: Lost.Play", "2: there is no node 'Lost'")]
+    [InlineData("Trial.yaml", "children:\n  - use: Trial", "2: Trial uses itself")]
+    [InlineData("trial.svg", Sheet + "<use href='#Lost'/></svg>", "2: 0 elements have the id 'Lost'")]
+    [InlineData("trial.svg", Sheet + "<svg id='A' width='9' height='9'><g/></svg></svg>", "2: the piece 'A' draws")]
+    [InlineData("Trial.score", "voice sine\n-:0.1", "1: the sound is silent")]
+    [InlineData("LanguageText.trial.json", "{'languageText':[\n{'ID':'A','En':'a'}]}", "2: 'A' has no Ja text")]
+    [InlineData("LanguageText.trial.json", "{'languageText':[\n{'ID':'202'}]}", "2: '202' is already in")]
+    public void TheCheckNamesFileAndLine(string file, string text, string problem)
+    {
+        using var scratch = new ScratchFixture(file, text);
+
+        Assert.Contains(Check(scratch), line => line.Contains($"{file}:{problem}"));
+    }
+
+    [Fact]
+    public void TheCheckFindsTemplatesThatUseEachOther()
+    {
+        using var scratch = new ScratchFixture("Hen.yaml", "use: Egg");
+        File.WriteAllText(Path.Join(scratch.Options.Fixtures[0], "Egg.yaml"), "use: Hen");
+
+        Assert.Contains(Check(scratch), line => line.Contains("uses itself"));
+    }
+
+    [Theory]
+    [InlineData("Far too many words for so small a label", "is too small")]
+    [InlineData("D1_001", "shows the raw")]
+    [InlineData("Store.Title", "shows the raw")]
+    public void TheCriticObjectsToABadText(string text, string complaint)
+    {
+        using var run = new GameRun();
+        var critic = new Critic(run);
+        run.World.Stage.AddChild("Sign").Add(new Label { Text = text }).Node.Size = new Vector2(200, 30);
+
+        run.Player.Look("sign");
+
+        Assert.Contains(complaint, Assert.Throws<PlayException>(critic.ThrowIfDispleased).Message);
+    }
+
+    static List<string> Check(ScratchFixture scratch) =>
+        CheckCommand.Report([new CheckedContent(Libraries.With(scratch.Options.Fixtures))]);
+}
