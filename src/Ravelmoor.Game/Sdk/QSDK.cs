@@ -36,6 +36,8 @@ public sealed class QSDK : Component
         if (IsSdkInit)
             return;
         World.Log.Info("==QSDK init1");
+        // The world steps 60 times a second and owns the queue that workers post to, and the host keeps the
+        // screen awake, so of the engine's settings only the delayed-call host is left to make.
         DelayCallAction.Create();
         GetServerTime();
         AnalyzeInit.Init();

@@ -87,14 +87,26 @@ public sealed class WebTests : IDisposable
         List<string> outcomes = [];
         Directory.CreateDirectory(sdk.PathOf("down"));
         Assert.Equal(0, queue.GetProcess());
-        foreach (string name in (string[])["silent", "missing", "cut", "no/folder", "file", "file"])
+        foreach (string name in (string[])["silent", "missing", "cut", "garbage", "no/folder", "file", "file"])
             queue.Down($"{server.Url}/{name}", sdk.PathOf($"down/{name}"), (ok, _) => outcomes.Add($"{name} {ok}"));
+        queue.Down(RefusingUrl, sdk.PathOf("down/refused"), (ok, _) => outcomes.Add($"refused {ok}"));
         sdk.Step(5);
         Assert.Empty(outcomes);
 
         queue.nowDowning!.StopDown();
-        sdk.StepUntil(() => outcomes.Count == 5 && !sdk.World.IsBusy);
-        Assert.Equal(["silent False", "missing False", "cut False", "no/folder False", "file True"], outcomes);
+        sdk.StepUntil(() => outcomes.Count == 7 && !sdk.World.IsBusy);
+        Assert.Equal(
+            [
+                "silent False",
+                "missing False",
+                "cut False",
+                "garbage False",
+                "no/folder False",
+                "file True",
+                "refused False",
+            ],
+            outcomes
+        );
         Assert.Equal(["file=内容"], sdk.Files("down"));
         Assert.Equal(1, queue.GetProcess());
     }

@@ -3,7 +3,7 @@ namespace Quellin.SDK;
 /// <summary>The SDK's own notification bus; it shares nothing with the game's.</summary>
 public sealed class NotificationCenter
 {
-    readonly Q_SDK.EventBus bus = new(needsOwner: false);
+    readonly Q_SDK.EventBus<NotCenterStruct> bus = new(needsOwner: false);
 
     public static NotificationCenter Instance => World.Current.Get<NotificationCenter>();
 
