@@ -39,7 +39,11 @@ public sealed class SoundManager : GameService<SoundManager>
             PlayEffect(SoundName);
     }
 
-    public void PlayEffectNoSuccession(SoundName SoundName) => PlayEffectNoSuccession(SoundName.ToString());
+    public void PlayEffectNoSuccession(SoundName SoundName)
+    {
+        if (!EffectIsPlay())
+            PlayEffect(SoundName);
+    }
 
     public void PlayButtonEffect() => PlayEffect(SoundName.TouchButton);
 
