@@ -26,6 +26,9 @@ public sealed class RepeatButton : Component, IPressHandler, ICrossingHandler
 
     public void OnPointerDown(PointerEventData eventData)
     {
+        // A second finger does not start a second hold.
+        if (World.Pointer.TouchCount > 1)
+            return;
         (isPointerDown, recordTime, position) = (true, World.Clock.Time, eventData.Position);
         onClickDown.Invoke();
         ShowPicture(1);
