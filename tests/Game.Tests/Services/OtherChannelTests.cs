@@ -38,6 +38,7 @@ public sealed class OtherChannelTests : ServiceTest
     [Theory]
     [InlineData("""{"payResult":0,"productId":"3","orderID":"a"}""", "True 3")]
     [InlineData("""{"payResult":1}""", "False -1")]
+    [InlineData("""{"payResult":0}""", "True -1")]
     [InlineData("""{"payResult":"ok","productId":3}""", "False 3")]
     [InlineData("paid", "False -1")]
     public void OurOwnPayClassGetsOneRequestAndItsOutcomeIsPassedOn(string outcome, string expected)

@@ -60,12 +60,12 @@ public sealed class QuellinIAP : Component
         androidCall.Call("Pay", request);
     }
 
-    /// <summary>The outcome, from the Android side. One that names no product is a failure.</summary>
+    /// <summary>The outcome, from the Android side. A member that is missing or no number counts as -1.</summary>
     public void OnPaySuc(string resultInfo)
     {
         var outcome = JsonMessage.TryParse(resultInfo);
-        int? product = outcome?.FindNumber("productId");
-        bool isPaid = outcome?.FindNumber("payResult") == 0 && product != null;
-        onPaySuccess?.Invoke(isPaid, (product ?? m_productID).ToString(CultureInfo.InvariantCulture));
+        bool isPaid = outcome?.FindNumber("payResult") == 0;
+        int product = outcome?.FindNumber("productId") ?? m_productID;
+        onPaySuccess?.Invoke(isPaid, product.ToString(CultureInfo.InvariantCulture));
     }
 }

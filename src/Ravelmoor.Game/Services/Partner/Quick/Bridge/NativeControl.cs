@@ -9,7 +9,10 @@ public sealed class NativeControl : Component
     readonly Dictionary<int, Action<string>> nativeEventDict = [];
     NativeInterface? nativeInterface;
 
-    static NativeObject currentActivity => NativeObject.Activity;
+    // The bridge reaches the activity by the name of the player class, so the two handles are one.
+    readonly NativeObject enginePlayerClass = NativeObject.Activity;
+
+    NativeObject currentActivity => enginePlayerClass;
 
     public static NativeControl GetInstance() => SceneSingleton.Get(() => new NativeControl());
 
