@@ -1,6 +1,9 @@
 namespace Ravelmoor.Engine.Text;
 
-/// <summary>Where a line may end: between words, and between Han or kana unless that strands punctuation.</summary>
+/// <summary>
+/// Where a line may end: between words, and between Han or kana unless that strands punctuation or parts a number from
+/// the counter after it ("0時", "50以上").
+/// </summary>
 static class LineBreaks
 {
     const string NeverFirst =
@@ -13,7 +16,7 @@ static class LineBreaks
             return false;
         if (IsSpace(before))
             return true;
-        if (IsAmong(NeverFirst, after) || IsAmong(NeverLast, before))
+        if (IsAmong(NeverFirst, after) || IsAmong(NeverLast, before) || (IsDigit(before) && IsWide(after)))
             return false;
         return IsWide(before) || IsWide(after) || IsAmong("-–—/…", before);
     }
@@ -21,6 +24,8 @@ static class LineBreaks
     public static bool IsSpace(int code) => code is ' ' or '\t' or '\n' or '\u3000';
 
     static bool IsWide(int code) => code >= 0x2E80;
+
+    static bool IsDigit(int code) => code is >= '0' and <= '9' or >= '０' and <= '９';
 
     static bool IsAmong(string characters, int code) => code <= char.MaxValue && characters.Contains((char)code);
 }

@@ -13,6 +13,7 @@ public sealed class LabelTests : IDisposable
     [InlineData("あいうえっと", 3)]
     [InlineData("一二三「四」", 3)]
     [InlineData("一二三四」。", 3)]
+    [InlineData("一二三0時五", 3)]
     [InlineData("一<color=red>二三</color><b>四五</b>", 4)]
     [InlineData("一\n二", 2)]
     [InlineData("the window", 4)]

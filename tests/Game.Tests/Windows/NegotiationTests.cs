@@ -17,6 +17,7 @@ public sealed class NegotiationTests : StudyTest
             item => reports.Add((item.IsLast, GameDataManager.GetNegotiateScore(StudyProps.Chapter))),
             IsSave: false
         )!;
+        Assert.False(UIRoot.Instance.m_Camera.IsOrthographic);
         Player.Talk(answers);
 
         Assert.Equal((true, expected), reports[^1]);
@@ -24,6 +25,7 @@ public sealed class NegotiationTests : StudyTest
         Assert.Equal(30, window.GetSuccessRate());
         AssertDone("D9_Open", notDone: "9_Ask 9_Press 9_Blame");
         Assert.True(DataMgr.IsDoNegotiate("D9_Open") && TakesTaps && !window.IsOpen);
+        Assert.Equal(new Vector3(0, 0, -5000), UIRoot.Instance.m_Camera.LocalPosition);
     }
 
     [Fact]

@@ -57,8 +57,7 @@ public sealed partial class UIRoot : Component
     /// <summary>Pointer units in one canvas unit.</summary>
     public float m_screenMovescale { get; private set; }
 
-    /// <summary>Whether a window has asked for perspective. The view itself is always flat.</summary>
-    public bool IsPerspective { get; private set; }
+    public UICamera m_Camera { get; } = new();
 
     public void Init()
     {
@@ -70,7 +69,7 @@ public sealed partial class UIRoot : Component
         InitAchievement();
     }
 
-    public void IsOrthographic(bool is3d) => IsPerspective = is3d;
+    public void IsOrthographic(bool is3d) => m_Camera.Project(is3d);
 
     public void SetUIRectMask2DEnabled(bool flag) => m_UIRectMask2D.Enabled = IsPad || flag;
 
