@@ -21,7 +21,12 @@ public sealed partial class Node
 
     /// <summary>Every component of this type on the node and below it, depth first.</summary>
     public IEnumerable<T> FindAll<T>()
-        where T : class => SelfAndDescendants().SelectMany(node => node.components.OfType<T>());
+        where T : class
+    {
+        List<T> found = [];
+        CollectComponents(found);
+        return found;
+    }
 
     /// <summary>The nearest component of this type on the node or above it.</summary>
     public T? FindAbove<T>()
@@ -53,6 +58,19 @@ public sealed partial class Node
         List<Node> found = [];
         Collect(found, activeOnly: true);
         return found;
+    }
+
+    // Straight into one list: this is called every step by whatever waits for a scene to settle.
+    void CollectComponents<T>(List<T> found)
+        where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
+        foreach (var child in children)
+            child.CollectComponents(found);
     }
 
     void Collect(List<Node> found, bool activeOnly = false)

@@ -159,8 +159,7 @@ public static class SceneSteps
         }
 
         /// <summary>An operation may free the input some time before it has saved.</summary>
-        bool IsAtRest() =>
-            player.IsInputFree && !player.World.Stage.FindAll<OperationBase>().Any(operation => operation.IsCompleting);
+        bool IsAtRest() => player.IsInputFree && !Completions.IsAnyRunning;
     }
 
     static bool IsWayOut(Button button) =>

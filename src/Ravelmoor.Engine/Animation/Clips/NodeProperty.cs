@@ -53,7 +53,16 @@ public sealed record NodeProperty(Type Type, Func<Node, object?> Get, Action<Nod
             ? null
             : new(member.Type, node => member.Get(On(node)), (node, value) => member.Set(On(node), value));
 
-        Component On(Node node) => node.Components.First(type.IsInstanceOfType);
+        // A clip asks at every step, so this makes no delegate.
+        Component On(Node node)
+        {
+            foreach (var component in node.Components)
+            {
+                if (type.IsInstanceOfType(component))
+                    return component;
+            }
+            throw new InvalidOperationException($"{node.Name} has lost its {type.Name}");
+        }
     }
 
     static bool IsShareable(Type type) =>

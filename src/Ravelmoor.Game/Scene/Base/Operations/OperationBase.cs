@@ -45,7 +45,15 @@ public partial class OperationBase : GameBase, IScenery
     public ClipAnimComponent? m_ClipAnimCom { get; private set; }
 
     /// <summary>Whether the completion has begun and is not yet saved.</summary>
-    public bool IsCompleting { get; private set; }
+    public bool IsCompleting
+    {
+        get;
+        private set
+        {
+            field = value;
+            Completions.Mark(this, value);
+        }
+    }
 
     /// <summary>1 when done.</summary>
     public int m_Value
@@ -138,6 +146,7 @@ public partial class OperationBase : GameBase, IScenery
     {
         if (IsCompleting)
             CanTouch = CanUITouch = true;
+        IsCompleting = false;
     }
 
     void RunEffects(Action then)
