@@ -22,11 +22,15 @@ public static class FilmSteps
         {
             const int MostPictures = 8;
             bool IsOver() => !film.IsActive;
+            // A film fades through its own black between shots, and a picture of that shows nothing.
+            var dark = film.FindChild("Dark")?.Find<Graphic>();
+            bool IsSeen() => IsOver() || dark is not { Alpha: > 0.5f };
             for (int picture = 0; !player.TryWaitUntil(IsOver, picture == 0 ? 2.5f : SecondsPerPicture); picture++)
             {
                 if (picture == MostPictures)
                     throw player.Stuck($"in {film.Name}, which does not end");
-                player.Look(film.Name);
+                if (player.TryWaitUntil(IsSeen, 2) && !IsOver())
+                    player.Look(film.Name);
             }
             // The controls come back a moment after the film.
             player.Wait(1);
