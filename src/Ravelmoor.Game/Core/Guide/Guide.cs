@@ -73,17 +73,21 @@ public sealed class Guide : GameBase, IClickHandler
         }
         if (!DataMgr.IsGuide() || !DataMgr.IsGuide2())
             UIRoot.Instance.ShowGuidBreak(BreakGuid);
-        InitClick(title, UIPointConvert(tra), radius, guideName, finishCallBack, isReverse);
+        InitClick(title, UIPointConvert(tra), radius, guideName, finishCallBack, isReverse, CaptionPlace(tra));
     }
 
-    /// <summary>Starts a step at a point. The circle has one size, whatever the radius.</summary>
+    /// <summary>
+    /// Starts a step at a point. The circle has one size, whatever the radius. The caption goes to
+    /// <paramref name="captionAt"/> if given, else beside the circle.
+    /// </summary>
     public void InitClick(
         string title,
         Vector2 pos,
         float radius,
         string guideName,
         Action? finishCallBack,
-        bool isReverse = false
+        bool isReverse = false,
+        Vector2? captionAt = null
     )
     {
         CanUITouch = false;
@@ -91,7 +95,7 @@ public sealed class Guide : GameBase, IClickHandler
         (m_TargetPos, m_TargetRadius) = (pos, HoleRadius);
         mPos.AnchoredPosition = pos;
         Node.SetActive(true);
-        ShowCaption(title);
+        ShowCaption(title, captionAt);
         CloseInOnTarget();
         PointFinger(FingerMirror(isReverse));
         CoroutineManager.Instance.DelayStart(MoveSeconds, () => CanUITouch = true);
@@ -152,8 +156,8 @@ public sealed class Guide : GameBase, IClickHandler
         Node.SetActive(false);
     }
 
-    /// <summary>The caption goes where the hole leaves it most room, and stays on the screen.</summary>
-    void ShowCaption(string title)
+    /// <summary>The caption goes where the step's target asks, or where the hole leaves it most room; on the screen.</summary>
+    void ShowCaption(string title, Vector2? at)
     {
         m_Caption.Node.SetActive(title != "");
         if (title == "")
@@ -161,14 +165,24 @@ public sealed class Guide : GameBase, IClickHandler
         m_text.SetText(title);
         m_Caption.Apply();
         var half = m_Caption.Node.Size / 2;
+        var edge = Screen.Size / 2f - half;
+        m_Caption.Node.AnchoredPosition = Vector2.Clamp(at ?? BesideHole(half), -edge, edge);
+    }
+
+    Vector2 BesideHole(Vector2 half)
+    {
         float reach = Screen.Width / 2f - half.X - CaptionGap;
         float rise = (HoleRadius + CaptionGap + half.Y) * (m_TargetPos.Y > 0 ? -1 : 1);
         var beside = m_TargetPos + new Vector2(FingerRoom + half.X, 0);
         bool goesBeside = m_TargetPos.Y < ButtonLine && beside.X + half.X < Screen.Width / 2f;
-        m_Caption.Node.AnchoredPosition = goesBeside
-            ? beside
-            : new(Math.Clamp(m_TargetPos.X, -reach, reach), m_TargetPos.Y + rise);
+        return goesBeside ? beside : new(Math.Clamp(m_TargetPos.X, -reach, reach), m_TargetPos.Y + rise);
     }
+
+    /// <summary>The place that the target's mark gives the caption, in the spotlight's space.</summary>
+    Vector2? CaptionPlace(Node target) =>
+        target.Find<GuideStep>()?.Caption is { } at && target.Parent is { } parent
+            ? Node.ToLocal(parent.ToWorld(parent.Rect.Center + at))
+            : null;
 
     void CloseInOnTarget()
     {
