@@ -101,6 +101,46 @@ public sealed class PrologueTests
                 : [(id, score >= 80)];
     }
 
+    public static TheoryData<string> Languages => [.. RunOptions.Languages];
+
+    /// <summary>The spotlight's caption and the break button keep clear of what the steps are about.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void TheTutorialsLeaveWhatTheyShowInSight(string language)
+    {
+        using var run = new GameRun(new RunOptions { Language = language });
+        PlayUntil(run, () => IsAt(run, "PickupCloseHint") && DataMgr.IsDoGame("PickUpNextHint"));
+        var caption = Guide.Instance.m_Caption.Node;
+        var breakButton = UIRoot.Instance.m_breakButton;
+        AssertClear(run, caption, "Window_AlreadyBuyTip*/Tip", "Window_AlreadyBuyTip*/Photograph");
+
+        PlayUntil(run, "PickUpCompound");
+        AssertClear(run, breakButton, "Window_Common*/Gold", "Window_Common*/Lucky", "Window_Common*/Hint");
+        AssertClear(run, breakButton, "Window_Bag*/HintLine", "Window_Bag*/List");
+
+        PlayUntil(run, "PickUpCloseDossier");
+        AssertClear(run, caption, "ClueGrid/*", "Stamp", "Score", "Transformations", "Talks");
+        AssertClear(run, breakButton, "HistoryTab", "ClueTab", "CloseCaseFile");
+    }
+
+    static void AssertClear(GameRun run, Node node, params string[] paths)
+    {
+        run.Player.Settle();
+        Assert.True(node.SelfAndAncestors().All(each => each.ActiveSelf), $"{node.Path} is not shown");
+        foreach (string path in paths)
+        {
+            var others = run.Player.FindAll(path);
+            Assert.NotEmpty(others);
+            foreach (var other in others)
+                Assert.False(Overlap(node.WorldBounds, other.WorldBounds), $"{node.Path} covers {other.Path}");
+        }
+
+        static bool Overlap(Rect a, Rect b) =>
+            a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+    }
+
+    static bool IsAt(GameRun run, string step) => run.Player.SeesSpotlight && Guide.Instance.m_GuideName == step;
+
     static void AssertCuredByDayTwo(Player player)
     {
         Assert.True(DataMgr.IsGuide() && DataMgr.IsGuide2());
@@ -127,8 +167,7 @@ public sealed class PrologueTests
         player.Settle();
     }
 
-    static void PlayUntil(GameRun run, string step) =>
-        PlayUntil(run, () => run.Player.SeesSpotlight && Guide.Instance.m_GuideName == step);
+    static void PlayUntil(GameRun run, string step) => PlayUntil(run, () => IsAt(run, step));
 
     /// <summary>Stops the walkthrough just before the first move that it would make in this state.</summary>
     static void PlayUntil(GameRun run, Func<bool> isThere)
