@@ -13,6 +13,12 @@ public static class WarmUp
             <path id="c" d="M0 0h8q0 8-8 8z" stroke="#000" stroke-linejoin="round"/>
           </defs>
           <g transform="rotate(5)"><use href="#c" fill="url(#a)"/><circle r="4" fill="url(#b)"/></g>
+          <clipPath id="d"><circle r="3"/></clipPath>
+          <svg x="1" y="1" width="6" height="6">
+            <g clip-path="url(#d)" stroke="#000" stroke-linecap="round" stroke-dasharray="1 1">
+              <ellipse rx="2" ry="1"/><use href="#c" transform="translate(1 1) scale(.5)"/>
+            </g>
+          </svg>
         </svg>
         """;
 

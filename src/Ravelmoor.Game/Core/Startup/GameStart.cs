@@ -6,7 +6,7 @@ public static class GameStart
     const string StartScene = "StartRes/Start";
 
     /// <summary>What start-up clones before the logo can be seen, by bundle.</summary>
-    static readonly (string Bundle, string Name)[] StartTemplates =
+    static readonly IReadOnlyList<(string Bundle, string Name)> StartTemplates =
     [
         ("builtin", StartScene),
         (nameof(AssetBundleNames.rv_prefabs), "UIRoot"),
