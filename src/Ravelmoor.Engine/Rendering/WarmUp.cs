@@ -1,8 +1,11 @@
+using Newtonsoft.Json;
 using Svg.Skia;
 
 namespace Ravelmoor.Engine.Rendering;
 
-/// <summary>Pays for the first use of the SVG reader and the fonts on worker threads, while the window opens.</summary>
+/// <summary>
+/// Pays for the first use of the SVG reader, the fonts, JSON and HTTP on worker threads, while the window opens.
+/// </summary>
 public static class WarmUp
 {
     const string Sample = """
@@ -28,6 +31,17 @@ public static class WarmUp
         {
             using var svg = new SKSvg();
             svg.FromSvg(Sample);
+        });
+        Task.Run(() =>
+        {
+            // The first settings written, and the first web request composed, would otherwise pay on the main thread.
+            string json = JsonConvert.SerializeObject(
+                new Dictionary<string, string> { ["a"] = "1" },
+                Formatting.Indented
+            );
+            _ = JsonConvert.DeserializeObject<Dictionary<string, string>>(json);
+            using var request = new HttpRequestMessage(HttpMethod.Get, "http://localhost/");
+            request.Headers.TryAddWithoutValidation("Accept", "*/*");
         });
         Task.Run(() =>
         {
