@@ -22,16 +22,30 @@ public static class GameStart
     }
 
     /// <summary>
-    /// Builds the templates that start-up needs first, on the calling thread. A template is built once and shared by
-    /// every world, so a host can have this done on a worker while it opens its window.
+    /// Builds the templates that start-up needs first and reads its settings and tables, on the calling thread and a
+    /// worker. Content is read once and shared by every world, so a host can have this done while it opens its window.
     /// </summary>
-    public static void Prepare(ContentLibrary content)
+    public static void Prepare(ContentLibrary content) =>
+        Parallel.Invoke(
+            () => FindEach<Template>(content, StartTemplates, template => _ = template.Built),
+            () => FindEach<TextAsset>(content, StartTexts(content), _ => { })
+        );
+
+    /// <summary>Every text of the bundles that start-up reads its settings and tables from.</summary>
+    static IEnumerable<(string Bundle, string Name)> StartTexts(ContentLibrary content) =>
+        from bundle in (string[])["builtin", nameof(AssetBundleNames.rv_gamedatas)]
+        from file in content.FindBundle(bundle)?.FilesOf<TextAsset>() ?? []
+        select (bundle, Bundle.AssetName(file));
+
+    static void FindEach<T>(ContentLibrary content, IEnumerable<(string Bundle, string Name)> assets, Action<T> use)
+        where T : class, IAsset
     {
-        foreach (var (bundle, name) in StartTemplates)
+        foreach (var (bundle, name) in assets.Distinct())
         {
             try
             {
-                _ = content.FindBundle(bundle)?.Find<Template>(name)?.Built;
+                if (content.FindBundle(bundle)?.Find<T>(name) is { } asset)
+                    use(asset);
             }
             catch (ContentException)
             {
