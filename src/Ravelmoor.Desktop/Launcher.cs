@@ -10,10 +10,12 @@ static class Launcher
     {
         NativeHeap.ShareArenas();
         WarmUp.Start();
-        // Whatever can refuse to start comes before anything is written.
-        var content = OpenContent(command.ExtraContent);
-        var scene = command.Scene is { } name ? FindScene(content, name) : null;
+        // Reading the content takes about as long as opening the window, and neither needs the other.
+        var reading = Task.Run(() => OpenContent(command.ExtraContent));
         using var desktop = new DesktopDevice();
+        using var shown = NativeWindow.Show(command.UseGl, waitForDisplay: true);
+        // Whatever can refuse to start comes before anything is written.
+        var (content, scene) = Await(reading, command);
         using var data = DataFolder.Claim(command.DataFolder);
 
         using var world = new World(
@@ -25,7 +27,7 @@ static class Launcher
                 TimeZone = TimeZoneInfo.Local,
             }
         );
-        using var window = new GameWindow(world, command.UseGl);
+        using var window = new GameWindow(world, shown);
         using var speaker = Speaker.Open(world);
         world.Set(new Preloader(world));
         Phone.Install(world);
@@ -34,6 +36,17 @@ static class Launcher
         else
             scene.Clone(world.Stage);
         GameLoop.Run(world, window, desktop);
+    }
+
+    /// <summary>The content, and the scene asked for in place of the game.</summary>
+    static (ContentLibrary, Node?) Await(Task<ContentLibrary> reading, CommandLine command)
+    {
+        var content = reading.GetAwaiter().GetResult();
+        if (command.Scene is { } name)
+            return (content, FindScene(content, name));
+        // The worker is free again: start-up's first templates can be built while the world is made.
+        Task.Run(() => GameStart.Prepare(content));
+        return (content, null);
     }
 
     static ContentLibrary OpenContent(string[] extraRoots)

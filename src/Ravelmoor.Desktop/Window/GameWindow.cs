@@ -12,14 +12,19 @@ public sealed unsafe class GameWindow : IDisposable
     readonly NativeWindow window;
     readonly WindowInput input;
     readonly ScreenPainter painter = new();
+    readonly bool ownsWindow;
     bool isSpoilt = true;
     bool hasShownPicture;
 
     /// <param name="waitForDisplay">False to draw as fast as possible, whatever the display's rate.</param>
     public GameWindow(World world, bool useGl = true, bool waitForDisplay = true)
+        : this(world, NativeWindow.Show(useGl, waitForDisplay)) => ownsWindow = true;
+
+    /// <summary>For a window that was shown before the world was made. The caller closes it.</summary>
+    internal GameWindow(World world, NativeWindow window)
     {
         this.world = world;
-        window = NativeWindow.Show(useGl, waitForDisplay);
+        this.window = window;
         input = new WindowInput(world, window);
         world.Log.Info(
             $"The window is on {SDL_GetCurrentVideoDriver()}, {(window is GlWindow ? "with" : "without")} OpenGL."
@@ -76,6 +81,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         painter.Dispose();
-        window.Dispose();
+        if (ownsWindow)
+            window.Dispose();
     }
 }

@@ -1,8 +1,11 @@
+using Newtonsoft.Json;
 using Svg.Skia;
 
 namespace Ravelmoor.Engine.Rendering;
 
-/// <summary>Pays for the first use of the SVG reader and the fonts on worker threads, while the window opens.</summary>
+/// <summary>
+/// Pays for the first use of the SVG reader, the fonts, JSON and HTTP on worker threads, while the window opens.
+/// </summary>
 public static class WarmUp
 {
     const string Sample = """
@@ -13,6 +16,12 @@ public static class WarmUp
             <path id="c" d="M0 0h8q0 8-8 8z" stroke="#000" stroke-linejoin="round"/>
           </defs>
           <g transform="rotate(5)"><use href="#c" fill="url(#a)"/><circle r="4" fill="url(#b)"/></g>
+          <clipPath id="d"><circle r="3"/></clipPath>
+          <svg x="1" y="1" width="6" height="6">
+            <g clip-path="url(#d)" stroke="#000" stroke-linecap="round" stroke-dasharray="1 1">
+              <ellipse rx="2" ry="1"/><use href="#c" transform="translate(1 1) scale(.5)"/>
+            </g>
+          </svg>
         </svg>
         """;
 
@@ -22,6 +31,17 @@ public static class WarmUp
         {
             using var svg = new SKSvg();
             svg.FromSvg(Sample);
+        });
+        Task.Run(() =>
+        {
+            // The first settings written, and the first web request composed, would otherwise pay on the main thread.
+            string json = JsonConvert.SerializeObject(
+                new Dictionary<string, string> { ["a"] = "1" },
+                Formatting.Indented
+            );
+            _ = JsonConvert.DeserializeObject<Dictionary<string, string>>(json);
+            using var request = new HttpRequestMessage(HttpMethod.Get, "http://localhost/");
+            request.Headers.TryAddWithoutValidation("Accept", "*/*");
         });
         Task.Run(() =>
         {

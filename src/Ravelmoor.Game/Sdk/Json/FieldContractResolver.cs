@@ -4,7 +4,7 @@ using Newtonsoft.Json.Serialization;
 namespace Q_SDK;
 
 /// <summary>Makes the serialiser see public fields only, and call <see cref="ISerializationHooks"/>.</summary>
-sealed class FieldContractResolver : DefaultContractResolver
+sealed class FieldContractResolver : ReflectingContractResolver
 {
     protected override List<MemberInfo> GetSerializableMembers(Type objectType) =>
         [.. objectType.GetFields(BindingFlags.Public | BindingFlags.Instance).Where(IsSerialized)];

@@ -10,9 +10,16 @@ public static class JsonUtil
     const string WriteFailure = "-----对象转成json字符串 异常-----";
     const string ReadFailure = "-----json字符串序列化为对象 异常-----";
 
-    // A text that looks like a date stays the text it is.
-    static JsonSerializerSettings Graph => new() { DateParseHandling = DateParseHandling.None };
-    static JsonSerializerSettings Fields => new(Graph) { ContractResolver = new FieldContractResolver() };
+    // A text that looks like a date stays the text it is. A resolver keeps what it has learnt of each type, and learning
+    // it takes reflection: one of each kind serves a whole run.
+    static JsonSerializerSettings Graph =>
+        new()
+        {
+            DateParseHandling = DateParseHandling.None,
+            ContractResolver = World.Current.Get<ReflectingContractResolver>(),
+        };
+    static JsonSerializerSettings Fields =>
+        new(Graph) { ContractResolver = World.Current.Get<FieldContractResolver>() };
 
     public static string ToJson(
         object? obj,

@@ -5,6 +5,8 @@ namespace Ravelmoor.Game.UI;
 /// <summary>The logo at start-up. It fades in, shines, fades out and hands over to the clinic.</summary>
 public sealed class LogoTransition : WindowBase
 {
+    public const string TemplateName = "StartRes/Prefabs/LogoTransition";
+
     const float RestSeconds = 0.8f;
 
     public Image m_LogoImage = null!;
@@ -22,7 +24,7 @@ public sealed class LogoTransition : WindowBase
 
     public static LogoTransition OpenLogoTransition()
     {
-        var logo = (LogoTransition)Create(BuiltinTemplates.Get("StartRes/Prefabs/LogoTransition"));
+        var logo = (LogoTransition)Create(BuiltinTemplates.Get(TemplateName));
         logo.Open();
         return logo;
     }
