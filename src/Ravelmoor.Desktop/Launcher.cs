@@ -8,7 +8,7 @@ static class Launcher
 {
     public static void Run(CommandLine command)
     {
-        NativeHeap.ShareArenas();
+        NativeHeap.SetUp();
         WarmUp.Start();
         // Whatever can refuse to start comes before anything is written.
         var content = OpenContent(command.ExtraContent);
