@@ -8,7 +8,7 @@ static class Launcher
 {
     public static void Run(CommandLine command)
     {
-        NativeHeap.ShareArenas();
+        NativeHeap.SetUp();
         WarmUp.Start();
         // Reading the content takes about as long as opening the window, and neither needs the other.
         var reading = Task.Run(() => OpenContent(command.ExtraContent));

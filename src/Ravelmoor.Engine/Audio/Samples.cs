@@ -5,8 +5,12 @@ sealed class Samples
 {
     readonly (short Left, short Right)[] frames;
 
-    public Samples(Vector2[] rendered) =>
-        frames = Array.ConvertAll(rendered, frame => (Narrow(frame.X), Narrow(frame.Y)));
+    public Samples(ReadOnlySpan<Vector2> rendered)
+    {
+        frames = new (short, short)[rendered.Length];
+        for (int i = 0; i < rendered.Length; i++)
+            frames[i] = (Narrow(rendered[i].X), Narrow(rendered[i].Y));
+    }
 
     public int Length => frames.Length;
 

@@ -25,7 +25,7 @@ public sealed class Sound : IAsset
         LazyInitializer.EnsureInitialized(
             ref samples,
             ref gate,
-            () => Task.Run(() => new Samples(Synthesiser.Render(score)))
+            () => Task.Run(() => new Samples(Synthesiser.Mix(score)))
         );
 
     /// <summary>Stereo frames (X left, Y right) at <see cref="Mixer.SampleRate"/>, rendered on a worker thread.</summary>

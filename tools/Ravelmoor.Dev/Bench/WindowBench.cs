@@ -12,7 +12,7 @@ static class WindowBench
     /// <param name="steps">How many steps the stories take.</param>
     public static void Run(long steps, string dataFolder)
     {
-        NativeHeap.ShareArenas();
+        NativeHeap.SetUp();
         WarmUp.Start();
         using var desktop = new DesktopDevice();
         using var run = new GameRun(

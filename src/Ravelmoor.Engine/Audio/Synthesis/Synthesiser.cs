@@ -12,7 +12,13 @@ static class Synthesiser
     /// <summary>Every score is brought to this loudness in decibels, so that none has to be balanced by ear.</summary>
     const float CommonLoudness = -20;
 
-    public static Vector2[] Render(Score score)
+    public static Vector2[] Render(Score score) => Mix(score).ToArray();
+
+    /// <summary>
+    /// The frames, in a buffer that a loop's ringing tail makes longer. It is not copied to fit, since a piece of
+    /// music takes megabytes, and whoever keeps the frames makes a narrower copy of them anyway.
+    /// </summary>
+    public static Span<Vector2> Mix(Score score)
     {
         var frames = new Vector2[FrameAt(score.RingingLength)];
         var random = new Random(1);
@@ -31,10 +37,9 @@ static class Synthesiser
         }
         if (score.ReverbMix > 0)
             Reverb.Apply(frames, score.ReverbMix, score.ReverbSeconds);
-        if (score.Loops)
-            frames = WrapTail(frames, FrameAt(score.Length));
-        SetLoudness(frames, CommonLoudness + score.Volume);
-        return frames;
+        var sound = score.Loops ? WrapTail(frames, FrameAt(score.Length)) : frames;
+        SetLoudness(sound, CommonLoudness + score.Volume);
+        return sound;
     }
 
     static void Play(Span<float> samples, Instrument instrument, Note note, Random random)
@@ -78,15 +83,15 @@ static class Synthesiser
             frames[i] += new Vector2(left, right) * samples[i];
     }
 
-    static Vector2[] WrapTail(Vector2[] frames, int length)
+    static Span<Vector2> WrapTail(Vector2[] frames, int length)
     {
         for (int i = length; i < frames.Length; i++)
             frames[i % length] += frames[i];
-        return frames[..length];
+        return frames.AsSpan(0, length);
     }
 
     /// <summary>Loudness is taken as the power of the loudest twentieth of a second.</summary>
-    static void SetLoudness(Vector2[] frames, float decibels)
+    static void SetLoudness(Span<Vector2> frames, float decibels)
     {
         const int window = SampleRate / 20;
         double energy = 0;
@@ -99,7 +104,7 @@ static class Synthesiser
         if (most == 0)
             return;
         float gain = (float)(Math.Pow(10, decibels / 20) / Math.Sqrt(most / window / 2));
-        foreach (ref var frame in frames.AsSpan())
+        foreach (ref var frame in frames)
             frame *= gain;
     }
 

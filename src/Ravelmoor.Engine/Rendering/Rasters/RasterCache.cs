@@ -9,7 +9,11 @@ namespace Ravelmoor.Engine.Rendering;
 /// </param>
 sealed class RasterCache(float density, bool isLive) : IDisposable
 {
-    const int ScreensKept = 20;
+    /// <summary>
+    /// Several rooms' worth, so that going back and forth between neighbours redraws nothing. Each screen more is a
+    /// few megabytes for good, where pictures held as textures live in memory.
+    /// </summary>
+    const int ScreensKept = 14;
 
     /// <summary>A zoom passes through many sizes, and only one that lasts for so many frames is worth a raster.</summary>
     const int FramesUntilSteady = 6;

@@ -11,6 +11,14 @@ public sealed class GlSurface : IDisposable
     const uint Rgba8 = 0x8058;
     const long ScratchMilliseconds = 2000;
 
+    /// <summary>
+    /// Skia's own budget for the textures that it keeps for layers and filters is a quarter of a gigabyte, which a
+    /// driver that draws on the processor takes from memory. A few screens' worth keeps a frame's layers at hand.
+    /// </summary>
+    const int ScratchScreens = 4;
+
+    const int BytesPerPixel = 4;
+
     readonly GRContext context;
 
     GlSurface(GRContext context) => this.context = context;
@@ -30,6 +38,7 @@ public sealed class GlSurface : IDisposable
         var buffer = new GRGlFramebufferInfo(fboId: 0, Rgba8);
         using var target = new GRBackendRenderTarget(viewport.Width, viewport.Height, 0, StencilBits, buffer);
         using var surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        context.SetResourceCacheLimit((long)ScratchScreens * BytesPerPixel * viewport.Width * viewport.Height);
         painter.Paint(surface, viewport);
         context.Flush();
         // Layers come in many sizes, and each would keep its texture for good.
