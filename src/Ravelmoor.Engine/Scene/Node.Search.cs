@@ -60,7 +60,7 @@ public sealed partial class Node
         return found;
     }
 
-    // Straight into one list: this is called every step by whatever waits for a scene to settle.
+    // Straight into one list, with no list of the nodes on the way.
     void CollectComponents<T>(List<T> found)
         where T : class
     {

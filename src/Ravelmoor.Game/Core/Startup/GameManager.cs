@@ -8,6 +8,9 @@ namespace Ravelmoor.Game.Core;
 /// </summary>
 public sealed class GameManager : Component
 {
+    /// <summary>The root canvas's template in the window-layout bundle.</summary>
+    public const string RootTemplate = "UIRoot";
+
     const string OneAdMaxCount = "OneAdMaxCount";
 
     bool isTamsel = true;
@@ -28,7 +31,9 @@ public sealed class GameManager : Component
     {
         SDK_Init.Init();
         GameDataManager.Init();
-        var root = AssetBundleManager.GetPrefabs("UIRoot") ?? throw new FileNotFoundException("UIRoot is missing.");
+        var root =
+            AssetBundleManager.GetPrefabs(RootTemplate)
+            ?? throw new FileNotFoundException($"{RootTemplate} is missing.");
         root.Instantiate(Node).Get<UIRoot>().Init();
         WindowManager.Instance.Init();
         MissionManager.Instance.Init();

@@ -1,3 +1,5 @@
+using Q_SDK;
+
 namespace Ravelmoor.Game.Core;
 
 /// <summary>What a host calls to run the game in a new world.</summary>
@@ -8,9 +10,9 @@ public static class GameStart
     /// <summary>What start-up clones before the logo can be seen, by bundle.</summary>
     static readonly IReadOnlyList<(string Bundle, string Name)> StartTemplates =
     [
-        ("builtin", StartScene),
-        (nameof(AssetBundleNames.rv_prefabs), "UIRoot"),
-        ("builtin", LogoTransition.TemplateName),
+        (Builtin.BundleName, StartScene),
+        (nameof(AssetBundleNames.rv_prefabs), GameManager.RootTemplate),
+        (Builtin.BundleName, LogoTransition.TemplateName),
     ];
 
     /// <summary>Creates the start scene. The game manager in it does the rest as the world is stepped.</summary>
@@ -33,7 +35,7 @@ public static class GameStart
 
     /// <summary>Every text of the bundles that start-up reads its settings and tables from.</summary>
     static IEnumerable<(string Bundle, string Name)> StartTexts(ContentLibrary content) =>
-        from bundle in (string[])["builtin", nameof(AssetBundleNames.rv_gamedatas)]
+        from bundle in (string[])[Builtin.BundleName, nameof(AssetBundleNames.rv_gamedatas)]
         from file in content.FindBundle(bundle)?.FilesOf<TextAsset>() ?? []
         select (bundle, Bundle.AssetName(file));
 

@@ -144,8 +144,9 @@ public partial class OperationBase : GameBase, IScenery
     /// <summary>An animation dies with its node, and would then never let go of the input.</summary>
     protected override void OnDestroyed()
     {
-        if (IsCompleting)
-            CanTouch = CanUITouch = true;
+        if (!IsCompleting)
+            return;
+        CanTouch = CanUITouch = true;
         IsCompleting = false;
     }
 
