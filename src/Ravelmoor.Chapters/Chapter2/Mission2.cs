@@ -5,7 +5,7 @@ public sealed class Mission2 : MissionBase
 {
     const string ClosingTalk = "D2_028";
 
-    static readonly string[] Endings = ["D2_036", "D2_038", "D2_040", "D2_041"];
+    static readonly IReadOnlyList<string> Endings = ["D2_036", "D2_038", "D2_040", "D2_041"];
 
     public override void Open()
     {

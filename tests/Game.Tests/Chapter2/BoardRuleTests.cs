@@ -18,7 +18,7 @@ public sealed class BoardRuleTests
     public void EveryTurnOfAPieceIsFourJoinedCellsOfTheSameShape(EBlockType type, int turns)
     {
         var table = Shapes.GetBlockRotate(type)!;
-        Assert.Equal(turns, table.Length);
+        Assert.Equal(turns, table.Count);
         var shapes = table.Select(turn => Normalised(turn, 0)).ToList();
         foreach (var turn in table)
         {

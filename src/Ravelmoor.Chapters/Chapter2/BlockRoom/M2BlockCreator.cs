@@ -5,32 +5,25 @@ public sealed class M2BlockCreator
 {
     static readonly M2BlockCreator instance = new();
 
-    M2BlockCreator() => Init();
+    M2BlockCreator() { }
 
-    public IReadOnlyList<MyPoint>[] m_BlockIRotate { get; private set; } = [];
-    public IReadOnlyList<MyPoint>[] m_BlockTRotate { get; private set; } = [];
-    public IReadOnlyList<MyPoint>[] m_BlockORotate { get; private set; } = [];
-    public IReadOnlyList<MyPoint>[] m_BlockLRotate { get; private set; } = [];
-    public IReadOnlyList<MyPoint>[] m_BlockLLRotate { get; private set; } = [];
-    public IReadOnlyList<MyPoint>[] m_BlockZLRotate { get; private set; } = [];
-    public IReadOnlyList<MyPoint>[] m_BlockZRRotate { get; private set; } = [];
+    // Each turn is written as (right, up) pairs, the i-th of which places the piece's i-th cell.
+    public IReadOnlyList<IReadOnlyList<MyPoint>> m_BlockIRotate { get; } = Turns("0,0 0,1 0,2 0,3", "0,0 1,0 2,0 3,0");
+    public IReadOnlyList<IReadOnlyList<MyPoint>> m_BlockTRotate { get; } =
+        Turns("0,0 0,1 0,2 1,1", "0,1 1,1 2,1 1,0", "1,0 1,1 1,2 0,1", "0,0 1,0 2,0 1,1");
+    public IReadOnlyList<IReadOnlyList<MyPoint>> m_BlockORotate { get; } = Turns("0,0 1,0 0,1 1,1");
+    public IReadOnlyList<IReadOnlyList<MyPoint>> m_BlockLRotate { get; } =
+        Turns("0,0 0,1 0,2 1,0", "0,0 0,1 1,1 2,1", "1,0 1,1 1,2 0,2", "0,0 1,0 2,0 2,1");
+    public IReadOnlyList<IReadOnlyList<MyPoint>> m_BlockLLRotate { get; } =
+        Turns("0,0 1,0 1,1 1,2", "0,0 1,0 0,1 2,0", "0,0 0,1 0,2 1,2", "0,1 1,1 2,1 2,0");
+    public IReadOnlyList<IReadOnlyList<MyPoint>> m_BlockZLRotate { get; } = Turns("0,0 0,1 1,1 1,2", "0,1 1,1 1,0 2,0");
+    public IReadOnlyList<IReadOnlyList<MyPoint>> m_BlockZRRotate { get; } = Turns("1,0 1,1 0,1 0,2", "0,0 1,0 1,1 2,1");
 
+    /// <summary>The one set of tables, built when it is first asked for.</summary>
     public static M2BlockCreator GetInstance() => instance;
 
-    /// <summary>Each turn is written as (right, up) pairs, the i-th of which places the piece's i-th cell.</summary>
-    public void Init()
-    {
-        m_BlockIRotate = Turns("0,0 0,1 0,2 0,3", "0,0 1,0 2,0 3,0");
-        m_BlockTRotate = Turns("0,0 0,1 0,2 1,1", "0,1 1,1 2,1 1,0", "1,0 1,1 1,2 0,1", "0,0 1,0 2,0 1,1");
-        m_BlockORotate = Turns("0,0 1,0 0,1 1,1");
-        m_BlockLRotate = Turns("0,0 0,1 0,2 1,0", "0,0 0,1 1,1 2,1", "1,0 1,1 1,2 0,2", "0,0 1,0 2,0 2,1");
-        m_BlockLLRotate = Turns("0,0 1,0 1,1 1,2", "0,0 1,0 0,1 2,0", "0,0 0,1 0,2 1,2", "0,1 1,1 2,1 2,0");
-        m_BlockZLRotate = Turns("0,0 0,1 1,1 1,2", "0,1 1,1 1,0 2,0");
-        m_BlockZRRotate = Turns("1,0 1,1 0,1 0,2", "0,0 1,0 1,1 2,1");
-    }
-
     /// <summary>The turns of a shape; none for a shape that is not a piece.</summary>
-    public IReadOnlyList<MyPoint>[]? GetBlockRotate(EBlockType type) =>
+    public IReadOnlyList<IReadOnlyList<MyPoint>>? GetBlockRotate(EBlockType type) =>
         type switch
         {
             EBlockType.TYPE_T => m_BlockTRotate,
@@ -43,7 +36,7 @@ public sealed class M2BlockCreator
             _ => null,
         };
 
-    static IReadOnlyList<MyPoint>[] Turns(params string[] turns) =>
+    static IReadOnlyList<IReadOnlyList<MyPoint>> Turns(params string[] turns) =>
         [
             .. turns.Select(turn =>
                 (IReadOnlyList<MyPoint>)

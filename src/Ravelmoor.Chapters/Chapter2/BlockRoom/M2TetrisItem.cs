@@ -38,7 +38,7 @@ public sealed class M2TetrisItem : Component, IDragHandler, IPressHandler
     public bool m_IsChoose { get; private set; }
     public Color m_ItemColor { get; private set; } = Color.White;
 
-    IReadOnlyList<MyPoint>[] Turns =>
+    IReadOnlyList<IReadOnlyList<MyPoint>> Turns =>
         M2BlockCreator.GetInstance().GetBlockRotate(m_itemType)
         ??
         [
@@ -97,8 +97,8 @@ public sealed class M2TetrisItem : Component, IDragHandler, IPressHandler
 
     public void RotateBlock()
     {
-        World.Log.Info("M2BlockCreator.GetInstance().GetBlockRotate(m_itemType).Length" + Turns.Length);
-        Turn((m_Roate + 1) % Turns.Length);
+        World.Log.Info("M2BlockCreator.GetInstance().GetBlockRotate(m_itemType).Length" + Turns.Count);
+        Turn((m_Roate + 1) % Turns.Count);
     }
 
     /// <summary>Puts the piece where the answer has it.</summary>

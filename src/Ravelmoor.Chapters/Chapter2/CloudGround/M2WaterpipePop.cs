@@ -6,7 +6,7 @@ public sealed class M2WaterpipePop : BagPopBase
     const float Pause = 0.5f;
 
     /// <summary>The pipe that takes each of the three things.</summary>
-    static readonly int[] RightPipe = [3, 0, 4];
+    static readonly IReadOnlyList<int> RightPipe = [3, 0, 4];
 
     /// <summary>What throwing each right thing completes; each names the thing that it needs.</summary>
     public OperationItem[] m_Item = [];
@@ -17,7 +17,7 @@ public sealed class M2WaterpipePop : BagPopBase
 
     Node Thrown => m_ThrowImage.Node;
 
-    public static int PipeOf(int item) => item < RightPipe.Length ? RightPipe[item] : -1;
+    public static int PipeOf(int item) => item < RightPipe.Count ? RightPipe[item] : -1;
 
     public override void Init(string[] names)
     {

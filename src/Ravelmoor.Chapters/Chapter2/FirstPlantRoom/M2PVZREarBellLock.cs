@@ -6,7 +6,7 @@ namespace Ravelmoor.Chapters.Chapter2;
 /// </summary>
 public sealed class M2PVZREarBellLock : LockBase, IChecked
 {
-    static readonly (float Angle, float Seconds)[] Swing =
+    static readonly IReadOnlyList<(float Angle, float Seconds)> Swing =
     [
         (30, 0.24f),
         (-30, 0.24f),
