@@ -6,9 +6,6 @@ public sealed class Mission5 : MissionBase
     public const int WinningScore = 80;
     const string Opening = "D5_021";
 
-    /// <summary>The paragraphs whose end settles the negotiation.</summary>
-    static readonly string[] Finals = ["D5_034", "D5_033", "D5_030"];
-
     public override void Open()
     {
         base.Open();
@@ -29,7 +26,8 @@ public sealed class Mission5 : MissionBase
 
     void OnParagraphEnd(ChatEndItem end)
     {
-        if (!Finals.Contains(end.ChatId))
+        // The paragraphs whose end settles the negotiation.
+        if (end.ChatId is not ("D5_034" or "D5_033" or "D5_030"))
             return;
         int score = GameDataManager.GetNegotiateScore(GameDataManager.LastMission);
         Window_Chat.StartChatNoSave(Closing(score), _ => BackToStart());

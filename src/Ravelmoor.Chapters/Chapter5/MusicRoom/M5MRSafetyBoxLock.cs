@@ -32,17 +32,18 @@ public sealed class M5MRSafetyBoxLock : LockBase
     [NotAuthored]
     public int m_Power;
 
-    /// <summary>What each button does to the three dials.</summary>
-    static readonly int[][] Coupling =
-    [
-        [1, 0, 1],
-        [-1, 1, 0],
-        [1, 1, -1],
-    ];
+    /// <summary>What a button does to the three dials. Any button past the second acts as the third.</summary>
+    static int[] Coupling(int button) =>
+        button switch
+        {
+            0 => [1, 0, 1],
+            1 => [-1, 1, 0],
+            _ => [1, 1, -1],
+        };
 
-    /// <summary>The dials after a press of a button. Any button past the second acts as the third.</summary>
+    /// <summary>The dials after a press of a button.</summary>
     public static int[] Pressed(int[] dials, int button, int stops) =>
-        [.. dials.Select((position, dial) => Mod(position + Coupling[Math.Clamp(button, 0, 2)][dial], stops))];
+        [.. dials.Select((position, dial) => Mod(position + Coupling(button)[dial], stops))];
 
     /// <summary>
     /// A start of thirty random presses, again until it is not already open. Presses can be undone (each row of the
@@ -89,7 +90,7 @@ public sealed class M5MRSafetyBoxLock : LockBase
     {
         base.Btn_TriggerClick(index);
         DoRotate(index);
-        foreach (var (dial, step) in Coupling[Math.Clamp(index, 0, 2)].Index())
+        foreach (var (dial, step) in Coupling(index).Index())
             if (step != 0)
                 Own(m_moveTrans[dial].TweenRotation(new Vector3(0, 0, m_Power * step), 0.1f, RotationMode.AddLocal));
     }
