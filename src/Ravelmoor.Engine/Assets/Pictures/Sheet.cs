@@ -23,12 +23,7 @@ public sealed partial class Sheet : IAsset
     /// <summary>The longest side in pixels that every drawing surface takes.</summary>
     public const int LongestSide = 16384;
 
-    static readonly XmlReaderSettings Reading = new()
-    {
-        DtdProcessing = DtdProcessing.Prohibit,
-        XmlResolver = null,
-        IgnoreWhitespace = false,
-    };
+    static XmlReaderSettings Reading => new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
 
     readonly string file;
     readonly XElement root;
