@@ -93,12 +93,7 @@ public sealed class LighthouseRuleTests
     [InlineData(95, -100, 1, -1)]
     [InlineData(50, 0, null, null)]
     [InlineData(0, -200, null, null)]
-    public void APhoneDotIsFoundInItsBandAndTheOuterBandsReachTheEdges(
-        float x,
-        float y,
-        int? column,
-        int? row
-    )
+    public void APhoneDotIsFoundInItsBandAndTheOuterBandsReachTheEdges(float x, float y, int? column, int? row)
     {
         var dot = Phone.DotAt(new Vector2(x, y), new Vector2(100, 100), 20);
         Assert.Equal(column is { } c && row is { } r ? (c, r) : null, dot);
@@ -119,7 +114,13 @@ public sealed class LighthouseRuleTests
     {
         var board = new int[5, 3];
         board[0, 1] = board[4, 1] = 1;
-        var bar = new M3CSKlotskiItem { m_PosX = 2, m_PosY = 1, m_SizeX = 2, m_MoveType = M3CSKlotskiItem.Horizontal };
+        var bar = new M3CSKlotskiItem
+        {
+            m_PosX = 2,
+            m_PosY = 1,
+            m_SizeX = 2,
+            m_MoveType = M3CSKlotskiItem.Horizontal,
+        };
         foreach (var (x, y) in M3CSKlotskiLock.Cells(2, 1, 2, 1))
             board[x, y] = 1;
         Assert.Equal((1, 2), M3CSKlotskiLock.Reach(board, bar));
@@ -142,11 +143,25 @@ public sealed class LighthouseRuleTests
     [Fact]
     public void TheRedDoorsArrangementsNeedADifferentCardForEverySlot()
     {
-        int[][] faces = [[0, 1], [1, 2], [0, 2]];
+        int[][] faces =
+        [
+            [0, 1],
+            [1, 2],
+            [0, 2],
+        ];
         Assert.True(M3Lighthouse2RedDoorLock.CanLayOut(faces, [1, 2, 0]));
         Assert.True(M3Lighthouse2RedDoorLock.CanLayOut(faces, [0, 1, 2]));
         Assert.False(M3Lighthouse2RedDoorLock.CanLayOut(faces, [1, 1, 1]));
-        Assert.False(M3Lighthouse2RedDoorLock.CanLayOut([[0, 1], [0, 1], [0, 1, 2]], [2, 2, 0]));
+        Assert.False(
+            M3Lighthouse2RedDoorLock.CanLayOut(
+                [
+                    [0, 1],
+                    [0, 1],
+                    [0, 1, 2],
+                ],
+                [2, 2, 0]
+            )
+        );
     }
 
     [Fact]

@@ -97,9 +97,15 @@ public sealed class M3CSKlotskiLock : LockBase
         reach = Reach(m_CheckBoard, block);
         (minX, maxX, minY, maxY) = (m_regionPos.X, m_regionPos.X, m_regionPos.Y, m_regionPos.Y);
         if (block.m_MoveType == M3CSKlotskiItem.Horizontal)
-            (minX, maxX) = (m_regionPos.X - m_GridSize * (block.m_PosX - reach.Low), m_regionPos.X + m_GridSize * (reach.High - block.m_PosX));
+            (minX, maxX) = (
+                m_regionPos.X - m_GridSize * (block.m_PosX - reach.Low),
+                m_regionPos.X + m_GridSize * (reach.High - block.m_PosX)
+            );
         else
-            (minY, maxY) = (m_regionPos.Y - m_GridSize * (reach.High - block.m_PosY), m_regionPos.Y + m_GridSize * (block.m_PosY - reach.Low));
+            (minY, maxY) = (
+                m_regionPos.Y - m_GridSize * (reach.High - block.m_PosY),
+                m_regionPos.Y + m_GridSize * (block.m_PosY - reach.Low)
+            );
     }
 
     public void DragMove(M3CSKlotskiItem block, float delta)
@@ -111,8 +117,14 @@ public sealed class M3CSKlotskiLock : LockBase
         var at = m_trans.AnchoredPosition;
         m_trans.AnchoredPosition =
             block.m_MoveType == M3CSKlotskiItem.Horizontal
-                ? at with { X = Math.Clamp(at.X + moved, minX, maxX) }
-                : at with { Y = Math.Clamp(at.Y + moved, minY, maxY) };
+                ? at with
+                {
+                    X = Math.Clamp(at.X + moved, minX, maxX),
+                }
+                : at with
+                {
+                    Y = Math.Clamp(at.Y + moved, minY, maxY),
+                };
     }
 
     public void DragEnd(M3CSKlotskiItem block)

@@ -59,8 +59,7 @@ public sealed class C3L3BoxRotateLock : LockBase
     public static int[] Deal(int insects)
     {
         int[] order = [.. Enumerable.Range(0, insects)];
-        do
-            order = Q_SDK.Tools.RandomSort(order);
+        do order = Q_SDK.Tools.RandomSort(order);
         while (order.Index().Any(entry => entry.Item == entry.Index));
         return order;
     }

@@ -28,10 +28,34 @@ public sealed class M3Lighthouse2DrawSpell : LockBase, IDragHandler
     /// <summary>The letter of each segment, by its key. Segments 3-8 and 4-6 share theirs.</summary>
     public static readonly IReadOnlyDictionary<int, string> m_Values = new Dictionary<int, string>
     {
-        [2] = "a", [4] = "b", [5] = "c", [8] = "d", [10] = "e", [12] = "f", [6] = "g", [15] = "h",
-        [18] = "i", [28] = "j", [32] = "k", [20] = "l", [35] = "m", [40] = "n", [45] = "o", [30] = "p",
-        [48] = "q", [54] = "r", [56] = "s", [72] = "t", [24] = "u", [36] = "v", [42] = "x", [14] = "y",
-        [80] = "z", [180] = "I", [120] = "F", [60] = "G",
+        [2] = "a",
+        [4] = "b",
+        [5] = "c",
+        [8] = "d",
+        [10] = "e",
+        [12] = "f",
+        [6] = "g",
+        [15] = "h",
+        [18] = "i",
+        [28] = "j",
+        [32] = "k",
+        [20] = "l",
+        [35] = "m",
+        [40] = "n",
+        [45] = "o",
+        [30] = "p",
+        [48] = "q",
+        [54] = "r",
+        [56] = "s",
+        [72] = "t",
+        [24] = "u",
+        [36] = "v",
+        [42] = "x",
+        [14] = "y",
+        [80] = "z",
+        [180] = "I",
+        [120] = "F",
+        [60] = "G",
     };
 
     [NotAuthored]
@@ -226,7 +250,8 @@ public sealed class M3Lighthouse2DrawSpell : LockBase, IDragHandler
         CanTouch = false;
         var panel = m_MessageImage.Node;
         panel.TweenLocalY(y, 0.3f);
-        var fade = panel.Find<FadeGroup>()?.TweenAlpha(shown ? 1 : 0, 0.3f) ?? m_MessageImage.TweenAlpha(shown ? 1 : 0, 0.3f);
+        var fade =
+            panel.Find<FadeGroup>()?.TweenAlpha(shown ? 1 : 0, 0.3f) ?? m_MessageImage.TweenAlpha(shown ? 1 : 0, 0.3f);
         fade.Then(() => CanTouch = true);
     }
 }

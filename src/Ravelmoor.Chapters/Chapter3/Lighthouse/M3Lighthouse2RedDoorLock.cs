@@ -39,7 +39,11 @@ public sealed class M3Lighthouse2RedDoorLock : LockBase, IChecked
         // One card more, moving those placed before it where that frees a slot.
         bool Place(int card, bool[] seen)
         {
-            foreach (int slot in Enumerable.Range(0, arrangement.Length).Where(slot => faces[card].Contains(arrangement[slot])))
+            foreach (
+                int slot in Enumerable
+                    .Range(0, arrangement.Length)
+                    .Where(slot => faces[card].Contains(arrangement[slot]))
+            )
             {
                 if (seen[slot])
                     continue;
@@ -151,12 +155,13 @@ public sealed class M3Lighthouse2RedDoorLock : LockBase, IChecked
         m_IsMove = true;
         var face = card.m_Image.Node;
         Own(
-            new Sequence()
-                .For(this)
-                .Append(face.TweenScaleX(0.1f, 0.3f))
-                .Call(() => card.ItemComplete(m_Spirte, card.GetKey()))
-                .Append(face.TweenScaleX(1, 0.3f))
-        ).Then(Settle);
+                new Sequence()
+                    .For(this)
+                    .Append(face.TweenScaleX(0.1f, 0.3f))
+                    .Call(() => card.ItemComplete(m_Spirte, card.GetKey()))
+                    .Append(face.TweenScaleX(1, 0.3f))
+            )
+            .Then(Settle);
     }
 
     void Settle()

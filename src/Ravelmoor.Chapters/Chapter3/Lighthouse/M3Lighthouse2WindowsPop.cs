@@ -28,7 +28,11 @@ public sealed class M3Lighthouse2WindowsPop : BagPopBase
         var crow = m_CrowFlyImage.Node;
         crow.AnchoredPosition = new Vector2(360, World.Random.Next(0, 150));
         m_CrowFlySeq?.Kill();
-        m_CrowFlySeq = new Sequence().For(this).Wait(3).Append(crow.TweenLocalX(-360, 6)).CallAt(6, () => PlayEffect("Crow"));
+        m_CrowFlySeq = new Sequence()
+            .For(this)
+            .Wait(3)
+            .Append(crow.TweenLocalX(-360, 6))
+            .CallAt(6, () => PlayEffect("Crow"));
         m_CrowFlySeq.Then(CrowFlyOver);
     }
 

@@ -31,7 +31,8 @@ public sealed class M3LighthouseGearStarLock : LockBase, IChecked
     Sequence? m_seq;
 
     /// <summary>The lamps lit by sliders at these steps: each slider out of its rest lights its own.</summary>
-    public static int Lamps(int[] steps, int[] worth) => steps.Zip(worth).Where(pair => pair.First != 0).Sum(pair => pair.Second);
+    public static int Lamps(int[] steps, int[] worth) =>
+        steps.Zip(worth).Where(pair => pair.First != 0).Sum(pair => pair.Second);
 
     public IEnumerable<string> FindProblems()
     {
@@ -100,7 +101,10 @@ public sealed class M3LighthouseGearStarLock : LockBase, IChecked
                 lamp.Show(0.1f);
             int last = m_MoveTrans.Length - 1;
             foreach (var (slider, node) in m_MoveTrans.Index())
-                node.TweenAnchoredPosition(m_RegionPos[slider] + (slider is 0 || slider == last ? m_Distance : Vector2.Zero), 0.1f);
+                node.TweenAnchoredPosition(
+                    m_RegionPos[slider] + (slider is 0 || slider == last ? m_Distance : Vector2.Zero),
+                    0.1f
+                );
         }
         base.OnLockOpen();
     }

@@ -13,7 +13,12 @@ public sealed class M3PharmacyPosLock : LockBase
     public float[] m_InitY = [];
 
     /// <summary>What dragging each slider does to the three, as a share of the drag.</summary>
-    static readonly int[][] Couplings = [[1, -1, 0], [0, 1, -1], [1, -1, 1]];
+    static readonly int[][] Couplings =
+    [
+        [1, -1, 0],
+        [0, 1, -1],
+        [1, -1, 1],
+    ];
 
     /// <summary>The heights after dragging one slider; a slider that runs off one end comes back at the other.</summary>
     public static float[] Dragged(float[] heights, int slider, float distance, float end)

@@ -21,7 +21,15 @@ public sealed class M3SeaboardDoorLock : LockBase
     public Picture[] m_NumberLightSprite = [];
 
     /// <summary>The two numbers of each kind, left then right.</summary>
-    public static readonly int[,] m_numberStr = { { 5, 3 }, { 1, 2 }, { 6, 5 }, { 4, 6 }, { 3, 4 }, { 2, 1 } };
+    public static readonly int[,] m_numberStr =
+    {
+        { 5, 3 },
+        { 1, 2 },
+        { 6, 5 },
+        { 4, 6 },
+        { 3, 4 },
+        { 2, 1 },
+    };
 
     [NotAuthored]
     public int m_Power { get; private set; }
@@ -203,7 +211,9 @@ public sealed class M3SeaboardDoorLock : LockBase
         Slide(piece, columnNode)
             .Then(() =>
             {
-                foreach (int other in Enumerable.Range(0, m_Info.Length).Where(other => m_Info[other].m_ChunkID == left))
+                foreach (
+                    int other in Enumerable.Range(0, m_Info.Length).Where(other => m_Info[other].m_ChunkID == left)
+                )
                     SetNumbers(other, lit: false);
             });
     }

@@ -79,9 +79,7 @@ public sealed class RVLC3Street : MSlidePanelBase
             foreach (int pose in (int[])[1, 0, 1])
                 act.Call(() => m_PauperImage.Picture = m_PauperSprite[pose]).Wait(0.5f);
         }
-        act.Wait(2)
-            .Call(() => m_IsBeggarAction = false)
-            .Append(m_TipBarbecueImage.Node.TweenScale(0, 0.5f));
+        act.Wait(2).Call(() => m_IsBeggarAction = false).Append(m_TipBarbecueImage.Node.TweenScale(0, 0.5f));
     }
 
     static void Spin(Image wheel, float secondsPerTurn) =>
