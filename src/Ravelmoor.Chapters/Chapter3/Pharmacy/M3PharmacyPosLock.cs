@@ -12,19 +12,20 @@ public sealed class M3PharmacyPosLock : LockBase
     public M3PharmacyPosItem[] m_PosItems = [];
     public float[] m_InitY = [];
 
-    /// <summary>What dragging each slider does to the three, as a share of the drag.</summary>
-    static readonly int[][] Couplings =
-    [
-        [1, -1, 0],
-        [0, 1, -1],
-        [1, -1, 1],
-    ];
+    /// <summary>What dragging a slider does to the three, as a share of the drag.</summary>
+    static int[] Coupling(int slider) =>
+        slider switch
+        {
+            0 => [1, -1, 0],
+            1 => [0, 1, -1],
+            _ => [1, -1, 1],
+        };
 
     /// <summary>The heights after dragging one slider; a slider that runs off one end comes back at the other.</summary>
     public static float[] Dragged(float[] heights, int slider, float distance, float end)
     {
         float[] after = [.. heights];
-        foreach (var (other, share) in Couplings[slider].Index().Where(entry => entry.Item != 0))
+        foreach (var (other, share) in Coupling(slider).Index().Where(entry => entry.Item != 0))
             after[other] = Wrapped(after[other] + share * distance, end);
         return after;
     }

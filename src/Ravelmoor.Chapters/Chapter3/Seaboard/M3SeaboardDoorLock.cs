@@ -21,15 +21,17 @@ public sealed class M3SeaboardDoorLock : LockBase
     public Picture[] m_NumberLightSprite = [];
 
     /// <summary>The two numbers of each kind, left then right.</summary>
-    public static readonly int[,] m_numberStr =
-    {
-        { 5, 3 },
-        { 1, 2 },
-        { 6, 5 },
-        { 4, 6 },
-        { 3, 4 },
-        { 2, 1 },
-    };
+    [NotAuthored]
+    public int[,] m_numberStr { get; } =
+        new int[,]
+        {
+            { 5, 3 },
+            { 1, 2 },
+            { 6, 5 },
+            { 4, 6 },
+            { 3, 4 },
+            { 2, 1 },
+        };
 
     [NotAuthored]
     public int m_Power { get; private set; }

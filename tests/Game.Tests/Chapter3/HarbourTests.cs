@@ -1,0 +1,131 @@
+using Ravelmoor.Chapters.Chapter3;
+
+namespace Ravelmoor.Game.Tests;
+
+/// <summary>Chapter 3's puzzles on the small boards of the harbour fixture, played through the pointer.</summary>
+public sealed class HarbourTests : IDisposable
+{
+    GameRun run = null!;
+
+    Player Player => run.Player;
+
+    public void Dispose() => run?.Dispose();
+
+    [Fact]
+    public void TheLastGearBoardTakesNoTapOrResetWhileItsDoorsOpen()
+    {
+        var gears = Open<M3LighthouseGearLock>("Gears");
+        Player.Tap("Gears/Gear00");
+        Player.WaitUntil(() => gears.m_CurrIndex == 1 && !gears.m_IsMove);
+        Assert.Equal([3], gears.m_MyKey2);
+
+        Player.Tap("Gears/Gear10");
+        Player.WaitUntil(() => gears.m_CurrIndex == 2);
+        Player.Tap("Gears/Gear10");
+        Player.ResetPuzzle();
+        Player.WaitUntil(() => DataMgr.IsDo("HarbourGears"));
+    }
+
+    [Fact]
+    public void ACapsuleWithOneMirrorTurnsOnlyThatMirror()
+    {
+        var capsule = Open<M3PharmacyCapsuleLock>("Capsule");
+        Player.Tap("Capsule/Dial0");
+        Player.Wait(0.2f);
+        Assert.Equal(270, Turn("Capsule/Mirror0"));
+        Assert.Equal(270, Turn("Capsule/Dial1"));
+        Assert.Equal(0, Turn("Capsule/Dial2"));
+        Player.Tap("Capsule/Dial1");
+        Assert.True(capsule.IsSolved);
+    }
+
+    [Fact]
+    public void AChildCapResetDrawsEveryDialItsOwnWayAndKeepsItsSwing()
+    {
+        var cap = Open<M3CSChildLock>("ChildCap");
+        string[] dials = ["ChildCap/Dial0", "ChildCap/Dial1", "ChildCap/Dial2"];
+        Assert.Equal([315, 45, 315], Angles());
+        Player.Tap(dials[1]);
+        Player.Tap(dials[1]);
+        Player.ResetPuzzle();
+        Assert.Equal([315, 45, 315], Angles());
+        Assert.True(cap.m_Direction[1]);
+
+        // Dial 1 now steps down from 1 to 0 at once.
+        Player.Tap(dials[0]);
+        Player.Tap(dials[1]);
+        Assert.True(cap.IsSolved);
+
+        float[] Angles() => [.. dials.Select(Turn)];
+    }
+
+    [Fact]
+    public void TheInsectRingsWaitForThePlacedInsectAndAResetStopsATurn()
+    {
+        var box = Open<C3L3BoxRotateLock>("InsectBox");
+        int[] start = [.. box.m_MyKey];
+        Assert.All((int[])[0, 1, 2, 3, 7, 8, 9, 10], slot => Assert.NotEqual(box.m_Key[slot], start[slot]));
+        Assert.Equal(0, Insect(Array.IndexOf(start, 2)).Alpha);
+        Player.Tap("InsectBox/Ring0");
+        Assert.Equal(start, box.m_MyKey);
+
+        Player.Tap("InsectBox/PlaceInsect");
+        Player.WaitUntil(() => Insect(Array.IndexOf(start, 2)).Alpha == 1);
+        var home = Player.Find("InsectBox/Gem0").AnchoredPosition;
+        Player.Tap("InsectBox/Ring0");
+        Assert.True(box.isMove);
+        Player.ResetPuzzle();
+        Assert.False(box.isMove);
+        Assert.Equal(start, box.m_MyKey);
+        Player.Wait(0.6f);
+        Assert.Equal(home, Player.Find("InsectBox/Gem0").AnchoredPosition);
+
+        Player.Tap("InsectBox/Ring0");
+        Player.WaitUntil(() => !box.isMove);
+        Assert.Equal(C3L3BoxRotateLock.Turned(start, [0, 1, 4]), box.m_MyKey);
+        Assert.Equal([4, 0, 1], box.m_RotateArrays[0].Array);
+        Assert.Equal([0, 2, 5], box.m_RotateArrays[1].Array);
+        Assert.Equal([7, 1, 8], box.m_RotateArrays[3].Array);
+
+        Player.CloseCloseUp();
+        Mission().ShowL3Tips();
+        Assert.Equal("3_205", UIRoot.Instance.m_TopText.Text);
+
+        Image Insect(int gem) => Player.Find($"InsectBox/Gem{gem}/insect").Get<Image>();
+    }
+
+    [Fact]
+    public void TheChapterChoosesItsHalfsMusicAndTheStreetScrollsToItsEndAfterTheCar()
+    {
+        Enter("Quay");
+        Assert.Equal("P3_2", SoundManager.Instance.m_ASBGM.Sound?.Name);
+        Player.Tap("Quay/Car");
+        Player.Wait(4.5f);
+        var street = Player.Find("Quay/Wide");
+        Assert.Equal(UIRoot.Instance.m_Canvas.Size.X / 2, street.LocalPosition.X + street.Size.X / 2, 1);
+
+        Enter("Harbour");
+        Assert.Equal("P3_1", SoundManager.Instance.m_ASBGM.Sound?.Name);
+        Mission().ShowL3Tips();
+        Assert.Equal("3_215", UIRoot.Instance.m_TopText.Text);
+    }
+
+    T Open<T>(string board)
+        where T : LockBase
+    {
+        Enter("Harbour");
+        return Player.OpenCloseUp<T>("Open" + board);
+    }
+
+    void Enter(string scene)
+    {
+        run?.Dispose();
+        run = new SavedGame { Chapter = 3, Keys = [$"ExitPanelName3={scene}"] }.Enter("seaside");
+        Player.Settle();
+    }
+
+    /// <summary>A node's angle, in whole degrees from 0 to 360.</summary>
+    float Turn(string path) => (MathF.Round(Player.Find(path).Angle) % 360 + 360) % 360;
+
+    Mission3 Mission() => (Mission3)MissionManager.Instance.m_MissionNow!;
+}
