@@ -95,6 +95,32 @@ public sealed class HarbourTests : IDisposable
     }
 
     [Fact]
+    public void ThePhoneTakesItsPatternInAnyOrderAndThenSlidesItsHomeScreen()
+    {
+        var phone = Open<M3Lighthouse2DrawSpell>("Phone");
+        Assert.Equal("3_117", phone.m_TitleText.Text);
+        Draw(1, 2, 3);
+        Assert.Equal("3_137", phone.m_TitleText.Text);
+        Player.Wait(2.1f);
+        Assert.Equal("3_117", phone.m_TitleText.Text);
+
+        // Drawn backwards from the middle, the pattern passes dot 5 twice but draws no segment twice.
+        Draw(5, 6, 9, 8, 7, 5, 3, 2, 1, 4, 5);
+        Assert.True(phone.IsSolved);
+        Player.WaitUntil(() => DataMgr.IsDo("HarbourPhone"));
+
+        Player.DragAlong([Dot(5), Dot(5) + new Vector2(60, 0)]);
+        Player.WaitUntil(() => DataMgr.IsDo("PhoneSmallGame"));
+        Player.Wait(0.3f);
+        Assert.Equal(-139, phone.m_PhoneBgImage.Node.AnchoredPosition.X);
+
+        void Draw(params int[] dots) => Player.DragAlong([.. dots.Select(Dot)]);
+
+        Vector2 Dot(int dot) =>
+            Screen.FromWorld(phone.m_Trans.ToWorld(new Vector2((dot - 1) % 3 - 1, 1 - (dot - 1) / 3) * 100));
+    }
+
+    [Fact]
     public void TheChapterChoosesItsHalfsMusicAndTheStreetScrollsToItsEndAfterTheCar()
     {
         Enter("Quay");
