@@ -121,6 +121,78 @@ public sealed class HarbourTests : IDisposable
     }
 
     [Fact]
+    public void SeaboardPiecesMoveOnlyBetweenAFacingSectorAndItsColumn()
+    {
+        var door = Open<M3SeaboardDoorLock>("Seaboard");
+        Assert.DoesNotContain(door.m_MyKey.Chunk(3), sector => sector.Distinct().Count() == 1);
+        Player.Tap("Seaboard/Piece01");
+        Assert.Equal("3_041", Tip);
+        Player.Tap("Seaboard/Piece00");
+        Player.Tap("Seaboard/Piece01");
+        Player.Tap("Seaboard/Piece30");
+        Player.Wait(0.6f);
+        Assert.Equal([-1, -1], door.m_MyKey[..2]);
+        Assert.Equal(-1, door.m_MyKey[9]);
+        Assert.Equal("LeftColumn", Player.Find("Seaboard/Piece01").Parent!.Name);
+        Assert.Equal("RightColumn", Player.Find("Seaboard/Piece30").Parent!.Name);
+
+        Player.Tap("Seaboard/Piece20");
+        Player.Tap("Seaboard/Piece00");
+        Assert.Equal("Sector2", Player.Find("Seaboard/Piece20").Parent!.Name);
+        Assert.Equal("LeftColumn", Player.Find("Seaboard/Piece00").Parent!.Name);
+
+        Player.Tap("Seaboard/TurnRight");
+        Player.Wait(0.4f);
+        Assert.Equal((1, 4), (door.FacingLeft, door.FacingRight));
+        Player.Tap("Seaboard/Piece01");
+        Assert.Equal("LeftColumn", Player.Find("Seaboard/Piece01").Parent!.Name);
+        for (int turn = 0; turn < 5; turn++)
+            Player.Tap("Seaboard/TurnRight");
+        Player.Tap("Seaboard/Piece01");
+        Player.Wait(0.6f);
+        Assert.Equal("Sector0", Player.Find("Seaboard/Piece01").Parent!.Name);
+        Assert.Equal(0, door.m_Roate);
+
+        Player.ResetPuzzle();
+        Assert.Equal(door.m_InitKey, door.m_MyKey);
+        Assert.Equal("Sector3", Player.Find("Seaboard/Piece30").Parent!.Name);
+    }
+
+    [Fact]
+    public void ThePoliceCarStartsOverAfterAWrongTurnAndTheGoalTakesItToTheCoast()
+    {
+        Enter("PoliceMap");
+        var map = (RVLC3Car)PanelMgr.Instance.GetCurrentPanel()!;
+        Assert.Equal(52, map.m_ChooseIndex);
+        Drive("Up");
+        Player.WaitUntil(() => map.m_ChooseIndex == 52 && map.m_MyKey.Count == 1);
+        foreach (var _ in Enumerable.Range(0, 3))
+            Drive("Left");
+        Assert.Equal((49, 3), (map.m_ChooseIndex, map.m_BuildIndex));
+
+        run.RestartInChapter();
+        Player.Settle();
+        map = (RVLC3Car)PanelMgr.Instance.GetCurrentPanel()!;
+        Assert.Equal([52, 51, 50, 49], map.m_MyKey);
+        Assert.Equal(1, Player.Find("PoliceMap/Cell50/shadow").Get<Image>().Alpha);
+        Assert.Equal(0, Player.Find("PoliceMap/Cell49/shadow").Get<Image>().Alpha);
+        Assert.Equal([true, true, true, true, false], map.m_NumberObject[..5].Select(marker => marker.ActiveSelf));
+
+        foreach (var _ in Enumerable.Range(0, 5))
+            Drive("Left");
+        Player.Tap("PoliceMap/Arrows/Left");
+        Player.WaitUntil(() => Player.Place == RVLC3Car.Coast);
+        Assert.True(DataMgr.IsDo("M3P1Over"));
+
+        void Drive(string way)
+        {
+            Player.Tap("PoliceMap/Arrows/" + way);
+            Player.WaitUntil(() => map.m_DirectionImage.Node.ActiveSelf || Player.Dialogue != null);
+            Player.Settle();
+        }
+    }
+
+    [Fact]
     public void TheChapterChoosesItsHalfsMusicAndTheStreetScrollsToItsEndAfterTheCar()
     {
         Enter("Quay");
@@ -152,6 +224,8 @@ public sealed class HarbourTests : IDisposable
 
     /// <summary>A node's angle, in whole degrees from 0 to 360.</summary>
     float Turn(string path) => (MathF.Round(Player.Find(path).Angle) % 360 + 360) % 360;
+
+    static string Tip => UIRoot.Instance.m_TopText.Text;
 
     Mission3 Mission() => (Mission3)MissionManager.Instance.m_MissionNow!;
 }

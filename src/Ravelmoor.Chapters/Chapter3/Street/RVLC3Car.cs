@@ -288,8 +288,7 @@ public sealed class RVLC3Car : MPanelBase
         if (!onRoute)
         {
             PlayEffect("ErrorClick");
-            if (StartChat("D3_001", () => InitChunk(false), IsSave: false) == null)
-                InitChunk(false);
+            StartChat("D3_001", () => InitChunk(false), IsSave: false);
             return;
         }
         m_MyKey.Add(cell);
