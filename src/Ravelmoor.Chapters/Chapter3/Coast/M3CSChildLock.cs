@@ -4,7 +4,7 @@ namespace Ravelmoor.Chapters.Chapter3;
 /// A child-proof cap of dials. A tap steps one dial, which swings like a pendulum between its end steps; dials 0 and 2
 /// turn the other way from the rest.
 /// </summary>
-public sealed class M3CSChildLock : LockBase, IChecked
+public sealed class M3CSChildLock : LockBase
 {
     public Node[] m_moveTrans = [];
 
@@ -52,12 +52,16 @@ public sealed class M3CSChildLock : LockBase, IChecked
             board => string.Join(',', board.Steps) + string.Concat(board.Down.Select(down => down ? 'v' : '^'))
         );
 
-    public IEnumerable<string> FindProblems()
+    protected override IEnumerable<string?> Check()
     {
-        if (m_Key.Length != m_moveTrans.Length || m_initKey.Length != m_moveTrans.Length)
-            yield return "Every dial needs a start and a target step.";
-        else if (Solution == null)
-            yield return "The target cannot be reached from the start.";
+        yield return Expect.Count(m_Key, m_moveTrans.Length);
+        yield return Expect.Count(m_initKey, m_moveTrans.Length);
+        yield return Expect.Count(m_Triggers, m_moveTrans.Length);
+        yield return Expect.That(
+            m_Key.Concat(m_initKey).All(step => Math.Abs(step) < m_MaxKey),
+            $"every step must lie within ±{m_MaxKey - 1}"
+        );
+        yield return Expect.Solvable(Solution);
     }
 
     public override void CloseInit()

@@ -66,6 +66,80 @@ public sealed class M3CSKlotskiLock : LockBase
         return distance > 0 ? Math.Min(cells, freeAhead) : -Math.Min(cells, freeBack);
     }
 
+    /// <summary>The slides that free the target block, each a block and the first cell that it goes to.</summary>
+    public List<(int Block, int To)>? Solution
+    {
+        get
+        {
+            int[] axis =
+            [
+                .. m_AllItems.Select(block =>
+                    block.m_MoveType == M3CSKlotskiItem.Vertical ? block.m_PosY : block.m_PosX
+                ),
+            ];
+            int target = Array.IndexOf(m_AllItems, m_TargetItem);
+            return BoardSearch.Solve(axis, Slides, at => IsFree(at, target), at => string.Join(',', at));
+        }
+    }
+
+    protected override IEnumerable<string?> Check()
+    {
+        yield return Expect.Count(m_Triggers, m_AllItems.Length);
+        yield return Expect.That(m_AllItems.Contains(m_TargetItem), "the target block is not on the board");
+        yield return Expect.That(
+            m_AllItems.All(block =>
+                Cells(block.m_PosX, block.m_PosY, block.m_SizeX, block.m_SizeY)
+                    .All(cell => cell.X >= 0 && cell.X < m_SizeX && cell.Y >= 0 && cell.Y < m_SizeY)
+            ),
+            "a block lies off the board"
+        );
+        yield return Expect.That(
+            m_AllItems
+                .SelectMany(block => Cells(block.m_PosX, block.m_PosY, block.m_SizeX, block.m_SizeY))
+                .GroupBy(cell => cell)
+                .All(cell => cell.Count() == 1),
+            "two blocks lie on one cell"
+        );
+        yield return Expect.That(
+            m_TargetItem.m_MoveType == M3CSKlotskiItem.Horizontal && m_TargetX == 0 && m_TargetY == m_TargetItem.m_PosY,
+            "the target block slides out on the left, so it must reach the first column of its row"
+        );
+        yield return Expect.Solvable(Solution);
+    }
+
+    IEnumerable<((int, int), int[])> Slides(int[] at)
+    {
+        var board = new int[m_SizeX, m_SizeY];
+        var blocks = m_AllItems.Select((block, index) => Placed(block, at[index])).ToArray();
+        foreach (var block in blocks)
+        foreach (var (x, y) in Cells(block.m_PosX, block.m_PosY, block.m_SizeX, block.m_SizeY))
+            board[x, y] = 1;
+        foreach (var (index, block) in blocks.Index())
+        {
+            if (block.m_MoveType is not (M3CSKlotskiItem.Horizontal or M3CSKlotskiItem.Vertical))
+                continue;
+            var (low, high) = Reach(board, block);
+            foreach (int to in Enumerable.Range(low, high - low + 1).Where(to => to != at[index]))
+            {
+                int[] after = [.. at];
+                after[index] = to;
+                yield return ((index, to), after);
+            }
+        }
+    }
+
+    bool IsFree(int[] at, int target) => at[target] == m_TargetX;
+
+    static M3CSKlotskiItem Placed(M3CSKlotskiItem block, int at) =>
+        new()
+        {
+            m_PosX = block.m_MoveType == M3CSKlotskiItem.Vertical ? block.m_PosX : at,
+            m_PosY = block.m_MoveType == M3CSKlotskiItem.Vertical ? at : block.m_PosY,
+            m_SizeX = block.m_SizeX,
+            m_SizeY = block.m_SizeY,
+            m_MoveType = block.m_MoveType,
+        };
+
     public override void Init(string[] itemName)
     {
         BuildBoard(recordStart: true);

@@ -72,6 +72,40 @@ public sealed class C3L3BoxRotateLock : LockBase
             (board, ring) => Turned(board, m_InitRotateArrays[ring].Array)
         );
 
+    // Any deal can be solved: the rings' three-slot turns are linked through their shared slots, so together they
+    // make every even rearrangement of the eleven slots, and an odd one is made even by swapping two of the empty ones.
+    protected override IEnumerable<string?> Check()
+    {
+        int[][] rings = [.. m_RotateArrays.Select(ring => ring.Array)];
+        yield return Expect.Count(m_Gem, 11);
+        yield return Expect.Count(m_Key, 11);
+        yield return Expect.Count(rings, 6);
+        yield return Expect.Count(m_Triggers, rings.Length);
+        yield return Expect.Count(m_CurveTect, rings.Length);
+        yield return Expect.Count(m_InsectSprite, Insects);
+        yield return Expect.Count(m_InsectLightImage, Insects);
+        yield return Expect.That(rings.All(ring => ring.Length == 3), "every ring has three places");
+        yield return Expect.That(
+            m_Key.SequenceEqual([0, 1, 2, 3, Empty, Empty, Empty, 4, 5, 6, 7]),
+            "the insects' homes are slots 0 to 3 and 7 to 10, in order"
+        );
+        (int Ring, int Place, int Other, int OtherPlace)[] shared =
+        [
+            (0, 1, 1, 0),
+            (1, 1, 2, 0),
+            (0, 2, 3, 1),
+            (1, 2, 4, 1),
+            (2, 2, 5, 1),
+            (3, 2, 4, 0),
+            (4, 2, 5, 0),
+        ];
+        yield return Expect.That(
+            shared.All(pair => rings[pair.Ring][pair.Place] == rings[pair.Other][pair.OtherPlace])
+                && rings.SelectMany(ring => ring).Distinct().Count() == 11,
+            "the rings do not share their slots as the turns expect"
+        );
+    }
+
     public override void CloseInit()
     {
         base.CloseInit();

@@ -115,6 +115,51 @@ public sealed class M3Lighthouse2DrawSpell : LockBase, IDragHandler
     public static bool IsAnswer(string drawn, string answer) =>
         drawn.Length == answer.Length && drawn.Length > 0 && drawn.All(answer.Contains);
 
+    /// <summary>A stroke through the dots that draws these segments, each once: the dots in order.</summary>
+    public static List<int>? Stroke(string segments) =>
+        Enumerable
+            .Range(1, 9)
+            .Select(first =>
+                BoardSearch
+                    .Solve(
+                        (Dot: first, Drawn: ""),
+                        board =>
+                            Enumerable
+                                .Range(1, 9)
+                                .Where(dot => dot != board.Dot)
+                                .Select(dot => (dot, Letter: m_Values.GetValueOrDefault(SegmentKey(board.Dot, dot))))
+                                .Where(next =>
+                                    next.Letter is { } letter
+                                    && segments.Contains(letter)
+                                    && !board.Drawn.Contains(letter)
+                                )
+                                .Select(next => (next.dot, (next.dot, board.Drawn + next.Letter))),
+                        board => board.Drawn.Length == segments.Length,
+                        board => $"{board.Dot}{string.Concat(board.Drawn.Order())}"
+                    )
+                    ?.Prepend(first)
+                    .ToList()
+            )
+            .FirstOrDefault(stroke => stroke != null);
+
+    protected override IEnumerable<string?> Check()
+    {
+        yield return Expect.Count(m_LightImage, 9);
+        yield return Expect.That(
+            m_Key != "" && m_Key.Distinct().Count() == m_Key.Length,
+            "the answer's segments must differ"
+        );
+        yield return Expect.That(
+            m_Key.All(letter => m_Values.Values.Contains(letter.ToString())),
+            "the answer holds a letter that is no segment"
+        );
+        yield return Expect.That(
+            m_DotSize > 0 && m_DotSize * 2 < m_Interval.X && m_DotSize * 2 < m_Interval.Y,
+            "the dots' bands overlap"
+        );
+        yield return Expect.Solvable(Stroke(m_Key));
+    }
+
     public override void Init(string[] itemName)
     {
         base.Init(itemName);

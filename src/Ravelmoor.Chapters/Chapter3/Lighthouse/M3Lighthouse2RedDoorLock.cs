@@ -4,7 +4,7 @@ namespace Ravelmoor.Chapters.Chapter3;
 /// The red door: cards in slots, each flipping through its own faces, and buttons that swap neighbours. Laying out the
 /// yellow arrangement lights the yellow lamps, the green one the green lamps, and with both the door opens.
 /// </summary>
-public sealed class M3Lighthouse2RedDoorLock : LockBase, IChecked
+public sealed class M3Lighthouse2RedDoorLock : LockBase
 {
     const int MostRedraws = 100;
 
@@ -58,14 +58,26 @@ public sealed class M3Lighthouse2RedDoorLock : LockBase, IChecked
         }
     }
 
-    public IEnumerable<string> FindProblems()
+    protected override IEnumerable<string?> Check()
     {
         int[][] faces = [.. m_Items.Select(card => card.m_Key)];
-        foreach (var (colour, arrangement) in ((string, int[])[])[("yellow", m_KeyYellow), ("green", m_KeyGreen)])
-            if (arrangement.Length != m_Items.Length || !CanLayOut(faces, arrangement))
-                yield return $"The {colour} arrangement cannot be laid out with these cards.";
-        if (m_KeyYellow.SequenceEqual(m_KeyGreen))
-            yield return "The yellow and the green arrangements are the same.";
+        yield return Expect.Count(m_Triggers, m_Items.Length);
+        yield return Expect.That(faces.All(face => face.Length > 0), "a card has no faces");
+        yield return Expect.Below(faces.SelectMany(face => face), m_Spirte.Length, "the cards' faces");
+        yield return Expect.Count(m_KeyYellow, m_Items.Length);
+        yield return Expect.Count(m_KeyGreen, m_Items.Length);
+        yield return Expect.That(
+            !m_KeyYellow.SequenceEqual(m_KeyGreen),
+            "the yellow and green arrangements are the same"
+        );
+        yield return Expect.That(
+            CanLayOut(faces, m_KeyYellow),
+            "no card can be found for every slot of the yellow arrangement"
+        );
+        yield return Expect.That(
+            CanLayOut(faces, m_KeyGreen),
+            "no card can be found for every slot of the green arrangement"
+        );
     }
 
     public override void CloseInit()

@@ -76,6 +76,55 @@ public sealed class M3LighthouseGearLock : LockBase
 
     public Node[] GetRotateTrans() => Stage(m_RotateTrans1, m_RotateTrans2, m_RotateTrans3);
 
+    /// <summary>A board's directions after a tap and the chain it sets off; none when the chain would turn for ever.</summary>
+    public static int[]? Chained(int[] directions, int gear, int columns, int rows, int[] reversed)
+    {
+        int[] after = [.. directions];
+        for (int turns = 0; turns <= 4 * after.Length; turns++)
+        {
+            after[gear] = Turned(after[gear], reversed.Contains(gear));
+            if (Neighbour(gear, after[gear], columns, rows) is not { } next)
+                return after;
+            gear = next;
+        }
+        return null;
+    }
+
+    protected override IEnumerable<string?> Check()
+    {
+        yield return Expect.That(m_CustomsObject.Length is >= 1 and <= 3, "there are one to three boards");
+        yield return Expect.Count(m_Row, m_CustomsObject.Length);
+        yield return Expect.Count(m_List, m_CustomsObject.Length);
+        for (int stage = 0; stage < m_CustomsObject.Length; stage++)
+        {
+            var (start, target, gears, reversed) = stage switch
+            {
+                0 => (m_MyKey1, m_Key1, m_RotateTrans1, m_Reverse1),
+                1 => (m_MyKey2, m_Key2, m_RotateTrans2, m_Reverse2),
+                _ => (m_MyKey3, m_Key3, m_RotateTrans3, m_Reverse3),
+            };
+            var (columns, rows) = (m_Row[stage], m_List[stage]);
+            yield return Expect.Count(gears, columns * rows, $"board {stage}'s gears");
+            yield return Expect.Count(start, gears.Length, $"board {stage}'s start");
+            yield return Expect.Count(target, gears.Length, $"board {stage}'s target");
+            yield return Expect.Below(start.Concat(target), m_MaxKey, $"board {stage}'s directions");
+            yield return Expect.Below(reversed, gears.Length, $"board {stage}'s reversed gears");
+            yield return Expect.Solvable(
+                BoardSearch.Solve(
+                    start,
+                    board =>
+                        Enumerable
+                            .Range(0, board.Length)
+                            .Select(gear => (gear, Chained(board, gear, columns, rows, reversed)))
+                            .Where(move => move.Item2 != null)
+                            .Select(move => (move.gear, move.Item2!)),
+                    board => board.SequenceEqual(target),
+                    board => string.Concat(board)
+                )
+            );
+        }
+    }
+
     public override void CloseInit()
     {
         base.CloseInit();

@@ -4,7 +4,7 @@ namespace Ravelmoor.Chapters.Chapter3;
 /// Sliders that a tap steps out or back, each worth some letter lamps. The lamps lit must reach the total exactly; one
 /// too many puts every slider back.
 /// </summary>
-public sealed class M3LighthouseGearStarLock : LockBase, IChecked
+public sealed class M3LighthouseGearStarLock : LockBase
 {
     public Node[] m_MoveTrans = [];
 
@@ -34,14 +34,25 @@ public sealed class M3LighthouseGearStarLock : LockBase, IChecked
     public static int Lamps(int[] steps, int[] worth) =>
         steps.Zip(worth).Where(pair => pair.First != 0).Sum(pair => pair.Second);
 
-    public IEnumerable<string> FindProblems()
+    protected override IEnumerable<string?> Check()
     {
-        if (m_KeyCount.Length != m_MoveTrans.Length || m_MyKey.Length != m_MoveTrans.Length)
-            yield return "Every slider needs its worth and its start.";
-        else if (m_WordImage.Length < m_KeyCount.Sum())
-            yield return "There are fewer lamps than the sliders can light.";
-        else if (BoardSearch.Solve(m_MyKey, Taps, steps => Lamps(steps, m_KeyCount) == m_Key, string.Concat) == null)
-            yield return "The total cannot be reached without going over it.";
+        yield return Expect.That(m_MaxKey > 1, "m_MaxKey must be at least 2");
+        yield return Expect.Count(m_KeyCount, m_MoveTrans.Length);
+        yield return Expect.Count(m_MyKey, m_MoveTrans.Length);
+        yield return Expect.Count(m_Triggers, m_MoveTrans.Length);
+        yield return Expect.Below(m_MyKey, m_MaxKey, "the start steps");
+        yield return Expect.That(
+            m_WordImage.Length >= m_KeyCount.Sum(),
+            "there are fewer lamps than the sliders light"
+        );
+        // A skip shows the first and the last slider out, and that must be a way to the total.
+        yield return Expect.That(
+            m_KeyCount.Length > 0 && m_Key == m_KeyCount[0] + (m_KeyCount.Length > 1 ? m_KeyCount[^1] : 0),
+            "the total must be what the first and the last slider light together"
+        );
+        yield return Expect.Solvable(
+            BoardSearch.Solve(m_MyKey, Taps, steps => Lamps(steps, m_KeyCount) == m_Key, string.Concat)
+        );
 
         IEnumerable<(int, int[])> Taps(int[] steps) =>
             Lamps(steps, m_KeyCount) > m_Key

@@ -4,7 +4,7 @@ namespace Ravelmoor.Chapters.Chapter3;
 /// The pharmacy's capsule. A tap turns the tapped dial and its right-hand neighbour, round the ring, one step each;
 /// the mirror dials, where there are any, follow.
 /// </summary>
-public sealed class M3PharmacyCapsuleLock : LockBase, IChecked
+public sealed class M3PharmacyCapsuleLock : LockBase
 {
     public Node[] m_moveTrans = [];
 
@@ -35,12 +35,17 @@ public sealed class M3PharmacyCapsuleLock : LockBase, IChecked
     public List<int>? Solution =>
         BoardSearch.Taps(m_initKey, m_Key, m_initKey.Length, (steps, dial) => Tapped(steps, dial, m_MaxKey));
 
-    public IEnumerable<string> FindProblems()
+    // The two dials that every tap turns keep the sum of the steps' parity when the steps per turn are even, so half
+    // of all targets cannot be reached: the search says whether this one can.
+    protected override IEnumerable<string?> Check()
     {
-        if (m_Key.Length != m_moveTrans.Length || m_initKey.Length != m_moveTrans.Length || m_MaxKey < 1)
-            yield return "Every dial needs a start and a target step.";
-        else if (Solution == null)
-            yield return "The target cannot be reached from the start.";
+        yield return Expect.That(m_MaxKey > 1, "m_MaxKey must be at least 2");
+        yield return Expect.Count(m_Key, m_moveTrans.Length);
+        yield return Expect.Count(m_initKey, m_moveTrans.Length);
+        yield return Expect.Count(m_Triggers, m_moveTrans.Length);
+        yield return Expect.That(m_MainMoveTrans.Length <= m_moveTrans.Length, "there are more mirrors than dials");
+        yield return Expect.Below(m_Key.Concat(m_initKey), m_MaxKey, "the steps");
+        yield return Expect.Solvable(Solution);
     }
 
     public override void CloseInit()

@@ -33,6 +33,17 @@ public sealed class M3PharmacyPosLock : LockBase
     public static bool IsAligned(float[] heights, float alignment, float excursion) =>
         Math.Abs(heights[0]) <= alignment && heights.Skip(1).All(height => Math.Abs(height - heights[0]) <= excursion);
 
+    protected override IEnumerable<string?> Check()
+    {
+        yield return Expect.Count(m_PosItems, 3);
+        yield return Expect.Count(m_InitY, 3);
+        yield return Expect.That(
+            m_PosItems.Index().All(entry => entry.Item.ID == entry.Index),
+            "slider i must have ID i"
+        );
+        yield return Expect.That(m_InitY.All(y => Math.Abs(y) < m_MoveMaxY), "a slider starts off its track");
+    }
+
     public override void CloseInit()
     {
         base.CloseInit();

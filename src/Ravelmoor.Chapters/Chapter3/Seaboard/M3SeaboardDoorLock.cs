@@ -114,6 +114,23 @@ public sealed class M3SeaboardDoorLock : LockBase
         return (lit, lit.Length == Rows && first.All(piece => pieces[piece].m_Key == pieces[first[0]].m_Key));
     }
 
+    protected override IEnumerable<string?> Check()
+    {
+        yield return Expect.Count(m_Info, m_MaxKey * Rows);
+        yield return Expect.Count(m_Triggers, m_Info.Length);
+        yield return Expect.Count(m_ChunkTrans, m_MaxKey);
+        yield return Expect.Count(m_NumberSprite, 6);
+        yield return Expect.Count(m_NumberLightSprite, 6);
+        yield return Expect.That(
+            m_Info
+                .Index()
+                .All(entry =>
+                    (entry.Item.m_ChunkID, entry.Item.m_ChunkSize) == (entry.Index / Rows, entry.Index % Rows)
+                ),
+            "piece i must start in sector i / 3 at row i mod 3"
+        );
+    }
+
     public override void CloseInit()
     {
         base.CloseInit();

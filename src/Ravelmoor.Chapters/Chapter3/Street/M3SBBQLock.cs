@@ -64,6 +64,19 @@ public sealed class M3SBBQLock : LockBase
         return (off < -power / 2 ? 1 : 10) - (off + power / 2) / power;
     }
 
+    protected override IEnumerable<string?> Check()
+    {
+        yield return Expect.Count(m_Speed, Stages);
+        yield return Expect.Count(m_CircleAngle, Stages);
+        yield return Expect.Count(m_BarbecueSprite, 3);
+        yield return Expect.Count(m_BarbecueImage, m_RawImages.Length);
+        // The whole target sector must lie inside the dial, where a stop does not burn at once.
+        yield return Expect.That(
+            m_CircleAngle.All(target => Math.Abs(target) + m_Power / 2 <= BurnAngle),
+            $"a target must lie within ±{BurnAngle - m_Power / 2} degrees"
+        );
+    }
+
     public override void CloseInit()
     {
         base.CloseInit();

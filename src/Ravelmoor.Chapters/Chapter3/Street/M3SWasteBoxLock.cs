@@ -4,7 +4,7 @@ namespace Ravelmoor.Chapters.Chapter3;
 /// The waste box: numbered pieces in slots joined by paths, some slots empty. A piece moves to an empty neighbour; the
 /// box opens with pieces 2 and 3 in slots 1 and 5, and pieces 0 and 1 in slots 2 and 6.
 /// </summary>
-public sealed class M3SWasteBoxLock : LockBase, IChecked
+public sealed class M3SWasteBoxLock : LockBase
 {
     public const int Empty = -1;
 
@@ -52,14 +52,22 @@ public sealed class M3SWasteBoxLock : LockBase, IChecked
             board => string.Join(',', board)
         );
 
-    public IEnumerable<string> FindProblems()
+    protected override IEnumerable<string?> Check()
     {
-        if (m_moveIndex.Length != m_MyKey.Length || m_Key.Length != m_MyKey.Length)
-            yield return "Every slot needs its neighbours, its start and its solved piece.";
-        else if (!IsWon(m_Key))
-            yield return "The solved layout does not open the box.";
-        else if (Solution == null)
-            yield return "The box cannot be opened from its start.";
+        yield return Expect.That(m_MyKey.Length is >= 7 and <= 10, "the box has from 7 to 10 slots");
+        yield return Expect.Count(m_moveIndex, m_MyKey.Length);
+        yield return Expect.Count(m_Key, m_MyKey.Length);
+        yield return Expect.Count(m_Triggers, m_MyKey.Length);
+        yield return Expect.That(
+            m_moveIndex.All(neighbours =>
+                neighbours.All(digit => digit - '0' is var slot && slot >= 0 && slot < m_MyKey.Length)
+            ),
+            "a neighbour is not a slot"
+        );
+        yield return Expect.Rearranged(m_MyKey, m_Key);
+        yield return Expect.Count(m_moveTrigger, m_MyKey.Count(piece => piece != Empty));
+        yield return Expect.That(IsWon(m_Key), "the solved layout does not open the box");
+        yield return Expect.Solvable(Solution);
     }
 
     public override void CloseInit()
