@@ -98,7 +98,7 @@ public sealed class M5MRSafetyBoxLock : LockBase
     /// <summary>The test button.</summary>
     public void OnClickButton()
     {
-        if (IsSolved || IsMoving)
+        if (IsSolved)
             return;
         CanTouch = false;
         int right = RightFromFirst(m_MyKey);
