@@ -54,6 +54,24 @@ public sealed class SchoolPlayTests : IDisposable
     }
 
     [Fact]
+    public void TheOfficesFirstVisitShowsWhoLeftTheBombAndThenItsClockRuns()
+    {
+        Run = new SavedGame { Chapter = 5, Keys = ["ExitPanelName5=Office"] }.Enter("school");
+        Player.Wait(0.5f);
+        Assert.True(Player.Sees("Office/Woman"));
+        Player.Settle();
+        Assert.True(DataMgr.IsDo("M5P2StarAnim"));
+        Assert.True(Player.Sees("Office/Countdown"));
+        Assert.InRange(GameDataManager.M5BombTime, 110, 120);
+        Assert.Equal("P5_2", SoundManager.Instance.m_ASBGM.Sound?.Name);
+
+        Run.RestartInChapter();
+        Player.Wait(0.5f);
+        Assert.False(Player.Sees("Office/Woman"));
+        Assert.True(Player.Sees("Office/Countdown"));
+    }
+
+    [Fact]
     public void AnOpenedBombTakesNoMoreTriesAndNeverGoesOff()
     {
         Enter("Office");
