@@ -2,7 +2,7 @@ using Ravelmoor.Chapters.Chapter2;
 
 namespace Ravelmoor.Game.Tests;
 
-public sealed class ArcadeTests : ArcadeTest
+public sealed class BoardPlayTests : PlayroomTest
 {
     [Fact]
     public void ABellRingsOnceASwingAndAWrongOrderSwingsThemAll()

@@ -3,7 +3,7 @@ using Ravelmoor.Chapters.Chapter2;
 namespace Ravelmoor.Game.Tests;
 
 /// <summary>The boards whose pieces are dragged, slid and aimed.</summary>
-public sealed class ArcadeMotionTests : ArcadeTest
+public sealed class BoardMotionTests : PlayroomTest
 {
     const string Planted = "UseRVL_2Room2_Pea";
 
