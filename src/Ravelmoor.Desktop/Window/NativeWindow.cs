@@ -34,7 +34,9 @@ abstract unsafe class NativeWindow(SDL_Window* handle) : IDisposable
 
     public Rect FromWorld(Rect area) => area.Transformed(Viewport.WorldToPixels * Matrix3x2.CreateScale(1 / Density));
 
-    public abstract void Present(Painter painter);
+    /// <summary>Shows a painter's frame.</summary>
+    /// <param name="isSpoilt">The system lost what the window showed, so all of it is shown again, changed or not.</param>
+    public abstract void Present(Painter painter, bool isSpoilt = false);
 
     public virtual void Dispose() => SDL_DestroyWindow(Handle);
 
