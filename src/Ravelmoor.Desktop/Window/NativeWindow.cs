@@ -16,9 +16,16 @@ abstract unsafe class NativeWindow(SDL_Window* handle) : IDisposable
         }
     }
 
+    /// <summary>False while the window is minimised, hidden or covered: then nothing need be drawn.</summary>
     public bool CanBeSeen =>
-        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED))
-        == 0;
+        (
+            SDL_GetWindowFlags(Handle)
+            & (
+                SDL_WindowFlags.SDL_WINDOW_MINIMIZED
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+                | SDL_WindowFlags.SDL_WINDOW_OCCLUDED
+            )
+        ) == 0;
 
     float Density => SDL_GetWindowPixelDensity(Handle);
 

@@ -48,6 +48,15 @@ public sealed class Renderer : IDisposable
         return SeenIn(viewport.ScreenArea(), patches, out _);
     }
 
+    /// <summary>Whether all the pictures of a plan can be painted without waiting for them.</summary>
+    internal bool IsReady(List<Patch> plan) =>
+        plan.TrueForAll(patch =>
+            (patch.Drawing is MaskScope mask ? mask.Shape : patch.Drawing)
+                is not PictureDrawing { Picture: { } picture } shown
+                ? patch.Content == null || IsReady(patch.Content)
+                : Rasters.IsReady(picture, shown.Enlargement) && (patch.Content == null || IsReady(patch.Content))
+        );
+
     /// <summary>Paints patches of the last plan over what the canvas shows, within an area if one is given.</summary>
     /// <param name="below">What the canvas shows now, if the caller has it as an image.</param>
     internal void PaintOver(List<Patch> plan, SKCanvas canvas, SKRectI? area = null, SKImage? below = null)

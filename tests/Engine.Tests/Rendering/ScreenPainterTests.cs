@@ -131,7 +131,12 @@ public sealed class ScreenPainterTests : IDisposable
 
     bool Show(bool isKept = false)
     {
-        if (!painter.Take(DrawList.Of(test.World), viewport))
+        var list = DrawList.Of(test.World);
+        bool isWorthAFrame;
+        // A window puts off a frame whose pictures are still being made. Here the frame waits for them.
+        while (!(isWorthAFrame = painter.Take(list, viewport)) && painter.IsPuttingOff)
+            Thread.Sleep(1);
+        if (!isWorthAFrame)
             return false;
         // Otherwise a window's buffer holds nothing certain from the frame before.
         if (!isKept)

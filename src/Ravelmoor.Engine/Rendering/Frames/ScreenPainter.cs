@@ -11,11 +11,15 @@ public sealed class ScreenPainter : Painter
 {
     const float LargeShare = 0.3f;
 
+    /// <summary>Two seconds: longer than any scene's pictures take, even on a busy machine.</summary>
+    const int MostFramesPutOff = 120;
+
     readonly Renderer renderer = new(isLive: true);
     DrawList list = new();
     List<Patch> seen = [];
     List<Patch> back = [];
     List<Patch> front = [];
+    int framesPutOff;
 
     SKSurface? kept;
 
@@ -25,19 +29,14 @@ public sealed class ScreenPainter : Painter
     /// <summary>What the window showed after the last frame, if it keeps its pixels; null when that is of no use.</summary>
     List<Patch>? shownPatches;
 
-    /// <summary>Takes what the next frame shows. False when that looks like the last one.</summary>
-    public bool Take(DrawList next, Viewport viewport)
-    {
-        bool isAllNew = renderer.Rasters.Sharpen() | viewport != renderer.Viewport;
-        if (isAllNew)
-            DropKept();
-        else if (next.LooksLike(list))
-            return false;
-        var before = seen;
-        (list, seen) = (next, renderer.Plan(next, viewport));
-        (back, front) = Split(seen, before);
-        return isAllNew || Damage.Between(before, seen).Count > 0;
-    }
+    /// <summary>
+    /// Takes what the next frame shows. False when that looks like the last one, or when its pictures are not ready yet:
+    /// the frame is put off rather than wait for them.
+    /// </summary>
+    public bool Take(DrawList next, Viewport viewport) => Take(next, viewport, mayPutOff: true);
+
+    /// <summary>Whether the last frame taken was put off for its pictures.</summary>
+    public bool IsPuttingOff => framesPutOff > 0;
 
     public override void Dispose()
     {
@@ -45,14 +44,33 @@ public sealed class ScreenPainter : Painter
         renderer.Dispose();
     }
 
+    bool Take(DrawList next, Viewport viewport, bool mayPutOff)
+    {
+        bool isAllNew = renderer.Rasters.Sharpen() | viewport != renderer.Viewport;
+        if (isAllNew)
+            DropKept();
+        else if (framesPutOff == 0 && next.LooksLike(list))
+            return false;
+        var plan = renderer.Plan(next, viewport);
+        list = next;
+        // Should a picture never come, the frame waits for it after all, and so learns why.
+        if (mayPutOff && !renderer.IsReady(plan) && framesPutOff++ < MostFramesPutOff)
+            return false;
+        framesPutOff = 0;
+        var before = seen;
+        seen = plan;
+        (back, front) = Split(seen, before);
+        return shownPatches == null || Damage.Between(before, seen).Count > 0;
+    }
+
     internal override IReadOnlyList<SKRectI> Paint(SKSurface surface, Viewport viewport, bool isKept)
     {
-        if (viewport != renderer.Viewport)
-            Take(list, viewport);
+        if (viewport != renderer.Viewport || framesPutOff > 0)
+            Take(list, viewport, mayPutOff: false);
         var whole = SKRectI.Create(viewport.Width, viewport.Height);
         List<SKRectI> areas =
             isKept && shownPatches != null && !HasFilter(seen) ? Damage.Between(shownPatches, seen) : [whole];
-        shownPatches = isKept ? seen : null;
+        shownPatches = seen;
         var canvas = surface.Canvas;
         if (front.Count == 0 && isKept)
         {
