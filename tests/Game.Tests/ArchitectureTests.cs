@@ -30,6 +30,7 @@ public sealed class ArchitectureTests
     [Theory]
     [InlineData(@"\bSDL\b", "Ravelmoor.Desktop/")]
     [InlineData(@"\bSkiaSharp\b|\bSK[A-Z][a-z]", "Ravelmoor.Engine/(Rendering|Text|Assets)/")]
+    [InlineData(@"\bAether\b", "Ravelmoor.Engine/Physics/")]
     public void ALibraryStaysInItsFolders(string mention, string folders) =>
         Assert.Empty(
             from file in Directory.EnumerateFiles(Source, "*.cs", SearchOption.AllDirectories)

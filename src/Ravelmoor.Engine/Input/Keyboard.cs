@@ -11,6 +11,8 @@ public sealed class Keyboard
     /// <summary>Whether the back key went down in this step.</summary>
     public bool BackPressed { get; private set; }
 
+    bool isBackTaken;
+
     /// <summary>A host turns text entry on while there is one.</summary>
     public ITextTarget? Focus { get; set; }
 
@@ -20,9 +22,17 @@ public sealed class Keyboard
 
     public void Press(Key key) => queued.Enqueue(key == Key.Back ? () => BackPressed = true : () => Focus?.Press(key));
 
+    /// <summary>Whether the back key went down in this step and no one has taken it yet: one press has one answer.</summary>
+    public bool TakeBack()
+    {
+        bool isFree = BackPressed && !isBackTaken;
+        isBackTaken = true;
+        return isFree;
+    }
+
     internal void Step()
     {
-        BackPressed = false;
+        (BackPressed, isBackTaken) = (false, false);
         while (queued.TryDequeue(out var deliver))
             world.Guard(deliver);
     }

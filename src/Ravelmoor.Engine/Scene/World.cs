@@ -29,6 +29,7 @@ public sealed class World : IDisposable
         Lifecycle = new Lifecycle(this);
         Pointer = new Pointer(this);
         Keyboard = new Keyboard(this);
+        Physics = new PhysicsPhase(this);
         Root = Node.RootOf(this);
         Stage = Root.AddChild("Stage");
         Overlay = Root.AddChild("Overlay");
@@ -56,6 +57,7 @@ public sealed class World : IDisposable
     public StoredSettings Settings { get; }
     public Pointer Pointer { get; }
     public Keyboard Keyboard { get; }
+    public PhysicsPhase Physics { get; }
 
     /// <summary>Every web request goes through this.</summary>
     public HttpMessageHandler HttpHandler { get; set; }
@@ -79,6 +81,7 @@ public sealed class World : IDisposable
         Keyboard.Step();
         Lifecycle.Update();
         Tweens.Step();
+        Physics.Step();
         Routines.Step();
         Lifecycle.EndStep();
     }

@@ -93,7 +93,7 @@ public sealed class QSDK : Component
 
     protected override void OnUpdate()
     {
-        if (World.Keyboard.BackPressed)
+        if (BackKey.AsksToLeave())
             ExitGame();
     }
 

@@ -23,6 +23,31 @@ public sealed class FirstHalfTests : Chapter1Test
         Assert.Equal("P1_2", Music);
     }
 
+    /// <summary>A robin is for a player who looks: it shows within seconds, and long enough to be tapped.</summary>
+    [Fact]
+    public void ARobinShowsSoonAndStaysLongEnoughToCatch()
+    {
+        Enter(Ward);
+        var robin = Player.Find("ShiftingToy").Get<OperationTransformation>();
+        List<(double From, double To)> sightings = [];
+        double start = Run.World.Clock.Time;
+        Run.Stepped += Watch;
+        Player.Wait(30);
+        Run.Stepped -= Watch;
+        Assert.True(sightings.Count >= 4, $"{sightings.Count} sightings in half a minute");
+        Assert.True(sightings[0].From < 5, $"the first at {sightings[0].From} s");
+        Assert.All(sightings.SkipLast(1), seen => Assert.True(seen.To - seen.From >= 2, $"{seen} is too short"));
+
+        void Watch()
+        {
+            double now = Run.World.Clock.Time - start;
+            if (robin.m_IsTouch && (sightings.Count == 0 || sightings[^1].To < now - 0.05))
+                sightings.Add((now, now));
+            else if (robin.m_IsTouch)
+                sightings[^1] = (sightings[^1].From, now);
+        }
+    }
+
     [Fact]
     public void TheLiftCannotBeEnteredOverTheTopOfTheIce()
     {

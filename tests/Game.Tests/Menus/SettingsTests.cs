@@ -9,7 +9,10 @@ public sealed class SettingsTests : MenuTest
     {
         OpenSettings("Language=4");
         Player.Tap("Language/Next");
-        Assert.Equal(("简体中文", "设置"), (TextOf("Language/Chosen"), TextOf("Window_Setting*/Title")));
+        Assert.Equal(
+            ("简体中文", "设置", "开"),
+            (TextOf("Language/Chosen"), TextOf("Window_Setting*/Title"), TextOf("Music/State"))
+        );
         Assert.Equal("126".ToLanguage(), TextOf("Hint/Text"));
 
         Player.Tap("Language/Previous");

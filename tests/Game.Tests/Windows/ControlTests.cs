@@ -86,7 +86,7 @@ public sealed class ControlTests : StudyTest
     }
 
     [Fact]
-    public void ARatingIsRewardedFiveSecondsLater()
+    public void ARatingIsRewardedFiveSecondsLater_AndOnlyOnce()
     {
         Enter();
         Window_CW.OpenWindow().ShowAppraiseConfirm(2);
@@ -94,6 +94,39 @@ public sealed class ControlTests : StudyTest
         Player.Wait(4.9f);
         Assert.Equal((true, 0), (GameDataManager.IsAppraise, GameDataManager.Gold));
         Assert.Equal(("You have received 2 gold.", 2), (TextOf("Window_CW*/Content"), GameDataManager.Gold));
+
+        Player.Confirm();
+        Window_CW.OpenWindow().ShowAppraiseConfirm(2);
+        Player.Confirm();
+        Player.Wait(6);
+        Assert.Equal((false, 2), (Player.Sees("Window_CW*"), GameDataManager.Gold));
+    }
+
+    /// <summary>No page keeps the player: a notice has a close knob, and the back key answers a dialog before the game.</summary>
+    [Fact]
+    public void EveryPageCanBeLeftWithoutAccepting()
+    {
+        Enter();
+        Window_CW.OpenWindow().ShowAppraiseConfirm(2);
+        Player.Tap("Window_CW*/Close");
+        Player.Wait(6);
+        Assert.Equal((false, false, 0), (Player.Sees("Window_CW*"), GameDataManager.IsAppraise, GameDataManager.Gold));
+
+        Window_CW.OpenWindow().ShowAppraiseConfirm(2);
+        Player.Back();
+        Player.Wait(1);
+        Assert.Equal((false, false, false), (Player.Sees("Window_CW*"), Player.Sees("PhoneAlert"), Run.Device.HasQuit));
+
+        int declined = 0;
+        Window_CW.OpenWindow().DeleteMission("Pell", () => declined--);
+        Assert.False(Player.Sees("Window_CW*/Close"));
+        Player.Back();
+        Player.Wait(1);
+        Assert.Equal((false, false, 0), (Player.Sees("Window_CW*"), Player.Sees("PhoneAlert"), declined));
+
+        Player.Back();
+        Player.Wait(1);
+        Assert.True(Player.Sees("PhoneAlert"));
     }
 
     [Fact]

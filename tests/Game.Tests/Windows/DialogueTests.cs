@@ -34,6 +34,23 @@ public sealed class DialogueTests : StudyTest
         AssertDone("", notDone: "9_Leave");
     }
 
+    /// <summary>The player taps on through the lines, and the tap that ends them and a quick one after stay with them.</summary>
+    [Fact]
+    public void TapsThatEndADialogueDoNotReachTheSceneBeneath()
+    {
+        Enter();
+        var puzzle = Player.Reach(Player.Find("Puzzle"));
+        Window_Chat.StartChat("D9_Lit");
+        Player.CompleteLine();
+        Player.TapAt(puzzle);
+        Player.Wait(0.2f);
+        Player.TapAt(puzzle);
+        Assert.False(Player.Sees("Window_Chat*") || Player.Sees("Window_Common*/Skip"));
+
+        Player.Tap("Puzzle");
+        Assert.True(Player.Sees("Window_Common*/Skip"));
+    }
+
     [Fact]
     public void ThePlainCallbackRunsOnceAtTheEndOfTheChain()
     {

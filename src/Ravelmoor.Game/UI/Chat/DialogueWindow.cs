@@ -10,6 +10,7 @@ namespace Ravelmoor.Game.UI;
 public abstract class DialogueWindow : WindowBase
 {
     const int MaxAnswers = 3;
+    const float TapsHeldAfterClosing = 0.5f;
 
     public Label m_ContentText = null!;
     public Node m_CursorTrans = null!;
@@ -96,6 +97,8 @@ public abstract class DialogueWindow : WindowBase
     {
         Stop();
         base.Close();
+        // The player taps on through a dialogue, and the last taps would otherwise land on what lay beneath it.
+        UIRoot.Instance.HoldTaps(TapsHeldAfterClosing);
     }
 
     public override void Drop()

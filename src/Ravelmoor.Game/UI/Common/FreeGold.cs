@@ -13,11 +13,15 @@ static class FreeGold
             ReportNoVideo();
     }
 
+    /// <summary>A rating pays once for a data folder; rating again only opens the page.</summary>
     public static void RateGame(int gold)
     {
-        ReportReward(2, "评价获得金币", "评价送金币");
+        bool hasRated = GameDataManager.IsAppraise;
         Links.Open(AppConst.LikeUrl);
         GameDataManager.IsAppraise = true;
+        if (hasRated)
+            return;
+        ReportReward(2, "评价获得金币", "评价送金币");
         CoroutineManager.Instance.DelayStart(5, () => Window_CW.OpenWindow().ShowRewardGold(gold));
     }
 

@@ -18,6 +18,9 @@ public sealed class Window_CW : WindowBase
     /// <summary>The ribbon under the title; pages with no title go without.</summary>
     public Node m_TitleBg = null!;
 
+    /// <summary>The way out of a page that offers only to accept, which closes it and runs nothing.</summary>
+    public Node m_CloseKnob = null!;
+
     Action? m_YesCallback;
     Action? m_CancelCallback;
 
@@ -44,6 +47,20 @@ public sealed class Window_CW : WindowBase
     public void Btn_CWYes() => CloseAndRun(m_YesCallback);
 
     public void Btn_CWCancel() => CloseAndRun(m_CancelCallback);
+
+    public void Btn_CWClose() => CloseAndRun(null);
+
+    /// <summary>The back key while the dialog is up: no to a question, and a close to any other page.</summary>
+    public static bool TakeBack()
+    {
+        if (WindowManager.Instance.FindWindow<Window_CW>(WindowName.Window_CW) is not { IsOpen: true } dialog)
+            return false;
+        if (dialog.m_CWYNGo.ActiveSelf)
+            dialog.Btn_CWCancel();
+        else
+            dialog.Btn_CWClose();
+        return true;
+    }
 
     public void OpenCWOk()
     {
@@ -192,6 +209,7 @@ public sealed class Window_CW : WindowBase
     {
         m_CWOkGo.SetActive(!isQuestion);
         m_CWYNGo.SetActive(isQuestion);
+        m_CloseKnob.SetActive(!isQuestion);
         m_YesCallback = m_CancelCallback = null;
     }
 

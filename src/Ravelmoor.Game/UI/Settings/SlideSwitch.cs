@@ -9,6 +9,7 @@ sealed class SlideSwitch
     readonly Node knob;
     readonly Label text;
     readonly float onX;
+    bool isOn;
 
     public SlideSwitch(Image track, Node knob, Label text, bool isOn)
     {
@@ -19,8 +20,12 @@ sealed class SlideSwitch
     /// <summary>The switch takes no taps until its knob has arrived.</summary>
     public Tween SlideTo(bool isOn)
     {
+        this.isOn = isOn;
         track.TakesHits = false;
-        text.Text = isOn ? "ON" : "OFF";
+        Relabel();
         return knob.TweenAnchoredX(isOn ? onX : OffX, 0.25f).Then(() => track.TakesHits = true);
     }
+
+    /// <summary>"ON" and "OFF" are ids of the language table, so that the knob speaks the player's language.</summary>
+    public void Relabel() => text.SetText(isOn ? "ON" : "OFF");
 }

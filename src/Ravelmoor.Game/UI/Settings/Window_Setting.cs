@@ -161,5 +161,7 @@ public sealed class Window_Setting : WindowBase
         m_PolicyText.SetText("650");
         m_AgreementText.SetText("651");
         m_CustomerSupportText.SetText("655");
+        foreach (var slide in (SlideSwitch[])[m_SoundTweener, m_SoundBgTweener, m_ShakeTweener])
+            slide.Relabel();
     }
 }

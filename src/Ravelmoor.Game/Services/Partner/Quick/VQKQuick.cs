@@ -96,7 +96,7 @@ public sealed class VQKQuick : Component
 
     protected override void OnUpdate()
     {
-        if (World.Keyboard.BackPressed && ChannelSdk.HasExitDialog)
+        if (ChannelSdk.HasExitDialog && BackKey.AsksToLeave())
             ChannelSdk.ShowExitDialog();
     }
 

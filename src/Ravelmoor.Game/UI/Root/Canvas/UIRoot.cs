@@ -42,6 +42,11 @@ public sealed partial class UIRoot : Component
     /// <summary>While active, it swallows every tap.</summary>
     public Node m_UITouchGo = null!;
 
+    /// <summary>Swallows every tap for a moment after a dialogue, which a quick tap meant for it would pass through.</summary>
+    public Node m_AfterTalkGo = null!;
+
+    Routine? afterTalk;
+
     Tween m_PopScaleTweener = null!;
 
     public static UIRoot Instance =>
@@ -103,6 +108,14 @@ public sealed partial class UIRoot : Component
 
     public void ShowBagUI() => Window_Bag.GetWindow()?.Node.SetActive(true);
 
+    /// <summary>Lets no tap through for so many seconds of game time; a second call starts them again.</summary>
+    public void HoldTaps(float seconds)
+    {
+        afterTalk?.Stop();
+        m_AfterTalkGo.SetActive(true);
+        afterTalk = StartRoutine(ReleaseTaps(seconds));
+    }
+
     /// <summary>Takes the controls and the bag out of sight, without closing them.</summary>
     public void HideUI()
     {
@@ -120,6 +133,12 @@ public sealed partial class UIRoot : Component
 
     protected override void OnLateUpdate() =>
         m_ClosePopTransform.SetActive(m_PopCloseMask.Enabled && !m_PopCloseButton.Enabled);
+
+    IEnumerator ReleaseTaps(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        m_AfterTalkGo.SetActive(false);
+    }
 
     void FitTo(ScreenFit fit)
     {
