@@ -5,7 +5,7 @@ namespace Ravelmoor.Chapters.Chapter2;
 /// target cells exactly. Row 0 is the top row, and a piece lies on the board when its origin cell does: the tray is at
 /// negative columns.
 /// </summary>
-public sealed class M2TetrisILock : LockBase, IChecked
+public sealed class M2TetrisILock : LockBase
 {
     /// <summary>How far short of a cell a drop may land and still snap to it, whatever the cells' size.</summary>
     const float DropSlack = 24;
@@ -209,7 +209,7 @@ public sealed class M2TetrisILock : LockBase, IChecked
         Button?.TweenLocalX(ButtonIn, ButtonSeconds);
     }
 
-    public IEnumerable<string> FindProblems()
+    protected override IEnumerable<string?> Check()
     {
         var answer = Covered(m_SizeX, m_AllItems.Select(Answer));
         if (!answer.SequenceEqual(m_Key))

@@ -1,7 +1,7 @@
 namespace Ravelmoor.Chapters.Chapter2;
 
 /// <summary>The meter box: a button flips its own light and those listed for it, and the pattern must match the target.</summary>
-public sealed class M2TetrisLightOnLock : LockBase, IChecked
+public sealed class M2TetrisLightOnLock : LockBase
 {
     public int[] m_Key = [];
 
@@ -48,7 +48,7 @@ public sealed class M2TetrisLightOnLock : LockBase, IChecked
         ShowImages(m_LightImage);
     }
 
-    public IEnumerable<string> FindProblems()
+    protected override IEnumerable<string?> Check()
     {
         if (m_meterBoxInfo.Length != m_Triggers.Length || m_LightImage.Length != m_Key.Length)
             yield return "each button needs its list of lights, and each light its cover";

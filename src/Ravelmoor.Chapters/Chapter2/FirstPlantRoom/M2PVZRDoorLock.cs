@@ -4,7 +4,7 @@ namespace Ravelmoor.Chapters.Chapter2;
 /// Two boards of gems. On the left one whole rows swap, on the right one whole columns; laid on each other, the boards
 /// must leave no place without a gem. Cells 0 to 15 are the left board and 16 to 31 the right, row by row.
 /// </summary>
-public sealed class M2PVZRDoorLock : LockBase, IChecked
+public sealed class M2PVZRDoorLock : LockBase
 {
     const int Rows = 0;
     const int Columns = 1;
@@ -152,7 +152,7 @@ public sealed class M2PVZRDoorLock : LockBase, IChecked
         InitChoose();
     }
 
-    public IEnumerable<string> FindProblems()
+    protected override IEnumerable<string?> Check()
     {
         if (
             m_MyKey.Length != 2 * m_MaxCount

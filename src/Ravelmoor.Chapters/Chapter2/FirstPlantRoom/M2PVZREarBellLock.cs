@@ -4,7 +4,7 @@ namespace Ravelmoor.Chapters.Chapter2;
 /// Bells to be rung in an order. Each tap swings one bell; once as many have been rung as the order is long, a wrong
 /// order swings every bell and the player starts again.
 /// </summary>
-public sealed class M2PVZREarBellLock : LockBase, IChecked
+public sealed class M2PVZREarBellLock : LockBase
 {
     static readonly IReadOnlyList<(float Angle, float Seconds)> Swing =
     [
@@ -79,7 +79,7 @@ public sealed class M2PVZREarBellLock : LockBase, IChecked
             bell.Node.Angle = 0;
     }
 
-    public IEnumerable<string> FindProblems()
+    protected override IEnumerable<string?> Check()
     {
         if (m_SmallBellImage.Length != m_Triggers.Length)
             yield return "each bell needs its trigger";

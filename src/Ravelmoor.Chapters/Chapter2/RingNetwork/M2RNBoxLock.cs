@@ -4,7 +4,7 @@ namespace Ravelmoor.Chapters.Chapter2;
 /// The ring-network box: each button steps through a few states worth 0, 1, 2 and so on, and each number above the
 /// buttons is the sum of the states of its buttons. Every sum must meet its target.
 /// </summary>
-public sealed class M2RNBoxLock : LockBase, IChecked
+public sealed class M2RNBoxLock : LockBase
 {
     const int HighestTarget = 3;
 
@@ -70,7 +70,7 @@ public sealed class M2RNBoxLock : LockBase, IChecked
         InitLock();
     }
 
-    public IEnumerable<string> FindProblems()
+    protected override IEnumerable<string?> Check()
     {
         if (m_Key.Any(target => target is < 1 or > HighestTarget))
             yield return $"a target must be from 1 to {HighestTarget}";

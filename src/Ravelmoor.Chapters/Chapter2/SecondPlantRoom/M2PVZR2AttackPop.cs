@@ -62,6 +62,9 @@ public sealed class M2PVZR2AttackPop : LockBase
             _ => null,
         };
 
+    /// <summary>A game of timing with no board: all that it needs of the template is the sight's two looks.</summary>
+    protected override IEnumerable<string?> Check() => [Expect.Count(m_AimAtSprite, 2)];
+
     public override void Open()
     {
         base.Open();

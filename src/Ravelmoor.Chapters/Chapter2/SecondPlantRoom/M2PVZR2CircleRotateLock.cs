@@ -4,7 +4,7 @@ namespace Ravelmoor.Chapters.Chapter2;
 /// Rings of a magic circle, innermost first. Dragging a ring turns it, and turns its neighbour or neighbours among the
 /// first three the other way; all rings pointing the same way opens the lock.
 /// </summary>
-public sealed class M2PVZR2CircleRotateLock : LockBase, IChecked
+public sealed class M2PVZR2CircleRotateLock : LockBase
 {
     const int Sector = 120;
     const float TurnSeconds = 0.1f;
@@ -136,7 +136,7 @@ public sealed class M2PVZR2CircleRotateLock : LockBase, IChecked
         InitRotate();
     }
 
-    public IEnumerable<string> FindProblems()
+    protected override IEnumerable<string?> Check()
     {
         if (m_moveTrans.Length < 3 || m_moveTrans[2].Parent == null)
             yield return "the circle needs at least three rings under one centre";

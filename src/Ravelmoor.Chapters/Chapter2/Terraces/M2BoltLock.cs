@@ -1,7 +1,7 @@
 namespace Ravelmoor.Chapters.Chapter2;
 
 /// <summary>Six bolts that block each other: a bolt slides out only when those in its way are out. The last one opens it.</summary>
-public sealed class M2BoltLock : LockBase, IChecked
+public sealed class M2BoltLock : LockBase
 {
     const int Bolts = 6;
     const float PullSeconds = 1;
@@ -70,7 +70,7 @@ public sealed class M2BoltLock : LockBase, IChecked
         }
     }
 
-    public IEnumerable<string> FindProblems()
+    protected override IEnumerable<string?> Check()
     {
         if (m_boltImage.Length != Bolts || m_Triggers.Length != Bolts)
             yield return $"the lock needs {Bolts} bolts, each its own trigger";

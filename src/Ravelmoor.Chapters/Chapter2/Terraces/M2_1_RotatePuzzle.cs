@@ -52,6 +52,19 @@ public sealed class M2_1_RotatePuzzle : LockBase
         key[ring[^1]] = first;
     }
 
+    protected override IEnumerable<string?> Check()
+    {
+        yield return Expect.Count(Puzzle, m_MyKey.Length);
+        yield return Expect.Count(m_KeyText, m_MyKey.Length);
+        yield return Expect.Rearranged(m_MyKey, m_Key);
+        yield return Expect.Below(m_MyKey, PuzzleSprite.Length, "the pieces");
+        yield return Expect.That(
+            Ids.Zip(Rects).All(ring => ring.First.Length == ring.Second.Length),
+            "each ring needs a place for each of its slots"
+        );
+        yield return Expect.Below(Ids.SelectMany(ring => ring), m_MyKey.Length, "the rings' slots");
+    }
+
     public override void CloseInit()
     {
         ResetKey = [.. m_MyKey];
