@@ -90,7 +90,7 @@ public sealed class HarbourTests : IDisposable
 
         Player.CloseCloseUp();
         Mission().ShowL3Tips();
-        Assert.Equal("3_205", UIRoot.Instance.m_TopText.Text);
+        Assert.Equal("3_205".ToLanguage(), Tip);
 
         Image Insect(int gem) => Player.Find($"InsectBox/Gem{gem}/insect").Get<Image>();
     }
@@ -99,11 +99,11 @@ public sealed class HarbourTests : IDisposable
     public void ThePhoneTakesItsPatternInAnyOrderAndThenSlidesItsHomeScreen()
     {
         var phone = Open<M3Lighthouse2DrawSpell>("Phone");
-        Assert.Equal("3_117", phone.m_TitleText.Text);
+        Assert.Equal("3_117".ToLanguage(), phone.m_TitleText.Text);
         Draw(1, 2, 3);
-        Assert.Equal("3_137", phone.m_TitleText.Text);
+        Assert.Equal("3_137".ToLanguage(), phone.m_TitleText.Text);
         Player.Wait(2.1f);
-        Assert.Equal("3_117", phone.m_TitleText.Text);
+        Assert.Equal("3_117".ToLanguage(), phone.m_TitleText.Text);
 
         // Drawn backwards from the middle, the pattern passes dot 5 twice but draws no segment twice.
         Draw(5, 6, 9, 8, 7, 5, 3, 2, 1, 4, 5);
@@ -127,7 +127,7 @@ public sealed class HarbourTests : IDisposable
         var door = Open<M3SeaboardDoorLock>("Seaboard");
         Assert.DoesNotContain(door.m_MyKey.Chunk(3), sector => sector.Distinct().Count() == 1);
         Player.Tap("Seaboard/Piece01");
-        Assert.Equal("3_041", Tip);
+        Assert.Equal("3_041".ToLanguage(), Tip);
         Player.Tap("Seaboard/Piece00");
         Player.Tap("Seaboard/Piece01");
         Player.Tap("Seaboard/Piece30");
@@ -295,7 +295,7 @@ public sealed class HarbourTests : IDisposable
         var box = Open<M3SWasteBoxLock>("WasteBox");
         Play(2, 1, 3, 2);
         Player.Tap("WasteBox/Slot1");
-        Assert.Equal(("3_00_2", -1), (Tip, box.m_ChooseIndex));
+        Assert.Equal(("3_00_2".ToLanguage(), -1), (Tip, box.m_ChooseIndex));
         Play(5);
         Assert.Equal(1, box.m_MyKey[4]);
         Play(0, 3);
@@ -407,7 +407,7 @@ public sealed class HarbourTests : IDisposable
         var street = (RVLC3Street)PanelMgr.Instance.GetCurrentPanel()!;
         Player.Tap("Quay/Beggar");
         Assert.True(street.m_IsBeggarAction);
-        Assert.Equal("3_035", Tip);
+        Assert.Equal("3_035".ToLanguage(), Tip);
         Player.Wait(1);
         var bubble = Player.Find("Quay/Bubble");
         Player.Tap("Quay/Beggar");
@@ -430,7 +430,7 @@ public sealed class HarbourTests : IDisposable
         Enter("Harbour");
         Assert.Equal("P3_1", SoundManager.Instance.m_ASBGM.Sound?.Name);
         Mission().ShowL3Tips();
-        Assert.Equal("3_215", UIRoot.Instance.m_TopText.Text);
+        Assert.Equal("3_215".ToLanguage(), Tip);
     }
 
     T Open<T>(string board)
