@@ -48,13 +48,14 @@ static partial class CodeCheck
     }
 
     /// <summary>
-    /// A chapter's code is held to the content once the chapter has templates: until then it is written ahead of its
-    /// content, and everything that it names would be missing.
+    /// A chapter's code is held to the content once the chapter has its controller, and so can be played: until then
+    /// its code and content are written side by side, and much that the code names is still to come.
     /// </summary>
     static bool IsPlayable(string file, CheckedContent content) =>
         ChapterFolder().Match(file) is not { Success: true } chapter
         || content.Library.Bundles.Any(bundle =>
-            bundle.Name == $"rv_prefabchapter{chapter.Groups[1].Value}" && bundle.Files.Count > 0
+            bundle.Name == $"rv_prefabchapter{chapter.Groups[1].Value}"
+            && bundle.Files.Any(template => Bundle.AssetName(template) == $"Mission{chapter.Groups[1].Value}")
         );
 
     static IEnumerable<Problem> Literals(string file, Dictionary<string, HashSet<string>> kinds, CheckedContent content)
