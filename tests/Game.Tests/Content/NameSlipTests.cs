@@ -41,6 +41,14 @@ public sealed class NameSlipTests
         "no lock has the key 'C1Pipez'"
     )]
     [InlineData(Hints, "\"Condition\": \"C1WorkBox\"", "\"Condition\": \"C1WorkBx\"", null, null, "the key 'C1WorkBx'")]
+    [InlineData(
+        "content/chapter1/tables/AchievementData.chapter1.json",
+        "\"CXS_1_ClueAll\"",
+        "\"CXS_1_ClueAl\"",
+        null,
+        null,
+        "nothing writes the key 'ClueAl'"
+    )]
     // Misspelt names in the code.
     [InlineData(
         $"{Chapter1}/Corridor/M1CCWorkBoxLock.cs",
@@ -57,6 +65,14 @@ public sealed class NameSlipTests
         null,
         null,
         "no LanguageText '1_0388'"
+    )]
+    [InlineData(
+        $"{Chapter1}/Crossroads/M1CCrosswisePanel.cs",
+        "(\"RVL_1SYSB_Compass\")",
+        "(\"RVL_1SYSB_Compas\")",
+        null,
+        null,
+        "no BagItem 'RVL_1SYSB_Compas'"
     )]
     [InlineData(
         $"{Chapter1}/Cemetery/M1CLightOnPop.cs",

@@ -40,10 +40,18 @@ static class KeyCheck
         }
         foreach (var row in content.OwnRows("AchievementData"))
         {
-            if (AchievementCode.Parse(row.Text("Complete")) is { Type: AchievementName.ISC, Value: var key })
-                yield return (row, "Complete", key, false);
+            if (AchievementCode.Parse(row.Text("Complete")) is { } code && WaitsForKey(code))
+                yield return (row, "Complete", code.Value, false);
         }
     }
+
+    /// <summary>
+    /// An award for a key: any key, or one saved in a given chapter. The chapter's digit 0 asks instead for a chapter
+    /// finished without a find, whose value names no key.
+    /// </summary>
+    static bool WaitsForKey(AchievementCode code) =>
+        code.Type == AchievementName.ISC
+        || code is { Type: AchievementName.CXS or AchievementName.CBX, Qualifier: not '0' };
 
     /// <summary>Columns that hold keys, or keys with commas between them.</summary>
     static (string Table, string[] Columns)[] Columns =>

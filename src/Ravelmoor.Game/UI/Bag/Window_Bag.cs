@@ -110,13 +110,13 @@ public sealed partial class Window_Bag : WindowBase
         return row;
     }
 
-    public BagItem? GetItem(string itemName, Node? initPoint) =>
+    public BagItem? GetItem([ItemId] string itemName, Node? initPoint) =>
         GetItem(GameDataManager.GetItemInfo(itemName), initPoint, Floating: true, SaveData: true);
 
-    public BagItem? GetItemId(string itemName, bool Floating = true, bool SaveData = true) =>
+    public BagItem? GetItemId([ItemId] string itemName, bool Floating = true, bool SaveData = true) =>
         GetItem(LookUp(itemName), null, Floating, SaveData);
 
-    public bool DeleteItem(string name)
+    public bool DeleteItem([ItemId] string name)
     {
         if (GetItemByName(name) is not { } row)
             return false;
@@ -124,7 +124,7 @@ public sealed partial class Window_Bag : WindowBase
         return true;
     }
 
-    public void RemoveItemForName(string name)
+    public void RemoveItemForName([ItemId] string name)
     {
         if (IsSelect(name))
             UseItem(true);
