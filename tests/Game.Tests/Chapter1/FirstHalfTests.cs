@@ -48,6 +48,24 @@ public sealed class FirstHalfTests : Chapter1Test
         }
     }
 
+    /// <summary>The lift's buttons open nothing that is seen at once, so the solve itself must show.</summary>
+    [Fact]
+    public void TheLiftButtonsAreSeenAndHeardToBeSolvedBeforeTheyClose()
+    {
+        var buttons = Open<M1CCElevatorPassWrodLock>(Corridor, "LiftPanel", ["C1PowerOn", "C1BrushFrost"]);
+        var shine = buttons.Node.Get<Shine>();
+        var sounds = SoundManager.Instance.m_ASEffect;
+        var (wasSeen, wasHeard) = (false, false);
+        Run.Stepped += () =>
+        {
+            wasSeen |= shine.IsPlaying && Player.CloseUp == buttons;
+            wasHeard |= sounds.Sounding.Any(sound => sound.Name == "Bell") && Player.CloseUp == buttons;
+        };
+        Player.Solve(buttons);
+        Player.WaitUntil(() => Player.CloseUp == null);
+        Assert.Equal((true, true, true), (wasSeen, wasHeard, DataMgr.IsDo("C1LiftCode")));
+    }
+
     [Fact]
     public void TheLiftCannotBeEnteredOverTheTopOfTheIce()
     {
