@@ -8,13 +8,17 @@ public static class Libraries
             ShippedRoot,
             .. names.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(name => Path.Combine(FixtureRoot, name)),
         ],
+        Assemblies
+    ));
+
+    /// <summary>Where the components are that templates name.</summary>
+    public static IReadOnlyList<System.Reflection.Assembly> Assemblies =>
         [
             typeof(TextIdAttribute).Assembly,
             Assembly("Ravelmoor.Chapters"),
             Assembly("Ravelmoor.Handset"),
             typeof(Libraries).Assembly,
-        ]
-    ));
+        ];
 
     public static string ShippedRoot => ContentLibrary.FindShippedRoot();
     public static string FixtureRoot => Path.GetFullPath(Path.Combine(ShippedRoot, "..", "tests", "fixtures"));

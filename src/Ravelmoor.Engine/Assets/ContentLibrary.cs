@@ -8,6 +8,12 @@ namespace Ravelmoor.Engine.Assets;
 /// </summary>
 public sealed class ContentLibrary
 {
+    /// <summary>
+    /// The largest content file that is read. The largest that we make are well under a tenth of it, and one far over
+    /// it would only cost the time and memory of reading before it was found to be wrong.
+    /// </summary>
+    public const int MostBytes = 2 * 1024 * 1024;
+
     const string ManifestName = "manifest.yaml";
 
     readonly Dictionary<string, Bundle> bundles;
@@ -68,10 +74,18 @@ public sealed class ContentLibrary
 
     internal IEnumerable<Type> ComponentTypes(string name) => componentTypes.Value[name];
 
+    /// <summary>Refuses a file before it is read, when it is larger than any content has reason to be.</summary>
+    public static void ThrowIfTooLarge(string file)
+    {
+        if (new FileInfo(file).Length > MostBytes)
+            throw new ContentException(new Place(file, 1), $"the file is larger than {MostBytes} bytes");
+    }
+
     IAsset Read(string file)
     {
         try
         {
+            ThrowIfTooLarge(file);
             return AssetKind.Of(file)!.Load(this, file);
         }
         catch (Exception error) when (SafeFile.IsFileError(error))

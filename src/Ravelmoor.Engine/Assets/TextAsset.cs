@@ -11,6 +11,8 @@ public sealed record TextAsset(string Name, string Text) : IAsset
     {
         try
         {
+            ContentLibrary.ThrowIfTooLarge(file);
+            ThrowIfNotStrict(file);
             using var reader = new JsonTextReader(File.OpenText(file)) { DateParseHandling = DateParseHandling.None };
             var json = JToken.Load(
                 reader,
@@ -23,6 +25,23 @@ public sealed record TextAsset(string Name, string Text) : IAsset
         catch (JsonReaderException error)
         {
             throw new ContentException(new Place(file, error.LineNumber), error.Message);
+        }
+    }
+
+    // The reader below takes two commas in a row for a missing value, which a table would then quietly pass over.
+    static void ThrowIfNotStrict(string file)
+    {
+        try
+        {
+            using var stream = File.OpenRead(file);
+            using var document = System.Text.Json.JsonDocument.Parse(
+                stream,
+                new() { AllowTrailingCommas = true, CommentHandling = System.Text.Json.JsonCommentHandling.Skip }
+            );
+        }
+        catch (System.Text.Json.JsonException error)
+        {
+            throw new ContentException(new Place(file, (int)(error.LineNumber ?? 0) + 1), error.Message);
         }
     }
 

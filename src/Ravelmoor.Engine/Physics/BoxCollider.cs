@@ -5,9 +5,7 @@ public sealed class BoxCollider : Collider
 {
     public Vector2 Size { get; set; }
 
-    internal override Outline WorldOutline() => OutlineIn(Node.WorldTransform);
-
-    private protected override Outline OutlineIn(Matrix3x2 transform)
+    internal override Outline OutlineIn(Matrix3x2 transform)
     {
         var half = Size / 2;
         Vector2[] corners = [new(-half.X, -half.Y), new(half.X, -half.Y), half, new(-half.X, half.Y)];

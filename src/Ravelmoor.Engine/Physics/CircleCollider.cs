@@ -8,9 +8,7 @@ public sealed class CircleCollider : Collider
 {
     public float Radius { get; set; }
 
-    internal override Outline WorldOutline() => OutlineIn(Node.WorldTransform);
-
-    private protected override Outline OutlineIn(Matrix3x2 transform)
+    internal override Outline OutlineIn(Matrix3x2 transform)
     {
         float scale = Math.Max(
             Vector2.TransformNormal(Vector2.UnitX, transform).Length(),

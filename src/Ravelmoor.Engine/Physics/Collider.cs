@@ -17,18 +17,10 @@ public abstract class Collider : Component
     internal bool InPhysics { get; set; }
 
     /// <summary>Where the collider lies on the screen.</summary>
-    internal abstract Outline WorldOutline();
+    internal Outline WorldOutline() => OutlineIn(Node.WorldTransform);
 
-    /// <summary>Its shape about its node's pivot, turned back by the node's angle: as the body that carries it sees it.</summary>
-    internal Outline BodyOutline()
-    {
-        var turnBack = Matrix3x2.CreateRotation(-float.DegreesToRadians(Node.WorldAngle));
-        var transform = Node.WorldTransform;
-        transform.Translation = Vector2.Zero;
-        return OutlineIn(transform * turnBack);
-    }
-
-    private protected abstract Outline OutlineIn(Matrix3x2 transform);
+    /// <summary>The collider in the space that a transform takes its node's own space to.</summary>
+    internal abstract Outline OutlineIn(Matrix3x2 transform);
 
     protected override void OnEnabled() => World.Physics.Enlist(this);
 }

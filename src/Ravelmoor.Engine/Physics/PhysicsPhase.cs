@@ -13,7 +13,7 @@ public sealed class PhysicsPhase
     readonly List<Collider> colliders = [];
     readonly List<Body> bodies = [];
     readonly Contacts contacts = new();
-    Solids? solids;
+    readonly List<Solids> frames = [];
     int serials;
 
     internal PhysicsPhase(World world) => this.world = world;
@@ -42,13 +42,32 @@ public sealed class PhysicsPhase
         bodies.Add(body);
     }
 
+    /// <summary>Each parent of bodies is a frame of its own; solid colliders without a body are walls in all of them.</summary>
+    void Simulate()
+    {
+        var byFrame = bodies
+            .Where(body => body.IsRunning && body.Node.Parent != null)
+            .ToLookup(body => body.Node.Parent!);
+        frames.RemoveAll(solids => !byFrame.Contains(solids.Frame));
+        if (frames.Count == 0 && !byFrame.Any())
+            return;
+        var walls = colliders
+            .Where(c => c.IsRunning && !c.IsTrigger && c.Node.Find<Body>() is not { IsRunning: true })
+            .ToList();
+        foreach (var group in byFrame)
+        {
+            var solids = frames.Find(frame => frame.Frame == group.Key);
+            if (solids == null)
+                frames.Add(solids = new Solids(group.Key));
+            solids.Step([.. group], walls, Gravity, world.Clock.DeltaTime);
+        }
+    }
+
     internal void Step()
     {
         if (colliders.Count == 0 && bodies.Count == 0)
             return;
-        // Until a body comes, solid colliders have nothing to stop.
-        if (bodies.Count > 0 || solids != null)
-            (solids ??= new Solids()).Step(bodies, colliders, Gravity, world.Clock.DeltaTime);
+        Simulate();
         contacts.Update(colliders, world);
         colliders.RemoveAll(collider => !(collider.InPhysics = collider.IsRunning || contacts.Of(collider).Count > 0));
         bodies.RemoveAll(body => !(body.InPhysics = body.IsRunning));

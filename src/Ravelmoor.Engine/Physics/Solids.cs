@@ -9,11 +9,12 @@ using Vector2 = System.Numerics.Vector2;
 namespace Ravelmoor.Engine.Physics;
 
 /// <summary>
-/// The solver's side of the bodies and of the solid colliders that they meet. A collider on a node without a body
-/// becomes a kinematic body that goes where its node went in the step, at the speed that takes, so that a turning wall
-/// carries what lies on it rather than jumping through it.
+/// The solver for the bodies under one parent, in that parent's own space: a close-up that zooms open or slides away
+/// carries its bodies and walls along as one, rather than flinging them. Solid colliders elsewhere become kinematic
+/// bodies that go where their nodes went in the step, at the speed that takes, so that a turning wall carries what lies
+/// on it rather than jumping through it.
 /// </summary>
-sealed class Solids
+sealed class Solids(Node frame)
 {
     const float Unit = PhysicsPhase.CanvasUnitsPerWorldUnit;
     const float Friction = 0.4f;
@@ -22,23 +23,28 @@ sealed class Solids
     readonly Dictionary<Body, Carried> carried = [];
     readonly Dictionary<Collider, Follower> followers = [];
 
-    public void Step(List<Body> bodies, List<Collider> colliders, Vector2 gravity, float seconds)
+    public Node Frame => frame;
+
+    public void Step(List<Body> bodies, List<Collider> walls, Vector2 gravity, float seconds)
     {
-        Forget(carried, body => body.IsRunning, entry => entry.Solid);
-        Forget(followers, collider => collider.IsRunning && !collider.IsTrigger && !IsCarried(collider), f => f.Solid);
-        foreach (var body in bodies.Where(body => body.IsRunning))
-            Prepare(body, gravity, seconds);
-        foreach (var collider in colliders.Where(c => c.IsRunning && !c.IsTrigger && !IsCarried(c)))
-            Follow(collider, seconds);
+        Forget(carried, body => bodies.Contains(body), entry => entry.Solid);
+        Forget(followers, walls.Contains, follower => follower.Solid);
+        // A frame scaled to nothing, as a close-up is when it starts to open, holds still.
+        if (!Matrix3x2.Invert(frame.WorldTransform, out var toFrame))
+            return;
+        var down = Vector2.TransformNormal(gravity, toFrame);
+        var gravityHere = down == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(down) * gravity.Length();
+        foreach (var body in bodies)
+            Prepare(body, gravityHere, seconds);
+        foreach (var wall in walls)
+            Follow(wall, toFrame, seconds);
         if (seconds > 0)
             solver.Step(seconds);
         foreach (var (body, entry) in carried)
             Finish(body, entry);
-        foreach (var (collider, follower) in followers)
+        foreach (var follower in followers.Values)
             follower.Solid.SetTransform(follower.Position, follower.Angle);
     }
-
-    static bool IsCarried(Collider collider) => collider.Node.Find<Body>() is { IsRunning: true };
 
     void Forget<TKey, TValue>(Dictionary<TKey, TValue> entries, Func<TKey, bool> keep, Func<TValue, AetherBody> solid)
         where TKey : notnull
@@ -54,13 +60,11 @@ sealed class Solids
     {
         var node = body.Node;
         if (!carried.TryGetValue(body, out var entry))
-            carried[body] = entry = new Carried(
-                solver.CreateBody(ToSolver(node.WorldPosition), Radians(node), BodyType.Dynamic)
-            );
+            carried[body] = entry = new Carried(solver.CreateBody(bodyType: BodyType.Dynamic));
         var solid = entry.Solid;
-        // Placed by code, a tween or its parent since the last step: the body goes there and carries on.
-        if (node.WorldPosition != entry.PlacedAt || node.WorldAngle != entry.PlacedAngle)
-            solid.SetTransform(ToSolver(node.WorldPosition), Radians(node));
+        // Placed by code or a tween since the last step: the body goes there and carries on.
+        if (node.LocalPosition != entry.PlacedAt || node.Angle != entry.PlacedAngle)
+            solid.SetTransform(ToSolver(node.LocalPosition), float.DegreesToRadians(node.Angle));
         Reshape(body, entry);
         solid.BodyType = body.IsKinematic ? BodyType.Kinematic : BodyType.Dynamic;
         (solid.IgnoreGravity, solid.FixedRotation) = (true, body.FreezeRotation);
@@ -76,10 +80,13 @@ sealed class Solids
     /// <summary>Builds the body's fixtures again when its colliders changed, with a density that gives it its mass.</summary>
     static void Reshape(Body body, Carried entry)
     {
-        var shapes = body
-            .Node.Components.OfType<Collider>()
+        var node = body.Node;
+        var own = node.LocalTransform * Matrix3x2.CreateRotation(-float.DegreesToRadians(node.Angle));
+        own.Translation = Vector2.Zero;
+        var shapes = node
+            .Components.OfType<Collider>()
             .Where(collider => collider.IsRunning)
-            .Select(collider => (collider.IsTrigger, Outline: collider.BodyOutline()))
+            .Select(collider => (collider.IsTrigger, Outline: collider.OutlineIn(own)))
             .ToList();
         if (entry.Mass == body.Mass && Same(entry.Shapes, shapes))
             return;
@@ -98,16 +105,20 @@ sealed class Solids
             solid.Mass = body.Mass;
     }
 
-    void Follow(Collider collider, float seconds)
+    void Follow(Collider wall, Matrix3x2 toFrame, float seconds)
     {
-        var node = collider.Node;
-        var (position, angle) = (ToSolver(node.WorldPosition), Radians(node));
-        if (!followers.TryGetValue(collider, out var follower))
+        var inFrame = wall.Node.WorldTransform * toFrame;
+        var axis = Vector2.TransformNormal(Vector2.UnitX, inFrame);
+        float angle = MathF.Atan2(axis.Y, axis.X);
+        var position = ToSolver(inFrame.Translation);
+        if (!followers.TryGetValue(wall, out var follower))
         {
             var solid = solver.CreateBody(position, angle, BodyType.Kinematic);
-            followers[collider] = follower = new Follower(solid);
+            followers[wall] = follower = new Follower(solid);
         }
-        var outline = collider.BodyOutline();
+        var shape = inFrame * Matrix3x2.CreateRotation(-angle);
+        shape.Translation = Vector2.Zero;
+        var outline = wall.OutlineIn(shape);
         if (!Same(follower.Shape, outline))
         {
             foreach (var fixture in follower.Solid.FixtureList.ToList())
@@ -120,15 +131,15 @@ sealed class Solids
         float turn = Angles.Delta(float.RadiansToDegrees(from.Rotation), float.RadiansToDegrees(angle));
         from.LinearVelocity = seconds > 0 ? (position - from.Position) * (1 / seconds) : AetherVector.Zero;
         from.AngularVelocity = seconds > 0 ? float.DegreesToRadians(turn) / seconds : 0;
-        (follower.Position, follower.Angle) = (position, angle);
+        (follower.Position, follower.Angle) = (position, from.Rotation + float.DegreesToRadians(turn));
     }
 
     static void Finish(Body body, Carried entry)
     {
         var (solid, node) = (entry.Solid, body.Node);
-        node.WorldPosition = FromSolver(solid.Position);
-        node.WorldAngle = float.RadiansToDegrees(solid.Rotation);
-        (entry.PlacedAt, entry.PlacedAngle) = (node.WorldPosition, node.WorldAngle);
+        node.LocalPosition = FromSolver(solid.Position);
+        node.Angle = float.RadiansToDegrees(solid.Rotation);
+        (entry.PlacedAt, entry.PlacedAngle) = (node.LocalPosition, node.Angle);
         body.Velocity = new(solid.LinearVelocity.X, solid.LinearVelocity.Y);
         body.AngularVelocity = float.RadiansToDegrees(solid.AngularVelocity);
     }
@@ -172,8 +183,6 @@ sealed class Solids
         && Math.Abs(old.Radius - now.Radius) < 0.01f
         && Vector2.Distance(old.Center, now.Center) < 0.01f
         && old.Corners.Zip(now.Corners).All(pair => Vector2.Distance(pair.First, pair.Second) < 0.01f);
-
-    static float Radians(Node node) => float.DegreesToRadians(node.WorldAngle);
 
     /// <summary>A speed or a force, which count in world units already.</summary>
     static AetherVector Solver(Vector2 value) => new(value.X, value.Y);

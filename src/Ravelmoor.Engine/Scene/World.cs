@@ -62,6 +62,12 @@ public sealed class World : IDisposable
     /// <summary>Every web request goes through this.</summary>
     public HttpMessageHandler HttpHandler { get; set; }
 
+    /// <summary>Whether a step is under way. What a step changes may wait for its end; what is changed between steps may not.</summary>
+    public bool IsStepping { get; private set; }
+
+    /// <summary>After each step, once everything that it destroyed is gone.</summary>
+    public event Action? StepEnded;
+
     /// <summary>Whether work from <see cref="Await"/> is still out. Who steps faster than real time should wait for it.</summary>
     public bool IsBusy => Volatile.Read(ref backgroundJobs) > 0;
 
@@ -75,15 +81,25 @@ public sealed class World : IDisposable
     public void Step()
     {
         MakeCurrent();
-        Clock.Tick();
-        RunPosted();
-        Guard(static pointer => pointer.Step(), Pointer);
-        Keyboard.Step();
-        Lifecycle.Update();
-        Tweens.Step();
-        Physics.Step();
-        Routines.Step();
-        Lifecycle.EndStep();
+        IsStepping = true;
+        try
+        {
+            Clock.Tick();
+            RunPosted();
+            Guard(static pointer => pointer.Step(), Pointer);
+            Keyboard.Step();
+            Lifecycle.Update();
+            Tweens.Step();
+            Physics.Step();
+            Routines.Step();
+            Lifecycle.EndStep();
+        }
+        finally
+        {
+            IsStepping = false;
+        }
+        if (StepEnded is { } ended)
+            Guard(ended);
     }
 
     /// <summary>The world's one object of a type, made on first use.</summary>

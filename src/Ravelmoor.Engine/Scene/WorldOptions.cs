@@ -5,7 +5,9 @@ public sealed record WorldOptions(ContentLibrary Content, string DataFolder)
 {
     public IDevice Device { get; init; } = new HeadlessDevice();
     public Action<LogEntry>? LogSink { get; init; }
-    public HttpMessageHandler HttpHandler { get; init; } = new SocketsHttpHandler();
+
+    /// <summary>A transfer follows redirects itself, and only those that stay with the host and scheme that it asked.</summary>
+    public HttpMessageHandler HttpHandler { get; init; } = new SocketsHttpHandler { AllowAutoRedirect = false };
 
     /// <summary>Null for a different run every time.</summary>
     public int? Seed { get; init; }

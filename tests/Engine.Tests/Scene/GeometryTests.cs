@@ -39,6 +39,37 @@ public sealed class GeometryTests : IDisposable
     public void AnAngleReadsBackWithinOneTurn(float set, float read) =>
         Assert.Equal(read, new Node("") { Angle = set }.Angle);
 
+    [Theory]
+    [InlineData(0, 0, 90, 1, 0, 1, -1, 0)]
+    [InlineData(0, 180, 0, 1, -1, 0, 0, 1)]
+    [InlineData(0, 0, 0, -1, 1, 0, 0, 1)]
+    [InlineData(180, 0, 0, 1, 1, 0, 0, -1)]
+    [InlineData(0, 180, 30, -1, -0.866f, 0.5f, 0.5f, 0.866f)]
+    public void RightAndUpFollowTurnsButNoScale(
+        float aboutX,
+        float aboutY,
+        float aboutZ,
+        float scaleX,
+        float rightX,
+        float rightY,
+        float upX,
+        float upY
+    )
+    {
+        var parent = test.World.Stage.AddChild("Parent");
+        var fish = parent.AddChild("Fish");
+        (fish.Rotation, fish.Scale) = (new(aboutX, aboutY, aboutZ), new(scaleX, 1));
+        AssertNear(new(rightX, rightY), fish.Right);
+        AssertNear(new(upX, upY), fish.Up);
+        // A parent's quarter turn carries both along.
+        parent.Angle = 90;
+        AssertNear(new(-rightY, rightX), fish.Right);
+        AssertNear(new(-upY, upX), fish.Up);
+    }
+
+    static void AssertNear(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 0.001f, $"{expected} is not {actual}");
+
     [Fact]
     public void ReparentingKeepsEitherPlacement()
     {

@@ -136,6 +136,31 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void ATargetsTweensArePausedAndPlayedOnWhereTheyStand()
+    {
+        var image = node.Get<Image>();
+        var other = test.Box("Other", Vector2.Zero, new Vector2(10));
+        node.TweenAnchoredX(100, 1).Linear().Then(Note("moved"));
+        image.TweenAlpha(0, 1).Linear();
+        var back = other.TweenAnchoredY(100, 1).Linear().Kept();
+        test.Run(0.5f);
+        back.PlayBackward();
+        node.PauseTweens();
+        other.PauseTweens();
+        test.Run(1);
+        Assert.Equal(50, X, 0.01f);
+        // The fade belongs to the image, not to its node.
+        Assert.Equal(0, image.Alpha);
+        node.PlayTweens();
+        other.PlayTweens();
+        test.Run(0.25f);
+        Assert.Equal(75, X, 0.01f);
+        Assert.Equal(25, other.AnchoredPosition.Y, 0.01f);
+        test.Run(0.25f);
+        Assert.Equal(["moved"], calls);
+    }
+
+    [Fact]
     public void ASequencePlacesItsTweensAndCallbacks()
     {
         var sequence = new Sequence()

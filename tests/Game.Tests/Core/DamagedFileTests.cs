@@ -47,23 +47,23 @@ public sealed class DamagedFileTests
     [Fact]
     public void AFullDiskLosesNothingAndLeavesNoLitter()
     {
-        const string AlwaysFull = "/dev/full";
         using var run = PlayedGame();
         var before = FilesOf(run);
-        foreach (string path in before.Keys)
-        {
-            // Where the system has no such device, the write fails a moment sooner.
-            if (File.Exists(AlwaysFull))
-                File.CreateSymbolicLink(path + ".tmp", AlwaysFull);
-            else
-                Directory.CreateDirectory(path + ".tmp");
-        }
+        using var full = DiskFault.Full(
+            run,
+            [.. before.Keys.Select(path => Path.GetFileName(path)), SaveJournal.FileName]
+        );
 
-        SaveEverywhere(run, "Lost");
+        run.World.Post(() => SaveEverywhere(run, "Lost"));
+        run.Step();
 
-        Assert.Contains(run.Errors, error => error.Contains(GameDataManager.m_SettingName));
+        Assert.Contains(run.Errors, error => error.Contains(SaveJournal.FileName));
         Assert.All(before, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
-        Assert.False(File.Exists(run.PathOf(GameDataManager.m_SettingName + ".tmp")));
+        // What is left of a failed write is the fault alone, which the next step lays again.
+        Assert.DoesNotContain(
+            Directory.GetFiles(run.DataFolder, "*.tmp"),
+            path => File.ResolveLinkTarget(path, false) == null
+        );
     }
 
     static GameRun PlayedGame()

@@ -6,17 +6,24 @@ using System.Text.RegularExpressions;
 
 namespace Ravelmoor.Game.Tests;
 
-/// <summary>A real socket that answers each HTTP request with whatever raw text a function gives, or never for null.</summary>
+/// <summary>
+/// A real socket that answers each HTTP request with whatever raw text a function gives, or never for null; or that
+/// hands the socket's stream to a function that writes what it likes, for as long as it likes.
+/// </summary>
 sealed class LoopbackServer : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly ConcurrentBag<TcpClient> clients = [];
-    readonly Func<string, string?> answer;
+    readonly Func<string, Stream, Task<bool>> serve;
 
     /// <param name="answer">Gets the whole request: first line, headers and body.</param>
     public LoopbackServer(Func<string, string?> answer)
+        : this((request, stream) => Send(answer(request), stream)) { }
+
+    /// <param name="serve">Gets the whole request and the stream to answer on, and tells whether to close it.</param>
+    public LoopbackServer(Func<string, Stream, Task<bool>> serve)
     {
-        this.answer = answer;
+        this.serve = serve;
         listener.Start();
         Url = $"http://{listener.LocalEndpoint}";
         _ = Task.Run(Accept);
@@ -53,9 +60,21 @@ sealed class LoopbackServer : IDisposable
         char[] body = new char[int.Parse("0" + Regex.Match(head, @"Content-Length: (\d+)").Groups[1].Value)];
         if (body.Length > 0)
             await reader.ReadBlockAsync(body);
-        if (answer($"{head}\n{new string(body)}") is not { } reply)
-            return;
-        await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(reply));
-        client.Close();
+        try
+        {
+            if (await serve($"{head}\n{new string(body)}", client.GetStream()))
+                client.Close();
+        }
+        catch (Exception error) when (error is IOException or ObjectDisposedException)
+        {
+            // The client has given up on an answer that had no end.
+        }
+    }
+
+    static async Task<bool> Send(string? reply, Stream stream)
+    {
+        if (reply != null)
+            await stream.WriteAsync(Encoding.UTF8.GetBytes(reply));
+        return reply != null;
     }
 }

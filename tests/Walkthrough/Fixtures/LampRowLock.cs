@@ -46,6 +46,20 @@ public sealed class LampRowLock : LockBase, IDragHandler
         After(1, base.OnLockOpen);
     }
 
+    protected override IEnumerable<string?> Check()
+    {
+        yield return Expect.Count(m_Triggers, m_Lights.Length);
+        int[] allLit = [.. m_Lights.Select(_ => 1)];
+        yield return Expect.Solvable(BoardSearch.Taps(new int[m_Lights.Length], allLit, m_Lights.Length, Tapped));
+    }
+
+    static int[] Tapped(int[] lamps, int index) =>
+        LinkedLights.Flipped(
+            lamps,
+            index,
+            [.. Enumerable.Range(index - 1, 3).Where(lamp => lamp != index && lamp >= 0 && lamp < lamps.Length)]
+        );
+
     void Flip(int lamp)
     {
         Lit[lamp] = !Lit[lamp];

@@ -1,6 +1,6 @@
 namespace Ravelmoor.Walkthrough;
 
-/// <summary>Solves a board of every kit, in the fixture storeroom.</summary>
+/// <summary>Solves a board of every kit, in the fixture storeroom, and plays the real-time parts.</summary>
 public sealed class KitsTour : Tour
 {
     static string[] Things => ["Moon", "Drop", "Eye", "Star", "Key", "Marble"];
@@ -20,7 +20,8 @@ public sealed class KitsTour : Tour
 
     protected override IReadOnlyList<string> Fixtures => ["kits"];
 
-    public override GameRun Start(RunOptions options) => Arrival.Enter(options);
+    /// <summary>With gold to go on once and to skip.</summary>
+    public override GameRun Start(RunOptions options) => (Arrival with { Gold = 5 }).Enter(options);
 
     protected override void Play(Player player)
     {
@@ -31,5 +32,25 @@ public sealed class KitsTour : Tour
             player.Look(board.Name + "-solved");
             player.CloseCloseUp();
         }
+        PlayArcade(player);
+    }
+
+    /// <summary>Watches the crate land and the reticle find the duck, then gives up, goes on once, and skips.</summary>
+    static void PlayArcade(Player player)
+    {
+        var arcade = player.OpenCloseUp<LockBase>("Arcade");
+        var crate = player.Find("ArcadeLock/Crate");
+        player.WaitUntil(() => crate.AnchoredPosition.Y < 0);
+        player.WaitUntil(() => player.Sees("ArcadeLock/Reticle/Spark"));
+        player.Look("ArcadeLock-on-target");
+        player.Tap("ArcadeLock/GiveUp");
+        player.Look("ArcadeLock-game-over");
+        player.Tap("ArcadeLock/GameOverPanel/Continue");
+        player.WaitUntil(() => !player.Sees("ArcadeLock/GameOverPanel"));
+        player.Tap("ArcadeLock/GiveUp");
+        player.Tap("ArcadeLock/GameOverPanel/Skip");
+        player.WatchItOpen(arcade);
+        player.Look("ArcadeLock-solved");
+        player.CloseCloseUp();
     }
 }

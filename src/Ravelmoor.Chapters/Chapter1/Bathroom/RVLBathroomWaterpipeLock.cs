@@ -105,6 +105,19 @@ public sealed class RVLBathroomWaterpipeLock : LockBase
             SceneCues.PlayLater("ScrewWrench", turn + 0.5f);
     }
 
+    protected override IEnumerable<string?> Check()
+    {
+        yield return Expect.Count(m_Triggers, RowNumber * ListNumber);
+        yield return Expect.That(
+            m_Triggers.All(trigger => trigger.Node.Find<RVLBathroomWaterpipeBlock>() != null),
+            "every trigger must be a tile of pipe"
+        );
+        yield return Expect.InRows([.. m_Triggers.Select(trigger => trigger.Node)], RowNumber, "the tiles");
+        int[][] sides = [.. m_Triggers.Select(trigger => trigger.Node.Get<RVLBathroomWaterpipeBlock>().Sides)];
+        yield return Expect.Below(sides.SelectMany(tile => tile), 2, "the sides of the tiles");
+        yield return Expect.Solvable(PipeLayout.Solve(sides, RowNumber));
+    }
+
     protected override void OnLockOpen()
     {
         m_CompObject.SetActive(true);

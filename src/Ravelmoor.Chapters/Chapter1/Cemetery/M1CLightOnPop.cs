@@ -58,6 +58,22 @@ public sealed class M1CLightOnPop : LockBase
         After(2, () => StartChat("D1_069"));
     }
 
+    protected override IEnumerable<string?> Check()
+    {
+        yield return Expect.Count(m_Triggers, m_Key.Length);
+        yield return Expect.Count(m_LightImage, m_Key.Length);
+        yield return Expect.Count(m_meterBoxInfo, m_Key.Length);
+        yield return Expect.Below(m_Key, 2);
+        yield return Expect.Below(
+            m_meterBoxInfo.SelectMany(info => info.m_lightIndex),
+            m_Key.Length,
+            "the linked candles"
+        );
+        yield return Expect.Solvable(BoardSearch.Taps(new int[m_Key.Length], m_Key, m_Key.Length, Tapped));
+    }
+
+    int[] Tapped(int[] candles, int index) => LinkedLights.Flipped(candles, index, m_meterBoxInfo[index].m_lightIndex);
+
     void Toggle(int light)
     {
         m_MyKey[light] ^= 1;

@@ -66,6 +66,27 @@ public sealed class M1CCWorkBoxLock : LockBase
             .Then(() => OpenIfHome(index));
     }
 
+    protected override IEnumerable<string?> Check()
+    {
+        yield return Expect.Count(m_PointTrans, M_BoxInfo.Length);
+        yield return Expect.InRows(m_PointTrans, m_Row, nameof(m_PointTrans));
+        yield return Expect.Count(m_MyKey, m_Triggers.Length);
+        yield return Expect.Count(m_Key, m_Triggers.Length);
+        yield return Expect.Below(m_MyKey.Concat(m_Key), M_BoxInfo.Length, "the reels' cells");
+        yield return Expect.That(m_MyKey.Distinct().Count() == m_MyKey.Length, "two reels start in one cell");
+        yield return Expect.Solvable(
+            BoardSearch.Solve(m_MyKey, Slides, m_Key.SequenceEqual, reels => string.Join(',', reels))
+        );
+    }
+
+    /// <summary>Every push of a reel that moves it.</summary>
+    IEnumerable<(int Reel, int[] After)> Slides(int[] reels) =>
+        from reel in Enumerable.Range(0, reels.Length)
+        from push in (Vector2[])[new(0, Push), new(0, -Push), new(-Push, 0), new(Push, 0)]
+        let cell = CellAfter(reels, reel, push)
+        where cell != null
+        select (reel, (int[])[.. reels[..reel], cell.Value, .. reels[(reel + 1)..]]);
+
     void OpenIfHome(int lastMoved)
     {
         if (!m_MyKey.SequenceEqual(m_Key))

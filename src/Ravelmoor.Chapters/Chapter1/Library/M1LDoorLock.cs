@@ -113,6 +113,21 @@ public sealed class M1LDoorLock : LockBase
         );
     }
 
+    protected override IEnumerable<string?> Check()
+    {
+        // Each lever and the pointer come to each of their places in turn, so every setting of them can be reached.
+        yield return Expect.Count(m_Triggers, m_plectrumImage.Length);
+        yield return Expect.Count(m_MyKey, m_plectrumImage.Length + 1);
+        yield return Expect.Count(m_lightImage, m_Key.Length);
+        yield return Expect.Count(m_plectrumSprite, m_pointerAngle.Length);
+        yield return Expect.That(
+            m_Key.All(setting => setting.Length == m_MyKey.Length),
+            $"a setting is not {m_MyKey.Length} digits"
+        );
+        yield return Expect.Below(string.Concat(m_Key).Digits(), m_pointerAngle.Length, "the settings' digits");
+        yield return Expect.That(m_Key.Distinct().Count() == m_Key.Length, "two lamps have one setting");
+    }
+
     void CheckLamps()
     {
         int lamp = Array.IndexOf(m_Key, string.Concat(m_MyKey));

@@ -20,6 +20,9 @@ public sealed class M1LPhotoPop : LockBase, IDragHandler
         minY = Height;
     }
 
+    protected override IEnumerable<string?> Check() =>
+        [Expect.That(maxY > m_photoImage.Node.AnchoredPosition.Y, "maxY must be above where the photograph starts")];
+
     public void OnDrag(PointerEventData eventData)
     {
         float y = Height + eventData.Delta.Y / UIRoot.Instance.m_screenMovescale;

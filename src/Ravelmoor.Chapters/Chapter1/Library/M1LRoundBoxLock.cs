@@ -80,6 +80,21 @@ public sealed class M1LRoundBoxLock : LockBase
         base.OnLockOpen();
     }
 
+    protected override IEnumerable<string?> Check()
+    {
+        yield return Expect.Count(m_MyKey, m_Key.Length);
+        yield return Expect.Count(m_moveIndex, m_Key.Length);
+        yield return Expect.Count(m_Triggers, m_Key.Length);
+        yield return Expect.Count(m_moveTrigger, m_Key.Length);
+        yield return Expect.Rearranged(m_MyKey, m_Key);
+        yield return Expect.Below(m_Key.Where(counter => counter != Empty), m_buttonSprite.Length, "the counters");
+        yield return Expect.Below(string.Concat(m_moveIndex).Digits(), m_Key.Length, "the neighbours");
+        yield return Expect.Solvable(BoardSearch.Taps(m_MyKey, m_Key, m_Key.Length, Hopped));
+    }
+
+    int[] Hopped(int[] board, int slot) =>
+        Landing(board, m_moveIndex[slot]) is { } landing ? Boards.Swapped(board, slot, landing) : board;
+
     IEnumerable<Image> Twins(int piece) => m_mainMoveTrigger.Skip(piece).Take(1).Prepend(m_moveTrigger[piece]);
 
     void ReturnPieces()

@@ -91,6 +91,17 @@ public sealed class M1MRBalancePop : LockBase
         base.OnLockOpen();
     }
 
+    /// <summary>The answer is the one that a skip shows: the first two weights in the left pan, the third in the right.</summary>
+    protected override IEnumerable<string?> Check()
+    {
+        yield return Expect.Count(m_Item, m_WeightMaxNumber);
+        yield return Expect.Count(m_AddBalance, Enum.GetValues<Location>().Length);
+        yield return Expect.That(
+            m_Item[2].m_Weight > 0 && m_Item[0].m_Weight + m_Item[1].m_Weight == m_Item[2].m_Weight,
+            "the first two weights must weigh as much as the third"
+        );
+    }
+
     IEnumerable<M1MRBalanceItem> On(Location location) => m_Item.Where(weight => weight.m_ItemLocation == location);
 
     int Load(Location pan) => On(pan).Sum(weight => weight.m_Weight);

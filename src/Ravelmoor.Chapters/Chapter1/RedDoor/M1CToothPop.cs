@@ -95,6 +95,14 @@ public sealed class M1CToothPop : LockBase
         );
     }
 
+    protected override IEnumerable<string?> Check()
+    {
+        yield return Expect.Count(m_ToothImage, m_Key.Length);
+        yield return Expect.Count(m_Triggers, m_Key.Length);
+        yield return Expect.That(m_Key.Length == FirstLower * 2, $"there must be {FirstLower} teeth in each row");
+        yield return Expect.Solvable(TeethMatching.Solve(m_Key));
+    }
+
     void MatchChosen()
     {
         if (!IsMatch(m_Key, m_TouchIndex))

@@ -75,6 +75,18 @@ public sealed class M1L2CabinetDownLock : LockBase
         DropRun();
     }
 
+    protected override IEnumerable<string?> Check()
+    {
+        yield return Expect.Count(m_lightImage, m_MyKey.Length);
+        yield return Expect.Count(m_Triggers, m_MyKey.Length);
+        yield return Expect.Count(m_numberText, ColourCount);
+        yield return Expect.That(
+            Colours.All(colour => m_MyKey.Count(key => key == colour) == RunLength)
+                && m_MyKey.Length == RunLength * ColourCount,
+            $"each of the colours 1 to {ColourCount} must be {RunLength} lights"
+        );
+    }
+
     bool IsFinished(int colour) => IsDo(m_OpreationName + colour);
 
     IEnumerable<int> LightsOf(int colour) => Enumerable.Range(0, m_MyKey.Length).Where(i => m_MyKey[i] == colour);

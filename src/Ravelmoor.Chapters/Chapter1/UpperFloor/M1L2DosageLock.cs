@@ -38,6 +38,15 @@ public sealed class M1L2DosageLock : LockBase
             Bag?.DeleteItem(item);
     }
 
+    protected override IEnumerable<string?> Check()
+    {
+        yield return Expect.Count(m_vesselImage, m_key.Length);
+        yield return Expect.Count(m_Triggers, m_key.Length);
+        yield return Expect.Count(m_myKey, m_key.Length);
+        yield return Expect.Count(m_colorValue, m_itemName.Length);
+        yield return Expect.Below(m_key, m_itemName.Length, nameof(m_key));
+    }
+
     void Pour(int liquid, int index)
     {
         PlayEffect("PourWater");

@@ -5,9 +5,26 @@ using System.Xml.Linq;
 
 namespace Ravelmoor.Engine.Assets;
 
-/// <summary>An SVG file whose top-level nested svg elements are its pieces.</summary>
+/// <summary>
+/// An SVG file whose top-level nested svg elements are its pieces. It declares no entities and refers to nothing but
+/// its own elements and data, so that drawing it reads no other file and asks nothing of the network.
+/// </summary>
 public sealed partial class Sheet : IAsset
 {
+    /// <summary>The highest density of a window's pixels to screen units that a picture is drawn at.</summary>
+    public const float LargestDensity = 4;
+
+    /// <summary>
+    /// The most pixels that a sheet or a piece may take at the largest density: a few screens' worth, which the widest
+    /// backdrop is well within, and far short of what would not fit in memory.
+    /// </summary>
+    public const long MostPixels = (long)(8 * 1136 * 640 * LargestDensity * LargestDensity);
+
+    /// <summary>The longest side in pixels that every drawing surface takes.</summary>
+    public const int LongestSide = 16384;
+
+    static XmlReaderSettings Reading => new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
+
     readonly string file;
     readonly XElement root;
     readonly Dictionary<string, Picture> pieces = [];
@@ -21,6 +38,9 @@ public sealed partial class Sheet : IAsset
         Size = new Vector2(Number(root, "width"), Number(root, "height"));
         if (Size.X <= 0 || Size.Y <= 0)
             throw new ContentException(PlaceOf(root), "a sheet needs a width and a height");
+        ThrowIfTooLarge(root, "the sheet", Size);
+        foreach (var element in root.DescendantsAndSelf())
+            ThrowIfReachingOut(element);
         byId = root.Descendants().ToLookup(element => (string?)element.Attribute("id"));
         foreach (var element in root.Elements(root.Name))
         {
@@ -41,12 +61,26 @@ public sealed partial class Sheet : IAsset
     {
         try
         {
-            return new Sheet(file, XElement.Load(file, LoadOptions.SetLineInfo));
+            string text = File.ReadAllText(file);
+            ThrowIfDeclaring(file, text);
+            using var reader = XmlReader.Create(new StringReader(text), Reading);
+            return new Sheet(file, XElement.Load(reader, LoadOptions.SetLineInfo));
         }
         catch (XmlException error)
         {
-            throw new ContentException(new Place(file, error.LineNumber), error.Message);
+            throw new ContentException(new Place(file, Math.Max(1, error.LineNumber)), error.Message);
         }
+    }
+
+    // An entity may read another file, or grow from a few lines to more than memory holds; no drawing needs one.
+    static void ThrowIfDeclaring(string file, string text)
+    {
+        int at = text.IndexOf("<!DOCTYPE", StringComparison.Ordinal);
+        if (at >= 0)
+            throw new ContentException(
+                new Place(file, 1 + text.AsSpan(0, at).Count('\n')),
+                "a sheet may declare no document type, and so no entities"
+            );
     }
 
     public Picture? Find(string id) => pieces.GetValueOrDefault(id);
@@ -123,6 +157,48 @@ public sealed partial class Sheet : IAsset
     [GeneratedRegex(@"url\(#([^)]+)\)")]
     private static partial Regex UrlReference();
 
+    [GeneratedRegex(@"url\(\s*['""]?(?<target>[^'"")]*)|@import\s*(?:url\(\s*)?['""]?(?<target>[^'"";)\s]*)")]
+    private static partial Regex AnyReference();
+
+    void ThrowIfTooLarge(XElement element, string what, Vector2 size)
+    {
+        var pixels = size * LargestDensity;
+        if (pixels.X > LongestSide || pixels.Y > LongestSide || (double)pixels.X * pixels.Y > MostPixels)
+            throw new ContentException(
+                PlaceOf(element),
+                $"{what} is {size.X} by {size.Y}, too large to be drawn at every density: a few screens' worth is the most"
+            );
+    }
+
+    void ThrowIfReachingOut(XElement element)
+    {
+        if (AddressesIn(element).FirstOrDefault(address => !IsWithin(address)) is { } outside)
+            throw new ContentException(
+                PlaceOf(element),
+                $"'{outside}' is outside the sheet, which may refer only to its own elements and to data"
+            );
+    }
+
+    // What an element could have the drawing fetch: its links, and the addresses in its styles.
+    static IEnumerable<string> AddressesIn(XElement element)
+    {
+        foreach (var attribute in element.Attributes())
+        {
+            if (attribute.Name.LocalName == "href")
+                yield return attribute.Value;
+            foreach (Match match in AnyReference().Matches(attribute.Value))
+                yield return match.Groups["target"].Value;
+        }
+        if (element.Name.LocalName == "style")
+        {
+            foreach (Match match in AnyReference().Matches(element.Value))
+                yield return match.Groups["target"].Value;
+        }
+    }
+
+    static bool IsWithin(string address) =>
+        address.Trim() is "" or ['#', ..] || address.Trim().StartsWith("data:", StringComparison.OrdinalIgnoreCase);
+
     Picture ReadPiece(XElement element)
     {
         string id =
@@ -130,6 +206,7 @@ public sealed partial class Sheet : IAsset
         var size = new Vector2(Number(element, "width"), Number(element, "height"));
         if (size.X <= 0 || size.Y <= 0)
             throw new ContentException(PlaceOf(element), $"the piece '{id}' needs a width and a height");
+        ThrowIfTooLarge(element, $"the piece '{id}'", size);
         Vector4? slice = Numbers(element, "data-slice") switch
         {
             [] => null,

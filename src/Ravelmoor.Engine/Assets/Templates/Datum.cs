@@ -62,11 +62,14 @@ public sealed partial class Datum
         {
             var stream = new YamlStream();
             stream.Load(parser);
-            return stream.Documents is [var first, ..] ? From(first.RootNode, file) : new Datum(new Place(file, 1), "");
+            if (stream.Documents is not [var first, ..])
+                return new Datum(new Place(file, 1), "");
+            ThrowIfTooLarge(first.RootNode, file);
+            return From(first.RootNode, file);
         }
         catch (YamlException error)
         {
-            throw new ContentException(new Place(file, (int)error.Start.Line), error.Message);
+            throw Misread(error, file);
         }
         catch (InvalidOperationException)
         {

@@ -11,8 +11,11 @@ sealed class Draft(Place place)
 
     public Dictionary<string, Setting> Keys { get; } = [];
 
-    /// <summary>By component, the members that are set.</summary>
-    public OrderedDictionary<string, (Place Place, OrderedDictionary<string, Setting> Members)> Components { get; } =
+    /// <summary>
+    /// By component, the members that are set, and where it is last named: in the outermost of the templates that
+    /// name it, which is the one that an author of this node has in hand. A problem of its own is given there.
+    /// </summary>
+    public OrderedDictionary<string, (Problem Origin, OrderedDictionary<string, Setting> Members)> Components { get; } =
     [];
 
     public List<Draft> Children { get; } = [];
@@ -28,9 +31,11 @@ sealed class Draft(Place place)
 
     public Datum? this[string key] => Keys.GetValueOrDefault(key)?.Value;
 
-    public OrderedDictionary<string, Setting> Members(string component, Place named)
+    /// <param name="named">A blank problem at the place where it is named.</param>
+    public OrderedDictionary<string, Setting> Members(string component, Problem named)
     {
-        Components.TryAdd(component, (named, []));
-        return Components[component].Members;
+        var members = Components.TryGetValue(component, out var known) ? known.Members : [];
+        Components[component] = (named, members);
+        return members;
     }
 }

@@ -7,6 +7,9 @@ sealed class Drafter(ContentLibrary library, Findings findings)
 {
     readonly Stack<Template> open = [];
 
+    /// <summary>The uses under way, the nearest on top, and the files that they bring in.</summary>
+    readonly Stack<(Place Use, string File)> uses = [];
+
     public Draft Read(Template template, Datum? arguments = null)
     {
         Dictionary<string, Datum> values = new(template.Source["params"]?.Entries ?? new Dictionary<string, Datum>());
@@ -50,7 +53,7 @@ sealed class Drafter(ContentLibrary library, Findings findings)
             if (open.Contains(used))
                 throw name.Error($"{used.Name} uses itself");
             findings.Used.Add(used);
-            draft = Read(used, source["set"]);
+            draft = ReadUsed(used, name.Place, source["set"]);
             source = source.Without("use", "set");
             // An area is nothing but a rectangle, so the template's own size gives way to it.
             if (source["area"] != null)
@@ -61,6 +64,27 @@ sealed class Drafter(ContentLibrary library, Findings findings)
         Apply(source, draft, art);
         return draft;
     }
+
+    /// <summary>Reads a template that another uses, and has what is wrong inside it name the use as well.</summary>
+    Draft ReadUsed(Template used, Place use, Datum? arguments)
+    {
+        int before = findings.Problems.Count;
+        uses.Push((use, used.File));
+        try
+        {
+            return Read(used, arguments);
+        }
+        finally
+        {
+            uses.Pop();
+            for (int i = before; i < findings.Problems.Count; i++)
+                findings.Problems[i] = findings.Problems[i].UsedAt(use, used.File);
+        }
+    }
+
+    /// <summary>Where a component is named: there, and by way of the uses that brought that file in.</summary>
+    Problem Origin(Place place) =>
+        uses.Aggregate(new Problem(place, ""), (origin, use) => origin.UsedAt(use.Use, use.File));
 
     void Apply(Datum source, Draft draft, Sheet? art)
     {
@@ -77,7 +101,7 @@ sealed class Drafter(ContentLibrary library, Findings findings)
         {
             case "with":
                 foreach (var (component, members) in value.Entries)
-                    SetMembers(draft.Members(component, members.Place), members, art);
+                    SetMembers(draft.Members(component, Origin(members.Place)), members, art);
                 break;
             case "children":
                 foreach (var child in value.Items)

@@ -9,7 +9,9 @@ namespace Ravelmoor.Engine.Assets;
 sealed class TemplateBuilder(ContentLibrary library)
 {
     readonly Findings findings = new();
-    readonly List<(Component Component, Place Place, IEnumerable<Setting> Members)> made = [];
+
+    /// <summary>Each component, a blank problem where it is named, and its members.</summary>
+    readonly List<(Component Component, Problem Origin, IEnumerable<Setting> Members)> made = [];
     readonly NullabilityInfoContext nullability = new();
 
     public static BuiltTemplate Build(ContentLibrary library, Template template) =>
@@ -30,11 +32,11 @@ sealed class TemplateBuilder(ContentLibrary library)
                     () => Reader(component.Node, setting).Set(component, setting.Key, setting.Value)
                 );
         }
-        foreach (var (component, place, members) in made)
-            findings.Try(place, () => Complete(component, place, members));
+        foreach (var (component, origin, members) in made)
+            findings.Try(origin.Place, () => Complete(component, origin, members));
         // A component's own check may rely on its references being there.
         if (findings.Problems.Count == 0)
-            made.ForEach(entry => findings.Try(entry.Place, () => Check(entry.Component, entry.Place)));
+            made.ForEach(entry => findings.Try(entry.Origin.Place, () => Check(entry.Component, entry.Origin)));
         return new BuiltTemplate(root, [.. findings.Problems.Distinct()], findings.Mentions, findings.Used);
     }
 
@@ -43,10 +45,12 @@ sealed class TemplateBuilder(ContentLibrary library)
         var center = parentCenter;
         Picture? picture = null;
         findings.Try(draft.Place, Shape);
-        foreach (var (name, (place, members)) in draft.Components)
-            findings.Try(place, () => made.Add((node.Add(Create(name, place)), place, members.Values)));
+        foreach (var (name, (origin, members)) in draft.Components)
+            findings.Try(origin.Place, () => made.Add((node.Add(Create(name, origin)), origin, members.Values)));
         if (draft.Keys.TryGetValue("tap", out var tap))
-            made.Add((node.GetOrAdd<Button>(), tap.Value.Place, [tap with { Key = nameof(Button.OnClick) }]));
+            made.Add(
+                (node.GetOrAdd<Button>(), new Problem(tap.Value.Place, ""), [tap with { Key = nameof(Button.OnClick) }])
+            );
         findings.Try(draft.Place, () => NodeShaper.Dress(node, draft, picture));
         foreach (var child in draft.Children)
             Make(node.AddChild(""), child, center);
@@ -65,16 +69,16 @@ sealed class TemplateBuilder(ContentLibrary library)
 
     ValueReader Reader(Node node, Setting setting) => new(library, findings, node, setting.Art);
 
-    Component Create(string name, Place place) =>
+    Component Create(string name, Problem origin) =>
         library.ComponentTypes(name).ToList() switch
         {
             [var type] => (Component)Activator.CreateInstance(type)!,
-            [] => throw new ContentException(place, $"there is no component '{name}'"),
-            _ => throw new ContentException(place, $"several components are named '{name}'"),
+            [] => throw new ContentException([origin with { Text = $"there is no component '{name}'" }]),
+            _ => throw new ContentException([origin with { Text = $"several components are named '{name}'" }]),
         };
 
     /// <summary>A reference that the code does not declare optional must be given.</summary>
-    void Complete(Component component, Place place, IEnumerable<Setting> given)
+    void Complete(Component component, Problem origin, IEnumerable<Setting> given)
     {
         ValueReader.FillBlanks(component);
         foreach (var member in AuthoredMember.Of(component.GetType()))
@@ -84,7 +88,7 @@ sealed class TemplateBuilder(ContentLibrary library)
                 && !IsOptional(member)
                 && given.All(setting => setting.Key != member.Name || setting.Value.IsEmpty)
             )
-                findings.Problems.Add(new Problem(place, $"{component.GetType().Name} needs {member.Name}"));
+                findings.Problems.Add(origin with { Text = $"{component.GetType().Name} needs {member.Name}" });
         }
     }
 
@@ -93,9 +97,9 @@ sealed class TemplateBuilder(ContentLibrary library)
             member.Info is FieldInfo field ? nullability.Create(field) : nullability.Create((PropertyInfo)member.Info)
         ).ReadState != NullabilityState.NotNull;
 
-    void Check(Component component, Place place)
+    void Check(Component component, Problem origin)
     {
         foreach (string problem in (component as IChecked)?.FindProblems() ?? [])
-            findings.Problems.Add(new Problem(place, $"{component.GetType().Name} on {component.Name}: {problem}"));
+            findings.Problems.Add(origin with { Text = $"{component.GetType().Name} on {component.Name}: {problem}" });
     }
 }

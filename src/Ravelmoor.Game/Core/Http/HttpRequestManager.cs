@@ -5,6 +5,9 @@ public sealed class HttpRequestManager : StandaloneManager<HttpRequestManager>
 {
     const int TimeoutSeconds = 10;
 
+    /// <summary>The most of a text that is read.</summary>
+    public const int AnswerLimit = 16 * 1024;
+
     /// <param name="FailedDefaultInit">Whether a failed request calls back too, with the error's text.</param>
     public void Request(
         string URL,
@@ -18,7 +21,7 @@ public sealed class HttpRequestManager : StandaloneManager<HttpRequestManager>
 
     IEnumerator Get(string url, Action<string>? finished, bool reportFailure)
     {
-        var transfer = new WebTransfer(HttpMethod.Get, url);
+        var transfer = new WebTransfer(HttpMethod.Get, url, limit: AnswerLimit);
         var timeout = Wait.Seconds(TimeoutSeconds);
         yield return Wait.Until(() => transfer.IsDone || timeout.IsDone);
         string? error = transfer.IsDone ? transfer.Error : "OverTime!";

@@ -57,6 +57,7 @@ public static partial class GameDataManager
 
     public static void InitConfigData()
     {
+        SaveJournal.Instance.Recover();
         Now.Settings = TemplateData.Create<Save_SettingData>(m_SettingName);
         Now.Game = TemplateData.Create<Save_GameData>(m_GameName);
         Now.Analysis = TemplateData.Create<Save_AnalysisData>(m_AnalysisName);

@@ -2,12 +2,10 @@ using Q_SDK;
 
 namespace Ravelmoor.Game.Core;
 
-/// <summary>Texts by key, kept in one save file. Every change rewrites the file.</summary>
+/// <summary>Texts by key, kept in one save file. Every change rewrites the file, with the others of its step.</summary>
 public class TemplateData : DataBase
 {
     public OrderedDictionary<string, ValueItem?> data = [];
-
-    bool lastWriteFailed;
 
     public static T Create<T>(string fileName)
         where T : TemplateData, new()
@@ -22,7 +20,7 @@ public class TemplateData : DataBase
     public string? GetData(string key, string? defaultValue) =>
         data.TryGetValue(key, out var item) ? item?.Value : defaultValue;
 
-    /// <returns>Whether the value is on disk. If the write failed, it stays in memory for the next one.</returns>
+    /// <returns>Whether the value is on disk or on its way. If the write failed, it stays in memory for the next one.</returns>
     public bool SaveData(string? key, string? value)
     {
         if (string.IsNullOrEmpty(key))
@@ -30,7 +28,11 @@ public class TemplateData : DataBase
             Log.w("---⚠️警告--保存的Key为空 放弃保存---");
             return false;
         }
-        if (!lastWriteFailed && data.TryGetValue(key, out var item) && item?.Value == value)
+        if (
+            !SaveJournal.Instance.TryGetPending(m_DataFileName, out _)
+            && data.TryGetValue(key, out var item)
+            && item?.Value == value
+        )
         {
             Log.w("---⚠️警告--重复保存---" + value);
             return true;
@@ -39,11 +41,7 @@ public class TemplateData : DataBase
         return SaveData();
     }
 
-    public bool SaveData()
-    {
-        lastWriteFailed = !FileManager.SaveFile(m_DataFileName, this);
-        return !lastWriteFailed;
-    }
+    public bool SaveData() => FileManager.SaveFile(m_DataFileName, this);
 
     /// <returns>Whether the key was there and, if asked for, the file was written.</returns>
     public bool RemoveData(string key, bool isSave = true)

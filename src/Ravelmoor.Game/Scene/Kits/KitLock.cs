@@ -1,7 +1,7 @@
 namespace Ravelmoor.Game.Scene;
 
 /// <summary>A general-purpose lock that a template sets up. It shows its answer when it is skipped or found solved.</summary>
-public abstract class KitLock : LockBase, IChecked
+public abstract class KitLock : LockBase
 {
     protected const float StepSeconds = 0.1f;
 
@@ -11,10 +11,7 @@ public abstract class KitLock : LockBase, IChecked
         base.OpenInit();
     }
 
-    public IEnumerable<string> FindProblems() => Check().OfType<string>().Take(1);
-
-    /// <summary>Tests of the template, null where it passes. They stop at the first problem, so each may rely on those before it.</summary>
-    protected abstract IEnumerable<string?> Check();
+    protected abstract override IEnumerable<string?> Check();
 
     protected virtual void ShowAnswer() { }
 

@@ -3,6 +3,9 @@ namespace Q_SDK;
 /// <summary>One download: a whole body, saved in one piece when it is complete.</summary>
 public sealed class DownModel
 {
+    /// <summary>The largest file that is downloaded. A longer answer is refused, and nothing is saved.</summary>
+    public const int FileLimit = 8 * 1024 * 1024;
+
     public WebTransfer? request;
     public string url = "";
     public string savePath = "";
@@ -20,7 +23,7 @@ public sealed class DownModel
     /// <param name="finished">Receives whether the file was saved.</param>
     public IEnumerator StartDown(Action<bool, WebTransfer>? finished = null)
     {
-        using var transfer = request = new WebTransfer(HttpMethod.Get, url);
+        using var transfer = request = new WebTransfer(HttpMethod.Get, url, limit: FileLimit);
         while (request == transfer)
         {
             process = transfer.Progress;

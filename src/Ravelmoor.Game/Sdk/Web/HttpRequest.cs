@@ -8,6 +8,9 @@ public sealed class HttpRequest : Component
     const string BrowserAgent =
         "Mozilla/5.0 (Windows NT 10.0; WOW64) AppleWebKit/537.36 (KHTML, like Gecko) Chrome/55.0.2883.87 Safari/537.36";
 
+    /// <summary>The most of an answer that is read: the services answer in a few lines of JSON.</summary>
+    public const int AnswerLimit = 64 * 1024;
+
     readonly Dictionary<string, (Routine Routine, WebTransfer Transfer)> dic = [];
 
     public static HttpRequest Instance => Persistent.Get<HttpRequest>("QSDk_HttpRequest");
@@ -26,7 +29,7 @@ public sealed class HttpRequest : Component
     public void Request(string url, Action<bool, WebTransfer>? callback)
     {
         Cancel(url);
-        var transfer = new WebTransfer(HttpMethod.Get, url, [new("User-Agent", BrowserAgent)]);
+        var transfer = new WebTransfer(HttpMethod.Get, url, [new("User-Agent", BrowserAgent)], limit: AnswerLimit);
         WhenDone(transfer, () => callback?.Invoke(transfer.Error is null, transfer));
     }
 
@@ -36,7 +39,7 @@ public sealed class HttpRequest : Component
     public void Get(string url, Headers? headers, Action<bool, WebTransfer?>? callback)
     {
         Cancel(url);
-        var transfer = new WebTransfer(HttpMethod.Get, url, headers, timeout: Timeout);
+        var transfer = new WebTransfer(HttpMethod.Get, url, headers, timeout: Timeout, limit: AnswerLimit);
         dic[url] = (WhenDone(transfer, Finish), transfer);
 
         void Finish()
@@ -51,7 +54,7 @@ public sealed class HttpRequest : Component
     public void Post(string url, byte[] body, Headers? headers, Action<bool, WebTransfer?>? callback)
     {
         headers ??= new Dictionary<string, string> { ["Content-Type"] = "application/json" };
-        var transfer = new WebTransfer(HttpMethod.Post, url, headers, new ByteArrayContent(body), Timeout);
+        var transfer = new WebTransfer(HttpMethod.Post, url, headers, new ByteArrayContent(body), Timeout, AnswerLimit);
         WhenDone(transfer, () => Report(transfer, World.Log.Info, callback));
     }
 
@@ -70,7 +73,7 @@ public sealed class HttpRequest : Component
 
     void PostUntimed(string url, HttpContent? body, Headers? headers, Action<bool, WebTransfer?>? callback)
     {
-        var transfer = body is null ? null : new WebTransfer(HttpMethod.Post, url, headers, body);
+        var transfer = body is null ? null : new WebTransfer(HttpMethod.Post, url, headers, body, limit: AnswerLimit);
         WhenDone(transfer, () => callback?.Invoke(transfer is { Error: null }, transfer));
     }
 

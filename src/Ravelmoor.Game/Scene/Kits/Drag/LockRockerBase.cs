@@ -23,6 +23,9 @@ public class LockRockerBase : LockBase
         m_Rocker.Init();
     }
 
+    protected override IEnumerable<string?> Check() =>
+        [Expect.That(m_Key != "", "the answer is empty"), Expect.Below(m_Key.Digits(), 9, "the answer's stops")];
+
     /// <param name="step">The knob's slide into the cell.</param>
     public void AddMyKey(int key, Tween step)
     {

@@ -1,0 +1,36 @@
+namespace Ravelmoor.Chapters.Chapter2;
+
+/// <summary>The internet café, with its running sign, where Toby is first talked round.</summary>
+public sealed class M2CybercafePanel : MPanelBase
+{
+    public OperationItem m_Negotiate1Item = null!;
+    public Label m_PlateText = null!;
+
+    public override void Init()
+    {
+        base.Init();
+        TextAction();
+    }
+
+    /// <summary>The sign runs out at the left and in again at the right, for ever.</summary>
+    public void TextAction()
+    {
+        var sign = m_PlateText.Node;
+        var run = new Sequence().Append(sign.TweenLocalX(-200, 5).Linear()).Append(sign.TweenLocalX(160, 0).Linear());
+        run.Forever();
+    }
+
+    public void Negotiate1() => Window_Negotiate.StartChat("D2_019", OnParagraphEnd, true);
+
+    void OnParagraphEnd(ChatEndItem end)
+    {
+        if (end.ChatId == "D2_026")
+            Window_Chat.StartChatNoSave("D2_027", _ => Talked(), false);
+    }
+
+    void Talked()
+    {
+        m_Negotiate1Item.OnPointerClickSave(true);
+        PlayBGM("P2_2");
+    }
+}

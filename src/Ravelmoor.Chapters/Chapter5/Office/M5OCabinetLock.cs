@@ -1,0 +1,107 @@
+namespace Ravelmoor.Chapters.Chapter5;
+
+/// <summary>
+/// A ball on a board of tiles in the office cabinet. Arrows roll it a tile at a time, the tile it leaves falls away,
+/// and the cabinet opens when the ball stands on the last tile: every tile visited once.
+/// </summary>
+public sealed class M5OCabinetLock : LockBase
+{
+    public const int NoTile = -1;
+    const int BallStart = 1;
+    const float Seconds = 0.3f;
+
+    /// <summary>The board, row by row: no tile, the ball's first tile (1), or another tile.</summary>
+    public int[] m_MyKey = [];
+    public Image[] m_ChunkImage = [];
+    public int m_Row = 6;
+
+    /// <summary>The last row from which the ball may go down. The template has it at the board's last row.</summary>
+    public int m_List = 4;
+    public Node m_BallTrans = null!;
+
+    [NotAuthored]
+    public int[] m_InitKey = [];
+
+    [NotAuthored]
+    public int m_BallIndex;
+
+    /// <summary>The ball is rolling; taps wait. A reset ends that too.</summary>
+    public bool m_IsMove => IsMoving;
+
+    /// <summary>Where a step from a cell leads, up, down, left or right, or -1 where it is refused.</summary>
+    public static int Step(int[] board, int row, int lastRow, int index, int direction)
+    {
+        int target = direction switch
+        {
+            0 when index >= row => index - row,
+            1 when index / row < lastRow && index + row < board.Length => index + row,
+            2 when index % row != 0 => index - 1,
+            3 when index % row != row - 1 => index + 1,
+            _ => NoTile,
+        };
+        return target >= 0 && board[target] != NoTile ? target : NoTile;
+    }
+
+    public override void CloseInit()
+    {
+        base.CloseInit();
+        m_InitKey = [.. m_MyKey];
+        InitKey();
+    }
+
+    public void InitKey()
+    {
+        m_MyKey = [.. m_InitKey];
+        m_BallIndex = Array.IndexOf(m_MyKey, BallStart);
+        foreach (var (cell, tile) in m_ChunkImage.Index())
+            tile.SetAlpha(m_MyKey[cell] == NoTile ? 0 : 1);
+        m_BallTrans.AnchoredPosition = m_ChunkImage[m_BallIndex].Node.AnchoredPosition;
+    }
+
+    public int MoveIndex(int index, int direction) => Step(m_MyKey, m_Row, m_List, index, direction);
+
+    public override void Btn_TriggerClick(int index)
+    {
+        if (m_IsMove)
+            return;
+        int target = MoveIndex(m_BallIndex, index);
+        if (target == NoTile)
+        {
+            PlayEffect("Error");
+            return;
+        }
+        base.Btn_TriggerClick(index);
+        Own(m_BallTrans.TweenAnchoredPosition(m_ChunkImage[target].Node.AnchoredPosition, Seconds))
+            .Then(() => Arrive(target));
+    }
+
+    public override void LockReset()
+    {
+        base.LockReset();
+        InitKey();
+    }
+
+    protected override void OnLockOpen()
+    {
+        if (!m_IsSkip)
+        {
+            base.OnLockOpen();
+            return;
+        }
+        foreach (var tile in m_ChunkImage)
+            tile.Hide(Seconds);
+        After(Seconds, base.OnLockOpen);
+    }
+
+    void Arrive(int target)
+    {
+        int left = m_BallIndex;
+        Own(m_ChunkImage[left].Hide(Seconds));
+        m_MyKey[left] = NoTile;
+        m_BallIndex = target;
+        if (m_MyKey.Count(cell => cell >= 0) != 1)
+            return;
+        m_IsSkip = false;
+        LockOpen();
+    }
+}
