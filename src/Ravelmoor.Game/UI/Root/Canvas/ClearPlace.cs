@@ -40,15 +40,17 @@ public sealed class ClearPlace : Component
             MoveTo(best);
     }
 
-    /// <summary>Any of a text is too much; a control is hidden where its middle or a quarter of it is.</summary>
+    /// <summary>
+    /// Hidden where its middle is covered, or a tenth of a text or a quarter of a control. A label's rectangle is often
+    /// larger than its letters, so its edge may be touched.
+    /// </summary>
     static bool Hides(Rect bounds, Mark kept)
     {
         if (Shared(bounds, kept.InSight) is not { } shared)
             return false;
         var whole = kept.InSight;
-        return kept.IsText
-            || bounds.Contains(whole.Center)
-            || shared.Width * shared.Height * 4 > whole.Width * whole.Height;
+        float share = shared.Width * shared.Height / (whole.Width * whole.Height);
+        return bounds.Contains(whole.Center) || share > (kept.IsText ? 0.1f : 0.25f);
     }
 
     /// <summary>The texts and controls in sight that are drawn before it, but for its own layer.</summary>
