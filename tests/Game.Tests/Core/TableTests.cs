@@ -51,4 +51,28 @@ public sealed class TableTests
         DataMgr.SaveDo("Hundred");
         Assert.Equal(before + 1, paragraphs.GetChatCompleteCount(0));
     }
+
+    [Fact]
+    public void TheMapAndTipTablesAnswerByChapterAndById()
+    {
+        using var scratch = new ScratchFixture(
+            (
+                "MapData.odd.json",
+                "{'mapData':[{'ID':'2_Street','Scene':4},{'ID':'12_Far'},{'ID':'2_Bar','PosX':'10'},{'ID':'Loose'}]}"
+            ),
+            ("TipsData.odd.json", "{'tipsData':[{'ID':'T1','UseGold':2},{'ID':'T1','UseGold':5},{'ID':'','Des':'x'}]}")
+        );
+        using var run = Games.Backstage(options: scratch.Options);
+        var map = Config_MapData.Create("MapData")!;
+        var tips = Config_TipData.Create("TipsData")!;
+
+        Assert.Equal(["2_Street", "2_Bar"], map.GetMapNameByChapter(2).Select(place => place.ID));
+        Assert.Equal("10", map.GetMapNameByChapter(2)[1].PosX);
+        Assert.Equal(["12_Far"], map.GetMapNameByChapter(12).Select(place => place.ID));
+        Assert.Empty(map.GetMapNameByChapter(1));
+        Assert.Equal(5, tips.GetTipInfoByID("T1")!.UseGold);
+        Assert.Null(tips.GetTipInfoByID(""));
+        Assert.Null(Config_MapData.Create("NoSuchTable"));
+        Assert.Contains("==NoSuchTable : 加载失败!==", run.Errors);
+    }
 }

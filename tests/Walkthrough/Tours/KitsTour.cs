@@ -33,6 +33,18 @@ public sealed class KitsTour : Tour
             player.CloseCloseUp();
         }
         PlayArcade(player);
+        TraceGrid(player);
+    }
+
+    /// <summary>Draws through the colour-line cells, row by row and back.</summary>
+    static void TraceGrid(Player player)
+    {
+        var board = player.OpenCloseUp<GridTraceLock>("Trace");
+        int[] snake = [0, 1, 2, 5, 4, 3, 6, 7, 8];
+        player.DragAlong([.. snake.Select(cell => player.Reach(board.m_Triggers[cell].Node))]);
+        player.WatchItOpen(board);
+        player.Look("GridTraceLock-solved");
+        player.CloseCloseUp();
     }
 
     /// <summary>Watches the crate land and the reticle find the duck, then gives up, goes on once, and skips.</summary>
