@@ -9,14 +9,15 @@ static class GameLoop
     /// <summary>Time lost beyond this is let go, so that a stall does not end in a rush.</summary>
     const int MostStepsInOneFrame = 8;
 
-    public static void Run(World world, GameWindow window, DesktopDevice desktop)
+    /// <param name="lasting">For measuring: how long to run, if not until the game quits.</param>
+    public static void Run(World world, GameWindow window, DesktopDevice desktop, TimeSpan? lasting = null)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, signal => QuitOn(signal, desktop));
         using var shutdown = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => QuitOn(signal, desktop));
         var step = TimeSpan.FromSeconds(1.0 / Clock.StepsPerSecond);
         var watch = Stopwatch.StartNew();
         var due = TimeSpan.Zero;
-        while (!desktop.HasQuit)
+        while (!desktop.HasQuit && !(watch.Elapsed > lasting))
         {
             window.ReadInput();
             var now = watch.Elapsed;

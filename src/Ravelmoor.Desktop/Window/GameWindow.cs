@@ -27,7 +27,8 @@ public sealed unsafe class GameWindow : IDisposable
         this.window = window;
         input = new WindowInput(world, window);
         world.Log.Info(
-            $"The window is on {SDL_GetCurrentVideoDriver()}, {(window is GlWindow ? "with" : "without")} OpenGL."
+            $"The window is on {SDL_GetCurrentVideoDriver()}, {(window is GlWindow ? "with" : "without")} OpenGL"
+                + (window is GlWindow { IsCopied: true } ? ", and frames are mended in place." : ".")
         );
     }
 
@@ -62,8 +63,8 @@ public sealed unsafe class GameWindow : IDisposable
         var list = DrawList.Of(world);
         if (!painter.Take(list, window.Viewport) && !isSpoilt)
             return;
+        window.Present(painter, isSpoilt);
         isSpoilt = false;
-        window.Present(painter);
         FramesDrawn++;
         if (hasShownPicture || !list.Drawings.Any(drawing => drawing is PictureDrawing { Picture: not null }))
             return;

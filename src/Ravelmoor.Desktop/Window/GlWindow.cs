@@ -1,9 +1,11 @@
 namespace Ravelmoor.Desktop;
 
 /// <summary>A window that is drawn through OpenGL.</summary>
-sealed unsafe class GlWindow(SDL_Window* handle, SDL_GLContextState* context, GlSurface surface) : NativeWindow(handle)
+sealed unsafe class GlWindow(SDL_Window* handle, SDL_GLContextState* context, GlSurface surface, FrontCopier? copier)
+    : NativeWindow(handle)
 {
     Viewport lastViewport;
+    Painter? lastPainter;
 
     /// <summary>Null where there is no usable OpenGL.</summary>
     public static GlWindow? TryOpen(bool waitForDisplay)
@@ -18,22 +20,29 @@ sealed unsafe class GlWindow(SDL_Window* handle, SDL_GLContextState* context, Gl
         var context = SDL_GL_CreateContext(handle);
         if (context != null && GlSurface.TryCreate(name => SDL_GL_GetProcAddress(name)) is { } surface)
         {
-            SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
-            return new GlWindow(handle, context, surface);
+            bool swapsWait = SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0) && waitForDisplay;
+            return new GlWindow(handle, context, surface, swapsWait ? null : FrontCopier.TryMake(handle));
         }
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(handle);
         return null;
     }
 
-    public override void Present(Painter painter)
+    /// <summary>Whether a frame is shown by copying what changed rather than by swapping buffers.</summary>
+    public bool IsCopied => copier != null;
+
+    public override void Present(Painter painter, bool isSpoilt = false)
     {
         var viewport = Viewport;
+        bool isResized = viewport != lastViewport;
         // Some drivers give the back buffer its new size only at a swap, so the first frame at a size is drawn twice.
-        if (viewport != lastViewport)
+        if (isResized)
             PaintAndSwap(painter, viewport);
-        PaintAndSwap(painter, viewport);
-        lastViewport = viewport;
+        if (copier == null)
+            PaintAndSwap(painter, viewport);
+        else
+            PaintAndCopy(painter, viewport, isKept: !isResized && painter == lastPainter, isSpoilt);
+        (lastViewport, lastPainter) = (viewport, painter);
     }
 
     public override void Dispose()
@@ -45,8 +54,16 @@ sealed unsafe class GlWindow(SDL_Window* handle, SDL_GLContextState* context, Gl
 
     void PaintAndSwap(Painter painter, Viewport viewport)
     {
-        surface.Paint(painter, viewport);
+        surface.Paint(painter, viewport, isKept: false);
         SDL_GL_SwapWindow(Handle);
+    }
+
+    /// <summary>A copy leaves the back buffer as it was, where after a swap it may hold anything.</summary>
+    void PaintAndCopy(Painter painter, Viewport viewport, bool isKept, bool isSpoilt)
+    {
+        var areas = surface.Paint(painter, viewport, isKept);
+        var whole = new PixelArea(0, 0, viewport.Width, viewport.Height);
+        copier!.Show(isKept && !isSpoilt ? areas : [whole], viewport.Height);
     }
 
     /// <summary>Elsewhere the default context is the newest there is; on macOS it is version 2.1.</summary>

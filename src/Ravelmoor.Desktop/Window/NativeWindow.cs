@@ -16,9 +16,16 @@ abstract unsafe class NativeWindow(SDL_Window* handle) : IDisposable
         }
     }
 
+    /// <summary>False while the window is minimised, hidden or covered: then nothing need be drawn.</summary>
     public bool CanBeSeen =>
-        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED))
-        == 0;
+        (
+            SDL_GetWindowFlags(Handle)
+            & (
+                SDL_WindowFlags.SDL_WINDOW_MINIMIZED
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+                | SDL_WindowFlags.SDL_WINDOW_OCCLUDED
+            )
+        ) == 0;
 
     float Density => SDL_GetWindowPixelDensity(Handle);
 
@@ -34,7 +41,9 @@ abstract unsafe class NativeWindow(SDL_Window* handle) : IDisposable
 
     public Rect FromWorld(Rect area) => area.Transformed(Viewport.WorldToPixels * Matrix3x2.CreateScale(1 / Density));
 
-    public abstract void Present(Painter painter);
+    /// <summary>Shows a painter's frame.</summary>
+    /// <param name="isSpoilt">The system lost what the window showed, so all of it is shown again, changed or not.</param>
+    public abstract void Present(Painter painter, bool isSpoilt = false);
 
     public virtual void Dispose() => SDL_DestroyWindow(Handle);
 

@@ -5,6 +5,8 @@ sealed unsafe class RasterWindow(SDL_Window* handle) : NativeWindow(handle)
 {
     // The window's own surface may have any pixel format, so frames are painted here and copied over.
     SDL_Surface* frame;
+    SDL_Surface* lastTarget;
+    Painter? lastPainter;
 
     public static RasterWindow Open()
     {
@@ -17,19 +19,40 @@ sealed unsafe class RasterWindow(SDL_Window* handle) : NativeWindow(handle)
             : throw new StartupException($"Ravelmoor cannot open its window ({SDL_GetError()}).");
     }
 
-    public override void Present(Painter painter)
+    public override void Present(Painter painter, bool isSpoilt = false)
     {
         var target = SDL_GetWindowSurface(Handle);
         if (target == null)
             throw new InvalidOperationException($"The window cannot be drawn on: {SDL_GetError()}");
+        bool isKept = frame != null && (frame->w, frame->h) == (target->w, target->h) && painter == lastPainter;
         if (frame == null || (frame->w, frame->h) != (target->w, target->h))
         {
             SDL_DestroySurface(frame);
             frame = SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         }
-        new RasterSurface(frame->pixels, frame->pitch).Paint(painter, new Viewport(frame->w, frame->h));
-        SDL_BlitSurface(frame, null, target, null);
-        SDL_UpdateWindowSurface(Handle);
+        var viewport = new Viewport(frame->w, frame->h);
+        var areas = new RasterSurface(frame->pixels, frame->pitch).Paint(painter, viewport, isKept);
+        // A new surface of the window's holds nothing of the frames before.
+        if (!isKept || isSpoilt || target != lastTarget)
+            areas = [new PixelArea(0, 0, frame->w, frame->h)];
+        var rectangles = areas
+            .Select(area => new SDL_Rect
+            {
+                x = area.X,
+                y = area.Y,
+                w = area.Width,
+                h = area.Height,
+            })
+            .ToArray();
+        foreach (var rectangle in rectangles)
+        {
+            var place = rectangle;
+            SDL_BlitSurface(frame, &place, target, &place);
+        }
+        fixed (SDL_Rect* first = rectangles)
+            SDL_UpdateWindowSurfaceRects(Handle, first, rectangles.Length);
+        lastPainter = painter;
+        lastTarget = target;
     }
 
     public override void Dispose()

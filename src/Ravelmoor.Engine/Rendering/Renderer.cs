@@ -17,6 +17,9 @@ public sealed class Renderer : IDisposable
     internal Viewport Viewport { get; private set; }
     internal RasterCache Rasters { get; private set; }
 
+    /// <summary>What the canvas shows, as an image, until something is painted over it; null when there is none.</summary>
+    internal SKImage? Below { get; private set; }
+
     /// <summary>What the world shows now, with no window.</summary>
     public Snapshot Capture(World world, float scale = 1)
     {
@@ -45,11 +48,23 @@ public sealed class Renderer : IDisposable
         return SeenIn(viewport.ScreenArea(), patches, out _);
     }
 
-    /// <summary>Paints patches of the last plan over what the canvas shows.</summary>
-    internal void PaintOver(List<Patch> plan, SKCanvas canvas)
+    /// <summary>Whether all the pictures of a plan can be painted without waiting for them.</summary>
+    internal bool IsReady(List<Patch> plan) =>
+        plan.TrueForAll(patch =>
+            (patch.Drawing is MaskScope mask ? mask.Shape : patch.Drawing)
+                is not PictureDrawing { Picture: { } picture } shown
+                ? patch.Content == null || IsReady(patch.Content)
+                : Rasters.IsReady(picture, shown.Enlargement) && (patch.Content == null || IsReady(patch.Content))
+        );
+
+    /// <summary>Paints patches of the last plan over what the canvas shows, within an area if one is given.</summary>
+    /// <param name="below">What the canvas shows now, if the caller has it as an image.</param>
+    internal void PaintOver(List<Patch> plan, SKCanvas canvas, SKRectI? area = null, SKImage? below = null)
     {
-        Canvas = canvas;
-        PaintWithin(Viewport.ScreenArea(), null, plan);
+        (Canvas, Below) = (canvas, below);
+        var within = area?.Within(Viewport.ScreenArea()) ?? Viewport.ScreenArea();
+        PaintWithin(within, null, area == null ? plan : SeenIn(within, plan, out _));
+        Below = null;
     }
 
     /// <summary>Makes one area of the canvas show these patches of the last plan, on black.</summary>
@@ -113,7 +128,10 @@ public sealed class Renderer : IDisposable
         foreach (var patch in patches)
         {
             if (patch.Content == null)
+            {
                 patch.Drawing.Paint(this);
+                Below = null;
+            }
             else
                 PaintWithin(patch.Area, (ScopeStart)patch.Drawing, patch.Content);
         }

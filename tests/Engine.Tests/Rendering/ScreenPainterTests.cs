@@ -42,13 +42,17 @@ public sealed class ScreenPainterTests : IDisposable
         ("Comb.yaml", "picture: art.Comb"),
         ("Wall.yaml", "picture: art.Wall")
     );
-    readonly Viewport viewport = new(Screen.Width / 4, Screen.Height / 4);
-    readonly byte[] window = GC.AllocateArray<byte>(Screen.Width * Screen.Height / 4, pinned: true);
+    readonly Viewport viewport = new(Screen.Width / 2, Screen.Height / 2);
+    readonly byte[] back = GC.AllocateArray<byte>(Screen.Width * Screen.Height, pinned: true);
+    readonly byte[] window = new byte[Screen.Width * Screen.Height];
     readonly ScreenPainter painter = new();
     readonly Renderer renderer = new();
 
-    [Fact]
-    public void WhateverChangesTheWindowShowsWhatAFreshPaintingWould()
+    /// <param name="isKept">Whether the buffer keeps its pixels, and only the rectangles said to have changed are shown.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhateverChangesTheWindowShowsWhatAFreshPaintingWould(bool isKept)
     {
         var scene = test.Instantiate("Scene");
         Node[] nodes = [.. scene.SelfAndDescendants()];
@@ -59,7 +63,7 @@ public sealed class ScreenPainterTests : IDisposable
             scene.Get<VignetteFilter>().Enabled = frame % 50 > 40;
             scene.Get<DrunkFilter>().Enabled = frame % 100 > 96;
             test.Step();
-            Show();
+            Show(isKept);
             // A slanted edge is smoothed a little differently when only a part of it is painted.
             int wrong = CountWrongPixels();
             Assert.True(wrong < 10, $"Frame {frame} has {wrong} wrong pixels.");
@@ -91,7 +95,7 @@ public sealed class ScreenPainterTests : IDisposable
 
         Show();
         Assert.NotEqual(0, CountWrongPixels());
-        Assert.True(SpinWait.SpinUntil(Show, TimeSpan.FromMinutes(1)));
+        Assert.True(SpinWait.SpinUntil(() => Show(), TimeSpan.FromMinutes(1)));
         Assert.Equal(0, CountWrongPixels());
     }
 
@@ -125,16 +129,25 @@ public sealed class ScreenPainterTests : IDisposable
         }
     }
 
-    bool Show()
+    bool Show(bool isKept = false)
     {
-        if (!painter.Take(DrawList.Of(test.World), viewport))
+        var list = DrawList.Of(test.World);
+        bool isWorthAFrame;
+        // A window puts off a frame whose pictures are still being made. Here the frame waits for them.
+        while (!(isWorthAFrame = painter.Take(list, viewport)) && painter.IsPuttingOff)
+            Thread.Sleep(1);
+        if (!isWorthAFrame)
             return false;
-        // A window's buffer holds nothing certain from the frame before.
-        Array.Fill(window, (byte)77);
-        new RasterSurface(Marshal.UnsafeAddrOfPinnedArrayElement(window, 0), viewport.Width * 4).Paint(
-            painter,
-            viewport
-        );
+        // Otherwise a window's buffer holds nothing certain from the frame before.
+        if (!isKept)
+            Array.Fill(back, (byte)77);
+        int rowBytes = viewport.Width * 4;
+        var surface = new RasterSurface(Marshal.UnsafeAddrOfPinnedArrayElement(back, 0), rowBytes);
+        foreach (var area in surface.Paint(painter, viewport, isKept))
+        {
+            for (int y = area.Y; y < area.Y + area.Height; y++)
+                Array.Copy(back, y * rowBytes + area.X * 4, window, y * rowBytes + area.X * 4, area.Width * 4);
+        }
         return true;
     }
 

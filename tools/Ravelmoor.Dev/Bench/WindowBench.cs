@@ -7,7 +7,9 @@ namespace Ravelmoor.Dev;
 /// <summary>The game in its window with the scripted player at the pointer: frames, stalls, memory and rest.</summary>
 static class WindowBench
 {
-    public const int FigureCount = 7;
+    public const int FigureCount = 9;
+
+    static readonly TimeSpan Sitting = TimeSpan.FromSeconds(5);
 
     /// <param name="steps">How many steps the stories take.</param>
     public static void Run(long steps, string dataFolder)
@@ -23,6 +25,9 @@ static class WindowBench
         run.World.Set(new Preloader(run.World));
         using var timer = new FrameTimer(run, window, steps);
 
+        run.Player.Find("TitleScreen/Prompt");
+        double title = CpuPercent(() => GameLoop.Run(run.World, window, desktop, Sitting));
+        double floor = FloorCpuPercent(window);
         foreach (var story in Story.All)
             story.Resume(run.Player);
         Figures.Print("floor_frame_ms", Figures.Median(timer.FloorFrames));
@@ -33,8 +38,10 @@ static class WindowBench
         long early = MemoryAfterEntries(run, 2);
         long late = MemoryAfterEntries(run, 18);
         Figures.Print("reentry_growth_percent", 100.0 * (late - early) / early);
-        Figures.Print("idle_cpu_percent", IdlePercent(run, window, desktop));
-        Figures.Print("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20));
+        Figures.Print("idle_cpu_percent", IdleCpuPercent(run, window, desktop));
+        Figures.Print("title_cpu_percent", title);
+        Figures.Print("floor_cpu_percent", floor);
+        Figures.Print("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
     }
 
     /// <summary>Resident bytes, less the garbage, after going from the clinic into chapter 1 so many times.</summary>
@@ -52,14 +59,46 @@ static class WindowBench
         return Environment.WorkingSet;
     }
 
-    /// <summary>The share of a core that all threads take in the game's own loop, with the game's clock stopped.</summary>
-    static double IdlePercent(GameRun run, GameWindow window, DesktopDevice desktop)
+    /// <summary>
+    /// The game's own loop, its clock running, on a scene in which nothing on the screen moves: the clinic behind the
+    /// settings window, which hides all that swings and glints there.
+    /// </summary>
+    static double IdleCpuPercent(GameRun run, GameWindow window, DesktopDevice desktop)
     {
-        // Hardly a scene is without a flame or a glint.
-        run.World.Clock.TimeScale = 0;
+        GameManager.Instance.BackToStart();
+        run.Player.Wait(5);
+        Window_Start.OpenWindow();
+        run.Player.Wait(2);
+        int drawn = window.FramesDrawn;
+        double percent = CpuPercent(() => GameLoop.Run(run.World, window, desktop, Sitting));
+        // A frame now and then is the pendulum's tip at the end of its swing; more would mean a moving scene.
+        if (window.FramesDrawn - drawn > Sitting.TotalSeconds * 2)
+            throw new InvalidOperationException($"The still scene drew {window.FramesDrawn - drawn} frames.");
+        return percent;
+    }
+
+    /// <summary>The floor shown at the game's rate of frames, for as long as the others are measured.</summary>
+    static double FloorCpuPercent(GameWindow window)
+    {
+        using var floor = new FloorPainter();
+        var frame = TimeSpan.FromSeconds(1.0 / Clock.StepsPerSecond);
+        return CpuPercent(() =>
+        {
+            var watch = Stopwatch.StartNew();
+            for (var due = TimeSpan.Zero; due < Sitting; due += frame)
+            {
+                if (due > watch.Elapsed)
+                    Thread.Sleep(due - watch.Elapsed);
+                window.Show(floor);
+            }
+        });
+    }
+
+    /// <summary>The share of one core that all threads of the process take while something runs.</summary>
+    static double CpuPercent(Action running)
+    {
         var (watch, before) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime);
-        using var alarm = new Timer(_ => desktop.Quit(), null, TimeSpan.FromSeconds(5), Timeout.InfiniteTimeSpan);
-        GameLoop.Run(run.World, window, desktop);
+        running();
         return 100 * (Environment.CpuUsage.TotalTime - before) / watch.Elapsed;
     }
 }

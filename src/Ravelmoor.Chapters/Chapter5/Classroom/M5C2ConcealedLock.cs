@@ -151,6 +151,20 @@ public sealed class M5C2ConcealedLock : LockBase
         base.OnLockOpen();
     }
 
+    protected override IEnumerable<string?> Check()
+    {
+        int[] targets = [];
+        yield return Expect.That(m_Row == 7, "the seven counts of a side make a board seven wide");
+        yield return Expect.Count(m_MyKey, m_Row * m_Row);
+        yield return Expect.Count(m_Triggers, m_Row * m_Row);
+        yield return Expect.Count(m_RowImage, m_Row);
+        yield return Expect.Count(m_ListImage, m_Row);
+        yield return Expect.InRows([.. m_Triggers.Select(cell => cell.Node)], m_Row);
+        yield return Expect.That(m_CircleSprite.Length >= 2, "a cell needs a state that is marked");
+        // Every cell is shown in its first state at the start, so that is where each must be.
+        yield return Expect.That(m_MyKey.All(state => state == 0), "the cells must start unmarked");
+    }
+
     void ShowCounters()
     {
         foreach (var (counter, count) in m_RowImage.Zip(m_RowNumber).Concat(m_ListImage.Zip(m_ListNumber)))

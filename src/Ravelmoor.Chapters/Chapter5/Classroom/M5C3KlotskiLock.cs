@@ -180,6 +180,61 @@ public sealed class M5C3KlotskiLock : LockBase
         base.OnLockOpen();
     }
 
+    protected override IEnumerable<string?> Check()
+    {
+        var cells = m_AllItems.Select(tile => (tile.m_PosX, tile.m_PosY)).ToArray();
+        var goals = m_AllItems.Select(tile => (tile.m_MovePosX, tile.m_MovePosY)).ToArray();
+        yield return Expect.Count(m_PointTrans, m_SizeX * m_SizeY);
+        yield return Expect.That(cells.Concat(goals).All(OnBoard), "a tile stands or ends off the board");
+        yield return Expect.That(cells.Distinct().Count() == cells.Length, "two tiles share a cell");
+        yield return Expect.That(goals.Distinct().Count() == goals.Length, "two tiles end in one cell");
+        yield return Expect.That(
+            m_AllItems.All(tile => tile.m_DirectionIndex.Length == 4 && tile.m_DirectionImage.Length == 4),
+            "a tile needs a kind and a picture for each of its four sides"
+        );
+        yield return Expect.Below(m_AllItems.Select(tile => tile.m_MoveType), 4, "the ways of moving");
+        yield return Expect.Below(
+            m_AllItems.SelectMany(tile => tile.m_DirectionIndex),
+            m_LineSprite.Length + 1,
+            "the connector kinds"
+        );
+        yield return Expect.That(
+            AllConnected([.. m_AllItems.Select(Solved)]),
+            "the tiles do not all connect as solved"
+        );
+        yield return Expect.Solvable(
+            BoardSearch.Solve(cells, Slides, board => board.SequenceEqual(goals), board => string.Join(';', board))
+        );
+    }
+
+    bool OnBoard((int X, int Y) cell) => cell.X >= 0 && cell.Y >= 0 && cell.X < m_SizeX && cell.Y < m_SizeY;
+
+    /// <summary>A tile as the skip leaves it: in its cell of the solution, turned a quarter clockwise for each -90°.</summary>
+    static (int X, int Y, int[] Kinds) Solved(M5C3KlotskiItem tile)
+    {
+        int turns = ((-tile.m_MoveRoate / 90) % 4 + 4) % 4;
+        var kinds = tile.m_DirectionIndex;
+        for (int turn = 0; turn < turns; turn++)
+            kinds = M5C3KlotskiItem.Turned(kinds);
+        return (tile.m_MovePosX, tile.m_MovePosY, kinds);
+    }
+
+    /// <summary>Every slide of one cell that the tiles standing in these cells may make.</summary>
+    IEnumerable<(int, (int, int)[])> Slides((int X, int Y)[] board)
+    {
+        var taken = new bool[m_SizeX, m_SizeY];
+        foreach (var (x, y) in board)
+            taken[x, y] = true;
+        foreach (var (index, tile) in m_AllItems.Index())
+        foreach (var push in (Vector2[])[new(0, Nudge), new(0, -Nudge), new(-Nudge, 0), new(Nudge, 0)])
+            if (SlideTarget(taken, tile.m_MoveType, board[index].X, board[index].Y, push) is { } to)
+            {
+                (int, int)[] after = [.. board];
+                after[index] = to;
+                yield return (index, after);
+            }
+    }
+
     bool[,] Taken()
     {
         var taken = new bool[m_SizeX, m_SizeY];

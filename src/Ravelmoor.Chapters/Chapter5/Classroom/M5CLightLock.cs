@@ -104,6 +104,15 @@ public sealed class M5CLightLock : LockBase
         base.OnLockOpen();
     }
 
+    protected override IEnumerable<string?> Check()
+    {
+        yield return Expect.That(m_Triggers.Length >= 2, "a lamp or none is no order to remember");
+        yield return Expect.That(
+            m_Triggers.All(lamp => lamp.Node.FindChild("downLight") != null && lamp.Node.FindChild("upLight") != null),
+            "every lamp needs its downLight and its upLight"
+        );
+    }
+
     void Right(int index)
     {
         PlayEffect("Du");

@@ -200,6 +200,52 @@ public sealed class C5BaskeballLock : LockBase
         InitRest();
     }
 
+    protected override IEnumerable<string?> Check()
+    {
+        int circles = m_MyKey.Count(value => value != NoCircle);
+        yield return Expect.Count(m_Triggers, m_MyKey.Length);
+        yield return Expect.Count(m_MoveArrays, m_MyKey.Length);
+        yield return Expect.Count(m_ChooseBgSprite, 2);
+        // Fewer circles leave numbers that the path never needs; more, circles that it may leave out.
+        yield return Expect.That(circles == Last + 1, $"the board needs {Last + 1} circles, not {circles}");
+        yield return Expect.That(m_MyKey.Count(value => value == 1) == 1, "the board needs one start");
+        // A skip runs on through a given 2 from the start, and would number it again.
+        yield return Expect.That(!m_MyKey.Contains(2), "2 may not be given");
+        // The path starts at load; a lock that waits for a key would let the first tap start it anywhere.
+        yield return Expect.That(
+            m_completeLastOpreationNameTouch == "",
+            "the board takes no keys before it is touched"
+        );
+        yield return Expect.That(
+            m_MoveArrays.All(next => next.Array.All(circle => circle >= 0 && circle < m_MyKey.Length)),
+            "a neighbour is off the board"
+        );
+        yield return Expect.That(
+            IsSkipPath(),
+            "the skip's path does not number every circle in turn through the givens"
+        );
+    }
+
+    /// <summary>Whether the path for a skip goes from neighbour to neighbour over every circle once, as its givens say.</summary>
+    bool IsSkipPath()
+    {
+        int at = Array.IndexOf(m_MyKey, 1);
+        if (at < 0 || m_SkipKey.Length != Last || m_SkipKey.Distinct().Count() != Last || m_SkipKey.Contains(at))
+            return false;
+        foreach (var (step, circle) in m_SkipKey.Index())
+        {
+            bool given = m_MyKey[circle] == step + 2;
+            if (
+                !m_MoveArrays[at].Array.Contains(circle)
+                || m_MyKey[circle] == NoCircle
+                || (m_MyKey[circle] != 0 && !given)
+            )
+                return false;
+            at = circle;
+        }
+        return true;
+    }
+
     protected override void OnLockOpen()
     {
         if (m_IsSkip)

@@ -82,6 +82,16 @@ public sealed class C5GRLightLock : LockBase
         base.OnLockOpen();
     }
 
+    protected override IEnumerable<string?> Check()
+    {
+        yield return Expect.Count(m_Triggers, 3);
+        yield return Expect.Count(m_Key, 3);
+        yield return Expect.Count(m_MyKey, 3);
+        yield return Expect.Count(m_SpriteImage, 3);
+        yield return Expect.Below(m_Key.Concat(m_MyKey), 2, "the lights");
+        yield return Expect.Solvable(BoardSearch.Taps(m_MyKey, m_Key, 3, Switched));
+    }
+
     void Fade(int light, bool isLit)
     {
         foreach (

@@ -10,6 +10,9 @@ public sealed class C5ParterreRotateLock : LockBase
 {
     const float TurnSeconds = 0.2f;
 
+    /// <summary>A bed with more arrangements than this is too large to check.</summary>
+    const int MostLayouts = 300_000;
+
     /// <summary>For each ring, its six dots clockwise.</summary>
     public CustomArrays[] m_RotateArrays = [];
 
@@ -162,6 +165,45 @@ public sealed class C5ParterreRotateLock : LockBase
         }
         base.OnLockOpen();
     }
+
+    protected override IEnumerable<string?> Check()
+    {
+        int kinds = m_InsectSprite.Length;
+        yield return Expect.Count(m_Key, m_Gem.Length);
+        yield return Expect.Count(m_RotateTrans, m_RotateArrays.Length);
+        yield return Expect.Count(m_Triggers, m_RotateArrays.Length);
+        yield return Expect.That(kinds >= 2, "one kind of insect is no puzzle");
+        yield return Expect.That(
+            m_RotateArrays.All(ring => ring.Array.Length == 6 && ring.Array.All(dot => dot >= 0 && dot < m_Gem.Length)),
+            "a ring needs six dots of the bed"
+        );
+        // The start is drawn from the kinds of the dots' numbers taken round the kinds, so the answer holds the same.
+        yield return Expect.Rearranged(Enumerable.Range(0, m_Gem.Length).Select(dot => dot % kinds), m_Key);
+        yield return Expect.That(ReachesEveryLayout(), "the rings cannot bring every start to the answer");
+    }
+
+    /// <summary>Whether turns lead from the answer to every arrangement of its insects, and so back from any start.</summary>
+    bool ReachesEveryLayout()
+    {
+        HashSet<string> seen = [string.Join(',', m_Key)];
+        Queue<int[]> waiting = new([m_Key]);
+        while (waiting.TryDequeue(out var layout) && seen.Count <= MostLayouts)
+            foreach (var ring in m_RotateArrays)
+            {
+                int[] next = Turned(layout, ring.Array);
+                if (seen.Add(string.Join(',', next)))
+                    waiting.Enqueue(next);
+            }
+        return seen.Count == Arrangements(m_Key);
+    }
+
+    /// <summary>How many different orders the insects can stand in.</summary>
+    static double Arrangements(int[] kinds) =>
+        kinds
+            .GroupBy(kind => kind)
+            .Aggregate(Factorial(kinds.Length), (count, kind) => count / Factorial(kind.Count()));
+
+    static double Factorial(int n) => Enumerable.Range(1, n).Aggregate(1.0, (product, factor) => product * factor);
 
     void ShowInsects()
     {

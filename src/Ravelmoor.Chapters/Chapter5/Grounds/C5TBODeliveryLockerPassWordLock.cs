@@ -82,6 +82,22 @@ public sealed class C5TBODeliveryLockerPassWordLock : LockBase
         }
     }
 
+    protected override IEnumerable<string?> Check()
+    {
+        yield return Expect.Count(m_MyKey, m_Key.Length);
+        yield return Expect.Count(m_text, m_Key.Length);
+        yield return Expect.That(m_Triggers.Length >= Digits, "the keypad needs its ten digits");
+        yield return Expect.That(
+            m_contentStr.Length >= m_Triggers.Length + (m_Triggers.Length > Digits ? m_BigCount : 0),
+            "every key needs a label in each case"
+        );
+        yield return Expect.That(m_Key.All(CanType), "the code holds a value that no key gives");
+    }
+
+    bool CanType(int value) =>
+        value >= 0
+        && (value < m_Triggers.Length || (value - m_BigCount >= Digits && value - m_BigCount < m_Triggers.Length));
+
     void ShowKeys()
     {
         foreach (var (index, key) in m_Triggers.Index())

@@ -55,6 +55,12 @@ public sealed class M5MRPianoLock : LockBase
         LockOpen();
     }
 
+    protected override IEnumerable<string?> Check()
+    {
+        yield return Expect.Count(m_SoundName, m_Triggers.Length);
+        yield return Expect.Taps(m_Key, m_Triggers.Length);
+    }
+
     protected override void OnLockOpen()
     {
         CanTouch = false;

@@ -10,6 +10,9 @@ public sealed class M5MRPipelinePop : LockBase
     const int SkipPrice = 4;
     const float LaterLookUp = 2;
 
+    /// <summary>The most seconds of holding that the whole pipe may take.</summary>
+    const float LongestCrawl = 60;
+
     public Node m_GameOver = null!;
 
     /// <summary>The start, on the right, and the end, on the left.</summary>
@@ -235,6 +238,19 @@ public sealed class M5MRPipelinePop : LockBase
         StopTalk();
         LookUp(false);
         m_PlayerTrans.SetX(x);
+    }
+
+    protected override IEnumerable<string?> Check()
+    {
+        yield return Expect.Count(m_MovePoint, 2);
+        yield return Expect.Count(m_MouthObject, 2);
+        float length = m_MovePoint[0].AnchoredPosition.X - m_MovePoint[1].AnchoredPosition.X;
+        yield return Expect.That(length > 0, "the crawl runs from the right to the left");
+        yield return Expect.That(TranslateSpeed > 0, "the player does not move");
+        yield return Expect.That(
+            length / TranslateSpeed <= LongestCrawl * Clock.StepsPerSecond,
+            $"the crawl takes more than {LongestCrawl} s of holding"
+        );
     }
 
     float Progress()

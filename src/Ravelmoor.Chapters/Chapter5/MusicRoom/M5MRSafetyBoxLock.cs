@@ -98,7 +98,7 @@ public sealed class M5MRSafetyBoxLock : LockBase
     /// <summary>The test button.</summary>
     public void OnClickButton()
     {
-        if (IsSolved || IsMoving)
+        if (IsSolved)
             return;
         CanTouch = false;
         int right = RightFromFirst(m_MyKey);
@@ -139,6 +139,22 @@ public sealed class M5MRSafetyBoxLock : LockBase
             m_TriangleImage.Node.TweenAnchoredY(m_TrianglePointY[4], 0.5f);
         SetDials(m_Key);
         base.OnLockOpen();
+    }
+
+    // Each press comes round after as many presses as the dials have stops, so every scramble, made of presses, can be
+    // undone: the safe needs no search.
+    protected override IEnumerable<string?> Check()
+    {
+        yield return Expect.Count(m_moveTrans, Dials);
+        yield return Expect.Count(m_Triggers, Dials);
+        yield return Expect.Count(m_Key, Dials);
+        yield return Expect.Count(m_TrianglePointY, 5);
+        yield return Expect.That(
+            m_MaxKey > 1 && 360 % m_MaxKey == 0,
+            "the stops must divide a turn, and be more than one"
+        );
+        // The dials are right at nought, so that is what the open safe shows.
+        yield return Expect.That(m_Key.All(position => position == 0), "the open dials must stand at nought");
     }
 
     int Step() => m_IsObey ? -(360 / m_MaxKey) : 360 / m_MaxKey;

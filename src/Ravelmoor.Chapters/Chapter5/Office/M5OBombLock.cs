@@ -117,6 +117,17 @@ public sealed class M5OBombLock : LockBase
         base.OnLockOpen();
     }
 
+    protected override IEnumerable<string?> Check()
+    {
+        yield return Expect.Count(m_Triggers, m_SpriteImage.Length);
+        yield return Expect.Count(m_NumberText, 2);
+        yield return Expect.That(m_MainSpriteImage.Length <= m_SpriteImage.Length, "there are more twins than slots");
+        yield return Expect.That(m_MainNumberText.Length is 0 or 2, "the twin counts need a right and a wrong");
+        // A code of different symbols needs at least as many symbols as slots.
+        yield return Expect.That(m_Sprites.Length >= m_SpriteImage.Length, "fewer symbols than slots");
+        yield return Expect.That(m_InitSurplusNumber > 0, "no tries");
+    }
+
     void ShowSymbol(int slot, int symbol)
     {
         m_SpriteImage[slot].Picture = m_Sprites[symbol];

@@ -93,6 +93,35 @@ public sealed class M5OCabinetLock : LockBase
         After(Seconds, base.OnLockOpen);
     }
 
+    protected override IEnumerable<string?> Check()
+    {
+        yield return Expect.Count(m_ChunkImage, m_MyKey.Length);
+        yield return Expect.Count(m_Triggers, 4);
+        yield return Expect.That(m_Row > 0 && m_MyKey.Length % m_Row == 0, "the board is not made of whole rows");
+        yield return Expect.That(m_MyKey.Count(cell => cell == BallStart) == 1, "the ball needs one tile to start on");
+        yield return Expect.InRows([.. m_ChunkImage.Select(tile => tile.Node)], m_Row);
+        yield return Expect.Solvable(
+            BoardSearch.Solve(
+                (Board: m_MyKey, Ball: Array.IndexOf(m_MyKey, BallStart)),
+                Rolls,
+                state => state.Board.Count(cell => cell >= 0) == 1,
+                state => $"{state.Ball}:{string.Join(',', state.Board)}"
+            )
+        );
+    }
+
+    IEnumerable<(int, (int[], int))> Rolls((int[] Board, int Ball) state)
+    {
+        for (int direction = 0; direction < 4; direction++)
+        {
+            if (Step(state.Board, m_Row, m_List, state.Ball, direction) is var target && target == NoTile)
+                continue;
+            int[] after = [.. state.Board];
+            after[state.Ball] = NoTile;
+            yield return (direction, (after, target));
+        }
+    }
+
     void Arrive(int target)
     {
         int left = m_BallIndex;

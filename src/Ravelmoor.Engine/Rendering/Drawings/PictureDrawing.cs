@@ -36,7 +36,7 @@ public sealed record PictureDrawing(Matrix3x2 Transform, Rect Rect, Picture? Pic
     internal override bool IsOpaque(Renderer renderer) =>
         this is { Tint.A: >= 1, Shading: null, IsPartlyFilled: false, Rect: { Width: > 0, Height: > 0 } }
         && IsUpright(Transform)
-        && (Picture == null || renderer.Rasters.Get(Picture, Enlargement).IsOpaque);
+        && (Picture == null || renderer.Rasters.Find(Picture, Enlargement) is { IsOpaque: true });
 
     internal override void Paint(Renderer renderer)
     {

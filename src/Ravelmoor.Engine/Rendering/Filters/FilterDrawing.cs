@@ -31,7 +31,7 @@ sealed record FilterDrawing : Drawing
     {
         var box = renderer.Enter(Matrix3x2.Identity, Screen.Bounds);
         if (Drunk > 0 || Artefacts > 0 || Chromatic > 0 || Glow > 0)
-            LensPass.Paint(renderer.Canvas, box, this);
+            LensPass.Paint(renderer.Canvas, box, this, renderer.Below);
         if (Vignette.A > 0)
             PaintVignette(renderer.Canvas, box);
         if (Grain > 0)

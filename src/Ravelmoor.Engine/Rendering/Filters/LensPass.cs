@@ -10,6 +10,9 @@ static class LensPass
         uniform shader halo;
         uniform float4 strength;
         uniform float time;
+        uniform float4 bounds;
+
+        half3 look(float2 at) { return frame.eval(clamp(at, bounds.xy, bounds.zw)).rgb; }
 
         float chance(float2 seed) { return fract(sin(dot(seed, float2(12.9898, 78.233))) * 43758.5453); }
 
@@ -31,12 +34,12 @@ static class LensPass
             }
             if (CHROMATIC)
                 split += point * length(point) * strength.z / 50000;
-            half3 color = frame.eval(at).rgb;
+            half3 color = look(at);
             if (ARTEFACTS || CHROMATIC)
-                color.rb = half2(frame.eval(at + split).r, frame.eval(at - split).b);
+                color.rb = half2(look(at + split).r, look(at - split).b);
             if (DRUNK) {
                 float2 ghost = strength.x * float2(22 * sin(time * 1.3), 9 * cos(time * 1.9));
-                color = mix(color, frame.eval(at + ghost).rgb, 0.38);
+                color = mix(color, look(at + ghost), 0.38);
             }
             if (GLOW) {
                 half3 bleed = halo.eval(at).rgb;
@@ -56,14 +59,24 @@ static class LensPass
         )
     );
 
-    public static void Paint(SKCanvas canvas, SKRect box, FilterDrawing filters)
+    /// <param name="below">What the canvas shows, if the caller has it: then nothing is copied from the canvas.</param>
+    public static void Paint(SKCanvas canvas, SKRect box, FilterDrawing filters, SKImage? below)
     {
-        var surface = canvas.Surface!;
-        using var frame = surface.Snapshot(SKRectI.Round(canvas.TotalMatrix.MapRect(box)));
-        if (frame == null)
+        var area = SKRectI.Round(canvas.TotalMatrix.MapRect(box));
+        using var copy = below == null ? canvas.Surface!.Snapshot(area) : null;
+        var frame = below ?? copy;
+        if (frame == null || !canvas.TotalMatrix.TryInvert(out var fromPixels))
             return;
-        using var halo = filters.Glow > 0 ? Blur(frame, canvas) : null;
-        using var frameShader = Shading.LayOver(frame, box);
+        using var halo = filters.Glow > 0 ? Blur(frame, below == null ? frame.Info.Rect : area, canvas) : null;
+        using var frameShader =
+            below == null
+                ? Shading.LayOver(frame, box)
+                : frame.ToShader(
+                    SKShaderTileMode.Clamp,
+                    SKShaderTileMode.Clamp,
+                    new SKSamplingOptions(SKFilterMode.Linear),
+                    fromPixels
+                );
         using var haloShader = Shading.LayOver(halo ?? frame, box);
 
         var effect = Variants[(filters.Drunk > 0, filters.Artefacts > 0, filters.Chromatic > 0, filters.Glow > 0)];
@@ -71,6 +84,8 @@ static class LensPass
         {
             ["strength"] = new[] { filters.Drunk, filters.Artefacts, filters.Chromatic, filters.Glow },
             ["time"] = filters.Time,
+            // Half a pixel in, so that no sample takes in what lies beyond the screen.
+            ["bounds"] = ShrunkByHalfAPixel(box, fromPixels),
         };
         using var children = new SKRuntimeEffectChildren(effect) { ["frame"] = frameShader, ["halo"] = haloShader };
         using var shader = effect.ToShader(uniforms, children);
@@ -101,17 +116,24 @@ static class LensPass
         );
     }
 
+    static float[] ShrunkByHalfAPixel(SKRect box, SKMatrix fromPixels)
+    {
+        var half = fromPixels.MapVector(0.5f, 0.5f);
+        var (x, y) = (Math.Abs(half.X), Math.Abs(half.Y));
+        return [box.Left + x, box.Top + y, box.Right - x, box.Bottom - y];
+    }
+
     static string Literal(bool value) => value ? "true" : "false";
 
     /// <summary>Blurs a small copy, which costs next to nothing.</summary>
-    static SKImage Blur(SKImage frame, SKCanvas canvas)
+    static SKImage Blur(SKImage frame, SKRect source, SKCanvas canvas)
     {
         var info = new SKImageInfo(Screen.Width / 8, Screen.Height / 8);
         using var small = Blank.Like(canvas, info.Width, info.Height);
         using var blur = SKImageFilter.CreateBlur(2.5f, 2.5f);
         using var paint = new SKPaint { ImageFilter = blur };
         small.Canvas.Clear(SKColors.Black);
-        small.Canvas.DrawImage(frame, info.Rect, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        small.Canvas.DrawImage(frame, source, info.Rect, new SKSamplingOptions(SKFilterMode.Linear), paint);
         return small.Snapshot();
     }
 }

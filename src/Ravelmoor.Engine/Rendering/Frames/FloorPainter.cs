@@ -18,7 +18,7 @@ public sealed class FloorPainter : Painter
         sprite.Dispose();
     }
 
-    internal override void Paint(SKSurface surface, Viewport viewport)
+    internal override IReadOnlyList<SKRectI> Paint(SKSurface surface, Viewport viewport, bool isKept)
     {
         var (canvas, sampling) = (surface.Canvas, new SKSamplingOptions(SKFilterMode.Linear));
         canvas.DrawImage(backdrop, new SKRect(0, 0, viewport.Width, viewport.Height), sampling);
@@ -30,6 +30,7 @@ public sealed class FloorPainter : Painter
             canvas.DrawImage(sprite, -SpriteSide / 2, -SpriteSide / 2, sampling);
         }
         frame++;
+        return [SKRectI.Create(viewport.Width, viewport.Height)];
     }
 
     static void PaintDisc(SKCanvas canvas)

@@ -7,5 +7,9 @@ public abstract class Painter : IDisposable
 {
     public abstract void Dispose();
 
-    internal abstract void Paint(SKSurface surface, Viewport viewport);
+    /// <summary>Paints a frame, and gives the rectangles of pixels that it may have changed.</summary>
+    /// <param name="isKept">
+    /// The surface still shows the last frame that this painter painted on it, so only what changed need be painted.
+    /// </param>
+    internal abstract IReadOnlyList<SKRectI> Paint(SKSurface surface, Viewport viewport, bool isKept);
 }

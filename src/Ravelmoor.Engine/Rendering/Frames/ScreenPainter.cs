@@ -3,37 +3,40 @@ using SkiaSharp;
 namespace Ravelmoor.Engine.Rendering;
 
 /// <summary>
-/// Paints one draw list after another in a window. The calm back of a frame is kept as one picture and mended where it
+/// Paints one draw list after another in a window. Where the window keeps its pixels from one frame to the next, only
+/// what changed is painted again. Elsewhere the calm back of a frame is kept as one picture and mended where it
 /// changes; only what lies from the first large moving thing forwards, a fade or a growing window, is painted afresh.
 /// </summary>
 public sealed class ScreenPainter : Painter
 {
     const float LargeShare = 0.3f;
 
+    /// <summary>Two seconds: longer than any scene's pictures take, even on a busy machine.</summary>
+    const int MostFramesPutOff = 120;
+
     readonly Renderer renderer = new(isLive: true);
     DrawList list = new();
     List<Patch> seen = [];
     List<Patch> back = [];
     List<Patch> front = [];
+    int framesPutOff;
 
     SKSurface? kept;
 
     /// <summary>What <see cref="kept"/> shows; null when that is of no use.</summary>
     List<Patch>? keptPatches;
 
-    /// <summary>Takes what the next frame shows. False when that looks like the last one.</summary>
-    public bool Take(DrawList next, Viewport viewport)
-    {
-        bool isAllNew = renderer.Rasters.Sharpen() | viewport != renderer.Viewport;
-        if (isAllNew)
-            DropKept();
-        else if (next.LooksLike(list))
-            return false;
-        var before = seen;
-        (list, seen) = (next, renderer.Plan(next, viewport));
-        (back, front) = Split(seen, before);
-        return isAllNew || Damage.Between(before, seen).Count > 0;
-    }
+    /// <summary>What the window showed after the last frame, if it keeps its pixels; null when that is of no use.</summary>
+    List<Patch>? shownPatches;
+
+    /// <summary>
+    /// Takes what the next frame shows. False when that looks like the last one, or when its pictures are not ready yet:
+    /// the frame is put off rather than wait for them.
+    /// </summary>
+    public bool Take(DrawList next, Viewport viewport) => Take(next, viewport, mayPutOff: true);
+
+    /// <summary>Whether the last frame taken was put off for its pictures.</summary>
+    public bool IsPuttingOff => framesPutOff > 0;
 
     public override void Dispose()
     {
@@ -41,21 +44,69 @@ public sealed class ScreenPainter : Painter
         renderer.Dispose();
     }
 
-    internal override void Paint(SKSurface surface, Viewport viewport)
+    bool Take(DrawList next, Viewport viewport, bool mayPutOff)
     {
-        if (viewport != renderer.Viewport)
-            Take(list, viewport);
-        if (back.Count == 0)
-            surface.Canvas.Clear(SKColors.Black);
-        else
-        {
-            using var replace = new SKPaint { BlendMode = SKBlendMode.Src };
-            surface.Canvas.DrawSurface(MendKept(surface.Canvas, viewport), 0, 0, replace);
-        }
-        renderer.PaintOver(front, surface.Canvas);
+        bool isAllNew = renderer.Rasters.Sharpen() | viewport != renderer.Viewport;
+        if (isAllNew)
+            DropKept();
+        else if (framesPutOff == 0 && next.LooksLike(list))
+            return false;
+        var plan = renderer.Plan(next, viewport);
+        list = next;
+        // Should a picture never come, the frame waits for it after all, and so learns why.
+        if (mayPutOff && !renderer.IsReady(plan) && framesPutOff++ < MostFramesPutOff)
+            return false;
+        framesPutOff = 0;
+        var before = seen;
+        seen = plan;
+        (back, front) = Split(seen, before);
+        return shownPatches == null || Damage.Between(before, seen).Count > 0;
     }
 
-    SKSurface MendKept(SKCanvas window, Viewport viewport)
+    internal override IReadOnlyList<SKRectI> Paint(SKSurface surface, Viewport viewport, bool isKept)
+    {
+        if (viewport != renderer.Viewport || framesPutOff > 0)
+            Take(list, viewport, mayPutOff: false);
+        var whole = SKRectI.Create(viewport.Width, viewport.Height);
+        List<SKRectI> areas =
+            isKept && shownPatches != null && !HasFilter(seen) ? Damage.Between(shownPatches, seen) : [whole];
+        shownPatches = seen;
+        var canvas = surface.Canvas;
+        if (front.Count == 0 && isKept)
+        {
+            // Painting in place is cheaper than mending a copy and laying all of it over the window.
+            if (areas is [var all] && all == whole)
+                canvas.Clear(SKColors.Black);
+            foreach (var area in areas)
+                renderer.Repaint(seen, canvas, area.Within(viewport.ScreenArea()));
+            return areas;
+        }
+        if (back.Count > 0)
+            MendKept(canvas, viewport);
+        foreach (var area in areas)
+            PaintBackAndFront(canvas, area);
+        return areas;
+    }
+
+    void PaintBackAndFront(SKCanvas window, SKRectI area)
+    {
+        using (new SKAutoCanvasRestore(window))
+        {
+            window.ClipRect(area);
+            if (kept == null || back.Count == 0)
+                window.Clear(SKColors.Black);
+            else
+            {
+                using var replace = new SKPaint { BlendMode = SKBlendMode.Src };
+                window.DrawSurface(kept, 0, 0, replace);
+            }
+        }
+        // A filter at the front reads the frame from the kept back rather than from a copy of the window's.
+        using var below = back.Count > 0 ? kept?.Snapshot() : null;
+        renderer.PaintOver(front, window, area, below);
+    }
+
+    void MendKept(SKCanvas window, Viewport viewport)
     {
         kept ??= Blank.Like(window, viewport.Width, viewport.Height);
         if (keptPatches == null)
@@ -66,22 +117,30 @@ public sealed class ScreenPainter : Painter
         else
             Damage.Between(keptPatches, back).ForEach(area => renderer.Repaint(back, kept.Canvas, area));
         keptPatches = back;
-        return kept;
     }
 
-    /// <summary>Cuts before the first filter, or the first large patch that the frame before did not have.</summary>
+    /// <summary>
+    /// Cuts before the first filter, or the first large patch that the frame before did not have. Where a filter comes
+    /// later, the cut is before it, so that the filter finds all that it reads in the kept back.
+    /// </summary>
     (List<Patch> Back, List<Patch> Front) Split(List<Patch> patches, List<Patch> before)
     {
         float large = LargeShare * renderer.Viewport.ScreenArea().PixelCount();
+        bool isFilterLater = HasFilter(patches);
         foreach (var (index, patch) in patches.Index())
         {
-            if (patch.Area.PixelCount() < large)
+            if (patch.Drawing is FilterDrawing)
+                return (patches[..index], patches[index..]);
+            bool isWorthCutting = isFilterLater
+                ? patch.Content != null && HasFilter(patch.Content)
+                : patch.Area.PixelCount() >= large;
+            if (!isWorthCutting)
                 continue;
             var earlier = before.Find(other => other.Drawing == patch.Drawing);
-            if (earlier.Drawing is null or FilterDrawing)
+            if (earlier.Drawing is null && !isFilterLater)
                 return (patches[..index], patches[index..]);
             // A clip can be cut in two. A layer cannot.
-            if (patch.Drawing is ClipScope && Split(patch.Content!, earlier.Content!) is (var under, [_, ..] over))
+            if (patch.Drawing is ClipScope && Split(patch.Content!, earlier.Content ?? []) is (var under, [_, ..] over))
                 return (
                     under.Count == 0 ? patches[..index] : [.. patches[..index], patch with { Content = under }],
                     [patch with { Content = over }, .. patches[(index + 1)..]]
@@ -90,9 +149,12 @@ public sealed class ScreenPainter : Painter
         return (patches, []);
     }
 
+    static bool HasFilter(List<Patch> patches) =>
+        patches.Exists(patch => patch.Drawing is FilterDrawing || patch.Content != null && HasFilter(patch.Content));
+
     void DropKept()
     {
         kept?.Dispose();
-        (kept, keptPatches) = (null, null);
+        (kept, keptPatches, shownPatches) = (null, null, null);
     }
 }

@@ -70,6 +70,14 @@ sealed class RasterCache(float density, bool isLive) : IDisposable
     public Raster Get(Picture picture, float enlargement) =>
         sheets[picture.Sheet].Order(picture, BestAtHand(picture, enlargement)).Value;
 
+    /// <summary>Whether <see cref="Get"/> would give the picture without waiting.</summary>
+    public bool IsReady(Picture picture, float enlargement) =>
+        sheets[picture.Sheet].Has(picture, BestAtHand(picture, enlargement));
+
+    /// <summary>As <see cref="Get"/>, but for a window null rather than wait.</summary>
+    public Raster? Find(Picture picture, float enlargement) =>
+        !isLive || IsReady(picture, enlargement) ? Get(picture, enlargement) : null;
+
     public void Dispose() => Drop(sheets);
 
     float BestAtHand(Picture picture, float enlargement)

@@ -35,16 +35,19 @@ public sealed class GlSurface : IDisposable
         return functions != null && GRContext.CreateGl(functions) is { } context ? new GlSurface(context) : null;
     }
 
-    public void Paint(Painter painter, Viewport viewport)
+    /// <param name="isKept">See <see cref="Painter.Paint"/>.</param>
+    /// <returns>The rectangles that the painter may have changed, counted from the top left.</returns>
+    public IReadOnlyList<PixelArea> Paint(Painter painter, Viewport viewport, bool isKept)
     {
         var buffer = new GRGlFramebufferInfo(fboId: 0, Rgba8);
         using var target = new GRBackendRenderTarget(viewport.Width, viewport.Height, 0, StencilBits, buffer);
         using var surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         context.SetResourceCacheLimit((long)ScratchScreens * BytesPerPixel * viewport.Width * viewport.Height);
-        painter.Paint(surface, viewport);
+        var areas = painter.Paint(surface, viewport, isKept);
         context.Flush();
         // Layers come in many sizes, and each would keep its texture for good.
         context.PurgeUnusedResources(ScratchMilliseconds);
+        return PixelArea.Of(areas);
     }
 
     public void Dispose() => context.Dispose();

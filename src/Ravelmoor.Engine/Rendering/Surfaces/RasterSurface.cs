@@ -5,10 +5,12 @@ namespace Ravelmoor.Engine.Rendering;
 /// <summary>Memory that a window owns: rows from the top, each pixel the bytes blue, green, red and alpha.</summary>
 public readonly record struct RasterSurface(nint Pixels, int RowBytes)
 {
-    public void Paint(Painter painter, Viewport viewport)
+    /// <param name="isKept">See <see cref="Painter.Paint"/>.</param>
+    /// <returns>The rectangles that the painter may have changed.</returns>
+    public IReadOnlyList<PixelArea> Paint(Painter painter, Viewport viewport, bool isKept = false)
     {
         var info = new SKImageInfo(viewport.Width, viewport.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info, Pixels, RowBytes);
-        painter.Paint(surface, viewport);
+        return PixelArea.Of(painter.Paint(surface, viewport, isKept));
     }
 }
