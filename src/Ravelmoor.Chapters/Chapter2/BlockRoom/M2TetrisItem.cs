@@ -16,7 +16,7 @@ public sealed class M2TetrisItem : Component, IDragHandler, IPressHandler
     public int m_initPosX;
     public int m_initPosY;
     public Vector2 m_initPoint;
-    public M2TetrisILock m_Lock = null!;
+    public M2TetrisILock m_Lock { get; private set; } = null!;
 
     /// <summary>Where the piece starts.</summary>
     public Vector2 m_point;

@@ -71,6 +71,9 @@ public sealed class M2PVZR2AttackPop : LockBase
         // The saved hits first: a game that was won must not start its sweep.
         UpdateZombie();
         MoveAinAt();
+        // The game may have been left in the moment between the third hit and the opening.
+        if (m_CompleteIndex >= Hits)
+            LockOpen();
     }
 
     public override void Close()
