@@ -42,7 +42,10 @@ public sealed class PhysicsPhase
         bodies.Add(body);
     }
 
-    /// <summary>Each parent of bodies is a frame of its own; solid colliders without a body are walls in all of them.</summary>
+    /// <summary>
+    /// Each parent of bodies is a frame of its own; solid colliders elsewhere are walls in all of them. Bodies under
+    /// different parents do not meet.
+    /// </summary>
     void Simulate()
     {
         var byFrame = bodies
@@ -51,9 +54,9 @@ public sealed class PhysicsPhase
         frames.RemoveAll(solids => !byFrame.Contains(solids.Frame));
         if (frames.Count == 0 && !byFrame.Any())
             return;
-        var walls = colliders
-            .Where(c => c.IsRunning && !c.IsTrigger && c.Node.Find<Body>() is not { IsRunning: true })
-            .ToList();
+        var moving = byFrame.SelectMany(group => group).Select(body => body.Node).ToList();
+        // A body's own colliders, and solid ones below it that move with it, are no walls to it.
+        var walls = colliders.Where(c => c.IsRunning && !c.IsTrigger && !moving.Exists(c.Node.IsWithin)).ToList();
         foreach (var group in byFrame)
         {
             var solids = frames.Find(frame => frame.Frame == group.Key);

@@ -66,6 +66,17 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
+    public void ASolidColliderBelowABodyRidesAlongWithoutPushingIt()
+    {
+        Solid("Floor", new(0, -200), new(400, 20));
+        var cart = Block("Cart", new(0, 0), new(60, 20));
+        Solid("Load", new(0, 15), new(40, 10), cart.Node);
+        test.Run(2);
+        Assert.Equal(-180, cart.Node.AnchoredPosition.Y, 2f);
+        Assert.Equal(0, cart.Node.AnchoredPosition.X, 0.5f);
+    }
+
+    [Fact]
     public void GravityOffStopsABodyWhereItIs()
     {
         var block = Block("Block", new(0, 200), new(20, 20));

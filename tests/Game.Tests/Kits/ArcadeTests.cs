@@ -23,6 +23,29 @@ public sealed class ArcadeTests : StoreroomTest
     }
 
     [Fact]
+    public void TheSameRunGivesTheSameContactsAndTheSameFall()
+    {
+        string Record()
+        {
+            OpenArcade(0);
+            var (spark, crate) = (
+                Player.Find("ArcadeLock/Reticle").FindChild("Spark")!,
+                Player.Find("ArcadeLock/Crate")
+            );
+            var seen = new List<string>();
+            for (int i = 0; i < 400; i++)
+            {
+                Run.Step();
+                seen.Add($"{spark.ActiveSelf} {crate.AnchoredPosition} {crate.Angle}");
+            }
+            return string.Join('\n', seen);
+        }
+        string first = Record();
+        Assert.Contains("True", first);
+        Assert.Equal(first, Record());
+    }
+
+    [Fact]
     public void TheSparkShowsWhileTheSweepingReticleIsOnTheMovingDuck()
     {
         OpenArcade(0);
