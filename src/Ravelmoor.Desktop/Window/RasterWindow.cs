@@ -25,32 +25,15 @@ sealed unsafe class RasterWindow(SDL_Window* handle) : NativeWindow(handle)
         if (target == null)
             throw new InvalidOperationException($"The window cannot be drawn on: {SDL_GetError()}");
         bool isKept = frame != null && (frame->w, frame->h) == (target->w, target->h) && painter == lastPainter;
-        if (frame == null || (frame->w, frame->h) != (target->w, target->h))
+        if (!isKept && (frame == null || (frame->w, frame->h) != (target->w, target->h)))
         {
             SDL_DestroySurface(frame);
             frame = SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         }
-        var viewport = new Viewport(frame->w, frame->h);
-        var areas = new RasterSurface(frame->pixels, frame->pitch).Paint(painter, viewport, isKept);
+        var areas = new RasterSurface(frame->pixels, frame->pitch).Paint(painter, new(frame->w, frame->h), isKept);
         // A new surface of the window's holds nothing of the frames before.
-        if (!isKept || isSpoilt || target != lastTarget)
-            areas = [new PixelArea(0, 0, frame->w, frame->h)];
-        var rectangles = areas
-            .Select(area => new SDL_Rect
-            {
-                x = area.X,
-                y = area.Y,
-                w = area.Width,
-                h = area.Height,
-            })
-            .ToArray();
-        foreach (var rectangle in rectangles)
-        {
-            var place = rectangle;
-            SDL_BlitSurface(frame, &place, target, &place);
-        }
-        fixed (SDL_Rect* first = rectangles)
-            SDL_UpdateWindowSurfaceRects(Handle, first, rectangles.Length);
+        bool isWhole = !isKept || isSpoilt || target != lastTarget;
+        Show(target, isWhole ? [new PixelArea(0, 0, frame->w, frame->h)] : areas);
         lastPainter = painter;
         lastTarget = target;
     }
@@ -59,5 +42,25 @@ sealed unsafe class RasterWindow(SDL_Window* handle) : NativeWindow(handle)
     {
         SDL_DestroySurface(frame);
         base.Dispose();
+    }
+
+    void Show(SDL_Surface* target, IReadOnlyList<PixelArea> areas)
+    {
+        var rectangles = new SDL_Rect[areas.Count];
+        for (int i = 0; i < areas.Count; i++)
+        {
+            var area = areas[i];
+            rectangles[i] = new SDL_Rect
+            {
+                x = area.X,
+                y = area.Y,
+                w = area.Width,
+                h = area.Height,
+            };
+            fixed (SDL_Rect* place = &rectangles[i])
+                SDL_BlitSurface(frame, place, target, place);
+        }
+        fixed (SDL_Rect* first = rectangles)
+            SDL_UpdateWindowSurfaceRects(Handle, first, rectangles.Length);
     }
 }

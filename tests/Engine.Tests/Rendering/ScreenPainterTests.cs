@@ -85,17 +85,19 @@ public sealed class ScreenPainterTests : IDisposable
         Assert.True(Show());
     }
 
-    [Fact]
-    public void APictureEnlargedByScaleBecomesAsSharpAsOneDrawnThatLarge()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APictureEnlargedByScaleBecomesAsSharpAsOneDrawnThatLarge(bool isKept)
     {
         var comb = test.Instantiate("Comb");
         comb.Scale = new Vector2(4);
         using (var frame = renderer.Capture(test.World))
             Assert.Equal([1, 1, 0], Enumerable.Range(Screen.Width / 2, 3).Select(x => frame[x, Screen.Height / 2].R));
 
-        Show();
+        Show(isKept);
         Assert.NotEqual(0, CountWrongPixels());
-        Assert.True(SpinWait.SpinUntil(() => Show(), TimeSpan.FromMinutes(1)));
+        Assert.True(SpinWait.SpinUntil(() => Show(isKept), TimeSpan.FromMinutes(1)));
         Assert.Equal(0, CountWrongPixels());
     }
 

@@ -21,6 +21,9 @@ public sealed class ScreenPainter : Painter
     List<Patch> front = [];
     int framesPutOff;
 
+    /// <summary>The pictures that have become sharper since the last frame was painted.</summary>
+    readonly HashSet<Picture> sharper = [];
+
     SKSurface? kept;
 
     /// <summary>What <see cref="kept"/> shows; null when that is of no use.</summary>
@@ -46,10 +49,10 @@ public sealed class ScreenPainter : Painter
 
     bool Take(DrawList next, Viewport viewport, bool mayPutOff)
     {
-        bool isAllNew = renderer.Rasters.Sharpen() | viewport != renderer.Viewport;
-        if (isAllNew)
+        renderer.Rasters.Sharpen(sharper);
+        if (viewport != renderer.Viewport)
             DropKept();
-        else if (framesPutOff == 0 && next.LooksLike(list))
+        else if (sharper.Count == 0 && framesPutOff == 0 && next.LooksLike(list))
             return false;
         var plan = renderer.Plan(next, viewport);
         list = next;
@@ -60,7 +63,7 @@ public sealed class ScreenPainter : Painter
         var before = seen;
         seen = plan;
         (back, front) = Split(seen, before);
-        return shownPatches == null || Damage.Between(before, seen).Count > 0;
+        return shownPatches == null || sharper.Count > 0 || Damage.Between(before, seen).Count > 0;
     }
 
     internal override IReadOnlyList<SKRectI> Paint(SKSurface surface, Viewport viewport, bool isKept)
@@ -69,7 +72,9 @@ public sealed class ScreenPainter : Painter
             Take(list, viewport, mayPutOff: false);
         var whole = SKRectI.Create(viewport.Width, viewport.Height);
         List<SKRectI> areas =
-            isKept && shownPatches != null && !HasFilter(seen) ? Damage.Between(shownPatches, seen) : [whole];
+            isKept && shownPatches != null && !HasFilter(seen)
+                ? [.. Damage.Between(shownPatches, seen), .. Showing(sharper, seen)]
+                : [whole];
         shownPatches = seen;
         var canvas = surface.Canvas;
         if (front.Count == 0 && isKept)
@@ -79,12 +84,14 @@ public sealed class ScreenPainter : Painter
                 canvas.Clear(SKColors.Black);
             foreach (var area in areas)
                 renderer.Repaint(seen, canvas, area.Within(viewport.ScreenArea()));
+            sharper.Clear();
             return areas;
         }
         if (back.Count > 0)
             MendKept(canvas, viewport);
         foreach (var area in areas)
             PaintBackAndFront(canvas, area);
+        sharper.Clear();
         return areas;
     }
 
@@ -115,7 +122,10 @@ public sealed class ScreenPainter : Painter
             renderer.PaintOver(back, kept.Canvas);
         }
         else
-            Damage.Between(keptPatches, back).ForEach(area => renderer.Repaint(back, kept.Canvas, area));
+        {
+            foreach (var area in Damage.Between(keptPatches, back).Concat(Showing(sharper, back)))
+                renderer.Repaint(back, kept.Canvas, area);
+        }
         keptPatches = back;
     }
 
@@ -148,6 +158,19 @@ public sealed class ScreenPainter : Painter
         }
         return (patches, []);
     }
+
+    /// <summary>Where these patches show any of the pictures.</summary>
+    static IEnumerable<SKRectI> Showing(HashSet<Picture> pictures, List<Patch> patches) =>
+        pictures.Count == 0
+            ? []
+            : patches.SelectMany(patch =>
+                (patch.Drawing is MaskScope mask ? mask.Shape : patch.Drawing)
+                    is PictureDrawing { Picture: { } picture }
+                && pictures.Contains(picture)
+                    ? [patch.Area]
+                : patch.Content == null ? []
+                : Showing(pictures, patch.Content)
+            );
 
     static bool HasFilter(List<Patch> patches) =>
         patches.Exists(patch => patch.Drawing is FilterDrawing || patch.Content != null && HasFilter(patch.Content));

@@ -50,10 +50,9 @@ sealed class RasterCache(float density, bool isLive) : IDisposable
             opened.ForEach(rasters => rasters.OrderTheRest());
     }
 
-    /// <summary>Called for every frame, drawn or not. True when a picture can now be shown sharper than it is.</summary>
-    public bool Sharpen()
+    /// <summary>Called for every frame, drawn or not. Adds the pictures that can now be shown sharper than they are.</summary>
+    public void Sharpen(HashSet<Picture> sharper)
     {
-        bool isSharper = false;
         foreach (var (need, waited) in missing)
         {
             missing[need] = waited + 1;
@@ -61,9 +60,11 @@ sealed class RasterCache(float density, bool isLive) : IDisposable
                 waited >= FramesUntilSteady
                 && sheets[need.Picture.Sheet].Order(need.Picture, need.Enlargement).IsValueCreated
             )
-                isSharper |= missing.Remove(need);
+            {
+                missing.Remove(need);
+                sharper.Add(need.Picture);
+            }
         }
-        return isSharper;
     }
 
     /// <summary>One of the pictures that were last prepared. It waits for the worker if it must.</summary>
