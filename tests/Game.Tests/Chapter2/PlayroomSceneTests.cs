@@ -130,4 +130,36 @@ public sealed class PlayroomSceneTests : PlayroomTest
         Assert.True(DataMgr.IsDo("GrowSunflower"));
         Assert.True(Player.Find("Garden/Flower").ActiveSelf);
     }
+
+    [Fact]
+    public void TheCarKeyTurnsInAsItsCloseUpOpensAndOutAsItCloses()
+    {
+        Enter("Street", "M2Street2CG");
+        var key = Player.OpenCloseUp<M2StreetKeyPop>("Street/OpenCarLock").m_KeyImage.Node;
+        Assert.Equal(130, key.Angle, 0.5);
+        Player.CloseCloseUp();
+        Player.WaitForInput();
+        Assert.Equal(10, key.Angle, 0.5);
+        Assert.Null(Player.CloseUp);
+    }
+
+    [Fact]
+    public void TheBedsLeavesTurnTogether()
+    {
+        Enter("Playroom");
+        var bed = Player.OpenCloseUp<M2NRBedPop>("Playroom/OpenBed");
+        Player.Tap("Bed/Spin");
+        Player.Tap("Bed/SpinSlowly");
+        Player.Wait(1.6f);
+        Assert.All(bed.m_LeafImage, leaf => Assert.Equal(45, leaf.Node.Angle, 0.5));
+    }
+
+    [Fact]
+    public void TheSwitchBoxOfTheTerracesIsThrownInOrder()
+    {
+        Enter("Playroom");
+        var box = Player.OpenCloseUp<M2StonTerraces1SwitchBoxLock>("Playroom/OpenSwitches");
+        Player.Solve(box);
+        Assert.True(DataMgr.IsDo("Switches"));
+    }
 }
