@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ravelmoor.Chapters.Chapter3;
 
 namespace Ravelmoor.Game.Tests;
@@ -89,7 +90,7 @@ public sealed class HarbourTests : IDisposable
 
         Player.CloseCloseUp();
         Mission().ShowL3Tips();
-        Assert.Equal("3_205", UIRoot.Instance.m_TopText.Text);
+        Assert.Equal("3_205".ToLanguage(), Tip);
 
         Image Insect(int gem) => Player.Find($"InsectBox/Gem{gem}/insect").Get<Image>();
     }
@@ -98,11 +99,11 @@ public sealed class HarbourTests : IDisposable
     public void ThePhoneTakesItsPatternInAnyOrderAndThenSlidesItsHomeScreen()
     {
         var phone = Open<M3Lighthouse2DrawSpell>("Phone");
-        Assert.Equal("3_117", phone.m_TitleText.Text);
+        Assert.Equal("3_117".ToLanguage(), phone.m_TitleText.Text);
         Draw(1, 2, 3);
-        Assert.Equal("3_137", phone.m_TitleText.Text);
+        Assert.Equal("3_137".ToLanguage(), phone.m_TitleText.Text);
         Player.Wait(2.1f);
-        Assert.Equal("3_117", phone.m_TitleText.Text);
+        Assert.Equal("3_117".ToLanguage(), phone.m_TitleText.Text);
 
         // Drawn backwards from the middle, the pattern passes dot 5 twice but draws no segment twice.
         Draw(5, 6, 9, 8, 7, 5, 3, 2, 1, 4, 5);
@@ -126,7 +127,7 @@ public sealed class HarbourTests : IDisposable
         var door = Open<M3SeaboardDoorLock>("Seaboard");
         Assert.DoesNotContain(door.m_MyKey.Chunk(3), sector => sector.Distinct().Count() == 1);
         Player.Tap("Seaboard/Piece01");
-        Assert.Equal("3_041", Tip);
+        Assert.Equal("3_041".ToLanguage(), Tip);
         Player.Tap("Seaboard/Piece00");
         Player.Tap("Seaboard/Piece01");
         Player.Tap("Seaboard/Piece30");
@@ -193,6 +194,230 @@ public sealed class HarbourTests : IDisposable
     }
 
     [Fact]
+    public void TheBarbecueBurnsOnTooMuchHeatAndCooksOnExactlyTenThreeTimes()
+    {
+        var stall = Open<M3SBBQLock>("Barbecue");
+        Player.Tap("Barbecue/Raw0");
+        Player.WaitUntil(() => stall.m_BiginBarbecueButton.Node.ActiveSelf);
+        Player.Tap("Barbecue/Raw1");
+        Assert.Equal(RoastState.RoastRaw, stall.m_RoastState);
+
+        Player.Tap("Barbecue/Start");
+        StopAt(angle => Math.Abs(angle) > 56);
+        Player.WaitUntil(() => stall.m_RoastState == RoastState.RoastNoNe);
+        Player.Settle();
+        Assert.False(stall.m_PasteObject.ActiveSelf);
+        Assert.False(stall.m_FireObject.ActiveSelf);
+        Assert.Equal((0, 1), (stall.m_CurrIndex, stall.m_turnScale));
+
+        Player.Tap("Barbecue/Raw0");
+        foreach (int target in stall.m_CircleAngle)
+        {
+            Player.WaitUntil(() => stall.m_BiginBarbecueButton.Node.ActiveSelf);
+            Player.Tap("Barbecue/Start");
+            StopAt(angle => Math.Abs(angle - target) < 3);
+            if (target == stall.m_CircleAngle[0])
+            {
+                Player.WaitUntil(() => stall.m_CurrIndex == 1);
+                Player.Wait(0.2f);
+                // The shared scale turns over once for each kebab, so the second turns back.
+                Assert.Equal([-1f, 1f], stall.m_BarbecueImage.Select(kebab => kebab.Node.Scale.X));
+                Assert.Equal(stall.m_BarbecueSprite[0], stall.m_BarbecueImage[0].Picture);
+            }
+        }
+        Player.WaitUntil(() => DataMgr.IsDo("M3SBBQLock"));
+        Assert.Equal(stall.m_BarbecueSprite[1], stall.m_BarbecueImage[0].Picture);
+
+        void StopAt(Func<float, bool> isThere)
+        {
+            Player.WaitUntil(() => isThere(stall.m_CurrentAngle));
+            Player.Tap("Barbecue/Stop");
+        }
+    }
+
+    [Fact]
+    public void TheRedDoorKeepsEachColourOnceLaidAndOpensWithBoth()
+    {
+        var door = Open<M3Lighthouse2RedDoorLock>("RedDoor");
+        Assert.Equal(100, door.m_initCount);
+        Show([0, 1, 2]);
+        Assert.True(DataMgr.IsDo("HarbourRedDoorYellow"));
+        Player.Wait(0.6f);
+        Assert.Equal([1f, 1f, 0f, 0f], door.m_LightImage.Select(lamp => lamp.Alpha));
+        Assert.False(door.IsSolved);
+
+        Player.Tap("RedDoor/Swap0");
+        Player.Tap("RedDoor/Swap1");
+        Player.WaitUntil(() => !door.m_IsMove);
+        Player.Tap("RedDoor/Swap1");
+        Player.WaitUntil(() => !door.m_IsMove);
+        Assert.Equal([2, 0, 1], door.m_Items.Select(card => card.m_ID));
+        Show([2, 0, 1]);
+        Assert.True(door.IsSolved);
+
+        void Show(int[] faces)
+        {
+            foreach (var (slot, face) in faces.Index())
+            {
+                var card = door.m_Items.Single(card => card.m_ID == slot);
+                while (card.m_Image.Picture != door.m_Spirte[face])
+                {
+                    Player.Tap(card);
+                    Player.WaitUntil(() => !door.m_IsMove);
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void ASlidingBlockMovesAWholeCellForAShortDragAndTheBarSlidesOut()
+    {
+        var board = Open<M3CSKlotskiLock>("Klotski");
+        var block = Player.Find("Klotski/Block");
+        var start = block.AnchoredPosition;
+        Player.DragBy("Klotski/Block", new Vector2(0, 9));
+        Assert.Equal(start, block.AnchoredPosition);
+        Player.DragBy("Klotski/Bar", new Vector2(-100, 0));
+        Player.DragBy("Klotski/Block", new Vector2(0, -40));
+        Assert.Equal(start, block.AnchoredPosition);
+
+        Player.DragBy("Klotski/Block", new Vector2(0, 12));
+        Assert.Equal(start + new Vector2(0, 60), block.AnchoredPosition);
+        Player.DragBy("Klotski/Bar", new Vector2(-130, 0));
+        Assert.True(board.IsSolved);
+        Player.WaitUntil(() => DataMgr.IsDo("HarbourKlotski"));
+        Assert.Equal(-178, Player.Find("Klotski/Bar").LocalPosition.X, 0.5);
+    }
+
+    [Fact]
+    public void AWastePieceWithOneWayGoesAtOnceAndOneWithNoneSaysSo()
+    {
+        var box = Open<M3SWasteBoxLock>("WasteBox");
+        Play(2, 1, 3, 2);
+        Player.Tap("WasteBox/Slot1");
+        Assert.Equal(("3_00_2".ToLanguage(), -1), (Tip, box.m_ChooseIndex));
+        Play(5);
+        Assert.Equal(1, box.m_MyKey[4]);
+        Play(0, 3);
+        Assert.Equal((-1, 2), (box.m_ChooseIndex, box.m_MyKey[0]));
+        Play(0, 5, 4, 6);
+        Assert.True(box.IsSolved);
+
+        void Play(params int[] slots)
+        {
+            foreach (int slot in slots)
+                Player.Tap($"WasteBox/Slot{slot}");
+        }
+    }
+
+    [Fact]
+    public void LetterLampsCountUpAndBackAndOneTooManyStartsAgain()
+    {
+        var lamps = Open<M3LighthouseGearStarLock>("LetterLamps");
+        Player.Tap("LetterLamps/Slider1");
+        Player.Tap("LetterLamps/Slider1");
+        Player.Wait(0.5f);
+        Assert.Equal(0, lamps.m_MyKeyCount);
+        Assert.All(lamps.m_WordImage, lamp => Assert.Equal(0, lamp.Alpha));
+
+        Player.Tap("LetterLamps/Slider1");
+        Player.Tap("LetterLamps/Slider0");
+        Player.WaitUntil(() => lamps.m_MyKeyCount == 0 && !lamps.IsMoving);
+        Assert.Equal(
+            Player.Find("LetterLamps/Slider1").AnchoredPosition.Y,
+            Player.Find("LetterLamps/Slider0").AnchoredPosition.Y
+        );
+
+        Player.Tap("LetterLamps/Slider0");
+        Player.Tap("LetterLamps/Slider2");
+        Player.WaitUntil(() => DataMgr.IsDo("HarbourLetters"));
+        Player.Wait(0.5f);
+        Assert.Equal([1f, 1f, 1f, 0f], lamps.m_WordImage[..4].Select(lamp => lamp.Alpha));
+    }
+
+    [Fact]
+    public void ThePharmacySlidersDragEachOtherAndOpenWhenLevel()
+    {
+        var sliders = Open<M3PharmacyPosLock>("Sliders");
+        // Slider 2 takes slider 0 along and slider 1 the other way; slider 0 and slider 1 each push the next one back.
+        Player.DragBy("Sliders/Slider2", new Vector2(0, -50));
+        Assert.False(sliders.IsSolved);
+        Assert.Equal([50f, 0f, -50f], Heights());
+        Player.DragBy("Sliders/Slider0", new Vector2(0, -50));
+        Assert.Equal([0f, 50f, -50f], Heights());
+        Player.DragBy("Sliders/Slider1", new Vector2(0, -50));
+        Assert.True(sliders.IsSolved);
+        Player.Wait(0.6f);
+        Assert.Equal([0f, 0f, 0f], Heights());
+
+        float[] Heights() => [.. sliders.m_PosItems.Select(slider => MathF.Round(slider.m_trans.AnchoredPosition.Y))];
+    }
+
+    [Fact]
+    public void TheScaleCountsToItsWeightAndShowsItAtOnceOnAReturn()
+    {
+        Enter("Harbour");
+        var scale = Player.OpenCloseUp<M3PharmacyScalePop>("OpenScale");
+        Player.Tap("Scale/Bottle");
+        Player.Wait(2.5f);
+        Assert.Matches(@"^\d\d\.\d\d$", scale.m_WeightText.Text);
+        Assert.InRange(float.Parse(scale.m_WeightText.Text, CultureInfo.InvariantCulture), 10, 25);
+        Player.WaitUntil(() => scale.m_WeightText.Text == "34.83");
+
+        run.RestartInChapter();
+        Player.Settle();
+        Assert.Equal("34.83", Player.OpenCloseUp<M3PharmacyScalePop>("OpenScale").m_WeightText.Text);
+    }
+
+    [Fact]
+    public void TheCrowTakesTheFishAtTheEndOfItsFirstFlightAndTheRadioChargesOnOpening()
+    {
+        Enter("Harbour", "PutOutFish", "UseRVL_3DT2A_Tape", "UseRVL_3HA_Battery2");
+        Player.OpenCloseUp("OpenWindow");
+        Player.Wait(8);
+        Assert.False(DataMgr.IsDo("CrowTookFish"));
+        Player.Wait(1.2f);
+        Assert.True(DataMgr.IsDo("CrowTookFish"));
+        Player.CloseCloseUp();
+
+        Player.OpenCloseUp("OpenDesk");
+        Player.WaitUntil(() => DataMgr.IsDo("RadioCharged"));
+    }
+
+    [Fact]
+    public void TheLampRoomsFilmPlaysOnceAndLeavesTheGlassBroken()
+    {
+        Enter("LampRoom");
+        var lampRoom = (M3Lighthouse3Panel)PanelMgr.Instance.GetCurrentPanel()!;
+        Player.WaitUntil(() => DataMgr.IsDo(M3Lighthouse3Panel.SeenKey));
+        Assert.False(lampRoom.m_Cg.ActiveSelf);
+        Assert.Equal(1, Player.Find("LampRoom/Glass0").Get<Image>().Alpha);
+
+        run.RestartInChapter();
+        Player.Settle();
+        Assert.False(((M3Lighthouse3Panel)PanelMgr.Instance.GetCurrentPanel()!).m_Cg.ActiveSelf);
+        Assert.Equal(1, Player.Find("LampRoom/Glass0").Get<Image>().Alpha);
+        Assert.Equal(0, Player.Find("LampRoom/Glass1").Get<Image>().Alpha);
+    }
+
+    [Fact]
+    public void TheBeggarActsOutHisHungerOnceAtATime()
+    {
+        Enter("Quay", "D3_006");
+        var street = (RVLC3Street)PanelMgr.Instance.GetCurrentPanel()!;
+        Player.Tap("Quay/Beggar");
+        Assert.True(street.m_IsBeggarAction);
+        Assert.Equal("3_035".ToLanguage(), Tip);
+        Player.Wait(1);
+        var bubble = Player.Find("Quay/Bubble");
+        Player.Tap("Quay/Beggar");
+        Assert.Equal(1, bubble.Scale.X, 0.01);
+        Player.WaitUntil(() => !street.m_IsBeggarAction);
+        Player.Wait(0.6f);
+        Assert.Equal(0, bubble.Scale.X, 0.01);
+    }
+
+    [Fact]
     public void TheChapterChoosesItsHalfsMusicAndTheStreetScrollsToItsEndAfterTheCar()
     {
         Enter("Quay");
@@ -205,7 +430,7 @@ public sealed class HarbourTests : IDisposable
         Enter("Harbour");
         Assert.Equal("P3_1", SoundManager.Instance.m_ASBGM.Sound?.Name);
         Mission().ShowL3Tips();
-        Assert.Equal("3_215", UIRoot.Instance.m_TopText.Text);
+        Assert.Equal("3_215".ToLanguage(), Tip);
     }
 
     T Open<T>(string board)
@@ -215,10 +440,10 @@ public sealed class HarbourTests : IDisposable
         return Player.OpenCloseUp<T>("Open" + board);
     }
 
-    void Enter(string scene)
+    void Enter(string scene, params string[] keys)
     {
         run?.Dispose();
-        run = new SavedGame { Chapter = 3, Keys = [$"ExitPanelName3={scene}"] }.Enter("seaside");
+        run = new SavedGame { Chapter = 3, Keys = [$"ExitPanelName3={scene}", .. keys] }.Enter("seaside");
         Player.Settle();
     }
 
