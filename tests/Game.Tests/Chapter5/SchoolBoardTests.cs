@@ -231,6 +231,52 @@ public sealed class SchoolBoardTests : IDisposable
         Assert.True(locker.IsSolved);
     }
 
+    [Fact]
+    public void EachStripOfTheWoodenSwitchComesRoundToItsOrderAndAResetWaitsForAMove()
+    {
+        var wood = Open<C5CRWoodSwitchLock>("Classroom", "OpenSwitch");
+        var first = wood.m_GameCol[0];
+        string[] start = Shown(first);
+        for (int move = 0; move < 6; move++)
+            Push(0);
+        Assert.Equal(start, Shown(first));
+
+        string[] second = Shown(wood.m_GameCol[1]);
+        string[] third = Shown(wood.m_GameCol[2]);
+        Player.Tap("WoodSwitch/Push1");
+        Player.Tap("WoodSwitch/Push2");
+        Player.ResetPuzzle();
+        Player.WaitUntil(() => wood.isMoveOk);
+        Assert.Equal(third, Shown(wood.m_GameCol[2]));
+        Assert.NotEqual(second, Shown(wood.m_GameCol[1]));
+        Player.ResetPuzzle();
+        Assert.Equal(second, Shown(wood.m_GameCol[1]));
+
+        string[] order = ["Sign0", "Sign1", "Sign2", "Sign3", "Sign4", "Sign5"];
+        foreach (var (strip, col) in wood.m_GameCol.Index())
+            while (!Shown(col).SequenceEqual(order))
+            {
+                Assert.False(wood.IsSolved);
+                Push(strip);
+            }
+        Assert.True(wood.IsSolved);
+
+        void Push(int strip)
+        {
+            Player.Tap($"WoodSwitch/Push{strip}");
+            Player.WaitUntil(() => wood.isMoveOk);
+        }
+    }
+
+    /// <summary>The symbols that a strip shows from its first slot on, as the player reads them from the left.</summary>
+    static string[] Shown(C5CRWoodSwitchCol strip) =>
+        [
+            .. strip
+                .m_Images.Where(cell => cell.Node.AnchoredPosition.X > strip.m_PX + strip.m_Width / 2)
+                .OrderBy(cell => cell.Node.AnchoredPosition.X)
+                .Select(cell => cell.Picture!.Name.Split('.')[^1]),
+        ];
+
     /// <summary>The fewest turns that bring every insect to its dot, by trying every turn in turn.</summary>
     static List<int> Solve(int[] start, int[][] rings, int[] goal)
     {

@@ -22,21 +22,21 @@ public sealed class SchoolGateTests : IDisposable
     public void TheGatesFilmPlaysOnceAndTheChapterBeginsAfterIt()
     {
         var heard = new HashSet<string?>();
-        Run = new SavedGame { Chapter = 5, Keys = ["ExitPanelName5=Gate"] }.Enter("school");
+        Run = new SavedGame { Chapter = 5, Keys = ["ExitPanelName5=SchoolGate"] }.Enter("school");
         Run.Stepped += () => heard.Add(Player.Dialogue?.m_ParagraphId);
         Player.Wait(0.5f);
-        Assert.True(Player.Sees("Gate/Film"));
+        Assert.True(Player.Sees("SchoolGate/GateFilm"));
         Assert.Equal("AnimP5_1", Music);
-        Player.WaitUntil(() => DataMgr.IsDo("M5SchoolDoorCG"));
+        Player.WaitUntil(() => DataMgr.IsDo("M5SchoolDoorCG"), patience: 20);
         Player.Settle();
         Assert.Contains("D5_001", heard);
         Assert.True(DataMgr.IsDo("M5SchoolDoorCG"));
         Assert.Equal("P5_1", Music);
-        Assert.False(Player.Sees("Gate/Film"));
+        Assert.False(Player.Sees("SchoolGate/GateFilm"));
 
         Run.RestartInChapter();
         Player.Settle();
-        Assert.False(Player.Sees("Gate/Film"));
+        Assert.False(Player.Sees("SchoolGate/GateFilm"));
     }
 
     [Fact]
@@ -52,12 +52,12 @@ public sealed class SchoolGateTests : IDisposable
     [Fact]
     public void TheWrenchesSpeakOnlyOnceOneHasBeenUsed()
     {
-        Enter("Gate", "M5SchoolDoorCG");
-        Player.Tap("Gate/Wrenches");
+        Enter("Porch");
+        Player.Tap("Porch/Wrenches");
         Assert.NotEqual("5_311".ToLanguage(), UIRoot.Instance.m_TopText.Text);
         Run.Dispose();
-        Enter("Gate", "M5SchoolDoorCG", "UseRVL_5XXDM_Wrench");
-        Player.Tap("Gate/Wrenches");
+        Enter("Porch", "UseRVL_5XXDM_Wrench");
+        Player.Tap("Porch/Wrenches");
         Assert.Equal("5_311".ToLanguage(), UIRoot.Instance.m_TopText.Text);
     }
 

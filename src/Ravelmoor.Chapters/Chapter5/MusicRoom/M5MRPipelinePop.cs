@@ -6,14 +6,13 @@ namespace Ravelmoor.Chapters.Chapter5;
 /// </summary>
 public sealed class M5MRPipelinePop : LockBase
 {
-    const int ContinuePrice = 1;
-    const int SkipPrice = 4;
     const float LaterLookUp = 2;
 
     /// <summary>The most seconds of holding that the whole pipe may take.</summary>
     const float LongestCrawl = 60;
 
-    public Node m_GameOver = null!;
+    /// <summary>The panel takes the gold for going on and for skipping, so the handlers below need not.</summary>
+    public GameOverPanel m_GameOver = null!;
 
     /// <summary>The start, on the right, and the end, on the left.</summary>
     public Node[] m_MovePoint = [];
@@ -187,22 +186,20 @@ public sealed class M5MRPipelinePop : LockBase
             () =>
             {
                 CanTouch = true;
-                m_GameOver.SetActive(true);
+                m_GameOver.Show();
                 UIRoot.Instance.HideBlack(1);
             }
         );
     }
 
     /// <summary>Free: back to the start.</summary>
-    public void ReseatGame() => Choose(0, () => Quiet(m_MovePoint[0].AnchoredPosition.X));
+    public void ReseatGame() => Fade(() => Quiet(m_MovePoint[0].AnchoredPosition.X));
 
     /// <summary>On from where the player was caught.</summary>
-    public void ContinueGame() => Choose(ContinuePrice, () => Quiet(m_PlayerTrans.AnchoredPosition.X));
+    public void ContinueGame() => Fade(() => Quiet(m_PlayerTrans.AnchoredPosition.X));
 
     public void SkipGame()
     {
-        if (!Purse.TryPay(SkipPrice))
-            return;
         m_gameType = GameType.GameTypeOver;
         SetIsSkip(true);
         LockOpen();
@@ -213,20 +210,13 @@ public sealed class M5MRPipelinePop : LockBase
         });
     }
 
-    void Choose(int price, Action effect)
-    {
-        if (!Purse.TryPay(price))
-            return;
-        Fade(effect);
-    }
-
     void Fade(Action effect) =>
         UIRoot.Instance.ShowBlack(
             1,
             () =>
             {
                 effect();
-                m_GameOver.SetActive(false);
+                m_GameOver.Hide();
                 UIRoot.Instance.HideBlack(1);
             }
         );

@@ -10,7 +10,9 @@ public sealed class M5OfficePanel : MPanelBase
 
     public Label[] m_BombTest = [];
     public Node m_BombObject = null!;
-    public Node m_GameOver = null!;
+
+    /// <summary>It offers no going on, and takes the skip's gold itself.</summary>
+    public GameOverPanel m_GameOver = null!;
     public int bombTimes = 120;
     public M5OBombLock m_Lock = null!;
     public Node m_BombTimes = null!;
@@ -101,7 +103,7 @@ public sealed class M5OfficePanel : MPanelBase
             {
                 m_BombObject.SetActive(false);
                 CanTouch = true;
-                m_GameOver.SetActive(true);
+                m_GameOver.Show();
                 UIRoot.Instance.HideBlack(1);
             }
         );
@@ -114,7 +116,7 @@ public sealed class M5OfficePanel : MPanelBase
             () =>
             {
                 m_Lock.RandomKey();
-                m_GameOver.SetActive(false);
+                m_GameOver.Hide();
                 UIRoot.Instance.HideBlack(1);
                 GameDataManager.M5BombTime = bombTimes;
                 UpDateText();
@@ -125,15 +127,13 @@ public sealed class M5OfficePanel : MPanelBase
 
     public void SkipGame()
     {
-        if (!Purse.TryPay(4))
-            return;
         m_Lock.SetIsSkip(true);
         m_Lock.LockOpen();
         UIRoot.Instance.ShowBlack(
             1,
             () =>
             {
-                m_GameOver.SetActive(false);
+                m_GameOver.Hide();
                 m_BombTimes.SetActive(false);
                 UIRoot.Instance.HideBlack(1);
             }
