@@ -147,6 +147,28 @@ public sealed class BoardMotionTests : PlayroomTest
         Assert.True(DataMgr.IsDo("TouchC2AttackZombie"));
     }
 
+    [Theory]
+    [InlineData(0, 0.1f)]
+    [InlineData(1, 0.08f)]
+    [InlineData(2, 0.04f)]
+    public void AShotJustAfterTheSightLeftTheZombieStillHits(int hits, float grace)
+    {
+        string[] saved = [.. Enumerable.Range(0, hits).Select(hit => "TouchC2AttackZombie" + hit)];
+        var shooting = Open<M2PVZR2AttackPop>("Shooting", [Planted, .. saved]);
+        shooting.m_AimAtImage.Node.SetActive(false);
+        shooting.AimEnter();
+        shooting.AimExit();
+        Player.Wait(grace - 0.02f);
+        Assert.True(shooting.m_IsWalloping);
+        // Back on the zombie before the grace is over: the earlier departure does not end this stay.
+        shooting.AimEnter();
+        Player.Wait(0.2f);
+        Assert.True(shooting.m_IsWalloping);
+        shooting.AimExit();
+        Player.Wait(grace + 0.02f);
+        Assert.False(shooting.m_IsWalloping);
+    }
+
     [Fact]
     public void WithoutThePlantTheShootingHasNoSight()
     {
