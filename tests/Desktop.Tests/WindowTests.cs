@@ -29,6 +29,7 @@ public sealed class WindowTests : IDisposable
         world.Content.Everything.Find<Template>("Showcase")!.Instantiate(world.Stage);
         desktop.TakeWindow(width, height);
         Compare("the scene");
+        Assert.True(TreePath.Within(world.Root, "Lamp").Single().ActiveSelf, "The pebble never reached the tray.");
 
         Press(PlaceOf("Bell"));
         Compare("the bell pushed in");

@@ -10,6 +10,21 @@ public sealed partial class Node
     /// <summary>Where the node's y axis points, seen straight on.</summary>
     public Vector2 Up => Along(Vector3.UnitY);
 
+    /// <summary>
+    /// Swings the node about a point of the world, anticlockwise in the screen's plane: it moves round the point, and
+    /// its <see cref="Right"/> and <see cref="Up"/> turn with it, as a hook swings under its rod's tip.
+    /// </summary>
+    public void RotateAround(Vector2 worldPoint, float degrees)
+    {
+        WorldPosition = Vector2.Transform(
+            WorldPosition,
+            Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), worldPoint)
+        );
+        // A parent turned over about x or y faces away, and a turn of its own then shows the other way round.
+        var facing = Vector3.Transform(Vector3.UnitZ, Parent?.WorldTurn ?? Quaternion.Identity);
+        Angle += facing.Z < 0 ? -degrees : degrees;
+    }
+
     Vector2 Along(Vector3 axis)
     {
         var direction = Vector3.Transform(axis, WorldTurn);

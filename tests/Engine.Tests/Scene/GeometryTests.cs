@@ -67,6 +67,25 @@ public sealed class GeometryTests : IDisposable
         AssertNear(new(-upY, upX), fish.Up);
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(-1, 0)]
+    [InlineData(1, 180)]
+    public void RotatingAroundAPointSwingsTheNodeRoundItAndTurnsItAlong(float rodScaleX, float rodAboutY)
+    {
+        var rod = test.World.Stage.AddChild("Rod");
+        (rod.LocalPosition, rod.Rotation, rod.Scale) = (new(100, 50), new(0, rodAboutY, 30), new(rodScaleX, 1));
+        var hook = rod.AddChild("Hook");
+        hook.LocalPosition = new(0, -80);
+        var tip = rod.WorldPosition;
+        var (reach, down) = (hook.WorldPosition - tip, -hook.Up);
+
+        hook.RotateAround(tip, 90);
+
+        AssertNear(new(-reach.Y, reach.X), hook.WorldPosition - tip);
+        AssertNear(new(-down.Y, down.X), -hook.Up);
+    }
+
     static void AssertNear(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 0.001f, $"{expected} is not {actual}");
 
