@@ -11,7 +11,7 @@ public abstract class TutorialRoom : MPanelBase
     /// <summary>The game key that is saved when the tutorial is finished or skipped.</summary>
     protected abstract string GuideKey { get; }
 
-    protected static void SayOnce(string paragraph, Action? then = null) =>
+    protected static void SayOnce([ChatId] string paragraph, Action? then = null) =>
         Window_Chat.StartChat(paragraph, _ => then?.Invoke());
 
     protected void Point(string caption, Node target, string step, Action? then = null) =>

@@ -17,7 +17,8 @@ public sealed class RoadTests : Chapter1Test
         }
 
         var prices = SkipManager.Instance.skipData!.GetSkipInfoForMisison(1);
-        Assert.Equal(12, prices.Count(row => DataMgr.IsDo(row.lockName + "UseSkip")));
+        Assert.NotEmpty(prices);
+        Assert.All(prices, row => Assert.True(DataMgr.IsDo(row.lockName + "UseSkip"), row.lockName));
         Assert.Equal(50 - prices.Sum(row => row.useGold), GameDataManager.Gold);
         Assert.Equal(["RVL_1TSG_Child"], GameDataManager.BagData!.data);
         Assert.Empty(Run.Errors);

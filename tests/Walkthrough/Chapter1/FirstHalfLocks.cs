@@ -2,7 +2,10 @@ using Ravelmoor.Chapters.Chapter1;
 
 namespace Ravelmoor.Walkthrough;
 
-/// <summary>Solves the locks of chapter 1's first half, from whatever state their boards are in.</summary>
+/// <summary>
+/// Solves the locks of chapter 1's first half, from whatever state their boards are in. Each reads the rules from what
+/// the board shows, and never asks the lock how it moves, so that a wrong rule in the lock is caught.
+/// </summary>
 public static class FirstHalfLocks
 {
     const int Columns = RVLBathroomWaterpipeLock.RowNumber;
@@ -42,12 +45,15 @@ public static class FirstHalfLocks
         }
     }
 
+    /// <summary>A reel slides one cell along a groove of its own cell, up, down, left or right, into a free cell.</summary>
     static IEnumerable<((int Reel, Vector2 Push), int[])> Slides(M1CCWorkBoxLock box, int[] reels) =>
         from reel in Enumerable.Range(0, reels.Length)
-        from push in (Vector2[])[new(0, 40), new(0, -40), new(-40, 0), new(40, 0)]
-        let cell = box.CellAfter(reels, reel, push)
-        where cell != null
-        select ((reel, push), (int[])[.. reels[..reel], cell.Value, .. reels[(reel + 1)..]]);
+        from way in Enumerable.Range(0, 4)
+        where box.M_BoxInfo[reels[reel]].m_CanMove[way]
+        let cell = reels[reel] + ((int[])[-box.m_Row, box.m_Row, -1, 1])[way]
+        where cell >= 0 && cell < box.M_BoxInfo.Length && !reels.Contains(cell)
+        let push = ((Vector2[])[new(0, 40), new(0, -40), new(-40, 0), new(40, 0)])[way]
+        select ((reel, push), (int[])[.. reels[..reel], cell, .. reels[(reel + 1)..]]);
 
     /// <summary>Turns the tiles from this one on until each agrees with the walls and with those above and before it.</summary>
     static bool FitPipes(int[][] tiles, int[] turns, int index)

@@ -19,7 +19,11 @@ static class CheckCommand
         return problems.Count == 0 ? 0 : 1;
     }
 
-    public static List<string> Report(IReadOnlyList<CheckedContent> mixes) =>
+    /// <summary>The code whose literals are looked up in the first mix.</summary>
+    public static string Sources => Path.GetFullPath(Path.Combine(Libraries.ShippedRoot, "..", "src"));
+
+    /// <param name="sources">The code to look at, if not the shipped game's.</param>
+    public static List<string> Report(IReadOnlyList<CheckedContent> mixes, string? sources = null) =>
         [
             .. TemplateCheck
                 .Problems(mixes)
@@ -28,11 +32,19 @@ static class CheckCommand
                 .Concat(mixes.SelectMany(ColumnCheck.Problems))
                 .Concat(mixes.SelectMany(ReferenceCheck.Problems))
                 .Concat(mixes.SelectMany(mix => mix.LoadProblems))
+                .Concat(CodeCheck.Problems(mixes[0], Libraries.Assemblies, sources ?? Sources))
+                .Concat(
+                    mixes.AsParallel().SelectMany(mix => KeyCheck.Problems(mix, KeyWriters(mix, sources ?? Sources)))
+                )
                 .OrderBy(problem => problem.Place.File, StringComparer.Ordinal)
                 .ThenBy(problem => problem.Place.Line)
                 .Select(problem => problem.ToString())
                 .Distinct(),
         ];
+
+    /// <summary>The code that writes a mix's keys: the game's, and for a fixture the tests' too.</summary>
+    static IEnumerable<string> KeyWriters(CheckedContent mix, string sources) =>
+        mix.Library.Roots.Count == 1 ? [sources] : [sources, Path.GetFullPath(Path.Combine(sources, "..", "tests"))];
 
     static IEnumerable<Problem> FileProblems(CheckedContent content) =>
         content

@@ -17,7 +17,7 @@ public sealed class LanguageManager
             _ => LanguageCode.English,
         };
 
-    public static string GetText(string id) => Instance.GetLanguageText(id);
+    public static string GetText([TextId] string id) => Instance.GetLanguageText(id);
 
     /// <summary>Gives Han characters the shapes that they have in the current language.</summary>
     internal static void ApplyTypography() =>

@@ -20,7 +20,7 @@ public sealed class SoundManager : GameService<SoundManager>
         };
     }
 
-    public void PlayEffect(string? SoundName)
+    public void PlayEffect([SoundId] string? SoundName)
     {
         if (GameDataManager.IsOpenSound && !string.IsNullOrEmpty(SoundName))
             m_ASEffect.PlayOnce(Clip(m_SoundDic, SoundName));
@@ -33,7 +33,7 @@ public sealed class SoundManager : GameService<SoundManager>
     }
 
     /// <summary>Plays an effect only when no other is sounding.</summary>
-    public void PlayEffectNoSuccession(string? SoundName)
+    public void PlayEffectNoSuccession([SoundId] string? SoundName)
     {
         if (!EffectIsPlay())
             PlayEffect(SoundName);
@@ -52,7 +52,7 @@ public sealed class SoundManager : GameService<SoundManager>
     public bool EffectIsPlay() => m_ASEffect.IsPlaying;
 
     /// <summary>Makes this the music. With music off it is only remembered, for when it is turned on.</summary>
-    public void PlayBGM(string SoundName) => ChangeMusic(Clip(m_SoundDic, SoundName));
+    public void PlayBGM([SoundId] string SoundName) => ChangeMusic(Clip(m_SoundDic, SoundName));
 
     public void PlayBGM(SoundName SoundName) => ChangeMusic(Clip(m_ACDic, SoundName));
 

@@ -6,7 +6,7 @@ public static class SceneCues
     /// <summary>Seconds from entering a scene or close-up until somebody speaks.</summary>
     public const float OpeningPause = 0.3f;
 
-    public static void PlayLater(string sound, float seconds)
+    public static void PlayLater([SoundId] string sound, float seconds)
     {
         if (sound != "")
             CoroutineManager.Instance.DelayStart(seconds, () => SoundManager.Instance.PlayEffect(sound));

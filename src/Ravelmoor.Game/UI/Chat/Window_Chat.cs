@@ -19,7 +19,7 @@ public sealed partial class Window_Chat : DialogueWindow
     /// not played and the callback never runs.
     /// </summary>
     public static Window_Chat? StartChat(
-        string ParagraphId,
+        [ChatId] string ParagraphId,
         Action<ChatEndItem>? FinishedCallBack = null,
         bool IsSave = true,
         bool IsPureText = false
@@ -27,7 +27,7 @@ public sealed partial class Window_Chat : DialogueWindow
 
     /// <summary>The callback runs once, at the end of the whole chain.</summary>
     public static Window_Chat? StartChat1(
-        string ParagraphId,
+        [ChatId] string ParagraphId,
         Action? FinishedCallBack = null,
         bool IsSave = true,
         bool IsPureText = false
@@ -37,7 +37,7 @@ public sealed partial class Window_Chat : DialogueWindow
             : Opened().StartChat2(ParagraphId, FinishedCallBack, IsSave, IsPureText);
 
     public static Window_Chat? StartChatNoSave(
-        string ParagraphId,
+        [ChatId] string ParagraphId,
         Action<ChatEndItem>? FinishedCallBack = null,
         bool IsPureText = false
     ) => StartChat(ParagraphId, FinishedCallBack, false, IsPureText);

@@ -20,7 +20,7 @@ public sealed partial class Window_Negotiate : DialogueWindow
 
     /// <summary>The callback runs for each answer that leads on, and once at the end, when the score is stored.</summary>
     public static Window_Negotiate? StartChat(
-        string ParagraphId,
+        [ChatId] string ParagraphId,
         Action<ChatEndItem>? FinishedCallBack = null,
         bool IsSave = true
     )

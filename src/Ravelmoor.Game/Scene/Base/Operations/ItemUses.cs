@@ -25,6 +25,6 @@ public static class ItemUses
     }
 
     /// <summary>Says that the item in hand is no use here or, to an empty hand, what is wanted.</summary>
-    public static void ShowRefusal(string emptyHandTip) =>
+    public static void ShowRefusal([TextId] string emptyHandTip) =>
         UIRoot.Instance.ShowTop(Window_Bag.GetWindow()?.IsSelectItem() == true ? WrongItemTip : emptyHandTip);
 }

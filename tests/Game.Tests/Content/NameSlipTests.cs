@@ -1,0 +1,77 @@
+namespace Ravelmoor.Game.Tests;
+
+/// <summary>Misspelt names and keys in chapter 1's templates, tables and code, each planted alone in a copy.</summary>
+public sealed class NameSlipTests
+{
+    const string Pipes = "content/chapter1/templates/bathroom/PipesLock.yaml";
+    const string WorkBox = "content/chapter1/templates/corridor/WorkBoxLock.yaml";
+    const string Skips = "content/chapter1/tables/SkipConsume.chapter1.json";
+    const string Hints = "content/chapter1/tables/TipConfig.chapter1.json";
+    const string Chapter1 = "src/Ravelmoor.Chapters/Chapter1";
+
+    /// <param name="at">The file that the problem is to name, if not the slip's own.</param>
+    /// <param name="atText">What marks its line there, if not the slip itself.</param>
+    [Theory]
+    // A misspelt class, which the template that it is handed to names: the problem names the use as well.
+    [InlineData(
+        WorkBox,
+        "class: M1CCWorkBoxLock,",
+        "class: M1CCWorkBoxLok,",
+        null,
+        "use: Lock",
+        "no component 'M1CCWorkBoxLok'"
+    )]
+    // Misspelt names and keys in a template and in the tables.
+    [InlineData(Pipes, "rules: \"1_122\"", "rules: \"1_1222\"", null, null, "there is no LanguageText '1_1222'")]
+    [InlineData(
+        Pipes,
+        "m_TriggersSound: DialClick",
+        "m_TriggersSound: DialClik",
+        null,
+        null,
+        "there is no Sound 'DialClik'"
+    )]
+    [InlineData(Pipes, "key: C1Pipes,", "key: C1Pipe,", Skips, "\"C1Pipes\"", "no lock has the key 'C1Pipes'")]
+    [InlineData(
+        Skips,
+        "\"lockName\": \"C1Pipes\"",
+        "\"lockName\": \"C1Pipez\"",
+        null,
+        null,
+        "no lock has the key 'C1Pipez'"
+    )]
+    [InlineData(Hints, "\"Condition\": \"C1WorkBox\"", "\"Condition\": \"C1WorkBx\"", null, null, "the key 'C1WorkBx'")]
+    // Misspelt names in the code.
+    [InlineData(
+        $"{Chapter1}/Corridor/M1CCWorkBoxLock.cs",
+        "(\"Puzzlewood\")",
+        "(\"Puzzlewod\")",
+        null,
+        null,
+        "no Sound 'Puzzlewod'"
+    )]
+    [InlineData(
+        $"{Chapter1}/Library/M1LDoorLock.cs",
+        "(\"1_038\")",
+        "(\"1_0388\")",
+        null,
+        null,
+        "no LanguageText '1_0388'"
+    )]
+    [InlineData(
+        $"{Chapter1}/Cemetery/M1CLightOnPop.cs",
+        "(\"D1_069\")",
+        "(\"D1_690\")",
+        null,
+        null,
+        "no ChatData 'D1_690'"
+    )]
+    public void ASlipFailsTheCheckWhereItIs(
+        string file,
+        string original,
+        string slip,
+        string? at,
+        string? atText,
+        string problem
+    ) => PlantedSlip.AssertCaught(file, original, slip, at, atText, problem);
+}
