@@ -47,6 +47,30 @@ public sealed class DevTests
         Assert.Contains(complaint, Assert.Throws<PlayException>(critic.ThrowIfDispleased).Message);
     }
 
+    /// <summary>A banner with no clear place to go leaves the control beneath it out of reach.</summary>
+    [Fact]
+    public void TheCriticObjectsToABannerOverAControl()
+    {
+        using var run = new GameRun();
+        var critic = new Critic(run);
+        var layer = run.World.Stage.AddChild("Layer");
+        var door = layer.AddChild("Door");
+        door.Add(new Image { TakesHits = true });
+        door.Add<Button>();
+        door.Size = new Vector2(120, 60);
+        var banner = layer.AddChild("Banner");
+        banner.Add(new Image());
+        banner.Add<ClearPlace>();
+        banner.Size = new Vector2(400, 80);
+
+        run.Player.Look("door");
+
+        Assert.Contains(
+            "Banner covers Stage/Layer/Door",
+            Assert.Throws<PlayException>(critic.ThrowIfDispleased).Message
+        );
+    }
+
     static List<string> Check(ScratchFixture scratch) =>
         CheckCommand.Report([new CheckedContent(Libraries.With(scratch.Options.Fixtures))]);
 }

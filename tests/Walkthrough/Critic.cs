@@ -36,15 +36,25 @@ public sealed partial class Critic
 
     /// <summary>Whether something is passing over the screen that would spoil a picture.</summary>
     bool IsRestless =>
-        UIRoot.Instance is { isShowAchievement: true } or { m_TopText.IsRunning: true } or { m_Drunk.Enabled: true }
+        UIRoot.Instance is { m_Drunk.Enabled: true }
         || Run.Player.Dialogue is { m_IsBegin: false } or { m_IsTypeWord: true };
+
+    /// <summary>A notice or a toast over a sight makes a sight of its own, so that what they cover is seen too.</summary>
+    static string Over =>
+        UIRoot.Instance switch
+        {
+            { m_TopText.IsRunning: true } => "-notice",
+            { isShowAchievement: true } => "-toast",
+            _ => "",
+        };
 
     void Look(string? askedFor)
     {
-        foreach (
-            var label in Run.World.Root.ActiveNodes().Select(node => node.Find<Label>()).OfType<Label>().Where(IsSeen)
-        )
+        var shown = Run.World.Root.ActiveNodes();
+        foreach (var label in shown.Select(node => node.Find<Label>()).OfType<Label>().Where(IsSeen))
             Judge(label);
+        foreach (var overlay in shown.Select(node => node.Find<ClearPlace>()).OfType<ClearPlace>())
+            JudgePlace(overlay);
         if ((askedFor ?? FreshSight()) is not { } name)
             return;
         seen.Add(name);
@@ -65,7 +75,7 @@ public sealed partial class Critic
     {
         if (Run.World.Root.ActiveNodes().LastOrDefault(IsSight) is not { } top || Run.Player.SeesSpotlight)
             return null;
-        string name = top.Name.Replace("(Clone)", "") + (Run.Player.Dialogue is Window_Chat ? "-talk" : "");
+        string name = top.Name.Replace("(Clone)", "") + (Run.Player.Dialogue is Window_Chat ? "-talk" : "") + Over;
         return seen.Contains(name) ? null : name;
     }
 
@@ -75,6 +85,15 @@ public sealed partial class Critic
             complaints.Add($"{label.Node.Path} is too small for \"{label.Text}\"");
         if (RawId().IsMatch(label.Text))
             complaints.Add($"{label.Node.Path} shows the raw \"{label.Text}\"");
+    }
+
+    /// <summary>What floats over the game must leave the texts and controls beneath it in sight.</summary>
+    void JudgePlace(ClearPlace overlay)
+    {
+        if (!overlay.IsShown)
+            return;
+        foreach (var covered in overlay.Covered())
+            complaints.Add($"{overlay.Node.Path} covers {covered.Path}");
     }
 
     static bool IsSeen(Label label) =>

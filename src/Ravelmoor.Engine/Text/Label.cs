@@ -3,7 +3,7 @@ namespace Ravelmoor.Engine.Text;
 /// <summary>Shows a text in its node's rectangle. It is laid out only when it is drawn or measured.</summary>
 public class Label : Graphic
 {
-    (TextSettings Settings, Vector2 Room, float Smallest) laidOutFor;
+    (TextSettings Settings, Vector2 Room, float Smallest, bool Balance) laidOutFor;
     TextLayout? layout;
     TextLayout? unwrapped;
     TextLayout? wrapped;
@@ -41,6 +41,9 @@ public class Label : Graphic
 
     public float MinFontSize { get; set; } = 14;
 
+    /// <summary>Narrow the lines of a wrapped text as far as that takes no more of them, so that none is left nearly empty.</summary>
+    public bool Balance { get; set; }
+
     /// <summary>Leave out the lines that the rectangle has no room for.</summary>
     public bool Truncate { get; set; }
 
@@ -77,9 +80,9 @@ public class Label : Graphic
     {
         get
         {
-            var wanted = (Settings, Node.Size, Smallest: Shrinks ? Math.Max(MinFontSize, 1) : FontSize);
+            var wanted = (Settings, Node.Size, Smallest: Shrinks ? Math.Max(MinFontSize, 1) : FontSize, Balance);
             if (layout == null || wanted != laidOutFor)
-                (layout, laidOutFor) = (Fit(wanted.Settings, wanted.Size, wanted.Smallest), wanted);
+                (layout, laidOutFor) = (Fit(wanted.Settings, wanted.Size, wanted.Smallest, Balance), wanted);
             return layout;
         }
     }
@@ -118,11 +121,30 @@ public class Label : Graphic
     static TextLayout Refresh(ref TextLayout? cached, TextSettings settings) =>
         cached = cached?.Settings == settings ? cached : new TextLayout(settings);
 
-    static TextLayout Fit(TextSettings settings, Vector2 room, float smallest)
+    static TextLayout Fit(TextSettings settings, Vector2 room, float smallest, bool balance)
     {
         var fitted = new TextLayout(settings);
         for (float size = settings.FontSize - 1; size >= smallest && !fitted.Fits(room); size--)
             fitted = new TextLayout(settings, size / settings.FontSize);
-        return fitted;
+        return balance ? Balanced(fitted) : fitted;
+    }
+
+    /// <summary>The narrowest wrapping, to within a few units, that gives as many lines and breaks no word.</summary>
+    static TextLayout Balanced(TextLayout fitted)
+    {
+        if (fitted.Lines.Count < 2 || !float.IsFinite(fitted.Settings.WrapWidth))
+            return fitted;
+        float scale = fitted.FontSize / fitted.Settings.FontSize;
+        var (narrow, wide, best) = (fitted.Size.X / fitted.Lines.Count, fitted.Settings.WrapWidth, fitted);
+        while (wide - narrow > 4)
+        {
+            float width = (narrow + wide) / 2;
+            var trial = new TextLayout(fitted.Settings with { WrapWidth = width }, scale);
+            if (trial.Lines.Count == fitted.Lines.Count && !trial.SplitsWord)
+                (wide, best) = (width, trial);
+            else
+                narrow = width;
+        }
+        return best;
     }
 }

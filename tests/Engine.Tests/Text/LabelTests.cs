@@ -25,6 +25,15 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void BalancedLinesAreAsManyButEvener()
+    {
+        var label = Add("一二三四五", 80, 24);
+        Assert.Equal((2, 4), (label.LineCount, label.VisibleCharacterCount));
+        label.Balance = true;
+        Assert.Equal((2, 3), (label.LineCount, label.VisibleCharacterCount));
+    }
+
+    [Fact]
     public void ShrinkingTakesTheLargestSizeThatFitsAndAdmitsWhenNoneDoes()
     {
         var label = Add("一二三四五", 80, 24);

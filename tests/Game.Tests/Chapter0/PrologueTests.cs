@@ -16,6 +16,33 @@ public sealed class PrologueTests
         AssertCuredByDayTwo(run.Player);
     }
 
+    /// <summary>The gauge comes up as the patient answers, large and close, and must leave his head in sight.</summary>
+    [Fact]
+    public void TheConsciousnessGaugeLeavesThePatientsHeadInSight()
+    {
+        using var run = new GameRun();
+        float lowest = float.MaxValue;
+        run.Stepped += Watch;
+        PlayUntil(run, "PickupMedicalHistory");
+        Assert.InRange(lowest, 0, Screen.Height);
+
+        void Watch()
+        {
+            if (
+                WindowManager.Instance.FindWindow<Window_Consciousness>(WindowName.Window_Consciousness)
+                    is not { IsOpen: true } consciousness
+                || run.Player.FindAll("Window_Negotiate*/RightSpeaker/*/Role/Head") is not [var head]
+            )
+                return;
+            var gauge = consciousness
+                .Node.FindAll<Image>()
+                .Where(image => image.Node.IsActive)
+                .Select(image => image.Node.WorldBounds);
+            float gaugeBottom = gauge.Min(bounds => bounds.Min.Y);
+            lowest = Math.Min(lowest, gaugeBottom - head.WorldBounds.Max.Y);
+        }
+    }
+
     [Theory]
     [InlineData("PickupHint")]
     [InlineData("PickUpUseKey")]

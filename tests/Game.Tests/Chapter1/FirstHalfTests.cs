@@ -48,6 +48,42 @@ public sealed class FirstHalfTests : Chapter1Test
         }
     }
 
+    /// <summary>A notice of two lines would hide the close-up's close knob where notices usually go.</summary>
+    [Fact]
+    public void ANoticeTakesAPlaceThatLeavesTheCloseKnobInSight()
+    {
+        Open<M1CWardFramePop>(Ward, "Frame");
+        UIRoot.Instance.ShowTopText(
+            "The frame is screwed to the wall, and the screws are painted over. Someone wanted it to stay."
+        );
+        Player.Settle();
+        var notice = UIRoot.Instance.m_TopMaskBg.Node;
+        Assert.True(notice.Size.Y > 60, "the notice has one line");
+        Assert.Empty(notice.Get<ClearPlace>().Covered());
+        Assert.False(Overlap(notice.WorldBounds, Player.Find("PopClose").WorldBounds));
+
+        static bool Overlap(Rect a, Rect b) =>
+            a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+    }
+
+    /// <summary>The lift's buttons open nothing that is seen at once, so the solve itself must show.</summary>
+    [Fact]
+    public void TheLiftButtonsAreSeenAndHeardToBeSolvedBeforeTheyClose()
+    {
+        var buttons = Open<M1CCElevatorPassWrodLock>(Corridor, "LiftPanel", ["C1PowerOn", "C1BrushFrost"]);
+        var shine = buttons.Node.Get<Shine>();
+        var sounds = SoundManager.Instance.m_ASEffect;
+        var (wasSeen, wasHeard) = (false, false);
+        Run.Stepped += () =>
+        {
+            wasSeen |= shine.IsPlaying && Player.CloseUp == buttons;
+            wasHeard |= sounds.Sounding.Any(sound => sound.Name == "Bell") && Player.CloseUp == buttons;
+        };
+        Player.Solve(buttons);
+        Player.WaitUntil(() => Player.CloseUp == null);
+        Assert.Equal((true, true, true), (wasSeen, wasHeard, DataMgr.IsDo("C1LiftCode")));
+    }
+
     [Fact]
     public void TheLiftCannotBeEnteredOverTheTopOfTheIce()
     {

@@ -10,13 +10,18 @@ public sealed class SchoolPageTests : IDisposable
 
     public void Dispose() => Run?.Dispose();
 
-    void Enter(params string[] keys)
+    void Enter(params string[] keys) => Enter(keys, []);
+
+    void Enter(string[] keys, string[] bag)
     {
         // A Wednesday morning.
         var morning = new DateTimeOffset(2030, 1, 9, 7, 5, 0, TimeSpan.Zero);
-        Run = new SavedGame { Chapter = 5, Keys = ["ExitPanelName5=Studio", .. keys] }.Enter(
-            new RunOptions { Fixtures = ["school"], Adjust = options => options with { StartTime = morning } }
-        );
+        Run = new SavedGame
+        {
+            Chapter = 5,
+            Keys = ["ExitPanelName5=Studio", .. keys],
+            Bag = bag,
+        }.Enter(new RunOptions { Fixtures = ["school"], Adjust = options => options with { StartTime = morning } });
         Player.Settle();
     }
 
@@ -110,5 +115,31 @@ public sealed class SchoolPageTests : IDisposable
             for (int roll = 0; roll < int.Parse(digit); roll++)
                 Player.Tap($"Strips/Drum{drum}");
         Player.WaitUntil(() => strips.IsSolved);
+    }
+
+    [Fact]
+    public void ThePrinterTakesEitherBlankPaperFirstAndNothingElse()
+    {
+        const string pattern = "RVL_5BGSA_PatternPaper1";
+        const string digital = "RVL_5BGSA_DigitalPaper1";
+        Enter([], [pattern, digital, "RVL_5BGSA_PatternPaper"]);
+        Player.OpenCloseUp<C5CRPlatformPop>("OpenPlatform");
+        Player.Tap("Platform/Tray");
+        Assert.Equal("5_503".ToLanguage(), UIRoot.Instance.m_TopText.Text);
+        Player.Select("RVL_5BGSA_PatternPaper");
+        Player.Tap("Platform/Tray");
+        Assert.Equal("603".ToLanguage(), UIRoot.Instance.m_TopText.Text);
+
+        Player.Select(digital);
+        Player.Tap("Platform/Tray");
+        Player.Settle();
+        Assert.Equal((true, false), (DataMgr.IsDo("C5Print1"), DataMgr.IsDo("C5Print2")));
+        Assert.False(Player.Bag.HasItem(digital));
+
+        Player.Select(pattern);
+        Player.Tap("Platform/Tray");
+        Player.Settle();
+        Assert.True(DataMgr.IsDo("C5Print2"));
+        Assert.False(Player.Bag.HasItem(pattern));
     }
 }

@@ -81,6 +81,21 @@ public sealed class HeldSaveTests : IDisposable
         Assert.True(DataMgr.IsDo(SpannerKey));
     }
 
+    public static TheoryData<string> Languages => [.. RunOptions.Languages];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void TheNoticesFitTheTopLineInEveryLanguage(string language)
+    {
+        using var game = new SavedGame().Start(new RunOptions { Language = language }).SkipLogo();
+        foreach (string notice in (string[])[SaveJournal.HeldNotice, SaveJournal.ResumedNotice])
+        {
+            UIRoot.Instance.ShowTop(notice);
+            game.Step();
+            Assert.False(UIRoot.Instance.m_TopText.IsClipped, UIRoot.Instance.m_TopText.Text);
+        }
+    }
+
     void TakeSpanner()
     {
         run.Player.Tap("TreatmentRoom/Spanner");

@@ -22,12 +22,20 @@ public sealed class HintTests : StudyTest
         {
             Player.BuyHint();
             Assert.Equal(page, Page);
+            AssertFillsItsFrame(Window_AlreadyBuyTip.GetWindow()!.m_TipImage.Node);
         }
         Assert.Equal("0", TextOf("Window_AlreadyBuyTip*/Count"));
 
         Run.RestartInChapter();
         Player.OpenHints();
         Assert.Equal("9_001 Next", Page);
+    }
+
+    static void AssertFillsItsFrame(Node picture)
+    {
+        var (size, frame) = (picture.Size, picture.Parent!.Size);
+        Assert.True(size.X <= frame.X + 0.5f && size.Y <= frame.Y + 0.5f, $"{size} sticks out of {frame}");
+        Assert.True(frame.X - size.X < 0.5f || frame.Y - size.Y < 0.5f, $"{size} leaves {frame} half empty");
     }
 
     [Fact]

@@ -12,12 +12,18 @@ public static class ChapterPictures
     }
 
     /// <summary>At its native size, or smaller where it would stick out of the image's parent.</summary>
-    public static void ShowWithinParent(this Image image, Picture? picture)
+    public static void ShowWithinParent(this Image image, Picture? picture) => Show(image, picture, maxScale: 1);
+
+    /// <summary>As large as fits in the image's parent, whatever size the chapter drew it at.</summary>
+    public static void ShowFillingParent(this Image image, Picture? picture) =>
+        Show(image, picture, maxScale: float.MaxValue);
+
+    static void Show(Image image, Picture? picture, float maxScale)
     {
         image.Picture = picture;
         if (picture == null)
             return;
         var room = image.Node.Parent!.Size / picture.Size;
-        image.Node.Size = picture.Size * Math.Min(1, Math.Min(room.X, room.Y));
+        image.Node.Size = picture.Size * Math.Min(maxScale, Math.Min(room.X, room.Y));
     }
 }

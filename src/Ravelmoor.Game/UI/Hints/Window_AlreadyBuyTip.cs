@@ -172,7 +172,7 @@ public sealed partial class Window_AlreadyBuyTip : WindowBase
         if (nowMisAreadyBuyTipIDs.ElementAtOrDefault(index) is not { } id)
             return;
         nowIndex = index;
-        m_TipImage.ShowWithinParent(ChapterPictures.Find(Tips.GetTipInfoByID(id)!.PicName));
+        m_TipImage.ShowFillingParent(ChapterPictures.Find(Tips.GetTipInfoByID(id)!.PicName));
         m_PicName.Text = id;
         m_TipText.Text = Tips.GetTipWord(id);
         m_CompleteObj.SetActive(IsCheckOk(id));

@@ -136,6 +136,8 @@ public partial class LockBase : BagPopBase
         m_AnimCom?.PlayTweener();
         SetHits(m_Triggers, false);
         PlayEffect(m_LockSound);
+        // A solve is seen as well as heard, even where the close-up shows nothing new before it closes.
+        Node.Find<Shine>()?.Play();
         DelayStart(1, Settle);
         SceneCues.PlayLater(m_LockOpenSound, m_LockOpenSoundTimes);
     }
