@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Ravelmoor.Chapters.Chapter4;
 
 /// <summary>
@@ -7,7 +9,7 @@ namespace Ravelmoor.Chapters.Chapter4;
 public sealed class C4LakeRopeLock : LockBase
 {
     /// <summary>The knots each rope joins: the first ring, the second, and the ropes between them.</summary>
-    public static readonly (int, int)[] Ropes =
+    public static readonly ImmutableArray<(int, int)> Ropes =
     [
         (0, 1),
         (1, 2),
