@@ -1,3 +1,5 @@
+using Ravelmoor.Chapters.Chapter5;
+
 namespace Ravelmoor.Walkthrough;
 
 /// <summary>The school's puzzles, solved from what is on show.</summary>
@@ -24,5 +26,20 @@ public static class Chapter5Locks
         player.Select("RVL_5JSA_Brush");
         player.Rub("CurtainView/Cloth");
         player.Look("painted");
+    }
+
+    /// <summary>Pushes the class photo up as far as it goes, where it stays.</summary>
+    public static void LiftPhoto(Player player) => player.DragBy("ClassPhotoView/Lift", new(0, 360));
+
+    /// <summary>
+    /// The tune painted on the curtain, as the keys that wear its colours, counted from the lowest: red, red, teal,
+    /// teal, blue, blue, teal, green, green, yellow.
+    /// </summary>
+    static readonly int[] Tune = [0, 0, 4, 4, 5, 5, 4, 3, 3, 2];
+
+    public static void PlayTune(Player player, M5MRPianoLock piano)
+    {
+        foreach (int key in Tune)
+            player.Tap(piano.m_Triggers[key]);
     }
 }

@@ -1,3 +1,4 @@
+using Ravelmoor.Chapters.Chapter5;
 using static Ravelmoor.Walkthrough.Chapter5Map;
 
 namespace Ravelmoor.Walkthrough;
@@ -10,8 +11,14 @@ public static class Chapter5Road
             In(SchoolGate).See("M5SchoolDoorCG"),
             Strips.Solve<LockSliderText>("C5Strips", Chapter5Locks.SetStrips),
             Curtain.Until("C5CRDrawBrush", Chapter5Locks.Paint),
+            ClassPhoto.Until("C5LiftPhoto", Chapter5Locks.LiftPhoto),
+            ClassPhoto.Take("RVL_5ZL_Key", "Key"),
+            In(Hallway).Use("C5UnlockMusicRoom", "RVL_5ZL_Key", "Padlock"),
+            Piano.Solve<M5MRPianoLock>("C5Piano", Chapter5Locks.PlayTune),
         ];
 
     static Spot Strips => In(Classroom).At("Drawer", "Strips");
     static Spot Curtain => In(Classroom).At("Curtain", "CurtainView");
+    static Spot ClassPhoto => In(Hallway).At("Frame", "ClassPhotoView");
+    static Spot Piano => In(MusicRoom).At("Piano", "PianoLock");
 }
