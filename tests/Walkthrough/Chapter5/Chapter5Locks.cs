@@ -42,4 +42,39 @@ public static class Chapter5Locks
         foreach (int key in Tune)
             player.Tap(piano.m_Triggers[key]);
     }
+
+    /// <summary>
+    /// Reads where the safe's dials point, an eighth of a turn clockwise a step, and finds the presses that bring all
+    /// three to the top, with what each button was seen to do: the first turns the left and right dials on, the second
+    /// the left back and the middle on, the third the left and middle on and the right back.
+    /// </summary>
+    public static void OpenSafe(Player player, M5MRSafetyBoxLock safe)
+    {
+        const int Stops = 8;
+        int[][] turns =
+        [
+            [1, 0, 1],
+            [-1, 1, 0],
+            [1, 1, -1],
+        ];
+        int[] shown = [.. safe.m_moveTrans.Select(dial => Mod((int)MathF.Round(-dial.Angle / (360f / Stops)), Stops))];
+        var presses =
+            BoardSearch.Solve(
+                shown,
+                dials =>
+                    turns.Select(
+                        (turn, button) => (button, (int[])[.. dials.Select((at, dial) => Mod(at + turn[dial], Stops))])
+                    ),
+                dials => dials.All(at => at == 0),
+                dials => string.Join(",", dials)
+            ) ?? throw player.Stuck("finding the safe's presses");
+        foreach (int button in presses)
+        {
+            player.Tap(safe.m_Triggers[button]);
+            player.WaitUntil(() => !safe.IsMoving);
+        }
+        player.Tap("SafeLock/Test");
+    }
+
+    static int Mod(int value, int by) => ((value % by) + by) % by;
 }

@@ -15,10 +15,12 @@ public static class Chapter5Road
             ClassPhoto.Take("RVL_5ZL_Key", "Key"),
             In(Hallway).Use("C5UnlockMusicRoom", "RVL_5ZL_Key", "Padlock"),
             Piano.Solve<M5MRPianoLock>("C5Piano", Chapter5Locks.PlayTune),
+            Safe.Solve<M5MRSafetyBoxLock>("C5Safe", Chapter5Locks.OpenSafe),
         ];
 
     static Spot Strips => In(Classroom).At("Drawer", "Strips");
     static Spot Curtain => In(Classroom).At("Curtain", "CurtainView");
     static Spot ClassPhoto => In(Hallway).At("Frame", "ClassPhotoView");
     static Spot Piano => In(MusicRoom).At("Piano", "PianoLock");
+    static Spot Safe => In(MusicRoom).At("Safe", "SafeLock");
 }
