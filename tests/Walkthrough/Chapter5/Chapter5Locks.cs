@@ -76,5 +76,63 @@ public static class Chapter5Locks
         player.Tap("SafeLock/Test");
     }
 
+    /// <summary>Opens the school app on Edie's phone and reads her report in it.</summary>
+    public static void ReadReport(Player player)
+    {
+        player.Tap(OpenApp(player, 0).m_AppSceneImage[0].Node.FindChild("Appraise")!);
+        player.WaitForInput();
+        player.Look("report");
+    }
+
+    /// <summary>Types the date on Edie's hidden photo, which is in view, into the weight app.</summary>
+    public static void OpenDiary(Player player) => EnterPassword(player, PhotoDate(player));
+
+    /// <summary>
+    /// Reads the diary's history. The phone comes out of the bag at its home screen, so the diary takes its password
+    /// again, from the photo that is in view.
+    /// </summary>
+    public static void ReadHistory(Player player)
+    {
+        string password = PhotoDate(player);
+        if (OpenPhone(player).m_State != IphoneAppState.IphoneAppStateWeightRecord)
+            EnterPassword(player, password);
+        player.Tap("Record/ToHistory");
+        player.WaitForInput();
+        player.Look("history");
+    }
+
+    static string PhotoDate(Player player) =>
+        string.Concat(player.Find("ClassPhotoView/Written").Get<Label>().Text.Where(char.IsAsciiDigit));
+
+    static void EnterPassword(Player player, string password)
+    {
+        OpenApp(player, 1);
+        player.Type("Screen1/Password", password);
+        player.Tap("Screen1/Enter");
+        player.WaitForInput();
+    }
+
+    /// <summary>Opens the phone from the bag, goes back to its home screen, and opens an app there.</summary>
+    static M5CIphonePop OpenApp(Player player, int app)
+    {
+        var phone = OpenPhone(player);
+        while (phone.m_State != IphoneAppState.IphoneAppStateHome)
+        {
+            player.Tap(phone.Node.FindChild("Back")!);
+            player.WaitForInput();
+        }
+        player.Tap(phone.m_AppImage[app].Node);
+        player.WaitForInput();
+        return phone;
+    }
+
+    static M5CIphonePop OpenPhone(Player player)
+    {
+        if (player.CloseUp is not M5CIphonePop)
+            player.TapItem("RVL_5YYS_Phone");
+        player.WaitUntil(() => player.CloseUp is M5CIphonePop, what: "the phone is open");
+        return (M5CIphonePop)player.CloseUp!;
+    }
+
     static int Mod(int value, int by) => ((value % by) + by) % by;
 }

@@ -16,6 +16,9 @@ public static class Chapter5Road
             In(Hallway).Use("C5UnlockMusicRoom", "RVL_5ZL_Key", "Padlock"),
             Piano.Solve<M5MRPianoLock>("C5Piano", Chapter5Locks.PlayTune),
             Safe.Solve<M5MRSafetyBoxLock>("C5Safe", Chapter5Locks.OpenSafe),
+            In(MusicRoom).Until("IphoneAppStateAppraise", Chapter5Locks.ReadReport),
+            ClassPhoto.Until("OpenM5IphoneWeightApp", Chapter5Locks.OpenDiary),
+            ClassPhoto.Until("M5IphoneWeightApp", Chapter5Locks.ReadHistory),
         ];
 
     static Spot Strips => In(Classroom).At("Drawer", "Strips");
