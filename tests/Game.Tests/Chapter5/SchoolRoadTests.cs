@@ -11,7 +11,7 @@ public sealed class SchoolRoadTests : IDisposable
     [Fact]
     public void EveryLockCanBeSkippedForItsPriceAndEveryStepSurvivesARestart()
     {
-        Run = new SavedGame { Chapter = 5, Gold = 50 }.Enter("open-school");
+        Run = new SavedGame { Chapter = 5, Gold = 50 }.Enter("open-chapter5");
         foreach (var goal in Chapter5Road.Goals)
         {
             (goal.PayingToSkip ?? goal).Pursue(Player);
@@ -28,7 +28,7 @@ public sealed class SchoolRoadTests : IDisposable
     [Fact]
     public void EveryStepHasAHint()
     {
-        Run = new SavedGame { Chapter = 5 }.Enter("open-school");
+        Run = new SavedGame { Chapter = 5 }.Enter("open-chapter5");
         var hints = TipManager.Instance.GetNowMissionAllTipsInfo(5)!;
         foreach (var goal in Chapter5Road.Goals.Skip(1))
         {

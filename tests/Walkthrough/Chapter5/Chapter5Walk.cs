@@ -8,7 +8,7 @@ public sealed class Chapter5Walk : Tour
 {
     public override string Name => "chapter5";
 
-    protected override IReadOnlyList<string> Fixtures => ["open-school"];
+    protected override IReadOnlyList<string> Fixtures => ["open-chapter5"];
 
     public override GameRun Start(RunOptions options) => Milestones.SchoolCalls.Start(options);
 
