@@ -1,3 +1,5 @@
+using Ravelmoor.Chapters.Chapter5;
+
 namespace Ravelmoor.Game.Tests;
 
 /// <summary>The school's road as far as it is built: what it costs to skip, and what the hints say along it.</summary>
@@ -37,5 +39,29 @@ public sealed class SchoolRoadTests : IDisposable
         }
 
         Assert.All(hints, hint => Assert.True(ProgressKeys.AreMet(hint.Condition), hint.ID));
+    }
+
+    [Fact]
+    public void ACrawlerSeenInTheDuctGoesOnForAGoldCoinAndReachesTheEnd()
+    {
+        string[] keys = ["ExitPanelName5=MusicRoom", "M5SchoolDoorCG", "C5OpenVent"];
+        Run = new SavedGame
+        {
+            Chapter = 5,
+            Gold = 1,
+            Keys = keys,
+        }.Enter("open-chapter5");
+        var pipe = Player.OpenCloseUp<M5MRPipelinePop>("MusicRoom/Vent");
+        Player.Press(Player.Reach("PipeLock/Move").Point);
+        Player.WaitUntil(() => Player.CanReach("PipeLock/GameOver/Continue"), patience: 20);
+        Player.Release();
+        float caught = pipe.m_PlayerTrans.AnchoredPosition.X;
+
+        Player.Tap("PipeLock/GameOver/Continue");
+        Player.WaitUntil(() => !Player.Sees("PipeLock/GameOver"));
+        Assert.Equal((0, caught), (GameDataManager.Gold, pipe.m_PlayerTrans.AnchoredPosition.X));
+        Chapter5Locks.Crawl(Player, pipe);
+        Player.WatchItOpen(pipe);
+        Assert.True(DataMgr.IsDo("C5Pipe"));
     }
 }

@@ -134,5 +134,22 @@ public static class Chapter5Locks
         return (M5CIphonePop)player.CloseUp!;
     }
 
+    /// <summary>
+    /// Crawls along the duct while the girls talk, and keeps still from the moment the mark shows until they look down
+    /// again.
+    /// </summary>
+    public static void Crawl(Player player, M5MRPipelinePop pipe)
+    {
+        var move = pipe.Node.FindChild("Move")!;
+        bool IsWatched() => pipe.m_ExclamationMark.Scale.X > 0.05f || pipe.m_ComeUp.Any(face => face.ActiveSelf);
+        while (!pipe.IsSolved)
+        {
+            player.WaitUntil(() => !IsWatched(), what: "the girls look down");
+            player.Press(player.Reach(move));
+            player.WaitUntil(() => IsWatched() || pipe.IsSolved, what: "the mark shows or the duct ends");
+            player.Release();
+        }
+    }
+
     static int Mod(int value, int by) => ((value % by) + by) % by;
 }

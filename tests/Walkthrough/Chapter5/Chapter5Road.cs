@@ -19,6 +19,8 @@ public static class Chapter5Road
             In(MusicRoom).Until("IphoneAppStateAppraise", Chapter5Locks.ReadReport),
             ClassPhoto.Until("OpenM5IphoneWeightApp", Chapter5Locks.OpenDiary),
             ClassPhoto.Until("M5IphoneWeightApp", Chapter5Locks.ReadHistory),
+            In(MusicRoom).Use("C5OpenVent", "RVL_5JXLW_Wrench1", "Grille"),
+            Duct.Solve<M5MRPipelinePop>("C5Pipe", Chapter5Locks.Crawl),
         ];
 
     static Spot Strips => In(Classroom).At("Drawer", "Strips");
@@ -26,4 +28,5 @@ public static class Chapter5Road
     static Spot ClassPhoto => In(Hallway).At("Frame", "ClassPhotoView");
     static Spot Piano => In(MusicRoom).At("Piano", "PianoLock");
     static Spot Safe => In(MusicRoom).At("Safe", "SafeLock");
+    static Spot Duct => In(MusicRoom).At("Vent", "PipeLock");
 }
