@@ -151,5 +151,32 @@ public static class Chapter5Locks
         }
     }
 
+    /// <summary>
+    /// Reads which of the switch box's lamps glow, and finds the switches that light all three, with what each switch
+    /// was seen to do: the left flips the middle and right lamps, the middle puts out the left and right, the right
+    /// flips the middle and left.
+    /// </summary>
+    public static void LightLamps(Player player, C5GRLightLock box)
+    {
+        int[] lit = [.. box.m_SpriteImage.Select(lamp => lamp.Color.A > 0.5f ? 1 : 0)];
+        var switches =
+            BoardSearch.Solve(
+                lit,
+                lamps => Enumerable.Range(0, 3).Select(flip => (flip, Flipped(lamps, flip))),
+                lamps => lamps.All(lamp => lamp == 1),
+                lamps => string.Concat(lamps)
+            ) ?? throw player.Stuck("finding the switches that light the lamps");
+        foreach (int flip in switches)
+            player.Tap(box.m_Triggers[flip]);
+    }
+
+    static int[] Flipped(int[] lamps, int flip) =>
+        flip switch
+        {
+            0 => [lamps[0], 1 - lamps[1], 1 - lamps[2]],
+            1 => [0, lamps[1], 0],
+            _ => [1 - lamps[0], 1 - lamps[1], lamps[2]],
+        };
+
     static int Mod(int value, int by) => ((value % by) + by) % by;
 }

@@ -21,6 +21,7 @@ public static class Chapter5Road
             ClassPhoto.Until("M5IphoneWeightApp", Chapter5Locks.ReadHistory),
             In(MusicRoom).Use("C5OpenVent", "RVL_5JXLW_Wrench1", "Grille"),
             Duct.Solve<M5MRPipelinePop>("C5Pipe", Chapter5Locks.Crawl),
+            Lamps.Solve<C5GRLightLock>("C5YardLamps", Chapter5Locks.LightLamps),
         ];
 
     static Spot Strips => In(Classroom).At("Drawer", "Strips");
@@ -29,4 +30,5 @@ public static class Chapter5Road
     static Spot Piano => In(MusicRoom).At("Piano", "PianoLock");
     static Spot Safe => In(MusicRoom).At("Safe", "SafeLock");
     static Spot Duct => In(MusicRoom).At("Vent", "PipeLock");
+    static Spot Lamps => In(Yard).At("SwitchBox", "SwitchLock");
 }
