@@ -12,7 +12,14 @@ public static class Chapter3FirstHalf
             Stall.Solve<M3SBBQLock>("M3SBBQLock", Chapter3Locks.Solve),
             In(Street).Use("C3FeedBeggar", "RVL_3ST_Kebab", "Beggar"),
             In(Street).Tap("C3FoundChalk", "Chalk"),
+            Tubes.Solve<M3PharmacyPosLock>("C3PharmacyTubes", Chapter3Locks.Solve),
+            Scale.Use("C3WeighDraught", "RVL_3PH_Draught", "Pan"),
+            Capsule.Solve<M3PharmacyCapsuleLock>("C3PharmacyCapsule", Chapter3Locks.Solve),
+            In(Pharmacy).Tap("C3FoundBook", "Book"),
         ];
 
     static Spot Stall => In(Street).At("BarbecueStall", "BarbecueLock");
+    static Spot Tubes => In(Pharmacy).At("Tubes", "TubesLock");
+    static Spot Scale => In(Pharmacy).At("Scale", "ScaleView");
+    static Spot Capsule => In(Pharmacy).At("Capsule", "CapsuleLock");
 }
