@@ -12,6 +12,8 @@ public static class Chapter3FirstHalf
             Stall.Solve<M3SBBQLock>("M3SBBQLock", Chapter3Locks.Solve),
             In(Street).Use("C3FeedBeggar", "RVL_3ST_Kebab", "Beggar"),
             In(Street).Tap("C3FoundChalk", "Chalk"),
+            WasteBox.Solve<M3SWasteBoxLock>("C3WasteBox", Chapter3Locks.Solve),
+            WasteBox.Tap("C3FoundCallSheet", "CallSheet"),
             Tubes.Solve<M3PharmacyPosLock>("C3PharmacyTubes", Chapter3Locks.Solve),
             Scale.Use("C3WeighDraught", "RVL_3PH_Draught", "Pan"),
             Capsule.Solve<M3PharmacyCapsuleLock>("C3PharmacyCapsule", Chapter3Locks.Solve),
@@ -19,6 +21,7 @@ public static class Chapter3FirstHalf
         ];
 
     static Spot Stall => In(Street).At("BarbecueStall", "BarbecueLock");
+    static Spot WasteBox => In(Street).At("Bin", "WasteBoxLock");
     static Spot Tubes => In(Pharmacy).At("Tubes", "TubesLock");
     static Spot Scale => In(Pharmacy).At("Scale", "ScaleView");
     static Spot Capsule => In(Pharmacy).At("Capsule", "CapsuleLock");
