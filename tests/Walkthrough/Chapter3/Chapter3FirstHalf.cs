@@ -9,7 +9,11 @@ public static class Chapter3FirstHalf
     public static IEnumerable<Goal> Goals =>
         [
             In(Street).Until("D3_006", player => player.Do("Beggar")),
-            Stall.Solve<M3SBBQLock>("M3SBBQLock", Chapter3Locks.Solve),
+            // The stall offers its skip only once the needle swings.
+            Stall.Solve<M3SBBQLock>("M3SBBQLock", Chapter3Locks.Solve) with
+            {
+                PayingToSkip = Stall.Until("M3SBBQLock", Chapter3Locks.PaySkipAtTheDial),
+            },
             In(Street).Use("C3FeedBeggar", "RVL_3ST_Kebab", "Beggar"),
             In(Street).Tap("C3FoundChalk", "Chalk"),
             WasteBox.Solve<M3SWasteBoxLock>("C3WasteBox", Chapter3Locks.Solve),

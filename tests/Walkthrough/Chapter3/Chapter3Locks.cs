@@ -114,6 +114,21 @@ public static class Chapter3Locks
         }
     }
 
+    /// <summary>Sets the stall's needle swinging, and pays to skip.</summary>
+    public static void PaySkipAtTheDial(Player player)
+    {
+        const string Stall = "BarbecueLock";
+        player.Settle();
+        if (!player.Sees($"{Stall}/Dial"))
+        {
+            if (!player.Sees($"{Stall}/Bellows"))
+                player.Tap($"{Stall}/Raw0");
+            player.Tap(player.Find($"{Stall}/Bellows"));
+        }
+        player.PaySkip();
+        player.Settle();
+    }
+
     /// <summary>The smaller turn between two angles, in degrees.</summary>
     static float Apart(float a, float b) => ((a - b) % 360 + 540) % 360 - 180;
 }
