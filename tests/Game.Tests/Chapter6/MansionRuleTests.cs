@@ -79,4 +79,79 @@ public sealed class MansionRuleTests
     [InlineData(new[] { 2, -1, 0, 1 }, 1, new[] { 2, 1, 0, -1 })]
     public void AnyGearJumpsIntoTheEmptyPlace(int[] places, int gear, int[] after) =>
         Assert.Equal(after, M6DFSwitchBox.GearMoved(places, gear));
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    // Near two terminals, an end is on the lower-numbered.
+    [InlineData(20, 0, 0)]
+    [InlineData(65, 0, 1)]
+    // Within the distance on one axis only is not near.
+    [InlineData(100, 30, -1)]
+    [InlineData(100, 29.9f, 2)]
+    [InlineData(70, 0, -1)]
+    public void AWireEndIsOnTheFirstTerminalWithinReachOnBothAxes(float x, float y, int terminal) =>
+        Assert.Equal(terminal, C6GDynamoLineLock.TerminalAt(new(x, y), [new(0, 0), new(40, 0), new(100, 0)], 30));
+
+    static readonly CustomArrays[] Grid =
+    [
+        .. (
+            (int[][])
+                [
+                    [3, 1],
+                    [4, 0, 2],
+                    [5, 1],
+                    [0, 6, 4],
+                    [1, 7, 3, 5],
+                    [2, 8, 4],
+                    [3, 7],
+                    [4, 6, 8],
+                    [5, 7],
+                ]
+        ).Select(places => new CustomArrays { Array = places }),
+    ];
+
+    [Theory]
+    // The gap itself, a tile with no gap beside it, and a tile beside the gap.
+    [InlineData(new[] { 1, 2, 3, 4, 5, 6, 7, 8, 0 }, 8, -1)]
+    [InlineData(new[] { 1, 2, 3, 4, 5, 6, 7, 8, 0 }, 0, -1)]
+    [InlineData(new[] { 1, 2, 3, 4, 5, 6, 7, 8, 0 }, 7, 8)]
+    [InlineData(new[] { 1, 2, 3, 4, 0, 6, 7, 8, 5 }, 1, 4)]
+    public void ATileSlidesOnlyIntoTheGapBesideIt(int[] board, int place, int to) =>
+        Assert.Equal(to, C6GMechanical2Lock.MoveIndex(board, Grid, place));
+
+    [Fact]
+    public void EveryScrambleOfTheGearTilesCanBeSolvedAndNoneIsSolvedAlready()
+    {
+        int[] answer = [1, 2, 3, 4, 5, 6, 7, 8, 0];
+        var random = new Random(6);
+        for (int draw = 0; draw < 300; draw++)
+        {
+            int[] start = C6GMechanical2Lock.Scramble(answer, Grid, random);
+            Assert.NotEqual(answer, start);
+            Assert.Equal(answer.Order(), start.Order());
+            // On a board three wide, a start can reach the answer exactly when its tiles are an even number of
+            // swaps out of order.
+            int[] tiles = [.. start.Where(tile => tile != 0)];
+            int inversions = tiles.Index().Sum(tile => tiles.Skip(tile.Index + 1).Count(later => later < tile.Item));
+            Assert.Equal(0, inversions % 2);
+        }
+        // A board of two places always has a way back from its one slide.
+        CustomArrays[] pair = [new() { Array = [1] }, new() { Array = [0] }];
+        Assert.Equal([1, 0], C6GMechanical2Lock.Scramble([0, 1], pair, random));
+    }
+
+    [Fact]
+    public void TheGearDialsNeverStartAtTheirAnswer()
+    {
+        var random = new Random(6);
+        var starts = new HashSet<string>();
+        for (int draw = 0; draw < 300; draw++)
+        {
+            int[] start = C6GMechanicalLock.DrawStart([1, 0], 2, random);
+            Assert.NotEqual([1, 0], start);
+            Assert.All(start, stop => Assert.InRange(stop, 0, 1));
+            starts.Add(string.Join(',', start));
+        }
+        Assert.Equal(3, starts.Count);
+    }
 }
