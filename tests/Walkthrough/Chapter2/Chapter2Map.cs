@@ -1,0 +1,14 @@
+using static Ravelmoor.Walkthrough.ChapterMap;
+
+namespace Ravelmoor.Walkthrough;
+
+/// <summary>The scenes of Toby's memory that are built so far.</summary>
+public static class Chapter2Map
+{
+    public const string Street = "Street";
+    public const string Cafe = "Cafe";
+
+    static readonly ChapterMap Map = new((Street, "CafeDoor", Cafe), Arrow(Cafe, Street));
+
+    public static Spot In(string scene) => Map.In(scene);
+}
