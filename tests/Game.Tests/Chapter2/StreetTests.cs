@@ -26,7 +26,18 @@ public sealed class StreetTests : IDisposable
             goal.Pursue(Player);
         Assert.Equal(0, GameDataManager.Gold);
         Assert.Superset(
-            new HashSet<string?> { "D2_001", "D2_002", "D2_003", "D2_004", "D2_019", "D2_026", "D2_027" },
+            new HashSet<string?>
+            {
+                "D2_001",
+                "D2_002",
+                "D2_003",
+                "D2_004",
+                "D2_005",
+                "D2_006",
+                "D2_019",
+                "D2_026",
+                "D2_027",
+            },
             heard
         );
         Assert.Equal("P2_2", Music);
@@ -60,6 +71,19 @@ public sealed class StreetTests : IDisposable
         Assert.True(DataMgr.IsDo("C2CafeTalk"));
         Assert.True(Player.Bag.HasItem("RVL_2Coffeenet_CarKey"));
         Assert.False(Player.Sees("Cafe/TobyTalk"));
+    }
+
+    [Fact]
+    public void TheLeavesTwirlOnceAroundWhenTheirThreadsAreTouched()
+    {
+        run = new SavedGame { Chapter = 2, Keys = ["ExitPanelName2=Bedroom", "D2_006"] }.Enter("toby");
+        Player.Settle();
+        var bed = Player.OpenCloseUp<M2NRBedPop>("Bedroom/Bed");
+        Player.Tap("BedView/Threads");
+        Player.Wait(0.75f);
+        Assert.All(bed.m_LeafImage, leaf => Assert.InRange(leaf.Node.Angle % 360, 90, 270));
+        Player.Wait(1);
+        Assert.All(bed.m_LeafImage, leaf => Assert.Equal(0, leaf.Node.Angle % 360, 1));
     }
 
     [Fact]

@@ -7,8 +7,14 @@ public static class Chapter2Map
 {
     public const string Street = "Street";
     public const string Cafe = "Cafe";
+    public const string Bedroom = "Bedroom";
 
-    static readonly ChapterMap Map = new((Street, "CafeDoor", Cafe), Arrow(Cafe, Street));
+    static readonly ChapterMap Map = new(
+        (Street, "CafeDoor", Cafe),
+        (Street, "FrontDoor", Bedroom),
+        Arrow(Cafe, Street),
+        Arrow(Bedroom, Street)
+    );
 
     public static Spot In(string scene) => Map.In(scene);
 }

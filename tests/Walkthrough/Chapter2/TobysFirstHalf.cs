@@ -2,18 +2,21 @@ using static Ravelmoor.Walkthrough.Chapter2Map;
 
 namespace Ravelmoor.Walkthrough;
 
-/// <summary>The road through Toby's first half, as far as it is built: the street, the booth and the café.</summary>
+/// <summary>The road through Toby's first half, as far as it is built: the street, the café and the bedroom.</summary>
 public static class TobysFirstHalf
 {
     public static IEnumerable<Goal> Goals =>
         [
             Booth.Until("C2FoundSlip", UncoverSlip),
             In(Cafe).Tap("C2FoundScores", "Scores"),
+            Bed.Tap("C2TurnBackQuilt", "BedView/Quilt"),
+            Bed.Tap("C2FoundController", "BedView/Controller"),
             In(Cafe).Until("C2CafeTalk", TalkToToby),
             In(Street).Use("C2UnlockCar", "RVL_2Coffeenet_CarKey", "CarDoor"),
         ];
 
     static Spot Booth => In(Street).At("Booth", "BoothView");
+    static Spot Bed => In(Bedroom).At("Bed", "BedView");
 
     /// <summary>The slip lies under the scarf, the phone book and the leaflets: they go to the ends of the shelf.</summary>
     static void UncoverSlip(Player player)
