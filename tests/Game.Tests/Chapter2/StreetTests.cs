@@ -42,6 +42,7 @@ public sealed class StreetTests : IDisposable
         );
         Assert.Equal("P2_2", Music);
         Assert.False(Player.Bag.HasItem("RVL_2Coffeenet_CarKey"));
+        Assert.False(Player.Sees("NightStreet/NightCarDoor"));
     }
 
     [Fact]

@@ -8,12 +8,14 @@ public static class Chapter2Map
     public const string Street = "Street";
     public const string Cafe = "Cafe";
     public const string Bedroom = "Bedroom";
+    public const string NightStreet = "NightStreet";
 
     static readonly ChapterMap Map = new(
         (Street, "CafeDoor", Cafe),
         (Street, "FrontDoor", Bedroom),
         Arrow(Cafe, Street),
-        Arrow(Bedroom, Street)
+        Arrow(Bedroom, Street),
+        Arrow(NightStreet, Street)
     );
 
     public static Spot In(string scene) => Map.In(scene);
