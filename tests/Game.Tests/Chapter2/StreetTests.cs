@@ -50,7 +50,7 @@ public sealed class StreetTests : IDisposable
     {
         run = new SavedGame { Chapter = 2, Keys = ["D2_001"] }.Enter("toby");
         Player.Settle();
-        Player.OpenCloseUp<M2StreetTelephoneBooth>("Street/Booth");
+        Player.OpenCloseUp<M2StreetTelephoneBooth>("MillStreet/Booth");
         Assert.False(Player.CanReach("BoothView/Slip"));
         Player.DragBy("BoothView/Scarf", new Vector2(-300, 0));
         Player.DragBy("BoothView/PhoneBook", new Vector2(-300, 0));
@@ -64,22 +64,22 @@ public sealed class StreetTests : IDisposable
     [InlineData(2, 1)]
     public void TheFirstTalkGivesTheKeyWithoutAnyClue(int answer, int wish)
     {
-        run = new SavedGame { Chapter = 2, Keys = ["ExitPanelName2=Cafe", "D2_001", "D2_003"] }.Enter("toby");
+        run = new SavedGame { Chapter = 2, Keys = ["ExitPanelName2=Cybercafe", "D2_001", "D2_003"] }.Enter("toby");
         Player.Settle();
         Player.Do("TobyTalk");
         Player.Talk(answer, wish);
         Player.Settle();
         Assert.True(DataMgr.IsDo("C2CafeTalk"));
         Assert.True(Player.Bag.HasItem("RVL_2Coffeenet_CarKey"));
-        Assert.False(Player.Sees("Cafe/TobyTalk"));
+        Assert.False(Player.Sees("Cybercafe/TobyTalk"));
     }
 
     [Fact]
     public void TheLeavesTwirlOnceAroundWhenTheirThreadsAreTouched()
     {
-        run = new SavedGame { Chapter = 2, Keys = ["ExitPanelName2=Bedroom", "D2_006"] }.Enter("toby");
+        run = new SavedGame { Chapter = 2, Keys = ["ExitPanelName2=TobysBedroom", "D2_006"] }.Enter("toby");
         Player.Settle();
-        var bed = Player.OpenCloseUp<M2NRBedPop>("Bedroom/Bed");
+        var bed = Player.OpenCloseUp<M2NRBedPop>("TobysBedroom/Bed");
         Player.Tap("BedView/Threads");
         Player.Wait(0.75f);
         Assert.All(bed.m_LeafImage, leaf => Assert.InRange(leaf.Node.Angle % 360, 90, 270));
@@ -92,7 +92,7 @@ public sealed class StreetTests : IDisposable
     {
         run = new SavedGame { Chapter = 2, Keys = ["D2_001", "C2UnlockCar"] }.Enter("toby");
         Player.Settle();
-        var dashboard = Player.OpenCloseUp<M2StreetKeyPop>("Street/CarOpen");
+        var dashboard = Player.OpenCloseUp<M2StreetKeyPop>("MillStreet/CarOpen");
         Player.WaitForInput();
         Assert.Equal(120, dashboard.m_KeyImage.Node.Angle, 1);
         Player.CloseCloseUp();

@@ -5,9 +5,9 @@ namespace Ravelmoor.Walkthrough;
 /// <summary>The scenes of Toby's memory that are built so far.</summary>
 public static class Chapter2Map
 {
-    public const string Street = "Street";
-    public const string Cafe = "Cafe";
-    public const string Bedroom = "Bedroom";
+    public const string Street = "MillStreet";
+    public const string Cafe = "Cybercafe";
+    public const string Bedroom = "TobysBedroom";
     public const string NightStreet = "NightStreet";
 
     static readonly ChapterMap Map = new(
