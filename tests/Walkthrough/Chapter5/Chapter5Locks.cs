@@ -178,5 +178,22 @@ public static class Chapter5Locks
             _ => [1 - lamps[0], 1 - lamps[1], lamps[2]],
         };
 
+    /// <summary>
+    /// Types the code on the locker's slip: a digit on its key, a letter on the key that shows it, first pressing the
+    /// case key when the keys show the other case.
+    /// </summary>
+    public static void EnterSlipCode(Player player, C5TBODeliveryLockerPassWordLock locker)
+    {
+        string code = player.Find("Yard/SlipCode").Get<Label>().Text;
+        string KeyText(int key) => locker.m_Triggers[key].Node.FindChild("Text")!.Get<Label>().Text;
+        foreach (char sign in code)
+        {
+            if (char.IsLetter(sign) && char.IsUpper(KeyText(10)[0]) != char.IsUpper(sign))
+                player.Tap("LockerLock/Case");
+            int key = Enumerable.Range(0, locker.m_Triggers.Length).First(key => KeyText(key) == $"{sign}");
+            player.Tap(locker.m_Triggers[key]);
+        }
+    }
+
     static int Mod(int value, int by) => ((value % by) + by) % by;
 }

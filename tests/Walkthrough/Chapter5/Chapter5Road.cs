@@ -22,6 +22,7 @@ public static class Chapter5Road
             In(MusicRoom).Use("C5OpenVent", "RVL_5JXLW_Wrench1", "Grille"),
             Duct.Solve<M5MRPipelinePop>("C5Pipe", Chapter5Locks.Crawl),
             Lamps.Solve<C5GRLightLock>("C5YardLamps", Chapter5Locks.LightLamps),
+            Locker.Solve<C5TBODeliveryLockerPassWordLock>("C5Locker", Chapter5Locks.EnterSlipCode),
         ];
 
     static Spot Strips => In(Classroom).At("Drawer", "Strips");
@@ -31,4 +32,5 @@ public static class Chapter5Road
     static Spot Safe => In(MusicRoom).At("Safe", "SafeLock");
     static Spot Duct => In(MusicRoom).At("Vent", "PipeLock");
     static Spot Lamps => In(Yard).At("SwitchBox", "SwitchLock");
+    static Spot Locker => In(Yard).At("Locker", "LockerLock");
 }
