@@ -195,5 +195,43 @@ public static class Chapter5Locks
         }
     }
 
+    /// <summary>
+    /// Reads the numbers painted on the board's spots and where the spots are, finds the one way from 1 to the highest
+    /// through spots that touch, and taps the spots that still want a number, in order.
+    /// </summary>
+    public static void JoinSpots(Player player, C5BaskeballLock board)
+    {
+        var spots = board.m_Triggers.Select(spot => spot.Node).Where(spot => spot.IsActive).ToList();
+        int[] painted =
+        [
+            .. spots.Select(spot => int.TryParse(spot.FindChild("Text")!.Get<Label>().Text, out int n) ? n : 0),
+        ];
+        float step = spots.Skip(1).Min(spot => Vector2.Distance(spot.WorldPosition, spots[0].WorldPosition));
+        bool Touch(int a, int b) =>
+            a != b && Vector2.Distance(spots[a].WorldPosition, spots[b].WorldPosition) < step * 1.5f;
+        var way =
+            JoinFrom([Array.IndexOf(painted, 1)], painted, Touch) ?? throw player.Stuck("finding the board's way");
+        foreach (int spot in way.Where(spot => painted[spot] == 0))
+            player.Tap(spots[spot]);
+    }
+
+    static List<int>? JoinFrom(List<int> way, int[] painted, Func<int, int, bool> touch)
+    {
+        if (way.Count == painted.Length)
+            return way;
+        int next = way.Count + 1;
+        int given = Array.IndexOf(painted, next);
+        var options =
+            given >= 0
+                ? [given]
+                : Enumerable.Range(0, painted.Length).Where(spot => painted[spot] == 0 && !way.Contains(spot));
+        foreach (int spot in options.Where(spot => touch(way[^1], spot)))
+        {
+            if (JoinFrom([.. way, spot], painted, touch) is { } whole)
+                return whole;
+        }
+        return null;
+    }
+
     static int Mod(int value, int by) => ((value % by) + by) % by;
 }

@@ -23,6 +23,7 @@ public static class Chapter5Road
             Duct.Solve<M5MRPipelinePop>("C5Pipe", Chapter5Locks.Crawl),
             Lamps.Solve<C5GRLightLock>("C5YardLamps", Chapter5Locks.LightLamps),
             Locker.Solve<C5TBODeliveryLockerPassWordLock>("C5Locker", Chapter5Locks.EnterSlipCode),
+            Board.Solve<C5BaskeballLock>("C5Board", Chapter5Locks.JoinSpots),
         ];
 
     static Spot Strips => In(Classroom).At("Drawer", "Strips");
@@ -33,4 +34,5 @@ public static class Chapter5Road
     static Spot Duct => In(MusicRoom).At("Vent", "PipeLock");
     static Spot Lamps => In(Yard).At("SwitchBox", "SwitchLock");
     static Spot Locker => In(Yard).At("Locker", "LockerLock");
+    static Spot Board => In(Yard).At("Hoop", "BoardLock");
 }
