@@ -233,5 +233,58 @@ public static class Chapter5Locks
         return null;
     }
 
+    /// <summary>
+    /// Reads which insect sits on each flower and which the plan wants there, and finds the turns that carry them home.
+    /// The flowers are the corners of the two beds, each counted clockwise from its top; the right bed's two left
+    /// corners are the left bed's two right ones. The plan shows its insects in the order of the flowers.
+    /// </summary>
+    public static void TurnBeds(Player player, C5ParterreRotateLock bed)
+    {
+        int[][] rings =
+        [
+            [0, 1, 2, 3, 4, 5],
+            [6, 7, 8, 9, 2, 1],
+        ];
+        var beds = new[] { "RingA", "RingB" }.Select(ring => bed.Node.FindChild(ring)!).ToArray();
+        float radius = 100 * beds[0].WorldTransform.M11;
+        Vector2 Corner(Node ring, int corner) =>
+            ring.WorldPosition
+            + radius * new Vector2(MathF.Sin(corner * MathF.PI / 3), MathF.Cos(corner * MathF.PI / 3));
+        Vector2[] flowers =
+        [
+            .. Enumerable.Range(0, 6).Select(corner => Corner(beds[0], corner)),
+            .. Enumerable.Range(0, 4).Select(corner => Corner(beds[1], corner)),
+        ];
+        var insects = bed.Node.FindChild("Insects")!.Children;
+        string[] kinds = ["Ladybird", "Bee", "Snail", "Butterfly", "Beetle"];
+        int Kind(Node insect) => Array.FindIndex(kinds, kind => insect.Get<Image>().Picture!.Name.EndsWith(kind));
+        int[] now =
+        [
+            .. flowers.Select(flower => Kind(insects.MinBy(insect => Vector2.Distance(insect.WorldPosition, flower))!)),
+        ];
+        int[] plan = [.. bed.Node.FindChild("Target")!.Children.Select(Kind)];
+        var turns =
+            BoardSearch.Solve(
+                now,
+                layout => rings.Select((ring, turn) => (turn, C5ParterreTurn(layout, ring))),
+                layout => layout.SequenceEqual(plan),
+                layout => string.Concat(layout)
+            ) ?? throw player.Stuck("finding the turns of the flower beds");
+        foreach (int turn in turns)
+        {
+            player.Tap(bed.m_Triggers[turn]);
+            player.WaitUntil(() => !bed.isMove);
+        }
+    }
+
+    /// <summary>A turn carries each insect of a bed one flower on, clockwise.</summary>
+    static int[] C5ParterreTurn(int[] layout, int[] ring)
+    {
+        int[] after = [.. layout];
+        for (int k = 0; k < ring.Length; k++)
+            after[ring[(k + 1) % ring.Length]] = layout[ring[k]];
+        return after;
+    }
+
     static int Mod(int value, int by) => ((value % by) + by) % by;
 }

@@ -24,6 +24,7 @@ public static class Chapter5Road
             Lamps.Solve<C5GRLightLock>("C5YardLamps", Chapter5Locks.LightLamps),
             Locker.Solve<C5TBODeliveryLockerPassWordLock>("C5Locker", Chapter5Locks.EnterSlipCode),
             Board.Solve<C5BaskeballLock>("C5Board", Chapter5Locks.JoinSpots),
+            Bed.Solve<C5ParterreRotateLock>("C5Bed", Chapter5Locks.TurnBeds),
         ];
 
     static Spot Strips => In(Classroom).At("Drawer", "Strips");
@@ -35,4 +36,5 @@ public static class Chapter5Road
     static Spot Lamps => In(Yard).At("SwitchBox", "SwitchLock");
     static Spot Locker => In(Yard).At("Locker", "LockerLock");
     static Spot Board => In(Yard).At("Hoop", "BoardLock");
+    static Spot Bed => In(Yard).At("Bed", "BedLock");
 }
