@@ -64,4 +64,13 @@ public sealed class SchoolRoadTests : IDisposable
         Player.WatchItOpen(pipe);
         Assert.True(DataMgr.IsDo("C5Pipe"));
     }
+
+    [Fact]
+    public void ThePlaygroundStaysLitOnceItsLampsAreOn()
+    {
+        string[] keys = ["ExitPanelName5=Yard", "M5SchoolDoorCG", "C5YardLamps"];
+        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter("open-chapter5");
+        Assert.All(Player.FindAll("Yard/Flood*"), flood => Assert.Equal(1, flood.Get<Image>().Alpha));
+        Assert.True(Player.Sees("Yard/SlipCode"));
+    }
 }
