@@ -73,4 +73,23 @@ public sealed class SchoolRoadTests : IDisposable
         Assert.All(Player.FindAll("Yard/Flood*"), flood => Assert.Equal(1, flood.Get<Image>().Alpha));
         Assert.True(Player.Sees("Yard/SlipCode"));
     }
+
+    [Fact]
+    public void ThePlaygroundsPuzzlesShowThemselvesSolvedWhenTheChapterIsEnteredAgain()
+    {
+        string[] keys = ["ExitPanelName5=Yard", "M5SchoolDoorCG", "C5Board", "C5Bed"];
+        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter("open-chapter5");
+        var board = Player.OpenCloseUp<C5BaskeballLock>("Yard/Hoop");
+        string[] numbers = [.. board.m_Triggers.Where(spot => spot.Node.IsActive).Select(NumberOn)];
+        Assert.Equal(Enumerable.Range(1, 21).Select(n => $"{n}").Order(), numbers.Order());
+        Player.CloseCloseUp();
+
+        var bed = Player.OpenCloseUp<C5ParterreRotateLock>("Yard/Bed");
+        Assert.Equal(
+            bed.m_Key.Select(kind => bed.m_InsectSprite[kind]),
+            bed.m_Gem.Select(gem => gem.Get<Image>().Picture)
+        );
+    }
+
+    static string NumberOn(Image spot) => spot.Node.FindChild("Text")!.Get<Label>().Text;
 }
