@@ -1,3 +1,5 @@
+using Ravelmoor.Chapters.Chapter5;
+
 namespace Ravelmoor.Game.Tests;
 
 /// <summary>The school's road as far as it is built: what it costs to skip, and what the hints say along it.</summary>
@@ -38,4 +40,56 @@ public sealed class SchoolRoadTests : IDisposable
 
         Assert.All(hints, hint => Assert.True(ProgressKeys.AreMet(hint.Condition), hint.ID));
     }
+
+    [Fact]
+    public void ACrawlerSeenInTheDuctGoesOnForAGoldCoinAndReachesTheEnd()
+    {
+        string[] keys = ["ExitPanelName5=MusicRoom", "M5SchoolDoorCG", "C5OpenVent"];
+        Run = new SavedGame
+        {
+            Chapter = 5,
+            Gold = 1,
+            Keys = keys,
+        }.Enter("open-chapter5");
+        var pipe = Player.OpenCloseUp<M5MRPipelinePop>("MusicRoom/Vent");
+        Player.Press(Player.Reach("PipeLock/Move").Point);
+        Player.WaitUntil(() => Player.CanReach("PipeLock/GameOver/Continue"), patience: 20);
+        Player.Release();
+        float caught = pipe.m_PlayerTrans.AnchoredPosition.X;
+
+        Player.Tap("PipeLock/GameOver/Continue");
+        Player.WaitUntil(() => !Player.Sees("PipeLock/GameOver"));
+        Assert.Equal((0, caught), (GameDataManager.Gold, pipe.m_PlayerTrans.AnchoredPosition.X));
+        Chapter5Locks.Crawl(Player, pipe);
+        Player.WatchItOpen(pipe);
+        Assert.True(DataMgr.IsDo("C5Pipe"));
+    }
+
+    [Fact]
+    public void ThePlaygroundStaysLitOnceItsLampsAreOn()
+    {
+        string[] keys = ["ExitPanelName5=Yard", "M5SchoolDoorCG", "C5YardLamps"];
+        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter("open-chapter5");
+        Assert.All(Player.FindAll("Yard/Flood*"), flood => Assert.Equal(1, flood.Get<Image>().Alpha));
+        Assert.True(Player.Sees("Yard/SlipCode"));
+    }
+
+    [Fact]
+    public void ThePlaygroundsPuzzlesShowThemselvesSolvedWhenTheChapterIsEnteredAgain()
+    {
+        string[] keys = ["ExitPanelName5=Yard", "M5SchoolDoorCG", "C5Board", "C5Bed"];
+        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter("open-chapter5");
+        var board = Player.OpenCloseUp<C5BaskeballLock>("Yard/Hoop");
+        string[] numbers = [.. board.m_Triggers.Where(spot => spot.Node.IsActive).Select(NumberOn)];
+        Assert.Equal(Enumerable.Range(1, 21).Select(n => $"{n}").Order(), numbers.Order());
+        Player.CloseCloseUp();
+
+        var bed = Player.OpenCloseUp<C5ParterreRotateLock>("Yard/Bed");
+        Assert.Equal(
+            bed.m_Key.Select(kind => bed.m_InsectSprite[kind]),
+            bed.m_Gem.Select(gem => gem.Get<Image>().Picture)
+        );
+    }
+
+    static string NumberOn(Image spot) => spot.Node.FindChild("Text")!.Get<Label>().Text;
 }

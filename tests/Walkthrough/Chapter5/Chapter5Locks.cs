@@ -134,5 +134,157 @@ public static class Chapter5Locks
         return (M5CIphonePop)player.CloseUp!;
     }
 
+    /// <summary>
+    /// Crawls along the duct while the girls talk, and keeps still from the moment the mark shows until they look down
+    /// again.
+    /// </summary>
+    public static void Crawl(Player player, M5MRPipelinePop pipe)
+    {
+        var move = pipe.Node.FindChild("Move")!;
+        bool IsWatched() => pipe.m_ExclamationMark.Scale.X > 0.05f || pipe.m_ComeUp.Any(face => face.ActiveSelf);
+        while (!pipe.IsSolved)
+        {
+            player.WaitUntil(() => !IsWatched(), what: "the girls look down");
+            player.Press(player.Reach(move));
+            player.WaitUntil(() => IsWatched() || pipe.IsSolved, what: "the mark shows or the duct ends");
+            player.Release();
+        }
+    }
+
+    /// <summary>
+    /// Reads which of the switch box's lamps glow, and finds the switches that light all three, with what each switch
+    /// was seen to do: the left flips the middle and right lamps, the middle puts out the left and right, the right
+    /// flips the middle and left.
+    /// </summary>
+    public static void LightLamps(Player player, C5GRLightLock box)
+    {
+        int[] lit = [.. box.m_SpriteImage.Select(lamp => lamp.Color.A > 0.5f ? 1 : 0)];
+        var switches =
+            BoardSearch.Solve(
+                lit,
+                lamps => Enumerable.Range(0, 3).Select(flip => (flip, Flipped(lamps, flip))),
+                lamps => lamps.All(lamp => lamp == 1),
+                lamps => string.Concat(lamps)
+            ) ?? throw player.Stuck("finding the switches that light the lamps");
+        foreach (int flip in switches)
+            player.Tap(box.m_Triggers[flip]);
+    }
+
+    static int[] Flipped(int[] lamps, int flip) =>
+        flip switch
+        {
+            0 => [lamps[0], 1 - lamps[1], 1 - lamps[2]],
+            1 => [0, lamps[1], 0],
+            _ => [1 - lamps[0], 1 - lamps[1], lamps[2]],
+        };
+
+    /// <summary>
+    /// Types the code on the locker's slip: a digit on its key, a letter on the key that shows it, first pressing the
+    /// case key when the keys show the other case.
+    /// </summary>
+    public static void EnterSlipCode(Player player, C5TBODeliveryLockerPassWordLock locker)
+    {
+        string code = player.Find("Yard/SlipCode").Get<Label>().Text;
+        string KeyText(int key) => locker.m_Triggers[key].Node.FindChild("Text")!.Get<Label>().Text;
+        foreach (char sign in code)
+        {
+            if (char.IsLetter(sign) && char.IsUpper(KeyText(10)[0]) != char.IsUpper(sign))
+                player.Tap("LockerLock/Case");
+            int key = Enumerable.Range(0, locker.m_Triggers.Length).First(key => KeyText(key) == $"{sign}");
+            player.Tap(locker.m_Triggers[key]);
+        }
+    }
+
+    /// <summary>
+    /// Reads the numbers painted on the board's spots and where the spots are, finds the one way from 1 to the highest
+    /// through spots that touch, and taps the spots that still want a number, in order.
+    /// </summary>
+    public static void JoinSpots(Player player, C5BaskeballLock board)
+    {
+        var spots = board.m_Triggers.Select(spot => spot.Node).Where(spot => spot.IsActive).ToList();
+        int[] painted =
+        [
+            .. spots.Select(spot => int.TryParse(spot.FindChild("Text")!.Get<Label>().Text, out int n) ? n : 0),
+        ];
+        float step = spots.Skip(1).Min(spot => Vector2.Distance(spot.WorldPosition, spots[0].WorldPosition));
+        bool Touch(int a, int b) =>
+            a != b && Vector2.Distance(spots[a].WorldPosition, spots[b].WorldPosition) < step * 1.5f;
+        var way =
+            JoinFrom([Array.IndexOf(painted, 1)], painted, Touch) ?? throw player.Stuck("finding the board's way");
+        foreach (int spot in way.Where(spot => painted[spot] == 0))
+            player.Tap(spots[spot]);
+    }
+
+    static List<int>? JoinFrom(List<int> way, int[] painted, Func<int, int, bool> touch)
+    {
+        if (way.Count == painted.Length)
+            return way;
+        int next = way.Count + 1;
+        int given = Array.IndexOf(painted, next);
+        var options =
+            given >= 0
+                ? [given]
+                : Enumerable.Range(0, painted.Length).Where(spot => painted[spot] == 0 && !way.Contains(spot));
+        foreach (int spot in options.Where(spot => touch(way[^1], spot)))
+        {
+            if (JoinFrom([.. way, spot], painted, touch) is { } whole)
+                return whole;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Reads which insect sits on each flower and which the plan wants there, and finds the turns that carry them home.
+    /// The flowers are the corners of the two beds, each counted clockwise from its top; the right bed's two left
+    /// corners are the left bed's two right ones. The plan shows its insects in the order of the flowers.
+    /// </summary>
+    public static void TurnBeds(Player player, C5ParterreRotateLock bed)
+    {
+        int[][] rings =
+        [
+            [0, 1, 2, 3, 4, 5],
+            [6, 7, 8, 9, 2, 1],
+        ];
+        var beds = new[] { "RingA", "RingB" }.Select(ring => bed.Node.FindChild(ring)!).ToArray();
+        float radius = 100 * beds[0].WorldTransform.M11;
+        Vector2 Corner(Node ring, int corner) =>
+            ring.WorldPosition
+            + radius * new Vector2(MathF.Sin(corner * MathF.PI / 3), MathF.Cos(corner * MathF.PI / 3));
+        Vector2[] flowers =
+        [
+            .. Enumerable.Range(0, 6).Select(corner => Corner(beds[0], corner)),
+            .. Enumerable.Range(0, 4).Select(corner => Corner(beds[1], corner)),
+        ];
+        var insects = bed.Node.FindChild("Insects")!.Children;
+        string[] kinds = ["Ladybird", "Bee", "Snail", "Butterfly", "Beetle"];
+        int Kind(Node insect) => Array.FindIndex(kinds, kind => insect.Get<Image>().Picture!.Name.EndsWith(kind));
+        int[] now =
+        [
+            .. flowers.Select(flower => Kind(insects.MinBy(insect => Vector2.Distance(insect.WorldPosition, flower))!)),
+        ];
+        int[] plan = [.. bed.Node.FindChild("Target")!.Children.Select(Kind)];
+        var turns =
+            BoardSearch.Solve(
+                now,
+                layout => rings.Select((ring, turn) => (turn, C5ParterreTurn(layout, ring))),
+                layout => layout.SequenceEqual(plan),
+                layout => string.Concat(layout)
+            ) ?? throw player.Stuck("finding the turns of the flower beds");
+        foreach (int turn in turns)
+        {
+            player.Tap(bed.m_Triggers[turn]);
+            player.WaitUntil(() => !bed.isMove);
+        }
+    }
+
+    /// <summary>A turn carries each insect of a bed one flower on, clockwise.</summary>
+    static int[] C5ParterreTurn(int[] layout, int[] ring)
+    {
+        int[] after = [.. layout];
+        for (int k = 0; k < ring.Length; k++)
+            after[ring[(k + 1) % ring.Length]] = layout[ring[k]];
+        return after;
+    }
+
     static int Mod(int value, int by) => ((value % by) + by) % by;
 }

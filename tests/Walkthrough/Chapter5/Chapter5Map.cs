@@ -9,6 +9,7 @@ public static class Chapter5Map
     public const string Hallway = "Hallway";
     public const string Classroom = "Classroom";
     public const string MusicRoom = "MusicRoom";
+    public const string Yard = "Yard";
 
     static readonly ChapterMap Map = new(
         (Hallway, "ClassroomDoor", Classroom),
@@ -16,7 +17,10 @@ public static class Chapter5Map
         Arrow(SchoolGate, Hallway),
         Arrow(Hallway, SchoolGate),
         Arrow(Classroom, Hallway),
-        Arrow(MusicRoom, Hallway)
+        Arrow(MusicRoom, Hallway),
+        // Once the duct has been crawled.
+        Arrow(Hallway, Yard),
+        Arrow(Yard, Hallway)
     );
 
     public static Spot In(string scene) => Map.In(scene);

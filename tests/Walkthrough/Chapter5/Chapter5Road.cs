@@ -19,6 +19,12 @@ public static class Chapter5Road
             In(MusicRoom).Until("IphoneAppStateAppraise", Chapter5Locks.ReadReport),
             ClassPhoto.Until("OpenM5IphoneWeightApp", Chapter5Locks.OpenDiary),
             ClassPhoto.Until("M5IphoneWeightApp", Chapter5Locks.ReadHistory),
+            In(MusicRoom).Use("C5OpenVent", "RVL_5JXLW_Wrench1", "Grille"),
+            Duct.Solve<M5MRPipelinePop>("C5Pipe", Chapter5Locks.Crawl),
+            Lamps.Solve<C5GRLightLock>("C5YardLamps", Chapter5Locks.LightLamps),
+            Locker.Solve<C5TBODeliveryLockerPassWordLock>("C5Locker", Chapter5Locks.EnterSlipCode),
+            Board.Solve<C5BaskeballLock>("C5Board", Chapter5Locks.JoinSpots),
+            Bed.Solve<C5ParterreRotateLock>("C5Bed", Chapter5Locks.TurnBeds),
         ];
 
     static Spot Strips => In(Classroom).At("Drawer", "Strips");
@@ -26,4 +32,9 @@ public static class Chapter5Road
     static Spot ClassPhoto => In(Hallway).At("Frame", "ClassPhotoView");
     static Spot Piano => In(MusicRoom).At("Piano", "PianoLock");
     static Spot Safe => In(MusicRoom).At("Safe", "SafeLock");
+    static Spot Duct => In(MusicRoom).At("Vent", "PipeLock");
+    static Spot Lamps => In(Yard).At("SwitchBox", "SwitchLock");
+    static Spot Locker => In(Yard).At("Locker", "LockerLock");
+    static Spot Board => In(Yard).At("Hoop", "BoardLock");
+    static Spot Bed => In(Yard).At("Bed", "BedLock");
 }

@@ -86,6 +86,18 @@ public sealed class C5BaskeballLock : LockBase
             ChooseCircle(m_BeforeSelect, false);
     }
 
+    /// <summary>A board solved before shows its whole path, as a skip lays it.</summary>
+    public override void OpenInit()
+    {
+        m_InitKey = [.. m_MyKey];
+        SetKey();
+        m_InitBeforeSelect = m_BeforeSelect;
+        InitRest();
+        foreach (int circle in m_SkipKey)
+            ChooseCircle(circle, true);
+        base.OpenInit();
+    }
+
     public void SetKey()
     {
         m_MyKey = [.. m_InitKey];

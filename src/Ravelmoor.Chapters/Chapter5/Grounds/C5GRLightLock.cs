@@ -46,6 +46,14 @@ public sealed class C5GRLightLock : LockBase
         base.CloseInit();
     }
 
+    /// <summary>A box that was solved before shows its lamps lit, in the close-up and in the scene.</summary>
+    public override void OpenInit()
+    {
+        foreach (var picture in m_SpriteImage.Concat(m_MainSpriteImage))
+            picture.Alpha = 1;
+        base.OpenInit();
+    }
+
     public override void Btn_TriggerClick(int index)
     {
         base.Btn_TriggerClick(index);

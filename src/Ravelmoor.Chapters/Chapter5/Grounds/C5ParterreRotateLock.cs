@@ -95,6 +95,14 @@ public sealed class C5ParterreRotateLock : LockBase
         LockReset();
     }
 
+    /// <summary>A bed solved before shows every insect where the plan wants it.</summary>
+    public override void OpenInit()
+    {
+        m_MyKey = [.. m_Key];
+        ShowInsects();
+        base.OpenInit();
+    }
+
     public void InitKey()
     {
         m_RandomKey = [.. Enumerable.Range(0, m_Gem.Length).Select(dot => dot % m_InsectSprite.Length)];

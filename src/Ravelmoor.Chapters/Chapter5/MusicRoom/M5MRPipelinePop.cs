@@ -59,6 +59,14 @@ public sealed class M5MRPipelinePop : LockBase
         UIRoot.Instance.ShowBagUI();
     }
 
+    /// <summary>A crawl finished before shows the Doctor at the far end of the duct.</summary>
+    public override void OpenInit()
+    {
+        m_gameType = GameType.GameTypeOver;
+        m_PlayerTrans.SetX(m_MovePoint[1].AnchoredPosition.X);
+        base.OpenInit();
+    }
+
     public void OnClickBegin()
     {
         if (IsSolved || m_gameType == GameType.GameTypeGameOver)
