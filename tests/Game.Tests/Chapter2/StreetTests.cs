@@ -88,6 +88,23 @@ public sealed class StreetTests : IDisposable
     }
 
     [Fact]
+    public void TheBucketStaysDownUntilEveryPipeIsFed()
+    {
+        string[] fed = ["C2ButtonIntoPipe", "C2FeatherIntoPipe"];
+        run = new SavedGame
+        {
+            Chapter = 2,
+            Keys = ["ExitPanelName2=CloudGround", "M2Street2CG", "D2_009", .. fed],
+        }.Enter("toby");
+        Player.Settle();
+        Player.OpenCloseUp("CloudGround/Well");
+        Player.Tap("WellView/BucketDown");
+        Player.Settle();
+        Assert.False(DataMgr.IsDo("C2RaiseBucket"));
+        Assert.Equal("2_075".ToLanguage(), UIRoot.Instance.m_TopText.Text);
+    }
+
+    [Fact]
     public void TheKeyTurnsInAsTheDashboardOpensAndOutAsItCloses()
     {
         run = new SavedGame { Chapter = 2, Keys = ["D2_001", "C2UnlockCar"] }.Enter("toby");

@@ -2,7 +2,7 @@ using static Ravelmoor.Walkthrough.Chapter2Map;
 
 namespace Ravelmoor.Walkthrough;
 
-/// <summary>The road through Toby's first half, as far as it is built: the street, the café, the bedroom and the night that ends it.</summary>
+/// <summary>The road through Toby's memory as far as it is built: the street, the café, the bedroom, the night that ends the first half, and the cloud country.</summary>
 public static class TobysFirstHalf
 {
     public static IEnumerable<Goal> Goals =>
@@ -15,11 +15,22 @@ public static class TobysFirstHalf
             In(Street).Use("C2UnlockCar", "RVL_2Coffeenet_CarKey", "CarDoor"),
             Dashboard.Tap("M2P1Over", "DashboardView/Windscreen"),
             Dashboard.Until("C2NightTurnKey", TurnTheKeyThatNight),
+            In(CloudGround).Take("RVL_2Cloud_Feather", "Feather"),
+            In(CloudGround).Take("RVL_2Cloud_Button", "Button"),
+            In(CloudGround).Take("RVL_2Cloud_Marble", "Marble"),
+            // Each pipe bears the sign of what it takes.
+            Organ.Use("C2ButtonIntoPipe", "RVL_2Cloud_Button", "OrganView/Pipe3"),
+            Organ.Use("C2FeatherIntoPipe", "RVL_2Cloud_Feather", "OrganView/Pipe0"),
+            Organ.Use("C2MarbleIntoPipe", "RVL_2Cloud_Marble", "OrganView/Pipe4"),
+            Well.Tap("C2RaiseBucket", "WellView/BucketDown"),
+            Well.Tap("C2FoundTicket", "WellView/Ticket"),
         ];
 
     static Spot Booth => In(Street).At("Booth", "BoothView");
     static Spot Bed => In(Bedroom).At("Bed", "BedView");
     static Spot Dashboard => In(Street).At("CarOpen", "DashboardView");
+    static Spot Organ => In(CloudGround).At("Organ", "OrganView");
+    static Spot Well => In(CloudGround).At("Well", "WellView");
 
     /// <summary>The slip lies under the scarf, the phone book and the leaflets: they go to the ends of the shelf.</summary>
     static void UncoverSlip(Player player)
