@@ -105,6 +105,27 @@ public sealed class StreetTests : IDisposable
     }
 
     [Fact]
+    public void PayingToSkipTheRingBoxShowsItsAnswerAndLeavesTheLetterToTake()
+    {
+        run = new SavedGame
+        {
+            Chapter = 2,
+            Gold = 3,
+            Keys = ["ExitPanelName2=RingRoom", "M2Street2CG", "D2_010"],
+        }.Enter("toby");
+        Player.Settle();
+        TobysFirstHalf.RingBox.Solve<M2RNBoxLock>("C2RingBox", (_, _) => { }).PayingToSkip!.Pursue(Player);
+        var box = (M2RNBoxLock)Player.CloseUp!;
+        Assert.Equal(0, GameDataManager.Gold);
+        Assert.Equal(
+            ["State2", "State1", "State1", "State2"],
+            box.m_Triggers.Select(button => button.Picture!.Name[^6..])
+        );
+        Player.Do("RingBoxLock/Letter");
+        Assert.True(DataMgr.IsDo("C2FoundLetter"));
+    }
+
+    [Fact]
     public void TheKeyTurnsInAsTheDashboardOpensAndOutAsItCloses()
     {
         run = new SavedGame { Chapter = 2, Keys = ["D2_001", "C2UnlockCar"] }.Enter("toby");

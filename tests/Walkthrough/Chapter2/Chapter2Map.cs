@@ -10,6 +10,7 @@ public static class Chapter2Map
     public const string Bedroom = "TobysBedroom";
     public const string NightStreet = "NightStreet";
     public const string CloudGround = "CloudGround";
+    public const string RingRoom = "RingRoom";
 
     static readonly ChapterMap Map = new(
         (Street, "CafeDoor", Cafe),
@@ -19,7 +20,9 @@ public static class Chapter2Map
         Arrow(Cafe, Street),
         Arrow(Bedroom, Street),
         Arrow(NightStreet, Street),
-        Arrow(CloudGround, NightStreet)
+        Arrow(CloudGround, NightStreet),
+        Arrow(CloudGround, RingRoom),
+        Arrow(RingRoom, CloudGround)
     );
 
     public static Spot In(string scene) => Map.In(scene);

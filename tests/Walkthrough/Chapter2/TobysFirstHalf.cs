@@ -1,8 +1,9 @@
+using Ravelmoor.Chapters.Chapter2;
 using static Ravelmoor.Walkthrough.Chapter2Map;
 
 namespace Ravelmoor.Walkthrough;
 
-/// <summary>The road through Toby's memory as far as it is built: the street, the café, the bedroom, the night that ends the first half, and the cloud country.</summary>
+/// <summary>The road through Toby's memory as far as it is built: the street, the café, the bedroom, the night that ends the first half, the cloud country and the room of rings.</summary>
 public static class TobysFirstHalf
 {
     public static IEnumerable<Goal> Goals =>
@@ -24,6 +25,8 @@ public static class TobysFirstHalf
             Organ.Use("C2MarbleIntoPipe", "RVL_2Cloud_Marble", "OrganView/Pipe4"),
             Well.Tap("C2RaiseBucket", "WellView/BucketDown"),
             Well.Tap("C2FoundTicket", "WellView/Ticket"),
+            RingBox.Solve<M2RNBoxLock>("C2RingBox", SolveRingBox),
+            RingBox.Tap("C2FoundLetter", "RingBoxLock/Letter"),
         ];
 
     static Spot Booth => In(Street).At("Booth", "BoothView");
@@ -31,6 +34,7 @@ public static class TobysFirstHalf
     static Spot Dashboard => In(Street).At("CarOpen", "DashboardView");
     static Spot Organ => In(CloudGround).At("Organ", "OrganView");
     static Spot Well => In(CloudGround).At("Well", "WellView");
+    public static Spot RingBox => In(RingRoom).At("Stand", "RingBoxLock");
 
     /// <summary>The slip lies under the scarf, the phone book and the leaflets: they go to the ends of the shelf.</summary>
     static void UncoverSlip(Player player)
@@ -38,6 +42,29 @@ public static class TobysFirstHalf
         foreach (var (thing, way) in new[] { ("Scarf", -1), ("PhoneBook", -1), ("Leaflets", 1) })
             player.DragBy($"BoothView/{thing}", new Vector2(way * 400, 0));
         player.Do("BoothView/Slip");
+    }
+
+    /// <summary>
+    /// Each window shows its count in dots, and is wired to the two buttons beneath it; a button goes from empty to half
+    /// to full and round again. Tries every setting of the buttons for the one that makes every count.
+    /// </summary>
+    static void SolveRingBox(Player player, M2RNBoxLock box)
+    {
+        int[] wanted = [.. box.m_NumberImage.Select(window => window.Picture!.Name[^1] - '0')];
+        int buttons = box.m_Triggers.Length;
+        int[] turns = Enumerable
+            .Range(0, (int)Math.Pow(3, buttons))
+            .Select(setting =>
+                Enumerable.Range(0, buttons).Select(button => setting / (int)Math.Pow(3, button) % 3).ToArray()
+            )
+            .First(setting =>
+                wanted.Index().All(window => setting[window.Index] + setting[window.Index + 1] == window.Item)
+            );
+        foreach (var (button, times) in turns.Index())
+        {
+            for (int tap = 0; tap < times; tap++)
+                player.Tap(box.m_Triggers[button]);
+        }
     }
 
     /// <summary>The night street is reached only through the windscreen; its film has been seen by now.</summary>
