@@ -72,6 +72,7 @@ public sealed class StreetTests : IDisposable
         Assert.True(DataMgr.IsDo("C2CafeTalk"));
         Assert.True(Player.Bag.HasItem("RVL_2Coffeenet_CarKey"));
         Assert.False(Player.Sees("Cybercafe/TobyTalk"));
+        Assert.False(Player.Sees("Window_Consciousness*"));
     }
 
     [Fact]
