@@ -154,4 +154,36 @@ public sealed class MansionRuleTests
         }
         Assert.Equal(3, starts.Count);
     }
+
+    [Theory]
+    [InlineData(new[] { 3, 3, 1, 4, 2, 3, 1, 2, 6, 4, 4, 1 }, true, true)]
+    // Weights all alike balance every scale in every order, so a start in which none balances is never drawn.
+    [InlineData(new[] { 2, 2, 2, 2, 2, 2, 2, 2, 2, 2, 2, 2 }, true, false)]
+    // No two sets of powers of two weigh the same.
+    [InlineData(new[] { 1, 2, 4, 8, 16, 32, 64, 128, 256, 512, 1024, 2048 }, false, true)]
+    public void TheScalesWeightsMustAllowBothAllBalancedAndNone(int[] weights, bool canBalance, bool canUnbalance)
+    {
+        Assert.Equal(canBalance, M6LRDessertLock.CanBe(weights, balanced: true));
+        Assert.Equal(canUnbalance, M6LRDessertLock.CanBe(weights, balanced: false));
+    }
+
+    [Theory]
+    [InlineData(new[] { 3, 3, 1, 4, 2, 3, 1, 2, 6, 4, 4, 1 }, 2, 2, 2)]
+    [InlineData(new[] { 4, 3, 1, 1, 2, 3, 7, 2, 1, 4, 4, 1 }, 0, 1, 0)]
+    public void EachScaleWeighsItsLeftPanAgainstItsRight(int[] weights, int first, int second, int third) =>
+        Assert.Equal(
+            [first, second, third],
+            Enumerable.Range(0, 3).Select(scale => M6LRDessertLock.IsComplete(weights, scale))
+        );
+
+    [Fact]
+    public void TheMasksAreNeverDrawnInTheirOrder()
+    {
+        using var sdk = new SdkWorld();
+        for (int draw = 0; draw < 300; draw++)
+        {
+            int[] order = M6LRMaskLock.Draw([1, 0]);
+            Assert.Equal([0, 1], order);
+        }
+    }
 }
