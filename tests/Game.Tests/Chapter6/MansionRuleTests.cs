@@ -186,4 +186,48 @@ public sealed class MansionRuleTests
             Assert.Equal([0, 1], order);
         }
     }
+
+    [Theory]
+    [InlineData(21, 0, 3)]
+    [InlineData(-21, 5, 2)]
+    [InlineData(20.9f, 0, null)]
+    [InlineData(0, 21, 0)]
+    [InlineData(0, -25, 1)]
+    // Level, or as far across as up, is up or down.
+    [InlineData(30, 30, 0)]
+    [InlineData(-30.5f, -30.2f, 1)]
+    public void AJoystickPushIsTheWayTheFingerWentFurthestPastTwentyUnits(float x, float y, int? push) =>
+        Assert.Equal(push, C6PRockerHandler.PushOf(new(x, y)));
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    [InlineData(1, 2)]
+    public void TheDollsTwoPictureHasOneForEachStateOppositeWays(int part, int state) =>
+        Assert.NotEqual(C6PDollLock.IsShown(0, part * 0 + state), C6PDollLock.IsShown(1, state));
+
+    static CustomArrays[] Lines(params int[][] lines) => [.. lines.Select(line => new CustomArrays { Array = line })];
+
+    [Fact]
+    public void AFigureHasOneStrokeWhenItHangsTogetherWithAtMostTwoOddDots()
+    {
+        Assert.True(C6PDrawLineLock.HasOneStroke(Lines([0, 1], [1, 2], [2, 0]), 3));
+        Assert.True(C6PDrawLineLock.HasOneStroke(Lines([0, 1], [1, 2], [2, 3], [3, 0], [0, 2]), 4));
+        // A cross: four ends.
+        Assert.False(C6PDrawLineLock.HasOneStroke(Lines([0, 1], [0, 2], [0, 3], [0, 4]), 5));
+        // Two apart.
+        Assert.False(C6PDrawLineLock.HasOneStroke(Lines([0, 1], [2, 3]), 4));
+    }
+
+    [Fact]
+    public void ALineIsFoundEitherWayRoundAndNoneFromNowhere()
+    {
+        var lines = Lines([0, 1], [2, 1], [1, 2]);
+        Assert.Equal(1, C6PDrawLineLock.LineBetween(lines, 1, 2));
+        Assert.Equal(1, C6PDrawLineLock.LineBetween(lines, 2, 1));
+        Assert.Equal(-1, C6PDrawLineLock.LineBetween(lines, 0, 2));
+        Assert.Equal(-1, C6PDrawLineLock.LineBetween(lines, -1, 0));
+        Assert.Equal(0, C6PDrawLineLock.DotAt([new(0, 0), new(10, 0)], new(5, 19)));
+        Assert.Equal(-1, C6PDrawLineLock.DotAt([new(0, 0)], new(20, 0)));
+    }
 }
