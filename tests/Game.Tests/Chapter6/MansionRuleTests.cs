@@ -230,4 +230,85 @@ public sealed class MansionRuleTests
         Assert.Equal(0, C6PDrawLineLock.DotAt([new(0, 0), new(10, 0)], new(5, 19)));
         Assert.Equal(-1, C6PDrawLineLock.DotAt([new(0, 0)], new(20, 0)));
     }
+
+    // The sudoku's regions, a letter a region, row by row: drawn on the board's background.
+    const string Regions = "ABBBBCCCD ABBBBBCDD AEEEEECCD AAFFFECDD AAAAFECDD GGFFFECDH GGGFFEHHH GGGGIHHHH IIIIIIIIH";
+
+    [Fact]
+    public void TheSudokusGivensHaveOneSolutionInItsRegionsAndItIsTheStoredOne()
+    {
+        string regions = Regions.Replace(" ", "");
+        int[] solution = SudokuBoards.Solutions[SudokuBoards.Played];
+        int[][] units =
+        [
+            .. Enumerable.Range(0, 9).Select(row => Enumerable.Range(9 * row, 9).ToArray()),
+            .. Enumerable
+                .Range(0, 9)
+                .Select(column => Enumerable.Range(0, 9).Select(row => 9 * row + column).ToArray()),
+            .. regions
+                .Distinct()
+                .Select(region => Enumerable.Range(0, 81).Where(cell => regions[cell] == region).ToArray()),
+        ];
+        Assert.All(units, unit => Assert.Equal(Enumerable.Range(1, 9), unit.Select(cell => solution[cell]).Order()));
+        Assert.Equal(20, SudokuBoards.Givens[SudokuBoards.Played].Length);
+
+        int[][] peers =
+        [
+            .. Enumerable
+                .Range(0, 81)
+                .Select(cell => units.Where(unit => unit.Contains(cell)).SelectMany(unit => unit).Distinct().ToArray()),
+        ];
+        int[] grid = new int[81];
+        foreach (int given in SudokuBoards.Givens[SudokuBoards.Played])
+            grid[given] = solution[given];
+        var found = new List<int[]>();
+        Fill(grid);
+        Assert.Single(found);
+        Assert.Equal(solution, found[0]);
+
+        // Fills the cell with the fewest numbers left first, and stops at a second solution.
+        void Fill(int[] board)
+        {
+            int best = -1;
+            int[] bestChoices = [];
+            for (int cell = 0; cell < 81; cell++)
+            {
+                if (board[cell] != 0)
+                    continue;
+                int[] choices = [.. Enumerable.Range(1, 9).Except(peers[cell].Select(other => board[other]))];
+                if (best < 0 || choices.Length < bestChoices.Length)
+                    (best, bestChoices) = (cell, choices);
+            }
+            if (best < 0)
+            {
+                found.Add([.. board]);
+                return;
+            }
+            foreach (int number in bestChoices)
+            {
+                if (found.Count > 1)
+                    return;
+                board[best] = number;
+                Fill(board);
+            }
+            board[best] = 0;
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 2)]
+    [InlineData(9, 1)]
+    public void ATappedCellCountsOnFromOneToNineAndRound(int number, int after) =>
+        Assert.Equal(after, C6BSudokuLock.CountedOn(number));
+
+    [Fact]
+    public void TheTourNeedsEverySquareReachableFromEvery()
+    {
+        CustomArrays[] Moves(params int[][] moves) => [.. moves.Select(to => new CustomArrays { Array = to })];
+        Assert.True(C6BChessLock.IsStronglyConnected(Moves([1, 3], [2, 4], [5], [0, 4], [5, 2], [0])));
+        // A square that leads nowhere back.
+        Assert.False(C6BChessLock.IsStronglyConnected(Moves([1], [2], [])));
+        Assert.False(C6BChessLock.IsStronglyConnected(Moves([1], [0], [0])));
+    }
 }
