@@ -18,7 +18,7 @@ public sealed class M6LRDessertLock : LockBase
     const string LightsOn = "TouchRVL_6ML_Switch";
 
     // The places of each scale's left and right pan.
-    static readonly (int[] Left, int[] Right)[] Pans = [([0], [1]), ([2, 3], [4, 5]), ([6, 7, 8], [9, 10, 11])];
+    static (int[] Left, int[] Right)[] Pans => [([0], [1]), ([2, 3], [4, 5]), ([6, 7, 8], [9, 10, 11])];
 
     public Image[] m_DessertImage = [];
     public Image[] m_MainDessertImage = [];
