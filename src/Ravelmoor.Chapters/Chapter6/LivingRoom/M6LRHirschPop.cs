@@ -19,7 +19,8 @@ public sealed class M6LRHirschPop : BagPopBase, IChecked
     IEnumerable<string> IChecked.FindProblems() =>
         new[]
         {
-            Expect.Count(m_Image, m_Lock.m_Items.Length),
-            Expect.Count(m_Sprite, m_Lock.m_ConnectTrans.Length),
+            Expect.That(m_Lock != null, "m_Lock must name the dynamo"),
+            m_Lock == null ? null : Expect.Count(m_Image, m_Lock.m_Items.Length),
+            m_Lock == null ? null : Expect.Count(m_Sprite, m_Lock.m_ConnectTrans.Length),
         }.OfType<string>();
 }
