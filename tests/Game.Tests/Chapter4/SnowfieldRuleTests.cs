@@ -204,4 +204,48 @@ public sealed class SnowfieldRuleTests
     [InlineData(7, 9, null)]
     public void ALineSegmentPointsAlongItsStep(int from, int to, float? angle) =>
         Assert.Equal(angle, M4LockDragNoCross.StepAngle(from, to, 6));
+
+    [Fact]
+    public void ARectangleRunsFromTheAnchorTowardTheOtherBox()
+    {
+        Assert.Equal([7, 6, 2, 1], M4WoodBoxLock.Rectangle(7, 1, 5));
+        Assert.Equal([0, 1, 5, 6], M4WoodBoxLock.Rectangle(0, 6, 5));
+        Assert.Equal([3], M4WoodBoxLock.Rectangle(3, 3, 5));
+        // With three rows any pattern clears; with two, a lone box on side 1 cannot.
+        Assert.True(M4WoodBoxLock.CanClear([1, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0], 5));
+        Assert.False(M4WoodBoxLock.CanClear([1, 0, 0, 0, 0, 0, 0, 0, 0, 0], 5));
+    }
+
+    [Theory]
+    [InlineData(310, 5, false)]
+    [InlineData(305, 5, true)] // onto the band's edge
+    [InlineData(-40, 5, false)] // read from 0 to 360
+    [InlineData(350, 15, true)] // past 360 is not wrapped into the band
+    public void ARingMayTouchItsBandButNotEnterIt(float angle, float move, bool may) =>
+        Assert.Equal(may, M4SF2CircleRotateLock.MayTurn(angle, move, new Vector2(310, 340)));
+
+    [Fact]
+    public void TheRingsTargetIsReadWithoutWrappingRound()
+    {
+        Assert.True(M4SF2CircleRotateLock.IsWon([178, -178, 540, 185], 180, 5));
+        Assert.False(M4SF2CircleRotateLock.IsWon([2, 0, 0, 358], 0, 5));
+    }
+
+    [Fact]
+    public void TheCubeSlidesTillBlockedTurnsAtArrowsAndOpensAtTheEnd()
+    {
+        // Four wide, three high: the cube at the bottom left of the middle row's start.
+        int[] layout = [0, 0, 2, 6, 4, 0, 0, 0, 1, 0, 3, 0];
+        int[] board = [.. layout];
+        var (cells, ends) = M4BigIceCubeLock.Slide(board, layout, 8, 0, 4);
+        // Up onto the arrow, which turns it right, and on to the wall.
+        Assert.Equal([4, 5, 6, 7], cells);
+        Assert.False(ends);
+        Assert.Equal(1, board[4]);
+        (cells, ends) = M4BigIceCubeLock.Slide(board, layout, 7, 0, 4);
+        Assert.Equal([3], cells);
+        Assert.True(ends);
+        // Its own trail stops it.
+        Assert.Empty(M4BigIceCubeLock.Slide([.. board], layout, 6, 2, 4).Cells);
+    }
 }

@@ -1,0 +1,175 @@
+using Ravelmoor.Chapters.Chapter4;
+
+namespace Ravelmoor.Game.Tests;
+
+/// <summary>The ridge's box, ring and ice puzzles in play, on the plain boards of a fixture.</summary>
+public sealed class SnowfieldRidgeTests : IDisposable
+{
+    GameRun Run { get; set; } = null!;
+    Player Player => Run.Player;
+
+    public void Dispose() => Run?.Dispose();
+
+    T Open<T>(string opener, int gold = 0, params string[] keys)
+        where T : PopBase
+    {
+        Run = new SavedGame
+        {
+            Chapter = 4,
+            Gold = gold,
+            Keys = ["ExitPanelName4=Ridge", .. keys],
+        }.Enter("snowfield");
+        Player.Settle();
+        var opened = Player.OpenCloseUp<T>(opener);
+        Player.Wait(1);
+        return opened;
+    }
+
+    [Fact]
+    public void RectanglesOfTwoByTwoOrMoreTurnOverAndAllOnSideNoughtOpensTheBoxes()
+    {
+        var boxes = Open<M4WoodBoxLock>("OpenBoxes");
+        int[] start = Sides();
+        // A row or a single box turns nothing.
+        Span(0, 3);
+        Player.Tap("Boxes/Grid/Box7");
+        Player.Wait(0.7f);
+        Assert.Equal(start, Sides());
+        // Twice the same rectangle is no change.
+        Span(2, 8);
+        Span(8, 2);
+        Assert.Equal(start, Sides());
+
+        Span(0, 6);
+        Assert.False(boxes.IsSolved);
+        Span(14, 7);
+        Assert.True(boxes.IsSolved);
+
+        void Span(int from, int to)
+        {
+            Player.Drag($"Boxes/Grid/Box{from}", $"Boxes/Grid/Box{to}");
+            Player.Wait(0.7f);
+        }
+
+        int[] Sides() =>
+            [.. boxes.m_LockItem.Select(box => Array.IndexOf(boxes.m_LockSprite, box.Node.Get<Image>().Picture))];
+    }
+
+    [Fact]
+    public void TheRingsTurnTheirCoupledRingsAndStopAtTheBand()
+    {
+        var rings = Open<M4SF2CircleRotateLock>("OpenCircles");
+        float[] Angles() => [.. rings.m_moveTrans.Select(ring => ring.Angle)];
+
+        // The second ring turns alone; the third turns them all.
+        float[] before = Angles();
+        Turn(1, 20);
+        Assert.Equal(Norm(before[1] + 20), Norm(Angles()[1]), 1);
+        Assert.Equal(before[0], Angles()[0], 0.1f);
+        before = Angles();
+        Turn(2, 20);
+        Assert.All(Enumerable.Range(0, 4), ring => Assert.Equal(Norm(before[ring] + 20), Norm(Angles()[ring]), 1));
+
+        // The player learns the coupling and brings the rings round in the order that leaves each alone at the end,
+        // going the way round that the second ring's band allows, for every drag turns the second ring.
+        foreach (int ring in (int[])[2, 0, 3, 1])
+        {
+            float need = Norm(180 - Angles()[ring]);
+            float way = need <= 180 ? need : need - 360;
+            if (Crosses(Angles()[1], way))
+                way = way > 0 ? way - 360 : way + 360;
+            Turn(ring, way);
+        }
+        Assert.All(Angles(), angle => Assert.InRange(Norm(angle), 175, 185));
+        Assert.True(rings.IsSolved);
+
+        // The second ring may not sweep through 310 to 340.
+        static bool Crosses(float from, float way)
+        {
+            for (float step = 0; step <= MathF.Abs(way); step++)
+                if (Norm(from + MathF.Sign(way) * step) is > 310 and < 340)
+                    return true;
+            return false;
+        }
+    }
+
+    static float Norm(float angle) => (angle % 360 + 360) % 360;
+
+    /// <summary>Drags along the top of a ring, right to turn it clockwise and left to turn it the other way.</summary>
+    void Turn(int ring, float degrees)
+    {
+        float[] tops = [215, 165, 115, 45];
+        var centre = Player.Reach("Circles/Rings/Ring3").Point;
+        float left = degrees;
+        while (MathF.Abs(left) > 2)
+        {
+            float part = Math.Clamp(left, -150, 150);
+            var grip = centre + new Vector2(part > 0 ? 75 : -75, tops[ring]);
+            var before = Player.Find($"Circles/Rings/Ring{ring}").Angle;
+            Player.DragAlong([grip, grip + new Vector2(-part, 0)], unitsPerStep: 5);
+            float turned = Norm(Player.Find($"Circles/Rings/Ring{ring}").Angle - before);
+            left -= turned > 180 ? turned - 360 : turned;
+        }
+    }
+
+    [Fact]
+    public void TheCubeSlidesTurnsAtArrowsWipesItsTrailAndTakesASlideBack()
+    {
+        var ice = Open<M4BigIceCubeLock>("OpenIce");
+        var cube = Player.Find("Ice/Cube");
+        var start = cube.AnchoredPosition;
+        Swipe(3);
+        Assert.Equal(start, cube.AnchoredPosition);
+        Run.Dispose();
+
+        ice = Open<M4BigIceCubeLock>("OpenIce", keys: ["UseRVL_4XW_Slider", "UseRVL_4XW_CircularArrow"]);
+        cube = Player.Find("Ice/Cube");
+        Assert.False(Player.Sees("Ice/Hint"));
+        Swipe(3);
+        Assert.Equal(Place(55), cube.AnchoredPosition);
+        Assert.Equal(4, Player.FindAll("Ice/Trail/*").Count);
+        // Back the way it came: the slide is taken back.
+        Swipe(2);
+        Assert.Equal(Place(51), cube.AnchoredPosition);
+        Assert.Empty(Player.FindAll("Ice/Trail/*"));
+
+        // Up to the arrow, right over the refresh, which wipes the trail and frees the start.
+        Swipe(0);
+        Assert.Equal(Place(31), cube.AnchoredPosition);
+        Assert.Equal(2, Player.FindAll("Ice/Trail/*").Count);
+        Swipe(1);
+        Assert.Equal(Place(55), cube.AnchoredPosition);
+        Assert.False(ice.IsSolved);
+        Swipe(2);
+        Assert.True(ice.IsSolved);
+
+        void Swipe(int way)
+        {
+            Vector2[] ways = [new(0, 60), new(0, -60), new(-60, 0), new(60, 0)];
+            Player.DragBy("Ice/Cells/Cell0", ways[way]);
+            Player.WaitUntil(() => ice.IsSolved || (!ice.m_IsMove && !ice.IsMoving));
+        }
+
+        Vector2 Place(int cell) => Player.Find($"Ice/Cells/Cell{cell}").AnchoredPosition;
+    }
+
+    [Fact]
+    public void AResetDuringASlideLeavesTheCubeReadyAtItsStart()
+    {
+        var ice = Open<M4BigIceCubeLock>("OpenIce", keys: ["UseRVL_4XW_Slider", "UseRVL_4XW_CircularArrow"]);
+        Player.DragBy("Ice/Cells/Cell0", new Vector2(0, 60));
+        Assert.True(ice.m_IsMove);
+        Player.ResetPuzzle();
+        Player.Wait(0.5f);
+        Assert.False(ice.m_IsMove);
+        Assert.Equal(Player.Find("Ice/Cells/Cell51").AnchoredPosition, Player.Find("Ice/Cube").AnchoredPosition);
+        Assert.Empty(Player.FindAll("Ice/Trail/*"));
+        Assert.Empty(ice.m_Cubelist);
+        // A swipe back against nothing in the history is a plain slide.
+        Player.DragBy("Ice/Cells/Cell0", new Vector2(0, -60));
+        Player.WaitUntil(() => !ice.m_IsMove);
+        Player.DragBy("Ice/Cells/Cell0", new Vector2(60, 0));
+        Player.WaitUntil(() => !ice.m_IsMove);
+        Assert.Equal(Player.Find("Ice/Cells/Cell55").AnchoredPosition, Player.Find("Ice/Cube").AnchoredPosition);
+    }
+}
