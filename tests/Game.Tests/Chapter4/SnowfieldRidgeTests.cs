@@ -172,4 +172,28 @@ public sealed class SnowfieldRidgeTests : IDisposable
         Player.WaitUntil(() => !ice.m_IsMove);
         Assert.Equal(Player.Find("Ice/Cells/Cell55").AnchoredPosition, Player.Find("Ice/Cube").AnchoredPosition);
     }
+
+    [Fact]
+    public void TheCandiesSlideTogetherAndStopInTheirHoles()
+    {
+        var box = Open<C4SF3BoxLock>("OpenCandies");
+        var green = Player.Find("Candies/Green");
+        // A reset waits while the candies slide, and a button pressed then is not heard.
+        Player.Tap("Candies/Down");
+        Player.Tap("Candies/Right");
+        Player.ResetPuzzle();
+        Player.WaitUntil(() => !box.isMove.Any(moving => moving));
+        Assert.Equal(Cell(12).WorldPosition, green.WorldPosition);
+
+        // The way written beside the board is down, right, down, right, up; the first is made.
+        foreach (string button in (string[])["Right", "Down", "Right", "Up"])
+        {
+            Assert.False(box.IsSolved);
+            Player.Tap($"Candies/{button}");
+            Player.WaitUntil(() => box.IsSolved || !box.isMove.Any(moving => moving));
+        }
+        Assert.True(box.IsSolved);
+
+        Node Cell(int cell) => Player.Find($"Candies/Cells/Cell{cell}");
+    }
 }

@@ -248,4 +248,23 @@ public sealed class SnowfieldRuleTests
         // Its own trail stops it.
         Assert.Empty(M4BigIceCubeLock.Slide([.. board], layout, 6, 2, 4).Cells);
     }
+
+    [Fact]
+    public void CandiesChooseTheirStepsInTurnAndStayInTheirHoles()
+    {
+        int[] open = new int[12];
+        // Close behind another, a candy does not start.
+        C4SF3BoxLock.Candy[] close = [new(1, 99, 2), new(0, 99, 3)];
+        Assert.Equal([11, 0], C4SF3BoxLock.Tilt(open, close, 3, 12).Candies.Select(candy => candy.Cell));
+        // A cell apart, the one behind follows when the one in front finishes its step first...
+        C4SF3BoxLock.Candy[] frontFirst = [new(2, 99, 2), new(0, 99, 3)];
+        Assert.Equal([11, 10], C4SF3BoxLock.Tilt(open, frontFirst, 3, 12).Candies.Select(candy => candy.Cell));
+        // ...and stops short when it finishes first and finds that cell still taken.
+        C4SF3BoxLock.Candy[] behindFirst = [new(0, 99, 2), new(2, 99, 3)];
+        Assert.Equal([1, 11], C4SF3BoxLock.Tilt(open, behindFirst, 3, 12).Candies.Select(candy => candy.Cell));
+        // A candy passing over its hole stays there, and the box opens the moment the last one is in.
+        var (candies, won) = C4SF3BoxLock.Tilt(open, [new(0, 4, 2), new(6, 8, 3)], 3, 12);
+        Assert.True(won);
+        Assert.Equal([4, 8], candies.Select(candy => candy.Cell));
+    }
 }
