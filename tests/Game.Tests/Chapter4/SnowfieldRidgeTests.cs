@@ -196,4 +196,83 @@ public sealed class SnowfieldRidgeTests : IDisposable
 
         Node Cell(int cell) => Player.Find($"Candies/Cells/Cell{cell}");
     }
+
+    [Fact]
+    public void AFootThatLandsOnTheRockFallsAndTheClimbGoesOnOrStartsAgain()
+    {
+        var climb = Open<M4SnowCliffLock>("OpenClimb", gold: 1);
+        var cliff = Player.Find("Climb/Cliff");
+        // A full charge brings the left foot onto the rock.
+        Step(100);
+        Player.WaitUntil(() => Player.Sees("Climb/GameOverPanel") && Player.IsInputFree);
+        Assert.Equal(0, cliff.AnchoredPosition.Y);
+        Player.Tap("Climb/GameOverPanel/Sheet/Choices/Continue");
+        Player.WaitUntil(() => !Player.Sees("Climb/GameOverPanel") && Player.IsInputFree);
+        Assert.Equal(0, GameDataManager.Gold);
+        // The step that was cut short finishes, and the right foot is next.
+        Player.WaitUntil(() => climb.m_FootIndex == 1);
+        Assert.Equal(-200, cliff.AnchoredPosition.Y, 1);
+
+        // The climber goes on until a step could land on the second rock, and takes that one.
+        while (!Charges(onRock: true).Any())
+            Step(Charges(onRock: false).First());
+        Step(Charges(onRock: true).First());
+        Player.WaitUntil(() => Player.Sees("Climb/GameOverPanel") && Player.IsInputFree);
+        Player.Tap("Climb/GameOverPanel/Sheet/Choices/Restart");
+        Player.WaitUntil(() => !Player.Sees("Climb/GameOverPanel") && Player.IsInputFree);
+        Assert.Equal(0, cliff.AnchoredPosition.Y);
+        Assert.Equal(new Vector2(-60, -200), climb.m_FootTrans[0].AnchoredPosition);
+        ClimbToTheTop();
+        Assert.True(climb.IsSolved);
+        Assert.Equal(640 - 1600, cliff.AnchoredPosition.Y, 1);
+
+        void ClimbToTheTop()
+        {
+            for (int step = 0; step < 30 && !climb.IsSolved; step++)
+                Step(Charges(onRock: false).First());
+        }
+
+        // The charges whose step ends on a rock, or clear of them, as the player judges it by eye.
+        IEnumerable<int> Charges(bool onRock)
+        {
+            var foot = climb.m_FootTrans[climb.m_FootIndex];
+            var rest = climb.m_FootDownPoint[climb.m_FootIndex].AnchoredPosition;
+            float room = climb.m_FootUpPoint[climb.m_FootIndex].AnchoredPosition.Y - rest.Y;
+            var rocks = Player
+                .FindAll("Climb/Cliff/Rock*")
+                .Where(rock => MathF.Abs(rock.WorldPosition.X - foot.WorldPosition.X) < 40)
+                .Select(rock => rock.WorldPosition.Y - foot.Parent!.WorldPosition.Y)
+                .ToList();
+            for (int charge = 2; charge <= 100; charge += 2)
+            {
+                float top = rest.Y + charge + Math.Max(charge / 100f * (room - charge), 100);
+                if (rocks.Any(rock => MathF.Abs(top - rock) < 40) == onRock)
+                    yield return charge;
+            }
+        }
+
+        void Step(int charge)
+        {
+            var foot = climb.m_FootTrans[climb.m_FootIndex];
+            float rest = climb.m_FootDownPoint[climb.m_FootIndex].AnchoredPosition.Y;
+            Player.Press(Player.Reach("Climb/Step").Point);
+            Player.WaitUntil(() => foot.AnchoredPosition.Y >= rest + charge);
+            Player.Release();
+            Player.WaitUntil(() => Player.IsInputFree || Player.Sees("Climb/GameOverPanel"));
+        }
+    }
+
+    [Fact]
+    public void AFallenClimberMaySkipTheClimbForFourGold()
+    {
+        var climb = Open<M4SnowCliffLock>("OpenClimb", gold: 4);
+        Player.Press(Player.Reach("Climb/Step").Point);
+        Player.WaitUntil(() => climb.m_TouchTime == 100);
+        Player.Release();
+        Player.WaitUntil(() => Player.Sees("Climb/GameOverPanel") && Player.IsInputFree);
+        Player.Tap("Climb/GameOverPanel/Sheet/Choices/Skip");
+        Assert.True(climb.IsSolved);
+        Assert.Equal(0, GameDataManager.Gold);
+        Assert.False(DataMgr.IsDo("C4ClimbUseSkip"));
+    }
 }
