@@ -82,6 +82,15 @@ public sealed class M4SnowCliffLock : LockBase
         SetFootCrash(false);
     }
 
+    public override void OpenInit()
+    {
+        m_TreeImage.AnchoredPosition = m_TreeImage.AnchoredPosition with
+        {
+            Y = UIRoot.Instance.m_FullScreenSize.Y - m_TreeImage.Size.Y,
+        };
+        base.OpenInit();
+    }
+
     public override void Open()
     {
         base.Open();

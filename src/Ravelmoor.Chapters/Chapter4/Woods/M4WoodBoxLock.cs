@@ -81,7 +81,12 @@ public sealed class M4WoodBoxLock : LockBase
 
     public override void Open() => base.Open();
 
-    public override void OpenInit() => base.OpenInit();
+    public override void OpenInit()
+    {
+        foreach (var (index, box) in m_LockItem.Index())
+            box.Init(index, 0, this, m_LockSprite);
+        base.OpenInit();
+    }
 
     public override void CloseInit()
     {
