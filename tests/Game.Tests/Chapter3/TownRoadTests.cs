@@ -1,3 +1,5 @@
+using Ravelmoor.Chapters.Chapter3;
+
 namespace Ravelmoor.Game.Tests;
 
 /// <summary>Chapter 3's road through the town as it is built, played on the shipped content.</summary>
@@ -24,7 +26,9 @@ public sealed class TownRoadTests : IDisposable
         var prices = SkipManager.Instance.skipData!.GetSkipInfoForMisison(3);
         Assert.NotEmpty(prices);
         Assert.All(prices, row => Assert.True(DataMgr.IsDo(row.lockName + "UseSkip"), row.lockName));
-        Assert.Equal(50 - prices.Sum(row => row.useGold), GameDataManager.Gold);
+        // The car's map is a scene, not a lock, and keeps its own price.
+        Assert.True(DataMgr.IsDo("C3CarUseSkip"));
+        Assert.Equal(50 - prices.Sum(row => row.useGold) - RVLC3Car.SkipPrice, GameDataManager.Gold);
         Assert.Empty(GameDataManager.BagData!.data);
         Assert.Empty(run.Errors);
     }
