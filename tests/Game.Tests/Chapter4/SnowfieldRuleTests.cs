@@ -267,4 +267,30 @@ public sealed class SnowfieldRuleTests
         Assert.True(won);
         Assert.Equal([4, 8], candies.Select(candy => candy.Cell));
     }
+
+    [Fact]
+    public void BallsAreEnteredThroughTheirOpeningAndTravelTogether()
+    {
+        // A row of four open cells; the gate is cell 3, shut.
+        MazePointInfo[] row = [.. ((string[])["R", "LR", "LR", "L"]).Select(Open)];
+        C4CampsiteBallGameLock.Ball small = new(1, 1, 1, true);
+        C4CampsiteBallGameLock.Ball big = new(2, 2, 0, true);
+        var start = new C4CampsiteBallGameLock.Board(0, [small, big], -1, -1, false);
+        // The small ball opens downwards: it cannot be entered from the side.
+        Assert.Null(C4CampsiteBallGameLock.Move(start, row, 4, 3, 3));
+
+        var sideways = start with { Balls = [small with { Exit = 2 }, big with { Exit = 2 }] };
+        var inSmall = C4CampsiteBallGameLock.Move(sideways, row, 4, 3, 3)!.Value;
+        Assert.Equal(0, inSmall.Small);
+        // Carried into the big one through its opening, the pair opens the gate and both go on with the marker.
+        var inBoth = C4CampsiteBallGameLock.Move(inSmall, row, 4, 3, 3)!.Value;
+        Assert.Equal((0, 1, true), (inBoth.Small, inBoth.Big, inBoth.GateOpen));
+        Assert.All(inBoth.Balls, ball => Assert.Equal(2, ball.Cell));
+        // Going out the way both open leaves both behind; the gate stays open.
+        var left = C4CampsiteBallGameLock.Move(inBoth, row, 4, 3, 2)!.Value;
+        Assert.Equal((-1, -1, true), (left.Small, left.Big, left.GateOpen));
+        Assert.All(left.Balls, ball => Assert.Equal(2, ball.Cell));
+
+        static MazePointInfo Open(string sides) => new() { m_CanMove = [.. "UDLR".Select(sides.Contains)] };
+    }
 }
