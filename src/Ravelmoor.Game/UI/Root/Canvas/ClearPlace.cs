@@ -24,8 +24,13 @@ public sealed class ClearPlace : Component
         return [.. Beneath().Where(kept => Hides(bounds, kept)).Select(kept => kept.Node)];
     }
 
+    // It takes its place as soon as it is shown, before it is first drawn or judged.
+    protected override void OnEnabled() => TakePlace();
+
     // What lies beneath changes as windows and close-ups come and go, so it looks again in every step that it is shown.
-    protected override void OnLateUpdate()
+    protected override void OnLateUpdate() => TakePlace();
+
+    void TakePlace()
     {
         if (!IsShown)
             return;
@@ -73,11 +78,24 @@ public sealed class ClearPlace : Component
             bool isText = IsText(node);
             if (node == layer || !(isText || IsControl(node)) || InSight(node) is not { } seen)
                 continue;
+            if (!isText && !InReach(node, seen))
+                continue;
             if (seen.Width * seen.Height <= largest)
                 kept.Add(new Mark(node, seen, isText));
         }
         return kept;
     }
+
+    /// <summary>
+    /// Whether a tap on its middle would reach it but for this. A blocker or a dialog's shade may be drawn after this,
+    /// and what lies under them needs no room; the tutorial's overlay hands taps on, so it blocks nothing here.
+    /// </summary>
+    bool InReach(Node control, Rect seen) =>
+        World
+            .Pointer.HitsAt(Screen.FromWorld(seen.Center))
+            .FirstOrDefault(hit => !hit.IsWithin(Node) && hit.FindAbove<Guide>() == null)
+            is { } hit
+        && hit.IsWithin(control);
 
     void MoveTo(Node place)
     {
@@ -91,12 +109,12 @@ public sealed class ClearPlace : Component
 
     static bool IsText(Node node) => node.Find<Label>() is { IsRunning: true, Text.Length: > 0, Alpha: > 0.5f };
 
-    static bool IsControl(Node node) =>
+    public static bool IsControl(Node node) =>
         node.Find<Button>() is { IsRunning: true, Interactable: true }
         && node.Find<Graphic>() is { IsRunning: true, TakesHits: true };
 
     /// <summary>The part of it that is on the screen and inside every mask that clips it; null for none, or faded out.</summary>
-    static Rect? InSight(Node node)
+    public static Rect? InSight(Node node)
     {
         Rect? seen = Shared(node.WorldBounds, Screen.Bounds);
         foreach (var each in node.SelfAndAncestors())
@@ -109,7 +127,7 @@ public sealed class ClearPlace : Component
         return seen;
     }
 
-    static bool Covers(Node node, Rect area)
+    public static bool Covers(Node node, Rect area)
     {
         var bounds = node.WorldBounds;
         return bounds.Min.X <= area.Min.X
