@@ -94,13 +94,11 @@ public sealed class BoardRuleTests
             m_Key = [1, 0, 1],
             m_meterBoxInfo = [new() { m_lightIndex = [1, 1] }, new() { m_lightIndex = [0, 2] }, new()],
         };
-        int[] lights = new int[3];
-        M2TetrisLightOnLock.Flip(lights, meterBox.FlippedBy(0));
+        int[] lights = meterBox.Tapped(new int[3], 0);
         Assert.Equal([1, 0, 0], lights);
-        M2TetrisLightOnLock.Flip(lights, meterBox.FlippedBy(1));
+        lights = meterBox.Tapped(lights, 1);
         Assert.Equal([0, 1, 1], lights);
-        M2TetrisLightOnLock.Flip(lights, meterBox.FlippedBy(1));
-        Assert.Equal([1, 0, 0], lights);
+        Assert.Equal([1, 0, 0], meterBox.Tapped(lights, 1));
     }
 
     [Fact]

@@ -11,14 +11,9 @@ public sealed class M2TetrisLightOnLock : LockBase
 
     public int[] m_MyKey { get; private set; } = [];
 
-    /// <summary>The lights that a button flips, in order; a light listed twice flips twice.</summary>
-    public IEnumerable<int> FlippedBy(int button) => m_meterBoxInfo[button].m_lightIndex.Prepend(button);
-
-    public static void Flip(int[] lights, IEnumerable<int> flipped)
-    {
-        foreach (int light in flipped)
-            lights[light] = (lights[light] + 1) % 2;
-    }
+    /// <summary>The lights after a tap on a button: its own and those listed for it flip; a light listed twice flips twice.</summary>
+    public int[] Tapped(int[] lights, int button) =>
+        LinkedLights.Flipped(lights, button, m_meterBoxInfo[button].m_lightIndex);
 
     public override void CloseInit()
     {
@@ -29,9 +24,10 @@ public sealed class M2TetrisLightOnLock : LockBase
     public override void Btn_TriggerClick(int index)
     {
         base.Btn_TriggerClick(index);
-        foreach (int light in FlippedBy(index))
+        int[] before = m_MyKey;
+        m_MyKey = Tapped(m_MyKey, index);
+        foreach (int light in Enumerable.Range(0, m_MyKey.Length).Where(light => m_MyKey[light] != before[light]))
         {
-            Flip(m_MyKey, [light]);
             if (m_MyKey[light] == 1)
                 m_LightImage[light].Hide();
             else
@@ -50,27 +46,17 @@ public sealed class M2TetrisLightOnLock : LockBase
 
     protected override IEnumerable<string?> Check()
     {
-        if (m_meterBoxInfo.Length != m_Triggers.Length || m_LightImage.Length != m_Key.Length)
-            yield return "each button needs its list of lights, and each light its cover";
-        else if (!m_meterBoxInfo.Index().All(row => row.Item.m_lightIndex.Append(row.Index).All(InRange)))
-            yield return "a button flips a light that is not there";
-        else if (!IsReachable())
-            yield return "no taps of the buttons make the target";
-
-        bool InRange(int light) => light >= 0 && light < m_Key.Length;
+        yield return Expect.Count(m_meterBoxInfo, m_Triggers.Length);
+        yield return Expect.Count(m_LightImage, m_Key.Length);
+        yield return Expect.Below(m_Key, 2);
+        yield return Expect.Below(
+            m_meterBoxInfo.SelectMany(info => info.m_lightIndex),
+            m_Key.Length,
+            "the linked lights"
+        );
+        yield return Expect.Below(Enumerable.Range(0, m_Triggers.Length), m_Key.Length, "the buttons' own lights");
+        yield return Expect.Solvable(BoardSearch.Taps(new int[m_Key.Length], m_Key, m_Triggers.Length, Tapped));
     }
-
-    // Taps commute and a second tap undoes the first, so every pattern that can be made is made by some set of buttons.
-    bool IsReachable() =>
-        Enumerable
-            .Range(0, 1 << m_Triggers.Length)
-            .Any(set =>
-            {
-                int[] lights = new int[m_Key.Length];
-                foreach (int button in Enumerable.Range(0, m_Triggers.Length).Where(b => (set >> b & 1) == 1))
-                    Flip(lights, FlippedBy(button));
-                return lights.SequenceEqual(m_Key);
-            });
 
     protected override void OnLockOpen()
     {

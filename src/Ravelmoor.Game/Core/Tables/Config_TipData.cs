@@ -17,14 +17,6 @@ public sealed class Config_TipData : DataBase
             byId[tip.ID] = tip;
     }
 
-    public sealed class TipInfo
-    {
-        public string ID = "";
-        public string PicName = "";
-        public int UseGold;
-        public int UseGold_Free;
-        public string Condition = "";
-        public string InScene = "";
-        public string Des = "";
-    }
+    /// <summary>A row of this table: the hint's own fields, read by the same rules as the hints table's rows.</summary>
+    public sealed class TipInfo : TipsInfo { }
 }

@@ -1,7 +1,7 @@
 namespace Ravelmoor.Game.Core;
 
 /// <summary>One hint.</summary>
-public sealed class TipsInfo
+public class TipsInfo
 {
     /// <summary>The chapter, "_" and a running number.</summary>
     public string ID = "";
