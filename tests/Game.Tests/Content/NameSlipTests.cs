@@ -82,6 +82,23 @@ public sealed class NameSlipTests
         null,
         "no ChatData 'D1_690'"
     )]
+    // A misspelt key that the code reads, bare or on the type that reads it: a read writes nothing.
+    [InlineData(
+        $"{Chapter1}/Cemetery/M1CTombstonePop.cs",
+        "IsDo(\"UseRVL_1YJSB_BlockAll\")",
+        "IsDo(\"UseRVL_1YJSB_BlokAll\")",
+        null,
+        null,
+        "nothing writes the key 'UseRVL_1YJSB_BlokAll'"
+    )]
+    [InlineData(
+        "src/Ravelmoor.Game/Core/Saves/GameDataManager.Settings.cs",
+        "GetSettingInt(\"LuckyTime\")",
+        "GetSettingInt(\"LuckyTim\")",
+        null,
+        null,
+        "nothing writes the key 'LuckyTim'"
+    )]
     public void ASlipFailsTheCheckWhereItIs(
         string file,
         string original,

@@ -32,7 +32,7 @@ static class CheckCommand
                 .Concat(mixes.SelectMany(ColumnCheck.Problems))
                 .Concat(mixes.SelectMany(ReferenceCheck.Problems))
                 .Concat(mixes.SelectMany(mix => mix.LoadProblems))
-                .Concat(CodeCheck.Problems(mixes[0], Libraries.Assemblies, sources ?? Sources))
+                .Concat(CodeCheck.Problems(mixes[0], sources ?? Sources))
                 .Concat(
                     mixes.AsParallel().SelectMany(mix => KeyCheck.Problems(mix, KeyWriters(mix, sources ?? Sources)))
                 )

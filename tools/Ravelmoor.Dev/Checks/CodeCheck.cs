@@ -1,22 +1,19 @@
-using System.Reflection;
 using System.Text.RegularExpressions;
 
 namespace Ravelmoor.Dev;
 
 /// <summary>
 /// Looks up the names that the code writes as literals: those given to a parameter that is marked as a sound, text,
-/// paragraph or item, and the sounds that <see cref="SoundName"/> lists. The compiler cannot tell a misspelt one, and
-/// the game would only go quiet, or show a raw id.
+/// paragraph, item or a save key that is read, and the sounds that <see cref="SoundName"/> lists. The compiler cannot
+/// tell a misspelt one, and the game would only go quiet, show a raw id or wait for a key that never comes.
 /// </summary>
 static partial class CodeCheck
 {
-    public static IEnumerable<Problem> Problems(
-        CheckedContent content,
-        IEnumerable<Assembly> assemblies,
-        string sources
-    )
+    public static IEnumerable<Problem> Problems(CheckedContent content, string sources)
     {
-        var kinds = NamedParameters(assemblies);
+        var calls = MarkedCalls.Game;
+        var written = new Lazy<WrittenKeys>(() => new WrittenKeys(content, [sources]));
+        bool Knows(string kind, string id) => kind == MarkedCalls.Key ? written.Value.Has(id) : content.Knows(kind, id);
         return SoundNames(content, sources)
             .Concat(
                 Directory
@@ -24,27 +21,8 @@ static partial class CodeCheck
                     .Where(file => !file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"))
                     .Where(file => IsPlayable(file, content))
                     .AsParallel()
-                    .SelectMany(file => Literals(file, kinds, content))
+                    .SelectMany(file => Literals(file, calls, Knows))
             );
-    }
-
-    /// <summary>By method name, the kinds that its first parameter names.</summary>
-    static Dictionary<string, HashSet<string>> NamedParameters(IEnumerable<Assembly> assemblies)
-    {
-        const BindingFlags All =
-            BindingFlags.Public
-            | BindingFlags.NonPublic
-            | BindingFlags.Instance
-            | BindingFlags.Static
-            | BindingFlags.DeclaredOnly;
-        return (
-            from type in assemblies.Distinct().SelectMany(assembly => assembly.GetTypes())
-            from method in type.GetMethods(All)
-            let first = method.GetParameters().FirstOrDefault()
-            let kind = first?.GetCustomAttribute<RefersToAttribute>()?.Kind
-            where kind != null && first!.ParameterType == typeof(string)
-            group kind by method.Name
-        ).ToDictionary(group => group.Key, group => group.ToHashSet());
     }
 
     /// <summary>
@@ -58,21 +36,20 @@ static partial class CodeCheck
             && bundle.Files.Any(template => Bundle.AssetName(template) == $"Mission{chapter.Groups[1].Value}")
         );
 
-    static IEnumerable<Problem> Literals(string file, Dictionary<string, HashSet<string>> kinds, CheckedContent content)
+    static IEnumerable<Problem> Literals(string file, MarkedCalls calls, Func<string, string, bool> knows)
     {
         string text = File.ReadAllText(file);
-        foreach (Match call in Call().Matches(text))
+        foreach (var (index, id, kinds) in calls.In(text))
         {
-            if (!kinds.TryGetValue(call.Groups["method"].Value, out var named))
-                continue;
-            string id = Regex.Unescape(call.Groups["id"].Value);
-            if (id != "" && !named.Any(kind => content.Knows(kind, id)))
-                yield return new(
-                    At(file, text, call.Groups["id"].Index),
-                    $"there is no {string.Join(" or ", named)} '{id}'"
-                );
+            if (id != "" && !kinds.Any(kind => knows(kind, id)))
+                yield return new(At(file, text, index), Unknown(kinds, id));
         }
     }
+
+    static string Unknown(IReadOnlySet<string> kinds, string id) =>
+        kinds.Contains(MarkedCalls.Key)
+            ? $"nothing writes the key '{id}'"
+            : $"there is no {string.Join(" or ", kinds)} '{id}'";
 
     static IEnumerable<Problem> SoundNames(CheckedContent content, string sources)
     {
@@ -88,8 +65,4 @@ static partial class CodeCheck
 
     [GeneratedRegex(@"[/\\]Chapter(\d+)[/\\]")]
     private static partial Regex ChapterFolder();
-
-    /// <summary>A call whose first argument is a plain literal.</summary>
-    [GeneratedRegex(@"\b(?<method>[A-Za-z_]\w*)\(\s*""(?<id>(?:[^""\\\n]|\\.)*)""")]
-    private static partial Regex Call();
 }

@@ -5,7 +5,7 @@ namespace Ravelmoor.Dev;
 
 /// <summary>
 /// The save keys that the game can write, as far as can be told without playing: every text that a template gives a
-/// component, every literal of the code, and what the code makes of those by putting a literal before or after one, or
+/// component, every literal of the code but a key that it reads, and what the code makes of those by putting a literal before or after one, or
 /// a name or number into a literal. A table that waits for any other key waits for ever.
 /// </summary>
 sealed partial class WrittenKeys
@@ -104,6 +104,7 @@ sealed partial class WrittenKeys
 
     void ReadCode(string code)
     {
+        code = MarkedCalls.Game.WithoutKeyReads(code);
         // Keys are written in lists too, as in a test's "Safe Maze".
         foreach (Match text in AnyLiteral().Matches(code))
             names.UnionWith(Word().Matches(text.Groups[1].Value).Select(word => word.Value));

@@ -57,39 +57,40 @@ public static class DataMgr
 
     public static void DeleteData(string key) => GameDataManager.DeleteData(key);
 
-    public static bool IsDo(string key) => StoredText.IsDone(GetString(key));
+    public static bool IsDo([KeyRead] string key) => StoredText.IsDone(GetString(key));
 
-    public static bool HaveKey(string key) => IsDo(key);
+    public static bool HaveKey([KeyRead] string key) => IsDo(key);
 
-    public static int GetInt(string key, int defaultValue = 0) => StoredText.ToInt(GetString(key)) ?? defaultValue;
+    public static int GetInt([KeyRead] string key, int defaultValue = 0) =>
+        StoredText.ToInt(GetString(key)) ?? defaultValue;
 
-    public static float GetFloat(string key, float defaultValue = 0) =>
+    public static float GetFloat([KeyRead] string key, float defaultValue = 0) =>
         StoredText.ToFloat(GetString(key)) ?? defaultValue;
 
     /// <summary>Any stored text but "0" is true, even "false".</summary>
-    public static bool GetBool(string key, bool defaultValue = false) =>
+    public static bool GetBool([KeyRead] string key, bool defaultValue = false) =>
         GetString(key) is { Length: > 0 } text ? text != "0" : defaultValue;
 
     /// <summary>An absent key gives the empty text. The default is only for a key that is stored as null.</summary>
-    public static string GetString(string key, string defaultValue = "") =>
+    public static string GetString([KeyRead] string key, string defaultValue = "") =>
         GameDataManager.MissionData is { } store ? store.GetData(key, "") ?? defaultValue : "";
 
     public static void SaveDoSetting(string key) => GameDataManager.SaveSetting(key, StoredText.Done);
 
-    public static bool IsDoSetting(string key) => GetSettingInt(key) > 0;
+    public static bool IsDoSetting([KeyRead] string key) => GetSettingInt(key) > 0;
 
     public static void SaveSettingInt(string key, int value) => GameDataManager.SaveSetting(key, StoredText.Of(value));
 
-    public static int GetSettingInt(string key, int defaultValue = 0) =>
+    public static int GetSettingInt([KeyRead] string key, int defaultValue = 0) =>
         StoredText.ToInt(GameDataManager.GetSetttingData(key, "")) ?? defaultValue;
 
     public static void SaveDoGame(string key) => GameDataManager.SaveGame(key, StoredText.Done);
 
-    public static bool IsDoGame(string key) => GetGameInt(key) > 0;
+    public static bool IsDoGame([KeyRead] string key) => GetGameInt(key) > 0;
 
     public static void SaveGameInt(string key, int value) => GameDataManager.SaveGame(key, StoredText.Of(value));
 
-    public static int GetGameInt(string key, int defaultValue = 0) =>
+    public static int GetGameInt([KeyRead] string key, int defaultValue = 0) =>
         StoredText.ToInt(GameDataManager.GetGameData(key, "")) ?? defaultValue;
 
     public static void DeleteGameData(string key) => GameDataManager.DeleteGameData(key);
@@ -110,11 +111,13 @@ public static class DataMgr
 
     public static void SaveDoNegotiate(string key) => GameDataManager.SaveNegotiate(key, StoredText.Done);
 
-    public static bool IsDoNegotiate(string key) => StoredText.IsDone(GameDataManager.GetNegotiateData(key, ""));
+    public static bool IsDoNegotiate([KeyRead] string key) =>
+        StoredText.IsDone(GameDataManager.GetNegotiateData(key, ""));
 
     public static void SaveDoAnalysis(string key) => GameDataManager.SaveAnalysisData(key, StoredText.Done);
 
-    public static bool IsDoAnalysis(string key) => StoredText.IsDone(GameDataManager.GetAnalysisData(key, ""));
+    public static bool IsDoAnalysis([KeyRead] string key) =>
+        StoredText.IsDone(GameDataManager.GetAnalysisData(key, ""));
 
     static string InCurrentChapter(string key) => key + GameDataManager.LastMission;
 }

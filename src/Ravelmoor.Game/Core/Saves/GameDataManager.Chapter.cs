@@ -38,7 +38,8 @@ public static partial class GameDataManager
     public static void SaveDoMissionData(string key, string? value = StoredText.Done) =>
         MissionData?.SaveData(key, value);
 
-    public static string GetData(string key, string defaultValue = "") => Read(MissionData, key, defaultValue);
+    public static string GetData([KeyRead] string key, string defaultValue = "") =>
+        Read(MissionData, key, defaultValue);
 
     public static void DeleteData(string key) => MissionData?.RemoveData(key);
 

@@ -25,19 +25,24 @@ public static partial class GameDataManager
         Save(AnalysisData, key, value, "---保存统计等级任务数据 key 不能为空----");
     }
 
-    public static string GetSetttingData(string key, string defaultValue) => Read(SettingData, key, defaultValue);
+    public static string GetSetttingData([KeyRead] string key, string defaultValue) =>
+        Read(SettingData, key, defaultValue);
 
-    public static string GetGameData(string key, string defaultValue) => Read(GameData, key, defaultValue);
+    public static string GetGameData([KeyRead] string key, string defaultValue) => Read(GameData, key, defaultValue);
 
-    public static string GetNegotiateData(string key, string defaultValue) => Read(NegotiateData, key, defaultValue);
+    public static string GetNegotiateData([KeyRead] string key, string defaultValue) =>
+        Read(NegotiateData, key, defaultValue);
 
-    public static string GetAnalysisData(string key, string defaultValue) => Read(AnalysisData, key, defaultValue);
+    public static string GetAnalysisData([KeyRead] string key, string defaultValue) =>
+        Read(AnalysisData, key, defaultValue);
 
-    public static bool GetSetttingData(string key, bool defaultValue) => HoldsText(SettingData, key) ?? defaultValue;
+    public static bool GetSetttingData([KeyRead] string key, bool defaultValue) =>
+        HoldsText(SettingData, key) ?? defaultValue;
 
-    public static bool GetGameData(string key, bool defaultValue) => HoldsText(GameData, key) ?? defaultValue;
+    public static bool GetGameData([KeyRead] string key, bool defaultValue) => HoldsText(GameData, key) ?? defaultValue;
 
-    public static bool GetNegotiateData(string key, bool defaultValue) => HoldsText(NegotiateData, key) ?? defaultValue;
+    public static bool GetNegotiateData([KeyRead] string key, bool defaultValue) =>
+        HoldsText(NegotiateData, key) ?? defaultValue;
 
     public static void DeleteGameData(string key) => GameData?.RemoveData(key);
 

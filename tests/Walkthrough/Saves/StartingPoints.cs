@@ -1,0 +1,17 @@
+namespace Ravelmoor.Walkthrough;
+
+/// <summary>
+/// Save files that stand in for a chapter before them that cannot yet be played through, so that a later chapter's
+/// walkthrough starts where that one will leave the game.
+/// </summary>
+public static class StartingPoints
+{
+    /// <summary>The morning of day 7: the patients before Ida Marsh have been seen, and she is about to call.</summary>
+    public static SavedGame DaySeven =>
+        new()
+        {
+            Chapter = 3,
+            Settings = ["CurrentDay=6"],
+            GameKeys = [ClinicKeys.FilmSeen, .. Enumerable.Range(0, 3).Select(chapter => "RVL_Negotiate" + chapter)],
+        };
+}

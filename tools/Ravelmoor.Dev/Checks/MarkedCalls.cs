@@ -1,0 +1,83 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+using Ravelmoor.Walkthrough;
+
+namespace Ravelmoor.Dev;
+
+/// <summary>
+/// The calls of the code whose first argument is a literal given to a parameter marked with the kind of name it is: a
+/// sound, a text, a picture, or a save key that is read.
+/// </summary>
+sealed partial class MarkedCalls
+{
+    public const string Key = "Key";
+
+    static readonly Lazy<MarkedCalls> OfGame = new(() => new MarkedCalls(Libraries.Assemblies));
+
+    /// <summary>By method name, the kinds that its first parameter names, and the types that declare it.</summary>
+    readonly Dictionary<string, (HashSet<string> Kinds, HashSet<string> Owners)> marked;
+
+    MarkedCalls(IEnumerable<Assembly> assemblies)
+    {
+        const BindingFlags All =
+            BindingFlags.Public
+            | BindingFlags.NonPublic
+            | BindingFlags.Instance
+            | BindingFlags.Static
+            | BindingFlags.DeclaredOnly;
+        marked = (
+            from type in assemblies.Distinct().SelectMany(assembly => assembly.GetTypes())
+            from method in type.GetMethods(All)
+            let first = method.GetParameters().FirstOrDefault()
+            let kind = first?.GetCustomAttribute<RefersToAttribute>()?.Kind
+            where kind != null && first!.ParameterType == typeof(string)
+            group (Kind: kind, Owner: type.Name) by method.Name
+        ).ToDictionary(
+            group => group.Key,
+            group => (group.Select(entry => entry.Kind).ToHashSet(), group.Select(entry => entry.Owner).ToHashSet())
+        );
+    }
+
+    /// <summary>The calls marked in the game's assemblies, those that the templates name.</summary>
+    public static MarkedCalls Game => OfGame.Value;
+
+    /// <summary>Each marked call in the code: where its literal stands, the literal, and the kinds it may be.</summary>
+    public IEnumerable<(int Index, string Id, IReadOnlySet<string> Kinds)> In(string code)
+    {
+        foreach (Match call in Call().Matches(code))
+        {
+            if (Kinds(call) is { Count: > 0 } kinds)
+                yield return (call.Groups["id"].Index, Regex.Unescape(call.Groups["id"].Value), kinds);
+        }
+    }
+
+    /// <summary>The code with the literal of every key that it reads blanked out, so that a read is no writer.</summary>
+    public string WithoutKeyReads(string code) =>
+        Call().Replace(code, call => Kinds(call).Contains(Key) ? Blanked(call, call.Groups["id"]) : call.Value);
+
+    static string Blanked(Match call, Group part)
+    {
+        int start = part.Index - call.Index;
+        return call.Value[..start] + call.Value[(start + part.Length)..];
+    }
+
+    IReadOnlySet<string> Kinds(Match call)
+    {
+        if (!marked.TryGetValue(call.Groups["method"].Value, out var found))
+            return new HashSet<string>();
+        // The methods that read keys have common names (GetInt, GetString), which other types have too: a key is read
+        // where the call has no receiver or names the type that declares the method. Only a whole literal is a key, not
+        // one that the code adds to.
+        bool isKey =
+            found.Kinds.Contains(Key)
+            && call.Groups["whole"].Success
+            && (call.Groups["receiver"].Value is "" || found.Owners.Contains(call.Groups["receiver"].Value));
+        return isKey ? found.Kinds : found.Kinds.Where(kind => kind != Key).ToHashSet();
+    }
+
+    /// <summary>A call whose first argument is a plain literal, perhaps on a receiver, perhaps the whole argument.</summary>
+    [GeneratedRegex(
+        @"\b(?:(?<receiver>[A-Za-z_]\w*)\s*\.\s*)?(?<method>[A-Za-z_]\w*)\(\s*""(?<id>(?:[^""\\\n]|\\.)*)""(?<whole>(?=\s*[,)]))?"
+    )]
+    private static partial Regex Call();
+}
