@@ -48,12 +48,24 @@ static class Crowding
 
     /// <summary>
     /// One that holds the other whole is its surround, and a button laid on a card is the card's own; a list that
-    /// scrolls carries its rows out from under what stands over it.
+    /// scrolls carries its rows out from under what stands over it; and in a pile of things that do the same, such as
+    /// a stack to take the next one from, it matters not which one a finger lands on.
     /// </summary>
     static bool IsMeant(Node under, Rect underSeen, Node over, Rect overSeen) =>
         Holds(underSeen, overSeen)
         || over.IsWithin(under)
-        || under.FindAbove<ScrollView>() is { IsRunning: true } list && !over.IsWithin(list.Node);
+        || under.FindAbove<ScrollView>() is { IsRunning: true } list && !over.IsWithin(list.Node)
+        || DoTheSame(under.Get<Button>().OnClick.Calls, over.Get<Button>().OnClick.Calls);
+
+    static bool DoTheSame(IReadOnlyList<BoundCall> some, IReadOnlyList<BoundCall> others) =>
+        some.Count > 0
+        && some.Count == others.Count
+        && some.Zip(others)
+            .All(pair =>
+                pair.First.Target == pair.Second.Target
+                && pair.First.Method == pair.Second.Method
+                && pair.First.Arguments.SequenceEqual(pair.Second.Arguments)
+            );
 
     static bool Holds(Rect outer, Rect inner) =>
         outer.Min.X <= inner.Min.X
