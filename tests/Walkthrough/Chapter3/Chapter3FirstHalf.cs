@@ -9,10 +9,24 @@ public static class Chapter3FirstHalf
     public static IEnumerable<Goal> Goals =>
         [
             In(Street).Until("D3_006", player => player.Do("Beggar")),
-            Stall.Solve<M3SBBQLock>("M3SBBQLock", Chapter3Locks.Solve),
+            // The stall offers its skip only once the needle swings.
+            Stall.Solve<M3SBBQLock>("M3SBBQLock", Chapter3Locks.Solve) with
+            {
+                PayingToSkip = Stall.Until("M3SBBQLock", Chapter3Locks.PaySkipAtTheDial),
+            },
             In(Street).Use("C3FeedBeggar", "RVL_3ST_Kebab", "Beggar"),
             In(Street).Tap("C3FoundChalk", "Chalk"),
+            WasteBox.Solve<M3SWasteBoxLock>("C3WasteBox", Chapter3Locks.Solve),
+            WasteBox.Tap("C3FoundCallSheet", "CallSheet"),
+            Tubes.Solve<M3PharmacyPosLock>("C3PharmacyTubes", Chapter3Locks.Solve),
+            Scale.Use("C3WeighDraught", "RVL_3PH_Draught", "Pan"),
+            Capsule.Solve<M3PharmacyCapsuleLock>("C3PharmacyCapsule", Chapter3Locks.Solve),
+            In(Pharmacy).Tap("C3FoundBook", "Book"),
         ];
 
     static Spot Stall => In(Street).At("BarbecueStall", "BarbecueLock");
+    static Spot WasteBox => In(Street).At("Bin", "WasteBoxLock");
+    static Spot Tubes => In(Pharmacy).At("Tubes", "TubesLock");
+    static Spot Scale => In(Pharmacy).At("Scale", "ScaleView");
+    static Spot Capsule => In(Pharmacy).At("Capsule", "CapsuleLock");
 }

@@ -4,8 +4,9 @@ namespace Ravelmoor.Walkthrough;
 public static class Chapter3Map
 {
     public const string Street = "Street";
+    public const string Pharmacy = "Pharmacy";
 
-    static readonly ChapterMap Map = new();
+    static readonly ChapterMap Map = new((Street, "PharmacyDoor", Pharmacy), ChapterMap.Arrow(Pharmacy, Street));
 
     public static Spot In(string scene) => Map.In(scene);
 }
