@@ -27,9 +27,6 @@ public sealed partial class Critic
 
     public void ThrowIfDispleased()
     {
-        complaints.UnionWith(
-            Run.Errors.Where(error => error.StartsWith("没找到对应的多语言数据", StringComparison.Ordinal))
-        );
         if (complaints.Count > 0)
             throw new PlayException(string.Join('\n', complaints));
     }

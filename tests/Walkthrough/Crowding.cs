@@ -16,7 +16,7 @@ static class Crowding
         List<(Node Node, Rect Seen)> inReach = [];
         foreach (var node in world.Root.ActiveNodes())
         {
-            if (!IsJudged(node) || ClearPlace.InSight(node) is not { } seen || Aim.At(node) == null)
+            if (!IsJudged(node) || InSight(node) is not { } seen || Aim.At(node) == null)
                 continue;
             foreach (var (under, underSeen) in inReach)
             {
@@ -36,9 +36,30 @@ static class Crowding
     /// door to a window is no part of the game.
     /// </summary>
     static bool IsJudged(Node node) =>
-        ClearPlace.IsControl(node)
+        node.Find<Button>() is { IsRunning: true, Interactable: true }
+        && node.Find<Graphic>() is { IsRunning: true, TakesHits: true }
         && node.Find<StageDoor>() == null
         && !node.SelfAndAncestors().Any(each => each.Find<ClearPlace>() != null);
+
+    /// <summary>The part of it that is on the screen and inside every mask that clips it; null for none, or faded out.</summary>
+    static Rect? InSight(Node node)
+    {
+        Rect? seen = Overlap(node.WorldBounds, Screen.Bounds);
+        foreach (var each in node.SelfAndAncestors())
+        {
+            if (seen == null || each.Find<FadeGroup>() is { Alpha: < 0.5f })
+                return null;
+            if (each.Find<RectMask>() is { IsRunning: true })
+                seen = Overlap(seen.Value, each.WorldBounds);
+        }
+        return seen;
+    }
+
+    static Rect? Overlap(Rect a, Rect b)
+    {
+        var (min, max) = (Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
+        return min.X < max.X && min.Y < max.Y ? Rect.Between(min, max) : null;
+    }
 
     static Rect? Shared(Rect a, Rect b)
     {

@@ -5,12 +5,14 @@ namespace Ravelmoor.Walkthrough;
 
 /// <summary>
 /// The real game with no window, on a data folder of its own. An exception that the game logs ends the run with a
-/// <see cref="PlayException"/>.
+/// <see cref="PlayException"/>, and so does a name that the content lacks, but in a chapter that is still being
+/// written, where it counts as an error.
 /// </summary>
 public sealed class GameRun : IDisposable
 {
     readonly ConcurrentQueue<LogEntry> log = [];
     LogEntry? unreported;
+    volatile bool inChapterBeingWritten;
 
     /// <param name="prepare">Gets the empty data folder, to put files in it before the game starts.</param>
     public GameRun(RunOptions? options = null, Action<string>? prepare = null)
@@ -39,7 +41,8 @@ public sealed class GameRun : IDisposable
     /// <summary>Everything logged since the first start.</summary>
     public IEnumerable<LogEntry> Log => log;
 
-    public IEnumerable<string> Errors => log.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Text);
+    public IEnumerable<string> Errors =>
+        log.Where(entry => entry.Level == LogLevel.Error || entry.IsMissing).Select(entry => entry.Text);
 
     /// <summary>Kills the game and starts it again on the same files.</summary>
     /// <param name="meanwhile">Gets the data folder while no game runs.</param>
@@ -57,6 +60,7 @@ public sealed class GameRun : IDisposable
             SpinWait.SpinUntil(() => !World.IsBusy, TimeSpan.FromSeconds(Clock.StepSeconds));
         Stepping?.Invoke();
         World.Step();
+        NoteChapter();
         ThrowIfGameThrew();
         Stepped?.Invoke();
     }
@@ -85,12 +89,16 @@ public sealed class GameRun : IDisposable
         World = new World(Options.Adjust(options));
         Phone.Install(World);
         GameStart.Boot(World);
+        NoteChapter();
     }
+
+    void NoteChapter() =>
+        inChapterBeingWritten = Libraries.With().IsBeingWritten(MissionManager.Instance.GetNowChapter());
 
     void Record(LogEntry entry)
     {
         log.Enqueue(entry);
-        if (entry.Level == LogLevel.Exception)
+        if (entry.Level == LogLevel.Exception && !(entry.IsMissing && inChapterBeingWritten))
             unreported ??= entry;
     }
 

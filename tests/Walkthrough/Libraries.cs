@@ -28,6 +28,14 @@ public static class Libraries
             ? Directory.GetDirectories(FixtureRoot).Select(folder => Path.GetFileName(folder)).Order()
             : [];
 
+    /// <summary>
+    /// Whether a chapter is still being written: the shipped content has no controller for it yet, and a fixture stands
+    /// in. Its code is written ahead of its content, and may name what the content does not hold yet.
+    /// </summary>
+    public static bool IsBeingWritten(this ContentLibrary library, int chapter) =>
+        library.FindBundle($"rv_prefabchapter{chapter}") is not { } bundle
+        || !bundle.Files.Any(template => Bundle.AssetName(template) == $"Mission{chapter}");
+
     public static ContentLibrary With(params IEnumerable<string> fixtures) => ByFixtures[string.Join(',', fixtures)];
 
     static System.Reflection.Assembly Assembly(string name) => System.Reflection.Assembly.Load(name);

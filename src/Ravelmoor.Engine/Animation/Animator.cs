@@ -21,7 +21,7 @@ public sealed class Animator : Component, IChecked
     public string State => playhead?.Clip.Name ?? Clips.FirstName;
 
     /// <summary>Enters a state at its start.</summary>
-    public void Play(string state)
+    public void Play([RefersTo("Clip")] string state)
     {
         if (Clips.Take(state, this) is not { } clip)
             return;

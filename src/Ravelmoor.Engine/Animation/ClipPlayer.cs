@@ -15,7 +15,7 @@ public sealed class ClipPlayer : Component, IChecked
     public void Play() => Play(Clips.FirstName);
 
     /// <summary>Plays a clip from its start.</summary>
-    public void Play(string clip)
+    public void Play([RefersTo("Clip")] string clip)
     {
         if (Clips.Take(clip, this) is not { } found)
             return;

@@ -41,7 +41,7 @@ public sealed class Figure : Component, IDrawScope, IChecked
     public string Playing(int track = 0) => tracks[track].Playing;
 
     /// <summary>Plays a clip at once and drops what was queued. <paramref name="then"/> runs when it first ends.</summary>
-    public void Play(string clip, bool loop = false, int track = 0, Action? then = null)
+    public void Play([RefersTo("Clip")] string clip, bool loop = false, int track = 0, Action? then = null)
     {
         if (Take(clip) is not { } found)
             return;
@@ -50,7 +50,7 @@ public sealed class Figure : Component, IDrawScope, IChecked
     }
 
     /// <summary>Plays a clip so many seconds after the one before it began or, with no delay, when that one ends.</summary>
-    public void Queue(string clip, bool loop = false, float delay = 0, int track = 0)
+    public void Queue([RefersTo("Clip")] string clip, bool loop = false, float delay = 0, int track = 0)
     {
         if (Take(clip) is { } found)
             tracks[track].Queue(new Playhead(found, loop), delay);

@@ -30,9 +30,16 @@ public sealed class WorldLog
     /// <summary>For an exception that nobody expected. One of these fails any test.</summary>
     public void Exception(Exception error) => Write(LogLevel.Exception, error.ToString());
 
-    void Write(LogLevel level, string text)
+    /// <summary>
+    /// For a name that the content lacks, which the code asked for: a slip in one or the other. The game plays on
+    /// without the thing, but this fails any test that reaches it, as an exception does.
+    /// </summary>
+    public void Missing(string text) => Write(new LogEntry(LogLevel.Exception, text) { IsMissing = true });
+
+    void Write(LogLevel level, string text) => Write(new LogEntry(level, text));
+
+    void Write(LogEntry entry)
     {
-        var entry = new LogEntry(level, text);
         lock (gate)
         {
             recent.Enqueue(entry);

@@ -87,23 +87,39 @@ public sealed partial class Node
     /// <summary>The smallest upright rectangle of the world that holds the node.</summary>
     public Rect WorldBounds => Rect.Transformed(WorldTransform);
 
-    public Matrix3x2 LocalTransform
-    {
-        get
-        {
-            var transform = Matrix3x2.CreateScale(Scale);
-            if (Rotation != Vector3.Zero)
-                transform *= Turn(Rotation);
-            transform.Translation = LocalPosition;
-            return transform;
-        }
-    }
+    public Matrix3x2 LocalTransform => TransformAt(LocalPosition);
 
     public Matrix3x2 WorldTransform => Parent == null ? LocalTransform : LocalTransform * Parent.WorldTransform;
 
-    Vector2 AnchorSpan => AnchorMin == AnchorMax || Parent == null ? default : Parent.Size * (AnchorMax - AnchorMin);
+    Vector2 AnchorSpan => SpanOf(AnchorMin, AnchorMax);
 
-    Vector2 AnchorPoint => Parent?.Rect.At(AnchorMin + (AnchorMax - AnchorMin) * Pivot) ?? default;
+    Vector2 AnchorPoint => PointOf(AnchorMin, AnchorMax, Pivot);
+
+    /// <summary>
+    /// The world bounds that it would have if it were placed by these anchors, pivot and position, at the size that
+    /// setting its width and then its anchors would leave. Nothing is moved, so nothing is told that it resized.
+    /// </summary>
+    public Rect WorldBoundsPlaced(Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 position, float width)
+    {
+        var size = new Vector2(width, Size.Y) - AnchorSpan + SpanOf(anchorMin, anchorMax);
+        var local = TransformAt(PointOf(anchorMin, anchorMax, pivot) + position);
+        return new Rect(-pivot * size, size).Transformed(Parent == null ? local : local * Parent.WorldTransform);
+    }
+
+    Matrix3x2 TransformAt(Vector2 localPosition)
+    {
+        var transform = Matrix3x2.CreateScale(Scale);
+        if (Rotation != Vector3.Zero)
+            transform *= Turn(Rotation);
+        transform.Translation = localPosition;
+        return transform;
+    }
+
+    Vector2 SpanOf(Vector2 anchorMin, Vector2 anchorMax) =>
+        anchorMin == anchorMax || Parent == null ? default : Parent.Size * (anchorMax - anchorMin);
+
+    Vector2 PointOf(Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot) =>
+        Parent?.Rect.At(anchorMin + (anchorMax - anchorMin) * pivot) ?? default;
 
     public void SetAnchors(Vector2 min, Vector2 max)
     {

@@ -121,6 +121,20 @@ public sealed class ClipTests
     }
 
     [Fact]
+    public void AClipThatIsNotThereIsAFaultAndLeavesThePlayerAsItWas()
+    {
+        using var test = With("ClipPlayer: { Clips: { Open: { Lid: { angle: 10 } } } }");
+        var player = test.Instantiate("Toy").Get<ClipPlayer>();
+        player.Play("Opne");
+        test.Run(1);
+
+        Assert.False(player.IsPlaying);
+        var fault = Assert.Single(test.Log, entry => entry.Level == LogLevel.Exception);
+        Assert.Contains("nothing named 'Opne'", fault.Text);
+        test.Log.Remove(fault);
+    }
+
+    [Fact]
     public void AFigureWearsOneSkinAndIsTintedAsOnePicture()
     {
         using var test = With(

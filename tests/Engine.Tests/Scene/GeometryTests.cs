@@ -32,6 +32,39 @@ public sealed class GeometryTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.5f, 0.5f, 0.5f, 0.5f, 548)]
+    [InlineData(0, 0, 0.5f, 1, 90)]
+    [InlineData(0, 1, 1, 1, 0)]
+    public void BoundsAtAnotherPlacementAreThoseOfMovingThere(
+        float minX,
+        float minY,
+        float maxX,
+        float maxY,
+        float width
+    )
+    {
+        var parent = test.Box("Parent", new(30, -20), new(400, 300));
+        (parent.Scale, parent.Angle) = (new Vector2(1.5f, -1), 30);
+        var node = test.Box("Node", new(-50, 10), new(120, 48), parent);
+        node.Angle = 10;
+        var (min, max, pivot, position) = (
+            new Vector2(minX, minY),
+            new Vector2(maxX, maxY),
+            new Vector2(0.5f, 1),
+            new Vector2(7, -10)
+        );
+
+        var foreseen = node.WorldBoundsPlaced(min, max, pivot, position, width);
+        var before = node.WorldBounds;
+        node.Size = node.Size with { X = width };
+        node.SetAnchors(min, max);
+        (node.Pivot, node.AnchoredPosition) = (pivot, position);
+
+        Assert.NotEqual(before, foreseen);
+        Assert.Equal(node.WorldBounds, foreseen);
+    }
+
+    [Theory]
     [InlineData(-90, 270)]
     [InlineData(360, 0)]
     [InlineData(-720, 0)]

@@ -110,4 +110,98 @@ public sealed class SnowfieldRuleTests
             turned = C4HouseRotateLock.Turned(turned, ring);
         Assert.Equal(board, turned);
     }
+
+    [Theory]
+    [InlineData("31", "31024", C4CampsiteDoorLock.Pull.Stands)]
+    [InlineData("31024", "31024", C4CampsiteDoorLock.Pull.Opens)]
+    [InlineData("33", "31024", C4CampsiteDoorLock.Pull.Wrong)]
+    [InlineData("1", "31024", C4CampsiteDoorLock.Pull.Wrong)]
+    public void APullStandsOnlyWhileItFollowsTheOrder(string taken, string order, C4CampsiteDoorLock.Pull pull) =>
+        Assert.Equal(pull, C4CampsiteDoorLock.Judge(taken, order));
+
+    [Fact]
+    public void TheSecretDoorsScrambleComesBackBySettingGearsInItsSlots()
+    {
+        using var sdk = new SdkWorld();
+        LightOnInfo[] slots =
+        [
+            .. Enumerable
+                .Range(0, 15)
+                .Select(slot => new LightOnInfo { m_lightIndex = slot < 14 ? [slot, slot + 1] : [slot] }),
+        ];
+        Assert.True(C4SHSecretDoorLock.AreIndependent(slots.Select(slot => slot.m_lightIndex), 15));
+        Assert.False(
+            C4SHSecretDoorLock.AreIndependent(
+                [
+                    [0, 1],
+                    [1, 2],
+                    [0, 2],
+                ],
+                3
+            )
+        );
+
+        int[] start = C4SHSecretDoorLock.Scramble(new int[15], slots);
+        Assert.Contains(1, start);
+        // A gear set and taken out again leaves the tiles as they were.
+        Assert.Equal(start, C4SHSecretDoorLock.Flipped(C4SHSecretDoorLock.Flipped(start, [3, 4]), [3, 4]));
+        Assert.All(
+            Enumerable.Range(0, 3),
+            group => Assert.Equal(Enumerable.Range(group * 5, 5), C4SHSecretDoorLock.GetRandomKey(group).Order())
+        );
+    }
+
+    [Theory]
+    [InlineData(0, true, 0, false)] // the row's left end
+    [InlineData(4, false, 0, false)] // the row's right end, though cell 5 is empty
+    [InlineData(6, false, 0, false)] // into the gear's idle end
+    [InlineData(1, false, 0, true)]
+    [InlineData(6, false, 1, true)]
+    [InlineData(1, false, 1, false)]
+    public void TreeHouseTilesSlideInTheirRowAndNotIntoTheIdleGearEnd(int cell, bool left, int direction, bool slides)
+    {
+        int[] cells = new int[10];
+        cells[cell] = 1;
+        Assert.Equal(slides, C4TreeHBoxLock.CanSlide(cells, direction, cell, left));
+    }
+
+    [Fact]
+    public void TheGearCarriesWhatStandsInItsEnd()
+    {
+        Assert.Equal([0, 0, 0, 0, 0, 0, 0, 3, 0, 0], C4TreeHBoxLock.Turned([0, 0, 3, 0, 0, 0, 0, 0, 0, 0], 0));
+        Assert.Equal([0, 0, 4, 0, 0, 0, 0, 0, 0, 0], C4TreeHBoxLock.Turned([0, 0, 0, 0, 0, 0, 0, 4, 0, 0], 1));
+        Assert.Equal(new int[10], C4TreeHBoxLock.Turned(new int[10], 0));
+    }
+
+    [Fact]
+    public void AWoodStripTurnsItsFivePlacesRoundAndRowsCountTheirSymbols()
+    {
+        bool[] ring = [true, false, true, false, false];
+        Assert.Equal([false, true, false, true, false], C4WoodSwitchCol.Turned(ring));
+        bool[] turned = ring;
+        for (int turn = 0; turn < 5; turn++)
+            turned = C4WoodSwitchCol.Turned(turned);
+        Assert.Equal(ring, turned);
+        // Any two strips make a row of two.
+        Assert.Equal(
+            ["11", "", "1"],
+            C4WoodSwitchLock.Rows(
+                [
+                    [true, false, false],
+                    [true, false, true],
+                    [false, false, false],
+                ],
+                3
+            )
+        );
+    }
+
+    [Theory]
+    [InlineData(7, 8, 0f)]
+    [InlineData(8, 7, -180f)]
+    [InlineData(7, 13, -90f)]
+    [InlineData(13, 7, 90f)]
+    [InlineData(7, 9, null)]
+    public void ALineSegmentPointsAlongItsStep(int from, int to, float? angle) =>
+        Assert.Equal(angle, M4LockDragNoCross.StepAngle(from, to, 6));
 }

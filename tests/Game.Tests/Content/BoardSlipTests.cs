@@ -1,11 +1,11 @@
+using static Ravelmoor.Game.Tests.SlipFiles;
+
 namespace Ravelmoor.Game.Tests;
 
 /// <summary>Slips in chapter 1's boards, each planted alone in a copy of the content, which the boards' own checks catch.</summary>
-public sealed class BoardSlipTests
+[Collection(nameof(SlipBench))]
+public sealed class BoardSlipTests(SlipBench bench)
 {
-    const string Pipes = "content/chapter1/templates/bathroom/PipesLock.yaml";
-    const string WorkBox = "content/chapter1/templates/corridor/WorkBoxLock.yaml";
-    const string ToyBox = "content/chapter1/templates/library/ToyBoxLock.yaml";
     const string PipesClass = "m_Triggers: Tile*";
     const string WorkBoxClass = "m_Triggers: Reel*";
 
@@ -55,5 +55,5 @@ public sealed class BoardSlipTests
         string? at,
         string? atText,
         string problem
-    ) => PlantedSlip.AssertCaught(file, original, slip, at, atText, problem);
+    ) => bench.AssertCaught(file, original, slip, at, atText, problem);
 }

@@ -1,14 +1,11 @@
+using static Ravelmoor.Game.Tests.SlipFiles;
+
 namespace Ravelmoor.Game.Tests;
 
 /// <summary>Misspelt names and keys in chapter 1's templates, tables and code, each planted alone in a copy.</summary>
-public sealed class NameSlipTests
+[Collection(nameof(SlipBench))]
+public sealed class NameSlipTests(SlipBench bench)
 {
-    const string Pipes = "content/chapter1/templates/bathroom/PipesLock.yaml";
-    const string WorkBox = "content/chapter1/templates/corridor/WorkBoxLock.yaml";
-    const string Skips = "content/chapter1/tables/SkipConsume.chapter1.json";
-    const string Hints = "content/chapter1/tables/TipConfig.chapter1.json";
-    const string Chapter1 = "src/Ravelmoor.Chapters/Chapter1";
-
     /// <param name="at">The file that the problem is to name, if not the slip's own.</param>
     /// <param name="atText">What marks its line there, if not the slip itself.</param>
     [Theory]
@@ -41,14 +38,7 @@ public sealed class NameSlipTests
         "no lock has the key 'C1Pipez'"
     )]
     [InlineData(Hints, "\"Condition\": \"C1WorkBox\"", "\"Condition\": \"C1WorkBx\"", null, null, "the key 'C1WorkBx'")]
-    [InlineData(
-        "content/chapter1/tables/AchievementData.chapter1.json",
-        "\"CXS_1_ClueAll\"",
-        "\"CXS_1_ClueAl\"",
-        null,
-        null,
-        "nothing writes the key 'ClueAl'"
-    )]
+    [InlineData(Awards, "\"CXS_1_ClueAll\"", "\"CXS_1_ClueAl\"", null, null, "nothing writes the key 'ClueAl'")]
     // Misspelt names in the code.
     [InlineData(
         $"{Chapter1}/Corridor/M1CCWorkBoxLock.cs",
@@ -99,6 +89,31 @@ public sealed class NameSlipTests
         null,
         "nothing writes the key 'LuckyTim'"
     )]
+    // Misspelt pictures, templates and clips that the code names.
+    [InlineData(
+        "src/Ravelmoor.Game/UI/Developer/Window_Map.cs",
+        "GetPrefabs(\"Btn_Map\")",
+        "GetPrefabs(\"Btn_Mapp\")",
+        null,
+        null,
+        "there is no Template 'Btn_Mapp'"
+    )]
+    [InlineData(
+        "src/Ravelmoor.Game/UI/Clinic/Window_CharacterAttribute.cs",
+        "m_Animator.Play(\"Open\")",
+        "m_Animator.Play(\"Opne\")",
+        null,
+        null,
+        "there is no Clip 'Opne'"
+    )]
+    [InlineData(
+        "src/Ravelmoor.Game/UI/Chat/ChatRole.cs",
+        "GetSprite(roleID)",
+        "GetSprite(\"Role0l\")",
+        null,
+        null,
+        "there is no Picture 'Role0l'"
+    )]
     public void ASlipFailsTheCheckWhereItIs(
         string file,
         string original,
@@ -106,5 +121,5 @@ public sealed class NameSlipTests
         string? at,
         string? atText,
         string problem
-    ) => PlantedSlip.AssertCaught(file, original, slip, at, atText, problem);
+    ) => bench.AssertCaught(file, original, slip, at, atText, problem);
 }

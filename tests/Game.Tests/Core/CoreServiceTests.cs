@@ -35,6 +35,16 @@ public sealed class CoreServiceTests
         sound.PlayEffect(SoundName.Fire);
 
         Assert.Equal(["Knock", "Bee"], sound.m_ASEffect.Sounding.Select(effect => effect.Name));
+        // A sound that no score has plays as silence, and is a fault that ends any run that meets it.
+        Assert.Contains("has no Sound 'NoSuchSound'", run.TakeException());
+    }
+
+    [Fact]
+    public void APictureThatTheChapterLacksIsAFault()
+    {
+        using var run = new SavedGame().Enter();
+        Assert.Null(ChapterPictures.Find("NoSuchPicture"));
+        Assert.Contains("rv_textureschapter1 has no Picture 'NoSuchPicture'", run.TakeException());
     }
 
     [Fact]

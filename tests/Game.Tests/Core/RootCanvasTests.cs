@@ -136,6 +136,7 @@ public sealed class RootCanvasTests : IDisposable
         Assert.Same(dialog, Window_CW.OpenWindow());
         Assert.Same(Root.m_WindowPanels[(int)Depth.Top], dialog.Node.Parent);
         Assert.Null(windows.OpenWindow<WindowBase>(WindowName.Window_Pause));
+        Assert.Contains("Window_Pause has no template", run.TakeException());
     }
 
     [Fact]

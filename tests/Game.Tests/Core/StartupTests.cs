@@ -74,7 +74,9 @@ public sealed class StartupTests
 
         Assert.Equal(text, LanguageManager.Instance.GetLanguageTextEscape("RVL_1_Ticket"));
         Assert.Equal(tag, run.World.Get<Typography>().Language);
+        // An unknown id shows as itself, and is a fault that no test passes.
         Assert.Equal("Nowhere", LanguageManager.GetText("Nowhere"));
+        Assert.Contains("ID:Nowhere", run.TakeException());
     }
 
     [Theory]

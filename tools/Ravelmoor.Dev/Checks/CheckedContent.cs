@@ -23,7 +23,22 @@ sealed class CheckedContent
             .SelectMany(file => RowsOf(file).Select(row => (Table: Bundle.AssetName(file), Row: row)))
             .ToLookup(entry => entry.Table, entry => entry.Row);
         ids = new(key => [.. Tables[key.Table].Select(row => row.Text(key.Column))]);
+        templates = new(() =>
+            [
+                .. library
+                    .Everything.FilesOf<Template>()
+                    .Select(file => Try(() => (Template)library.Load(file)))
+                    .OfType<Template>(),
+            ]
+        );
+        clips = new(() => [.. templates.Value.SelectMany(template => ClipsOf(template.Built.Root))]);
     }
+
+    readonly Lazy<List<Template>> templates;
+    readonly Lazy<HashSet<string>> clips;
+
+    /// <summary>Every template that can be built.</summary>
+    public IReadOnlyList<Template> Templates => templates.Value;
 
     public ContentLibrary Library { get; }
 
@@ -37,11 +52,15 @@ sealed class CheckedContent
 
     public bool HasRow(string table, string id, string column = "ID") => ids[(table, column)].Contains(id);
 
-    /// <summary>Whether an id is known. Its kind is a table's name or "Sound".</summary>
+    /// <summary>Whether an id is known. Its kind is a table's name, or "Sound", "Picture", "Template" or "Clip".</summary>
+    /// <remarks>A clip is known when any template has one of that name: the code does not say whose it plays.</remarks>
     public bool Knows(string kind, string id) =>
         kind switch
         {
             "Sound" => Library.Everything.FilesOf<Sound>().Any(file => Bundle.AssetName(file) == id),
+            "Template" => Library.Everything.FilesOf<Template>().Any(file => Bundle.AssetName(file) == id),
+            "Picture" => Library.Bundles.Any(bundle => Try(() => bundle.Find<Picture>(id)) != null),
+            "Clip" => clips.Value.Contains(id),
             "BagItem" => HasRow(kind, id, "Name"),
             _ => HasRow(kind, id),
         };
@@ -59,6 +78,13 @@ sealed class CheckedContent
             return default;
         }
     }
+
+    static IEnumerable<string> ClipsOf(Node root) =>
+        root.FindAll<ClipPlayer>()
+            .Select(player => player.Clips)
+            .Concat(root.FindAll<Animator>().Select(animator => animator.Clips))
+            .Concat(root.FindAll<Figure>().Select(figure => figure.Clips))
+            .SelectMany(set => set.All.Select(clip => clip.Name));
 
     IEnumerable<Row> RowsOf(string file) =>
         Try(() => TextAsset.ParseJson(file)) switch

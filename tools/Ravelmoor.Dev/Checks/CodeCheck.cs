@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
+using Ravelmoor.Walkthrough;
 
 namespace Ravelmoor.Dev;
 
@@ -31,10 +33,7 @@ static partial class CodeCheck
     /// </summary>
     static bool IsPlayable(string file, CheckedContent content) =>
         ChapterFolder().Match(file) is not { Success: true } chapter
-        || content.Library.Bundles.Any(bundle =>
-            bundle.Name == $"rv_prefabchapter{chapter.Groups[1].Value}"
-            && bundle.Files.Any(template => Bundle.AssetName(template) == $"Mission{chapter.Groups[1].Value}")
-        );
+        || !content.Library.IsBeingWritten(int.Parse(chapter.Groups[1].Value, CultureInfo.InvariantCulture));
 
     static IEnumerable<Problem> Literals(string file, MarkedCalls calls, Func<string, string, bool> knows)
     {

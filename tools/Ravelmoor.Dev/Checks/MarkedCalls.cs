@@ -12,7 +12,9 @@ sealed partial class MarkedCalls
 {
     public const string Key = "Key";
 
-    static readonly Lazy<MarkedCalls> OfGame = new(() => new MarkedCalls(Libraries.Assemblies));
+    static readonly Lazy<MarkedCalls> OfGame = new(() =>
+        new MarkedCalls([typeof(RefersToAttribute).Assembly, .. Libraries.Assemblies])
+    );
 
     /// <summary>By method name, the kinds that its first parameter names, and the types that declare it.</summary>
     readonly Dictionary<string, (HashSet<string> Kinds, HashSet<string> Owners)> marked;
@@ -38,7 +40,7 @@ sealed partial class MarkedCalls
         );
     }
 
-    /// <summary>The calls marked in the game's assemblies, those that the templates name.</summary>
+    /// <summary>The calls marked in the engine and in the assemblies whose components the templates name.</summary>
     public static MarkedCalls Game => OfGame.Value;
 
     /// <summary>Each marked call in the code: where its literal stands, the literal, and the kinds it may be.</summary>

@@ -18,13 +18,7 @@ sealed partial class WrittenKeys
     /// <param name="sources">Folders of code: the game's, and for a fixture the tests' too, which write keys of their own.</param>
     public WrittenKeys(CheckedContent content, IEnumerable<string> sources)
     {
-        List<Template> templates =
-        [
-            .. content
-                .Library.Everything.FilesOf<Template>()
-                .Select(file => content.Try(() => (Template)content.Library.Load(file)))
-                .OfType<Template>(),
-        ];
+        var templates = content.Templates;
         foreach (var template in templates)
         {
             Collect(template.Built.Root);

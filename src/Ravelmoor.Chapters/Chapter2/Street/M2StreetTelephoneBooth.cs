@@ -5,16 +5,18 @@ public sealed class M2StreetTelephoneBooth : BagPopBase
 {
     public M2StreetItemMove[] m_Move = [];
 
-    /// <summary>Sorts the pictures from the highest down, keeping the order of those level with each other.</summary>
-    public void UpdateItemMove()
+    public void UpdateItemMove() => Restack(m_Move);
+
+    /// <summary>Sorts the pictures from the highest down, keeping the order of those level with each other, and draws them so.</summary>
+    public static void Restack(M2StreetItemMove[] pictures)
     {
-        for (int i = 0; i < m_Move.Length; i++)
-        for (int j = i + 1; j < m_Move.Length; j++)
+        for (int i = 0; i < pictures.Length; i++)
+        for (int j = i + 1; j < pictures.Length; j++)
         {
-            if (m_Move[i].GetPointY() < m_Move[j].GetPointY())
-                (m_Move[i], m_Move[j]) = (m_Move[j], m_Move[i]);
+            if (pictures[i].GetPointY() < pictures[j].GetPointY())
+                (pictures[i], pictures[j]) = (pictures[j], pictures[i]);
         }
-        foreach (var picture in m_Move)
+        foreach (var picture in pictures)
             picture.SetAsLastSibling();
     }
 }

@@ -15,13 +15,13 @@ public sealed class ClipSet : ISelfReading
     void ISelfReading.Read(Datum source, ValueReader reader) =>
         All = [.. source.Entries.Select(entry => new ClipReader(reader).Read(entry.Key, entry.Value))];
 
-    /// <summary>A clip that is ready to be shown; or null, and an error in the log.</summary>
+    /// <summary>A clip that is ready to be shown; or null, and a fault in the log.</summary>
     internal Clip? Take(string name, Component user)
     {
         RememberRest();
         var clip = All.Find(clip => clip.Name == name);
         if (clip == null)
-            user.World.Log.Error($"{user} has nothing named '{name}'.");
+            user.World.Log.Missing($"{user} has nothing named '{name}'.");
         return clip;
     }
 

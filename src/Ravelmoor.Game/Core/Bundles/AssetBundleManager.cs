@@ -23,11 +23,14 @@ public sealed class AssetBundleManager : GameService<AssetBundleManager>
     /// <summary>As a folder of bundles is named: "iOS" where the SDK's tools say "IOS".</summary>
     public static string? GetPlatformName() => AssetUtility.GetPlatformName() ?? Tools.GetPlatformName();
 
-    public static Sound? GetAudioClip(string name) => Instance.LoadAsset<Sound>(AssetBundleNames.rv_sounds, name);
+    /// <summary>Null, and a fault in the log, for a name that no score has.</summary>
+    public static Sound? GetAudioClip(string name) => Instance.Require<Sound>(AssetBundleNames.rv_sounds, name);
 
-    public static Template? GetPrefabs(string name) => Instance.LoadAsset<Template>(AssetBundleNames.rv_prefabs, name);
+    public static Template? GetPrefabs([TemplateId] string name) =>
+        Instance.LoadAsset<Template>(AssetBundleNames.rv_prefabs, name);
 
-    public static Picture? GetSprite(string name) => Instance.LoadAsset<Picture>(AssetBundleNames.rv_textures, name);
+    public static Picture? GetSprite([PictureId] string name) =>
+        Instance.LoadAsset<Picture>(AssetBundleNames.rv_textures, name);
 
     public void Init() => m_AssetBundleManifest = World.Content;
 
@@ -64,6 +67,17 @@ public sealed class AssetBundleManager : GameService<AssetBundleManager>
 
     public T? LoadAsset<T>(string bundleName, string asset)
         where T : class, IAsset => Find<T>(bundleName.ToLowerInvariant(), asset, World.Log.Info);
+
+    /// <summary>
+    /// An asset that the caller counts on. One that a loaded bundle lacks is a slip of the content or the code: null,
+    /// and a fault in the log.
+    /// </summary>
+    public T? Require<T>(AssetBundleNames bundle, string asset)
+        where T : class, IAsset => Require<T>(bundle.ToString(), asset, LoadAsset<T>(bundle, asset));
+
+    /// <inheritdoc cref="Require{T}(AssetBundleNames, string)"/>
+    public T? Require<T>(string bundleName, string asset)
+        where T : class, IAsset => Require<T>(bundleName.ToLowerInvariant(), asset, LoadAsset<T>(bundleName, asset));
 
     /// <summary>Null when the bundle is not loaded. The callback runs only if the operation is waited for.</summary>
     public LoadAssetOperationBase? LoadAssetAsync<T>(
@@ -126,6 +140,14 @@ public sealed class AssetBundleManager : GameService<AssetBundleManager>
             return loaded.m_AssetBundle?.Find<T>(asset);
         log($"There is no asset with name \"{asset}\" in loadedAssetBundle {bundleName}");
         return null;
+    }
+
+    T? Require<T>(string bundleName, string asset, T? found)
+        where T : class, IAsset
+    {
+        if (found == null && m_LoadedAssetBundles.ContainsKey(bundleName))
+            World.Log.Missing($"The bundle {bundleName} has no {typeof(T).Name} '{asset}'.");
+        return found;
     }
 
     void Forget(Func<string, bool> matches)

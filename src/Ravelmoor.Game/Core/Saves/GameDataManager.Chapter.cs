@@ -101,7 +101,7 @@ public static partial class GameDataManager
             : null;
 
     static Picture? ChapterPicture(string name) =>
-        AssetBundleManager.Instance.LoadAsset<Picture>(MissionManager.Instance.LoadNowTexturesAsset(), name);
+        AssetBundleManager.Instance.Require<Picture>(MissionManager.Instance.LoadNowTexturesAsset(), name);
 
     static Save_BagData? BagOrLog()
     {

@@ -65,6 +65,7 @@ public sealed class SoundManager : GameService<SoundManager>
 
     public void PauseBGM() => m_ASBGM.Pause();
 
+    /// <summary>A name that no score has plays as silence, and is reported once, as a fault.</summary>
     static Sound? Clip<TName>(Dictionary<TName, Sound?> cache, TName name)
         where TName : notnull =>
         cache.TryGetValue(name, out var clip) ? clip : cache[name] = AssetBundleManager.GetAudioClip($"{name}");

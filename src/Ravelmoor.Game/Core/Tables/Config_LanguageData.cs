@@ -18,7 +18,8 @@ public sealed class Config_LanguageData : DataBase
     {
         if (GetLanguageInfoById(id) is { } row)
             return row.GetText(nowLanguage);
-        Log.e("没找到对应的多语言数据 ID:" + id);
+        // The caller shows the id instead, which no player should see: a fault, so that no test that meets it passes.
+        World.Current.Log.Missing("没找到对应的多语言数据 ID:" + id);
         return "";
     }
 

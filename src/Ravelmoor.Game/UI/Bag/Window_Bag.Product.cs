@@ -30,7 +30,7 @@ public sealed partial class Window_Bag
         PlayEffect("Combine");
         m_compoundObject.SetActive(false);
         m_compoundCompleteIcon.ShowWithinParent(
-            ChapterPictures.Find(info.m_compoundName) ?? GameDataManager.GetItemInfo(info.m_compoundName)?.m_Sprite
+            ChapterPictures.TryFind(info.m_compoundName) ?? GameDataManager.GetItemInfo(info.m_compoundName)?.m_Sprite
         );
     }
 

@@ -13,7 +13,7 @@ public sealed class Window_Cue : WindowBase
     {
         m_ShowClueParent.RemoveAllChild();
         if (
-            AssetBundleManager.Instance.LoadAsset<Template>(
+            AssetBundleManager.Instance.Require<Template>(
                 MissionManager.Instance.LoadNowChapterAsset(mission),
                 info.CloseUp
             )

@@ -3,12 +3,19 @@ namespace Ravelmoor.Game.UI;
 /// <summary>The pictures that windows borrow from a chapter, which draws them at sizes of its own.</summary>
 public static class ChapterPictures
 {
+    /// <summary>A picture that the chapter must have: one that it lacks is reported as a fault.</summary>
     /// <param name="chapter">By default the current one.</param>
-    public static Picture? Find(string name, int? chapter = null)
+    public static Picture? Find(string name, int? chapter = null) =>
+        name == "" ? null : AssetBundleManager.Instance.Require<Picture>(Bundle(chapter), name);
+
+    /// <summary>A picture that the chapter may have.</summary>
+    public static Picture? TryFind(string name) =>
+        name == "" ? null : AssetBundleManager.Instance.LoadAsset<Picture>(Bundle(null), name);
+
+    static string Bundle(int? chapter)
     {
         var missions = MissionManager.Instance;
-        string bundle = missions.LoadNowTexturesAsset(chapter ?? missions.GetNowChapter());
-        return name == "" ? null : AssetBundleManager.Instance.LoadAsset<Picture>(bundle, name);
+        return missions.LoadNowTexturesAsset(chapter ?? missions.GetNowChapter());
     }
 
     /// <summary>At its native size, or smaller where it would stick out of the image's parent.</summary>

@@ -18,7 +18,7 @@ public sealed class WindowManager : GameService<WindowManager>
         }
     }
 
-    /// <summary>Opens a window, even one that is open. A missing template is a fault of the content: logged, and null.</summary>
+    /// <summary>Opens a window, even one that is open. A missing template is a fault of the content: reported, and null.</summary>
     public T OpenWindow<T>(WindowName name)
         where T : WindowBase
     {
@@ -60,7 +60,7 @@ public sealed class WindowManager : GameService<WindowManager>
     {
         if (FindTemplate(name.ToString()) is not { } template)
         {
-            World.Log.Error($"The window {name} has no template.");
+            World.Log.Missing($"The window {name} has no template.");
             return null;
         }
         // Registered first, so that its Init can already find it.

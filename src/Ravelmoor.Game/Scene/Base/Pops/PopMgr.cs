@@ -38,7 +38,7 @@ public sealed class PopMgr : PopStack
         );
         if (template?.Prototype.Find<BagPopBase>() == null)
         {
-            Log.Error($"The item {name} has no close-up.");
+            Log.Missing($"The item {name} has no close-up.");
             return;
         }
         var pop = template.Instantiate(Root.m_PopPanel).Get<BagPopBase>();

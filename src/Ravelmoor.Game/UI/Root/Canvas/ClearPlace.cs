@@ -30,111 +30,140 @@ public sealed class ClearPlace : Component
     // What lies beneath changes as windows and close-ups come and go, so it looks again in every step that it is shown.
     protected override void OnLateUpdate() => TakePlace();
 
+    // The places are weighed where they would put it, without moving it there, so that its texts are laid out again
+    // only when it does move; and in plain loops, which cost a tenth of what the same in queries does.
     void TakePlace()
     {
         if (!IsShown)
             return;
+        if (float.IsNaN(ownWidth))
+            ownWidth = Node.Size.X;
         var kept = Beneath();
-        var best = m_Places.MinBy(place =>
+        var (best, fewest) = ((Node?)null, int.MaxValue);
+        foreach (var place in m_Places)
         {
-            MoveTo(place);
-            var bounds = Node.WorldBounds;
-            return kept.Count(other => Hides(bounds, other));
-        });
+            int hidden = HiddenBy(PlacedAt(place), kept);
+            if (hidden < fewest)
+                (best, fewest) = (place, hidden);
+        }
         if (best != null)
             MoveTo(best);
     }
 
+    Rect PlacedAt(Node place) =>
+        Node.WorldBoundsPlaced(place.AnchorMin, place.AnchorMax, place.Pivot, place.AnchoredPosition, WidthAt(place));
+
+    int HiddenBy(Rect bounds, List<Mark> kept)
+    {
+        int hidden = 0;
+        foreach (var mark in kept)
+        {
+            if (Hides(bounds, mark))
+                hidden++;
+        }
+        return hidden;
+    }
+
     /// <summary>
-    /// Hidden where its middle is covered, or a tenth of a text or a quarter of a control. A label's rectangle is often
-    /// larger than its letters, so its edge may be touched.
+    /// Hidden where its middle is covered, or a tenth of a text or a quarter of a control that a tap would reach. A
+    /// label's rectangle is often larger than its letters, so its edge may be touched.
     /// </summary>
-    static bool Hides(Rect bounds, Mark kept)
+    bool Hides(Rect bounds, Mark kept)
     {
         if (Shared(bounds, kept.InSight) is not { } shared)
             return false;
         var whole = kept.InSight;
         float share = shared.Width * shared.Height / (whole.Width * whole.Height);
-        return bounds.Contains(whole.Center) || share > (kept.IsText ? 0.1f : 0.25f);
+        return (bounds.Contains(whole.Center) || share > (kept.IsText ? 0.1f : 0.25f))
+            && (kept.IsText || InReach(kept));
+    }
+
+    /// <summary>
+    /// Whether a tap on the control's middle would reach it but for this. A blocker or a dialog's shade may be drawn
+    /// after this, and what lies under them needs no room; the tutorial's overlay hands taps on, so it blocks nothing
+    /// here. Asked only of what a place would hide, as a hit test costs more than all the rest.
+    /// </summary>
+    bool InReach(Mark control)
+    {
+        foreach (var hit in World.Pointer.HitsAt(Screen.FromWorld(control.InSight.Center)))
+        {
+            if (!hit.IsWithin(Node) && hit.FindAbove<Guide>() == null)
+                return hit.IsWithin(control.Node);
+        }
+        return false;
     }
 
     /// <summary>The texts and controls in sight that are drawn before it, but for its own layer.</summary>
     List<Mark> Beneath()
     {
         var layer = Node.Parent!;
-        float largest = Screen.Width * Screen.Height * LargestKept;
         List<Mark> kept = [];
-        foreach (var node in layer.ActiveNodes())
+        var (transform, clip) = (layer.WorldTransform, Clip(layer));
+        for (int i = Node.SiblingIndex - 1; i >= 0; i--)
         {
-            if (node == Node)
+            if (!Gather(layer.Children[i], transform, clip, kept))
                 break;
-            // Whatever takes taps over the whole screen puts all before it out of reach.
-            if (
-                node != layer
-                && node.Find<Graphic>() is { IsRunning: true, TakesHits: true }
-                && Covers(node, Screen.Bounds)
-            )
-                kept.Clear();
-            bool isText = IsText(node);
-            if (node == layer || !(isText || IsControl(node)) || InSight(node) is not { } seen)
-                continue;
-            if (!isText && !InReach(node, seen))
-                continue;
-            if (seen.Width * seen.Height <= largest)
-                kept.Add(new Mark(node, seen, isText));
         }
+        kept.Reverse();
         return kept;
     }
 
     /// <summary>
-    /// Whether a tap on its middle would reach it but for this. A blocker or a dialog's shade may be drawn after this,
-    /// and what lies under them needs no room; the tutorial's overlay hands taps on, so it blocks nothing here.
+    /// Walks a node and all below it, the last drawn first, each placed within what is above it as the walk comes
+    /// down rather than worked out again from the top for each: this runs in every step that it is shown.
     /// </summary>
-    bool InReach(Node control, Rect seen) =>
-        World
-            .Pointer.HitsAt(Screen.FromWorld(seen.Center))
-            .FirstOrDefault(hit => !hit.IsWithin(Node) && hit.FindAbove<Guide>() == null)
-            is { } hit
-        && hit.IsWithin(control);
+    /// <param name="clip">What the masks above it leave in sight; null for nothing, or faded out.</param>
+    /// <returns>
+    /// False on coming to something that takes taps over the whole screen, which puts all drawn before it out of reach.
+    /// </returns>
+    bool Gather(Node node, Matrix3x2 outer, Rect? clip, List<Mark> kept)
+    {
+        if (!node.IsActive)
+            return true;
+        var parts = new Parts(node);
+        bool mayBlock = parts.Graphic is { IsRunning: true, TakesHits: true };
+        bool isText = parts.IsText;
+        bool isMark = isText || parts.IsControl;
+        if (!(mayBlock || isMark || node.Children.Count > 0))
+            return true;
+        var transform = node.LocalTransform * outer;
+        var bounds = node.Rect.Transformed(transform);
+        var inner = parts.Within(bounds, clip);
+        for (int i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (!Gather(node.Children[i], transform, inner, kept))
+                return false;
+        }
+        if (isMark && inner is { } open && Shared(bounds, open) is { } seen)
+        {
+            if (seen.Width * seen.Height <= Screen.Width * Screen.Height * LargestKept)
+                kept.Add(new Mark(node, seen, isText));
+        }
+        return !(mayBlock && Covers(bounds, Screen.Bounds));
+    }
+
+    /// <summary>What the node's masks, and those above it, leave in sight of the screen.</summary>
+    static Rect? Clip(Node node)
+    {
+        var seen = node.Parent == null ? Screen.Bounds : Clip(node.Parent);
+        return new Parts(node).Within(node.WorldBounds, seen);
+    }
 
     void MoveTo(Node place)
     {
-        if (float.IsNaN(ownWidth))
-            ownWidth = Node.Size.X;
-        Node.Size = Node.Size with { X = place.Size.X > 0 ? place.Size.X : ownWidth };
+        Node.Size = Node.Size with { X = WidthAt(place) };
         Node.SetAnchors(place.AnchorMin, place.AnchorMax);
         Node.Pivot = place.Pivot;
         Node.AnchoredPosition = place.AnchoredPosition;
     }
 
-    static bool IsText(Node node) => node.Find<Label>() is { IsRunning: true, Text.Length: > 0, Alpha: > 0.5f };
+    float WidthAt(Node place) => place.Size.X > 0 ? place.Size.X : ownWidth;
 
-    public static bool IsControl(Node node) =>
-        node.Find<Button>() is { IsRunning: true, Interactable: true }
-        && node.Find<Graphic>() is { IsRunning: true, TakesHits: true };
-
-    /// <summary>The part of it that is on the screen and inside every mask that clips it; null for none, or faded out.</summary>
-    public static Rect? InSight(Node node)
-    {
-        Rect? seen = Shared(node.WorldBounds, Screen.Bounds);
-        foreach (var each in node.SelfAndAncestors())
-        {
-            if (seen == null || each.Find<FadeGroup>() is { Alpha: < 0.5f })
-                return null;
-            if (each.Find<RectMask>() is { IsRunning: true })
-                seen = Shared(seen.Value, each.WorldBounds);
-        }
-        return seen;
-    }
-
-    public static bool Covers(Node node, Rect area)
-    {
-        var bounds = node.WorldBounds;
-        return bounds.Min.X <= area.Min.X
-            && bounds.Min.Y <= area.Min.Y
-            && bounds.Max.X >= area.Max.X
-            && bounds.Max.Y >= area.Max.Y;
-    }
+    static bool Covers(Rect bounds, Rect area) =>
+        bounds.Min.X <= area.Min.X
+        && bounds.Min.Y <= area.Min.Y
+        && bounds.Max.X >= area.Max.X
+        && bounds.Max.Y >= area.Max.Y;
 
     static Rect? Shared(Rect a, Rect b)
     {
@@ -144,4 +173,52 @@ public sealed class ClearPlace : Component
 
     /// <summary>A text or a control that it keeps clear of, and the part of that in sight.</summary>
     readonly record struct Mark(Node Node, Rect InSight, bool IsText);
+
+    /// <summary>The first component of each kind that it looks at on a node, found in one pass.</summary>
+    readonly struct Parts
+    {
+        public readonly Graphic? Graphic;
+        readonly Label? label;
+        readonly Button? button;
+        readonly FadeGroup? fade;
+        readonly RectMask? mask;
+
+        public Parts(Node node)
+        {
+            var components = node.Components;
+            for (int i = 0; i < components.Count; i++)
+            {
+                switch (components[i])
+                {
+                    case Graphic graphic:
+                        Graphic ??= graphic;
+                        if (graphic is Label text)
+                            label ??= text;
+                        break;
+                    case Button each:
+                        button ??= each;
+                        break;
+                    case FadeGroup each:
+                        fade ??= each;
+                        break;
+                    case RectMask each:
+                        mask ??= each;
+                        break;
+                }
+            }
+        }
+
+        public bool IsText => label is { IsRunning: true, Text.Length: > 0, Alpha: > 0.5f };
+
+        public bool IsControl =>
+            button is { IsRunning: true, Interactable: true } && Graphic is { IsRunning: true, TakesHits: true };
+
+        /// <summary>What the node leaves in sight, for itself and below it, of what is in sight above it.</summary>
+        public Rect? Within(Rect bounds, Rect? seen)
+        {
+            if (seen == null || fade is { Alpha: < 0.5f })
+                return null;
+            return mask is { IsRunning: true } ? Shared(seen.Value, bounds) : seen;
+        }
+    }
 }

@@ -1,0 +1,4 @@
+namespace Ravelmoor.Game.Core;
+
+/// <summary>The name of a template.</summary>
+public sealed class TemplateIdAttribute() : RefersToAttribute("Template");

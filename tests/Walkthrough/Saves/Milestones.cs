@@ -1,0 +1,17 @@
+namespace Ravelmoor.Walkthrough;
+
+/// <summary>
+/// The files that a stretch of the game leaves behind, written out for the stories that begin after a chapter that
+/// cannot be played through yet. Each gives way to that chapter's own story once it can.
+/// </summary>
+public static class Milestones
+{
+    /// <summary>Day 13, with the school's teacher on the line: where the snowfield's patient leaves the clinic.</summary>
+    public static SavedGame SchoolCalls =>
+        new()
+        {
+            Chapter = 5,
+            Settings = ["CurrentDay=12"],
+            GameKeys = [ClinicKeys.FilmSeen, .. Enumerable.Range(1, 4).Select(chapter => $"M{chapter}P2Over")],
+        };
+}
