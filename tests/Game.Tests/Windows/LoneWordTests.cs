@@ -1,22 +1,19 @@
 namespace Ravelmoor.Game.Tests;
 
-/// <summary>
-/// What is said in the prologue's and chapter 1's negotiations, in every language: the patient's lines in their bubble,
-/// and the answers in their slots, open and locked.
-/// </summary>
-public sealed class NegotiationWrapTests
+/// <summary>Texts that wrap over a few lines leave no short word alone on one, in any language.</summary>
+public sealed class LoneWordTests
 {
     // A locked answer shares its slot with the padlock and the price.
     static readonly float[] AnswerWidths = [520, 330];
 
     public static TheoryData<string> Languages => [.. RunOptions.Languages];
 
+    /// <summary>The patient's lines in their bubble, and the answers in their slots, open and locked.</summary>
     [Theory]
     [MemberData(nameof(Languages))]
-    public void NoLineOfAWrappedTextIsOneShortWordAlone(string language)
+    public void InTheFirstTwoNegotiations(string language)
     {
-        using var run = new GameRun(new RunOptions { Language = language });
-        run.Player.WaitUntil(() => run.World.Find<UIRoot>() != null);
+        using var run = Boot(language);
         var window = AssetBundleManager.GetPrefabs("Window_Negotiate")!.Instantiate(UIRoot.Instance.m_MissionPanel);
         var paragraphs = GameDataManager
             .ConfigChatData.chatData.Where(row => row.NegotiateInSection is 100 or 1)
@@ -37,6 +34,30 @@ public sealed class NegotiationWrapTests
             lines.SelectMany(id => Alone(line, GameDataManager.ConfigChatText.GetChatTextById(id)!.GetText(), id))
         );
         Assert.Empty(alone);
+    }
+
+    /// <summary>What the case file says of each patient.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void InTheCaseFile(string language)
+    {
+        using var run = Boot(language);
+        var window = AssetBundleManager.GetPrefabs("Window_Dossier")!.Instantiate(UIRoot.Instance.m_MissionPanel);
+        var info = Label(window, "Contents/PatientInfo");
+        var patients = Enumerable
+            .Range(0, 9)
+            .Select(GameDataManager.ConfigRoleData.GetRoleByChapter)
+            .OfType<Config_RoleData.RoleInfo>()
+            .ToList();
+        Assert.NotEmpty(patients);
+        Assert.Empty(patients.SelectMany(patient => Alone(info, patient.Info.ToLanguage(), patient.ID)));
+    }
+
+    static GameRun Boot(string language)
+    {
+        var run = new GameRun(new RunOptions { Language = language });
+        run.Player.WaitUntil(() => run.World.Find<UIRoot>() != null);
+        return run;
     }
 
     static Label Label(Node window, string path)
