@@ -29,6 +29,23 @@ public sealed class TownRuleTests
         Assert.Equal(29, Next(RVLC3Car.Goal, Direction.Up, 14));
     }
 
+    [Theory]
+    [InlineData(new[] { 45, 44, 43 }, new[] { 44, 43 }, true)]
+    [InlineData(new[] { 45, 44, 43 }, new[] { 43 }, true)]
+    [InlineData(new[] { 46, 44, 43 }, new[] { 43 }, false)]
+    [InlineData(new[] { 44, 45, 44, 43 }, new[] { 45, 43 }, false)]
+    [InlineData(new[] { 43, 44 }, new[] { 44 }, false)]
+    [InlineData(new[] { 45, 44, 43 }, new[] { 44, 45, 43 }, false)]
+    [InlineData(new[] { 45, 44, 43 }, new[] { 30, 43 }, false)]
+    [InlineData(new[] { 45, 44, 43 }, new[] { 45, 43 }, false)]
+    // From the right end of one row, the next cell along is the left end of the next: not a step.
+    [InlineData(new[] { 41, 42, 43 }, new[] { 43 }, false)]
+    public void TheCarsRouteStepsToNeighboursOnceEachAndEndsOnTheGoalPastItsLandmarks(
+        int[] route,
+        int[] landmarks,
+        bool isDrivable
+    ) => Assert.Equal(isDrivable, IsDrivable(route, landmarks, 14, 7));
+
     [Fact]
     public void TheWasteBoxMovesToFreeNeighboursAndTakesEitherOrderOfEachPair()
     {

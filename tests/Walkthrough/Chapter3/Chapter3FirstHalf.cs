@@ -22,6 +22,11 @@ public static class Chapter3FirstHalf
             Scale.Use("C3WeighDraught", "RVL_3PH_Draught", "Pan"),
             Capsule.Solve<M3PharmacyCapsuleLock>("C3PharmacyCapsule", Chapter3Locks.Solve),
             In(Pharmacy).Tap("C3FoundBook", "Book"),
+            In(Street).Tap("C3GetInCar", "Car"),
+            In(PoliceMap).Until("M3P1Over", Chapter3Locks.Drive) with
+            {
+                PayingToSkip = In(PoliceMap).Until("M3P1Over", Chapter3Locks.PaySkipToTheCoast),
+            },
         ];
 
     static Spot Stall => In(Street).At("BarbecueStall", "BarbecueLock");

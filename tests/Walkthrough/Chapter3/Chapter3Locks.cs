@@ -1,4 +1,5 @@
 using Ravelmoor.Chapters.Chapter3;
+using static Ravelmoor.Walkthrough.Chapter3Map;
 
 namespace Ravelmoor.Walkthrough;
 
@@ -128,6 +129,47 @@ public static class Chapter3Locks
         player.PaySkip();
         player.Settle();
     }
+
+    /// <summary>
+    /// Ida's way through the town as the chapter's README writes it down: up three from the station, left three, up
+    /// one, left four, down two, left two, up two, left two and down two. The trail behind the car tells how far it is.
+    /// </summary>
+    public static void Drive(Player player)
+    {
+        (string Way, int Cells)[] legs =
+        [
+            ("Up", 3),
+            ("Left", 3),
+            ("Up", 1),
+            ("Left", 4),
+            ("Down", 2),
+            ("Left", 2),
+            ("Up", 2),
+            ("Left", 2),
+            ("Down", 2),
+        ];
+        string[] ways = [.. legs.SelectMany(leg => Enumerable.Repeat(leg.Way, leg.Cells))];
+        player.Settle();
+        int driven = player.FindAll($"{PoliceMap}/Cell*/shadow").Count(mark => mark.Get<Image>()!.Alpha > 0);
+        foreach (string way in ways.Skip(driven))
+        {
+            player.Tap(player.Find($"{PoliceMap}/Arrows/{way}"));
+            player.WaitUntil(
+                () => DataMgr.IsDo("M3P1Over") || player.Sees($"{PoliceMap}/Arrows"),
+                what: "the car stops"
+            );
+        }
+        AwaitTheCoast(player);
+    }
+
+    public static void PaySkipToTheCoast(Player player)
+    {
+        player.Settle();
+        player.PaySkip();
+        AwaitTheCoast(player);
+    }
+
+    static void AwaitTheCoast(Player player) => player.WaitUntil(() => player.Place == Coast, what: "the coast opens");
 
     /// <summary>The smaller turn between two angles, in degrees.</summary>
     static float Apart(float a, float b) => ((a - b) % 360 + 540) % 360 - 180;

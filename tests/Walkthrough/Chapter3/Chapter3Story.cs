@@ -10,6 +10,9 @@ public sealed class Chapter3Story : Tour
 
     protected override IReadOnlyList<string> Fixtures => ["open-chapter3"];
 
+    /// <summary>In an order in which they can be reached.</summary>
+    public IEnumerable<Goal> Goals => [.. Chapter3FirstHalf.Goals, .. Chapter3SecondHalf.Goals];
+
     public override GameRun Start(RunOptions options) => StartingPoints.DaySeven.Start(options);
 
     protected override void Play(Player player)
@@ -18,7 +21,7 @@ public sealed class Chapter3Story : Tour
         player.AwaitPatient(3);
         player.TurnTo(3);
         player.EnterCase();
-        foreach (var goal in Chapter3FirstHalf.Goals)
+        foreach (var goal in Goals)
             goal.Pursue(player);
     }
 }

@@ -5,7 +5,7 @@ namespace Ravelmoor.Chapters.Chapter3;
 /// starts it again from the first cell, each landmark on the way lights as the car reaches it, and the goal ends the
 /// town, empties the bag and goes on to the coast.
 /// </summary>
-public sealed class RVLC3Car : MPanelBase
+public sealed class RVLC3Car : MPanelBase, IChecked
 {
     public const int Goal = 43;
     public const int SkipPrice = 3;
@@ -93,6 +93,40 @@ public sealed class RVLC3Car : MPanelBase
             ways.Add(Direction.Right);
         return [.. ways];
     }
+
+    /// <summary>
+    /// Whether the route can be driven: a step at a time to a neighbouring cell, no cell twice, ending on the goal, with
+    /// the landmarks on it in their order and the last on the goal.
+    /// </summary>
+    public static bool IsDrivable(int[] route, int[] landmarks, int row, int rows)
+    {
+        bool IsStep(int from, int to) => Ways(from, row, rows).Any(way => Next(from, way, row) == to);
+        int[] order = [.. landmarks.Select(cell => Array.IndexOf(route, cell))];
+        return route.Length > 1
+            && route[^1] == Goal
+            && route.All(cell => cell >= 0 && cell < row * rows)
+            && route.Distinct().Count() == route.Length
+            && route.Zip(route.Skip(1)).All(step => IsStep(step.First, step.Second))
+            && landmarks.Length > 0
+            && landmarks[^1] == Goal
+            && order.All(place => place > 0)
+            && order.Zip(order.Skip(1)).All(pair => pair.First < pair.Second);
+    }
+
+    IEnumerable<string> IChecked.FindProblems() =>
+        new[]
+        {
+            Expect.Count(m_GridImage, Row * List),
+            Expect.Count(m_TouchDirections, 4),
+            Expect.Count(m_CarSprite, 2),
+            Expect.Count(m_BuildKey, Landmarks),
+            Expect.Count(m_BuildImage, Landmarks),
+            Expect.Count(m_NumberObject, Landmarks),
+            Expect.That(
+                IsDrivable(m_MoveKey, m_BuildKey, Row, List),
+                $"the route must go a cell at a time, no cell twice, to cell {Goal}, past every landmark in turn"
+            ),
+        }.OfType<string>();
 
     string CellKey => m_OperationName + "m_ChooseIndex";
     string BuildKey => m_OperationName + "m_BuildIndex";
