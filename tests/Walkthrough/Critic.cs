@@ -55,6 +55,8 @@ public sealed partial class Critic
             Judge(label);
         foreach (var overlay in shown.Select(node => node.Find<ClearPlace>()).OfType<ClearPlace>())
             JudgePlace(overlay);
+        foreach (var (under, over, shared) in Crowding.Clashes(Run.World))
+            complaints.Add($"{over.Path} lies over {under.Path}, where both take taps ({shared.Size})");
         if ((askedFor ?? FreshSight()) is not { } name)
             return;
         seen.Add(name);
