@@ -71,6 +71,44 @@ public sealed class DevTests
         );
     }
 
+    /// <summary>A knob beside a card, over half of it, inside it, laid on it as its own, and both under a blocker.</summary>
+    [Theory]
+    [InlineData(130, 100, false, false, false)]
+    [InlineData(70, 100, false, false, true)]
+    [InlineData(0, 40, false, false, false)]
+    [InlineData(70, 100, true, false, false)]
+    [InlineData(70, 100, false, true, false)]
+    public void TheCriticObjectsToControlsThatTakeEachOthersTaps(
+        float x,
+        float width,
+        bool onTheCard,
+        bool blocked,
+        bool objects
+    )
+    {
+        using var run = new GameRun();
+        var critic = new Critic(run);
+        var layer = run.World.Stage.AddChild("Layer");
+        var card = AddControl(layer, "Card", new Vector2(160, 80));
+        AddControl(onTheCard ? card : layer, "Knob", new Vector2(width, 60)).LocalPosition = new Vector2(x, 0);
+        if (blocked)
+            layer.AddChild("Blocker").Add(new Image { TakesHits = true }).Node.Size = Screen.Size;
+
+        run.Player.Look("knob");
+
+        var complaint = Record.Exception(critic.ThrowIfDispleased)?.Message ?? "";
+        Assert.Equal(objects, complaint.Contains("Layer/Knob lies over Stage/Layer/Card", StringComparison.Ordinal));
+    }
+
+    static Node AddControl(Node parent, string name, Vector2 size)
+    {
+        var node = parent.AddChild(name);
+        node.Add(new Image { TakesHits = true });
+        node.Add<Button>();
+        node.Size = size;
+        return node;
+    }
+
     static List<string> Check(ScratchFixture scratch) =>
         CheckCommand.Report([new CheckedContent(Libraries.With(scratch.Options.Fixtures))]);
 }

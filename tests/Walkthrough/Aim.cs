@@ -13,7 +13,7 @@ static class Aim
                 .Where(part => part.IsActive && part.Find<Graphic>() is { TakesHits: true })
         )
         {
-            foreach (var share in Shares())
+            foreach (var share in Shares)
             {
                 var point = Screen.FromWorld(part.ToWorld(part.Rect.At(share)));
                 if (Lands(node, point))
@@ -59,8 +59,11 @@ static class Aim
             : hits.FirstOrDefault();
     }
 
-    static IEnumerable<Vector2> Shares() =>
-        from y in (float[])[0.5f, 0.3f, 0.7f, 0.1f, 0.9f]
+    /// <summary>Where a finger tries on a node, from the middle outwards.</summary>
+    static readonly Vector2[] Shares =
+    [
+        .. from y in (float[])[0.5f, 0.3f, 0.7f, 0.1f, 0.9f]
         from x in (float[])[0.5f, 0.3f, 0.7f, 0.1f, 0.9f]
-        select new Vector2(x, y);
+        select new Vector2(x, y),
+    ];
 }

@@ -27,6 +27,9 @@ public sealed partial class Critic
 
     public void ThrowIfDispleased()
     {
+        complaints.UnionWith(
+            Run.Errors.Where(error => error.StartsWith("没找到对应的多语言数据", StringComparison.Ordinal))
+        );
         if (complaints.Count > 0)
             throw new PlayException(string.Join('\n', complaints));
     }
@@ -52,6 +55,8 @@ public sealed partial class Critic
             Judge(label);
         foreach (var overlay in shown.Select(node => node.Find<ClearPlace>()).OfType<ClearPlace>())
             JudgePlace(overlay);
+        foreach (var (under, over, shared) in Crowding.Clashes(Run.World))
+            complaints.Add($"{over.Path} lies over {under.Path}, where both take taps ({shared.Size})");
         if ((askedFor ?? FreshSight()) is not { } name)
             return;
         seen.Add(name);

@@ -62,6 +62,14 @@ public class Label : Graphic
 
     public int LineCount => Layout.Lines.Count;
 
+    /// <summary>The letters of each line as it is laid out, without tags.</summary>
+    public IEnumerable<string> ShownLines =>
+        Layout.Lines.Select(line =>
+            string.Concat(
+                Layout.Letters.Take(line.Start..line.End).Select(letter => char.ConvertFromUtf32(letter.Code))
+            )
+        );
+
     /// <summary>The text's length without its tags.</summary>
     public int CharacterCount => (Rich ? RichText.Strip(Text) : Text).ReplaceLineEndings("\n").EnumerateRunes().Count();
 

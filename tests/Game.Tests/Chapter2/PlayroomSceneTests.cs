@@ -90,7 +90,11 @@ public sealed class PlayroomSceneTests : PlayroomTest
         Player.Tap("Pipes/Pipe3");
         Assert.Equal("2_232".ToLanguage(), Tip);
         Player.Select("RVL_2Playroom_Shell");
+        string? said = null;
+        Run.Stepped += () => said ??= Player.Dialogue?.m_ParagraphId;
         Player.Tap("Pipes/Pipe3");
+        Player.ReadDialogue();
+        Assert.Equal("D2_007", said);
         Player.WaitForInput();
         Assert.False(DataMgr.IsDo("ShellIntoPipe"));
         Assert.Equal(pipes.m_InitThrowPoint, pipes.m_ThrowImage.Node.AnchoredPosition);

@@ -72,6 +72,7 @@ public sealed class StreetTests : IDisposable
         Assert.True(DataMgr.IsDo("C2CafeTalk"));
         Assert.True(Player.Bag.HasItem("RVL_2Coffeenet_CarKey"));
         Assert.False(Player.Sees("Cybercafe/TobyTalk"));
+        Assert.False(Player.Sees("Window_Consciousness*"));
     }
 
     [Fact]
@@ -85,6 +86,44 @@ public sealed class StreetTests : IDisposable
         Assert.All(bed.m_LeafImage, leaf => Assert.InRange(leaf.Node.Angle % 360, 90, 270));
         Player.Wait(1);
         Assert.All(bed.m_LeafImage, leaf => Assert.Equal(0, leaf.Node.Angle % 360, 1));
+    }
+
+    [Fact]
+    public void TheBucketStaysDownUntilEveryPipeIsFed()
+    {
+        string[] fed = ["C2ButtonIntoPipe", "C2FeatherIntoPipe"];
+        run = new SavedGame
+        {
+            Chapter = 2,
+            Keys = ["ExitPanelName2=CloudGround", "M2Street2CG", "D2_009", .. fed],
+        }.Enter("toby");
+        Player.Settle();
+        Player.OpenCloseUp("CloudGround/Well");
+        Player.Tap("WellView/BucketDown");
+        Player.Settle();
+        Assert.False(DataMgr.IsDo("C2RaiseBucket"));
+        Assert.Equal("2_075".ToLanguage(), UIRoot.Instance.m_TopText.Text);
+    }
+
+    [Fact]
+    public void PayingToSkipTheRingBoxShowsItsAnswerAndLeavesTheLetterToTake()
+    {
+        run = new SavedGame
+        {
+            Chapter = 2,
+            Gold = 3,
+            Keys = ["ExitPanelName2=RingRoom", "M2Street2CG", "D2_010"],
+        }.Enter("toby");
+        Player.Settle();
+        TobysFirstHalf.RingBox.Solve<M2RNBoxLock>("C2RingBox", (_, _) => { }).PayingToSkip!.Pursue(Player);
+        var box = (M2RNBoxLock)Player.CloseUp!;
+        Assert.Equal(0, GameDataManager.Gold);
+        Assert.Equal(
+            ["State2", "State1", "State1", "State2"],
+            box.m_Triggers.Select(button => button.Picture!.Name[^6..])
+        );
+        Player.Do("RingBoxLock/Letter");
+        Assert.True(DataMgr.IsDo("C2FoundLetter"));
     }
 
     [Fact]

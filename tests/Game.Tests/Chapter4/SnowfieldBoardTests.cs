@@ -238,4 +238,32 @@ public sealed class SnowfieldBoardTests : IDisposable
             }
         }
     }
+
+    [Fact]
+    public void TheStarWallTurnsItsBlocksUntilTheStarFallsHome()
+    {
+        var wall = Open<C4WallStarLock>("Hut", "OpenStarWall");
+        var star = Player.Find("StarWall/Wall/Star");
+        var start = star.AnchoredPosition;
+        // Frozen until a turn ends: the other way round leaves the star lying in a corner, not home.
+        Player.Tap("StarWall/Anticlockwise");
+        Assert.Equal(3, wall.m_MyKey);
+        Player.Wait(2.5f);
+        Assert.False(wall.IsSolved);
+        Assert.Equal(0, Player.Find("StarWall/Wall/Flap").Angle, 1);
+
+        // A reset during a turn stops the blocks where they started, and the turn does not wake them.
+        Player.Tap("StarWall/Clockwise");
+        Player.ResetPuzzle();
+        Player.Wait(2);
+        Assert.Equal(start, star.AnchoredPosition);
+        Assert.Equal(0, wall.m_RotateTans.Angle);
+        Assert.Equal(0, star.Get<Body>().GravityScale);
+        Assert.False(wall.IsSolved);
+
+        Player.Tap("StarWall/Clockwise");
+        Player.WaitUntil(() => wall.IsSolved);
+        Assert.Equal(1, wall.m_MyKey);
+        Assert.Equal(90, wall.m_BafflingTans[0].Angle, 1);
+    }
 }

@@ -93,4 +93,52 @@ public sealed class SnowfieldCampTests : IDisposable
         Assert.Equal(rest, log.AnchoredPosition);
         Assert.Equal("4_908".ToLanguage(), UIRoot.Instance.m_TopText.Text);
     }
+
+    [Fact]
+    public void TheBallMazeOpensEachGateForItsPairAndIsSolvedAtTheThirdFinish()
+    {
+        var maze = Open<C4CampsiteBallGameLock>("Camp", "OpenBalls");
+        var marker = Player.Find("Balls/Marker");
+        var start = marker.AnchoredPosition;
+        // Before the ball is used on it the maze does not move.
+        Swipe(1);
+        Assert.Equal(start, marker.AnchoredPosition);
+        Run.Dispose();
+
+        maze = Open<C4CampsiteBallGameLock>("Camp", "OpenBalls", keys: [C4CampsiteBallGameLock.BallUsed]);
+        // The ways written down for each level's layouts, from the maze's rules: the pair is gathered, the gate opened,
+        // and the finish reached. The second and third levels each come in one of two layouts, told by their start.
+        Play([2, 2, 2, 3, 3, 1, 2, 0, 2, 1, 3, 3, 3, 3, 0]);
+        Assert.Equal(1, maze.m_ballLevel);
+        Player.WaitUntil(() => Player.Find("Balls/Lamps/Lamp0").Get<Image>().Alpha > 0.99f);
+
+        // A reset puts the level's balls back and shuts its gate again.
+        int levelStart = maze.m_NowIndex;
+        Swipe(levelStart == 0 ? 1 : 0);
+        Player.ResetPuzzle();
+        Assert.Equal(levelStart, maze.m_NowIndex);
+        Play(levelStart == 0 ? [1, 1, 3, 0, 3, 1, 3, 3] : [0, 1, 3, 1, 2, 0, 3, 3, 1, 3, 3]);
+        Assert.Equal(2, maze.m_ballLevel);
+        Play(
+            maze.m_NowIndex == 5 ? [0, 3, 3, 3, 2, 2, 2, 1, 1, 3, 3, 3, 3] : [0, 0, 3, 3, 3, 2, 2, 2, 1, 1, 3, 3, 3, 3]
+        );
+        Assert.True(maze.IsSolved);
+
+        void Play(int[] ways)
+        {
+            foreach (int way in ways)
+            {
+                int before = maze.m_NowIndex;
+                Swipe(way);
+                Assert.NotEqual(before, maze.m_NowIndex);
+            }
+        }
+
+        void Swipe(int way)
+        {
+            Vector2[] moves = [new(0, 30), new(0, -30), new(-30, 0), new(30, 0)];
+            Player.DragBy(Player.FindAll("Balls/*/Cells/Cell7").Single(), moves[way]);
+            Player.WaitUntil(() => !maze.m_IsMove);
+        }
+    }
 }

@@ -204,4 +204,93 @@ public sealed class SnowfieldRuleTests
     [InlineData(7, 9, null)]
     public void ALineSegmentPointsAlongItsStep(int from, int to, float? angle) =>
         Assert.Equal(angle, M4LockDragNoCross.StepAngle(from, to, 6));
+
+    [Fact]
+    public void ARectangleRunsFromTheAnchorTowardTheOtherBox()
+    {
+        Assert.Equal([7, 6, 2, 1], M4WoodBoxLock.Rectangle(7, 1, 5));
+        Assert.Equal([0, 1, 5, 6], M4WoodBoxLock.Rectangle(0, 6, 5));
+        Assert.Equal([3], M4WoodBoxLock.Rectangle(3, 3, 5));
+        // With three rows any pattern clears; with two, a lone box on side 1 cannot.
+        Assert.True(M4WoodBoxLock.CanClear([1, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0], 5));
+        Assert.False(M4WoodBoxLock.CanClear([1, 0, 0, 0, 0, 0, 0, 0, 0, 0], 5));
+    }
+
+    [Theory]
+    [InlineData(310, 5, false)]
+    [InlineData(305, 5, true)] // onto the band's edge
+    [InlineData(-40, 5, false)] // read from 0 to 360
+    [InlineData(350, 15, true)] // past 360 is not wrapped into the band
+    public void ARingMayTouchItsBandButNotEnterIt(float angle, float move, bool may) =>
+        Assert.Equal(may, M4SF2CircleRotateLock.MayTurn(angle, move, new Vector2(310, 340)));
+
+    [Fact]
+    public void TheRingsTargetIsReadWithoutWrappingRound()
+    {
+        Assert.True(M4SF2CircleRotateLock.IsWon([178, -178, 540, 185], 180, 5));
+        Assert.False(M4SF2CircleRotateLock.IsWon([2, 0, 0, 358], 0, 5));
+    }
+
+    [Fact]
+    public void TheCubeSlidesTillBlockedTurnsAtArrowsAndOpensAtTheEnd()
+    {
+        // Four wide, three high: the cube at the bottom left of the middle row's start.
+        int[] layout = [0, 0, 2, 6, 4, 0, 0, 0, 1, 0, 3, 0];
+        int[] board = [.. layout];
+        var (cells, ends) = M4BigIceCubeLock.Slide(board, layout, 8, 0, 4);
+        // Up onto the arrow, which turns it right, and on to the wall.
+        Assert.Equal([4, 5, 6, 7], cells);
+        Assert.False(ends);
+        Assert.Equal(1, board[4]);
+        (cells, ends) = M4BigIceCubeLock.Slide(board, layout, 7, 0, 4);
+        Assert.Equal([3], cells);
+        Assert.True(ends);
+        // Its own trail stops it.
+        Assert.Empty(M4BigIceCubeLock.Slide([.. board], layout, 6, 2, 4).Cells);
+    }
+
+    [Fact]
+    public void CandiesChooseTheirStepsInTurnAndStayInTheirHoles()
+    {
+        int[] open = new int[12];
+        // Close behind another, a candy does not start.
+        C4SF3BoxLock.Candy[] close = [new(1, 99, 2), new(0, 99, 3)];
+        Assert.Equal([11, 0], C4SF3BoxLock.Tilt(open, close, 3, 12).Candies.Select(candy => candy.Cell));
+        // A cell apart, the one behind follows when the one in front finishes its step first...
+        C4SF3BoxLock.Candy[] frontFirst = [new(2, 99, 2), new(0, 99, 3)];
+        Assert.Equal([11, 10], C4SF3BoxLock.Tilt(open, frontFirst, 3, 12).Candies.Select(candy => candy.Cell));
+        // ...and stops short when it finishes first and finds that cell still taken.
+        C4SF3BoxLock.Candy[] behindFirst = [new(0, 99, 2), new(2, 99, 3)];
+        Assert.Equal([1, 11], C4SF3BoxLock.Tilt(open, behindFirst, 3, 12).Candies.Select(candy => candy.Cell));
+        // A candy passing over its hole stays there, and the box opens the moment the last one is in.
+        var (candies, won) = C4SF3BoxLock.Tilt(open, [new(0, 4, 2), new(6, 8, 3)], 3, 12);
+        Assert.True(won);
+        Assert.Equal([4, 8], candies.Select(candy => candy.Cell));
+    }
+
+    [Fact]
+    public void BallsAreEnteredThroughTheirOpeningAndTravelTogether()
+    {
+        // A row of four open cells; the gate is cell 3, shut.
+        MazePointInfo[] row = [.. ((string[])["R", "LR", "LR", "L"]).Select(Open)];
+        C4CampsiteBallGameLock.Ball small = new(1, 1, 1, true);
+        C4CampsiteBallGameLock.Ball big = new(2, 2, 0, true);
+        var start = new C4CampsiteBallGameLock.Board(0, [small, big], -1, -1, false);
+        // The small ball opens downwards: it cannot be entered from the side.
+        Assert.Null(C4CampsiteBallGameLock.Move(start, row, 4, 3, 3));
+
+        var sideways = start with { Balls = [small with { Exit = 2 }, big with { Exit = 2 }] };
+        var inSmall = C4CampsiteBallGameLock.Move(sideways, row, 4, 3, 3)!.Value;
+        Assert.Equal(0, inSmall.Small);
+        // Carried into the big one through its opening, the pair opens the gate and both go on with the marker.
+        var inBoth = C4CampsiteBallGameLock.Move(inSmall, row, 4, 3, 3)!.Value;
+        Assert.Equal((0, 1, true), (inBoth.Small, inBoth.Big, inBoth.GateOpen));
+        Assert.All(inBoth.Balls, ball => Assert.Equal(2, ball.Cell));
+        // Going out the way both open leaves both behind; the gate stays open.
+        var left = C4CampsiteBallGameLock.Move(inBoth, row, 4, 3, 2)!.Value;
+        Assert.Equal((-1, -1, true), (left.Small, left.Big, left.GateOpen));
+        Assert.All(left.Balls, ball => Assert.Equal(2, ball.Cell));
+
+        static MazePointInfo Open(string sides) => new() { m_CanMove = [.. "UDLR".Select(sides.Contains)] };
+    }
 }

@@ -154,4 +154,161 @@ public sealed class MansionRuleTests
         }
         Assert.Equal(3, starts.Count);
     }
+
+    [Theory]
+    [InlineData(new[] { 3, 3, 1, 4, 2, 3, 1, 2, 6, 4, 4, 1 }, true, true)]
+    // Weights all alike balance every scale in every order, so a start in which none balances is never drawn.
+    [InlineData(new[] { 2, 2, 2, 2, 2, 2, 2, 2, 2, 2, 2, 2 }, true, false)]
+    // No two sets of powers of two weigh the same.
+    [InlineData(new[] { 1, 2, 4, 8, 16, 32, 64, 128, 256, 512, 1024, 2048 }, false, true)]
+    public void TheScalesWeightsMustAllowBothAllBalancedAndNone(int[] weights, bool canBalance, bool canUnbalance)
+    {
+        Assert.Equal(canBalance, M6LRDessertLock.CanBe(weights, balanced: true));
+        Assert.Equal(canUnbalance, M6LRDessertLock.CanBe(weights, balanced: false));
+    }
+
+    [Theory]
+    [InlineData(new[] { 3, 3, 1, 4, 2, 3, 1, 2, 6, 4, 4, 1 }, 2, 2, 2)]
+    [InlineData(new[] { 4, 3, 1, 1, 2, 3, 7, 2, 1, 4, 4, 1 }, 0, 1, 0)]
+    public void EachScaleWeighsItsLeftPanAgainstItsRight(int[] weights, int first, int second, int third) =>
+        Assert.Equal(
+            [first, second, third],
+            Enumerable.Range(0, 3).Select(scale => M6LRDessertLock.IsComplete(weights, scale))
+        );
+
+    [Fact]
+    public void TheMasksAreNeverDrawnInTheirOrder()
+    {
+        using var sdk = new SdkWorld();
+        for (int draw = 0; draw < 300; draw++)
+        {
+            int[] order = M6LRMaskLock.Draw([1, 0]);
+            Assert.Equal([0, 1], order);
+        }
+    }
+
+    [Theory]
+    [InlineData(21, 0, 3)]
+    [InlineData(-21, 5, 2)]
+    [InlineData(20.9f, 0, null)]
+    [InlineData(0, 21, 0)]
+    [InlineData(0, -25, 1)]
+    // Level, or as far across as up, is up or down.
+    [InlineData(30, 30, 0)]
+    [InlineData(-30.5f, -30.2f, 1)]
+    public void AJoystickPushIsTheWayTheFingerWentFurthestPastTwentyUnits(float x, float y, int? push) =>
+        Assert.Equal(push, C6PRockerHandler.PushOf(new(x, y)));
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    [InlineData(1, 2)]
+    public void TheDollsTwoPictureHasOneForEachStateOppositeWays(int part, int state) =>
+        Assert.NotEqual(C6PDollLock.IsShown(0, part * 0 + state), C6PDollLock.IsShown(1, state));
+
+    static CustomArrays[] Lines(params int[][] lines) => [.. lines.Select(line => new CustomArrays { Array = line })];
+
+    [Fact]
+    public void AFigureHasOneStrokeWhenItHangsTogetherWithAtMostTwoOddDots()
+    {
+        Assert.True(C6PDrawLineLock.HasOneStroke(Lines([0, 1], [1, 2], [2, 0]), 3));
+        Assert.True(C6PDrawLineLock.HasOneStroke(Lines([0, 1], [1, 2], [2, 3], [3, 0], [0, 2]), 4));
+        // A cross: four ends.
+        Assert.False(C6PDrawLineLock.HasOneStroke(Lines([0, 1], [0, 2], [0, 3], [0, 4]), 5));
+        // Two apart.
+        Assert.False(C6PDrawLineLock.HasOneStroke(Lines([0, 1], [2, 3]), 4));
+    }
+
+    [Fact]
+    public void ALineIsFoundEitherWayRoundAndNoneFromNowhere()
+    {
+        var lines = Lines([0, 1], [2, 1], [1, 2]);
+        Assert.Equal(1, C6PDrawLineLock.LineBetween(lines, 1, 2));
+        Assert.Equal(1, C6PDrawLineLock.LineBetween(lines, 2, 1));
+        Assert.Equal(-1, C6PDrawLineLock.LineBetween(lines, 0, 2));
+        Assert.Equal(-1, C6PDrawLineLock.LineBetween(lines, -1, 0));
+        Assert.Equal(0, C6PDrawLineLock.DotAt([new(0, 0), new(10, 0)], new(5, 19)));
+        Assert.Equal(-1, C6PDrawLineLock.DotAt([new(0, 0)], new(20, 0)));
+    }
+
+    // The sudoku's regions, a letter a region, row by row: drawn on the board's background.
+    const string Regions = "ABBBBCCCD ABBBBBCDD AEEEEECCD AAFFFECDD AAAAFECDD GGFFFECDH GGGFFEHHH GGGGIHHHH IIIIIIIIH";
+
+    [Fact]
+    public void TheSudokusGivensHaveOneSolutionInItsRegionsAndItIsTheStoredOne()
+    {
+        string regions = Regions.Replace(" ", "");
+        int[] solution = SudokuBoards.Solutions[SudokuBoards.Played];
+        int[][] units =
+        [
+            .. Enumerable.Range(0, 9).Select(row => Enumerable.Range(9 * row, 9).ToArray()),
+            .. Enumerable
+                .Range(0, 9)
+                .Select(column => Enumerable.Range(0, 9).Select(row => 9 * row + column).ToArray()),
+            .. regions
+                .Distinct()
+                .Select(region => Enumerable.Range(0, 81).Where(cell => regions[cell] == region).ToArray()),
+        ];
+        Assert.All(units, unit => Assert.Equal(Enumerable.Range(1, 9), unit.Select(cell => solution[cell]).Order()));
+        Assert.Equal(20, SudokuBoards.Givens[SudokuBoards.Played].Length);
+
+        int[][] peers =
+        [
+            .. Enumerable
+                .Range(0, 81)
+                .Select(cell => units.Where(unit => unit.Contains(cell)).SelectMany(unit => unit).Distinct().ToArray()),
+        ];
+        int[] grid = new int[81];
+        foreach (int given in SudokuBoards.Givens[SudokuBoards.Played])
+            grid[given] = solution[given];
+        var found = new List<int[]>();
+        Fill(grid);
+        Assert.Single(found);
+        Assert.Equal(solution, found[0]);
+
+        // Fills the cell with the fewest numbers left first, and stops at a second solution.
+        void Fill(int[] board)
+        {
+            int best = -1;
+            int[] bestChoices = [];
+            for (int cell = 0; cell < 81; cell++)
+            {
+                if (board[cell] != 0)
+                    continue;
+                int[] choices = [.. Enumerable.Range(1, 9).Except(peers[cell].Select(other => board[other]))];
+                if (best < 0 || choices.Length < bestChoices.Length)
+                    (best, bestChoices) = (cell, choices);
+            }
+            if (best < 0)
+            {
+                found.Add([.. board]);
+                return;
+            }
+            foreach (int number in bestChoices)
+            {
+                if (found.Count > 1)
+                    return;
+                board[best] = number;
+                Fill(board);
+            }
+            board[best] = 0;
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 2)]
+    [InlineData(9, 1)]
+    public void ATappedCellCountsOnFromOneToNineAndRound(int number, int after) =>
+        Assert.Equal(after, C6BSudokuLock.CountedOn(number));
+
+    [Fact]
+    public void TheTourNeedsEverySquareReachableFromEvery()
+    {
+        CustomArrays[] Moves(params int[][] moves) => [.. moves.Select(to => new CustomArrays { Array = to })];
+        Assert.True(C6BChessLock.IsStronglyConnected(Moves([1, 3], [2, 4], [5], [0, 4], [5, 2], [0])));
+        // A square that leads nowhere back.
+        Assert.False(C6BChessLock.IsStronglyConnected(Moves([1], [2], [])));
+        Assert.False(C6BChessLock.IsStronglyConnected(Moves([1], [0], [0])));
+    }
 }

@@ -30,14 +30,8 @@ public sealed class BoardSlipTests(SlipBench bench)
         PipesClass,
         "the tiles do not lie in rows of 6"
     )]
-    [InlineData(
-        WorkBox,
-        "grid: { columns: 4, rows: 3",
-        "grid: { columns: 3, rows: 4",
-        null,
-        WorkBoxClass,
-        "in rows of 4"
-    )]
+    // The same where the template gives the class the grid's own size: typed again, it disagrees.
+    [InlineData(WorkBox, "m_Row: $columns", "m_Row: 3", null, WorkBoxClass, "in rows of 3")]
     // Goals that no play can reach: two counters swapped, and a pipe end too many.
     [InlineData(ToyBox, "m_Key: [0, 1, 2,", "m_Key: [1, 0, 2,", null, "m_MyKey: [1, 3,", "no moves lead")]
     [InlineData(

@@ -28,6 +28,15 @@ public sealed class NameSlipTests(SlipBench bench)
         null,
         "there is no Sound 'DialClik'"
     )]
+    [InlineData(Pipes, "- piece: Recess", "- piece: Reces", null, null, "the sheet pipes has no piece 'Reces'")]
+    [InlineData(
+        Hints,
+        "\"PicName\": \"HintWorkBox\"",
+        "\"PicName\": \"HintWorkBx\"",
+        null,
+        null,
+        "there is no Picture 'HintWorkBx'"
+    )]
     [InlineData(Pipes, "key: C1Pipes,", "key: C1Pipe,", Skips, "\"C1Pipes\"", "no lock has the key 'C1Pipes'")]
     [InlineData(
         Skips,

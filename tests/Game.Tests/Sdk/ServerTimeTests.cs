@@ -128,12 +128,23 @@ public sealed class ServerTimeTests : IDisposable
     static UdpClient Ntp(byte[]? reply)
     {
         var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
-        Task.Run(async () =>
-        {
-            var request = await server.ReceiveAsync();
-            if (reply != null && request.Buffer is [0x1B, ..] and { Length: 48 })
-                await server.SendAsync(reply, request.RemoteEndPoint);
-        });
+        // A thread of its own: on a busy thread pool a good host would answer after the client's wait and look silent.
+        new Thread(() => Answer(server, reply)) { IsBackground = true }.Start();
         return server;
+    }
+
+    static void Answer(UdpClient server, byte[]? reply)
+    {
+        try
+        {
+            IPEndPoint from = new(IPAddress.Any, 0);
+            byte[] request = server.Receive(ref from);
+            if (reply != null && request is [0x1B, ..] and { Length: 48 })
+                server.Send(reply, from);
+        }
+        catch (Exception closed) when (closed is SocketException or ObjectDisposedException)
+        {
+            // The test is over and has closed the host.
+        }
     }
 }

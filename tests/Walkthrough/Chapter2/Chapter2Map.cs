@@ -9,13 +9,20 @@ public static class Chapter2Map
     public const string Cafe = "Cybercafe";
     public const string Bedroom = "TobysBedroom";
     public const string NightStreet = "NightStreet";
+    public const string CloudGround = "CloudGround";
+    public const string RingRoom = "RingRoom";
 
     static readonly ChapterMap Map = new(
         (Street, "CafeDoor", Cafe),
         (Street, "FrontDoor", Bedroom),
+        // Once the car door has gone.
+        (NightStreet, "Glow", CloudGround),
         Arrow(Cafe, Street),
         Arrow(Bedroom, Street),
-        Arrow(NightStreet, Street)
+        Arrow(NightStreet, Street),
+        Arrow(CloudGround, NightStreet),
+        Arrow(CloudGround, RingRoom),
+        Arrow(RingRoom, CloudGround)
     );
 
     public static Spot In(string scene) => Map.In(scene);

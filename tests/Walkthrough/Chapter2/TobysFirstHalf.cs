@@ -1,8 +1,9 @@
+using Ravelmoor.Chapters.Chapter2;
 using static Ravelmoor.Walkthrough.Chapter2Map;
 
 namespace Ravelmoor.Walkthrough;
 
-/// <summary>The road through Toby's first half, as far as it is built: the street, the café, the bedroom and the night that ends it.</summary>
+/// <summary>The road through Toby's memory as far as it is built: the street, the café, the bedroom, the night that ends the first half, the cloud country and the room of rings.</summary>
 public static class TobysFirstHalf
 {
     public static IEnumerable<Goal> Goals =>
@@ -15,11 +16,25 @@ public static class TobysFirstHalf
             In(Street).Use("C2UnlockCar", "RVL_2Coffeenet_CarKey", "CarDoor"),
             Dashboard.Tap("M2P1Over", "DashboardView/Windscreen"),
             Dashboard.Until("C2NightTurnKey", TurnTheKeyThatNight),
+            In(CloudGround).Take("RVL_2Cloud_Feather", "Feather"),
+            In(CloudGround).Take("RVL_2Cloud_Button", "Button"),
+            In(CloudGround).Take("RVL_2Cloud_Marble", "Marble"),
+            // Each pipe bears the sign of what it takes.
+            Organ.Use("C2ButtonIntoPipe", "RVL_2Cloud_Button", "OrganView/Pipe3"),
+            Organ.Use("C2FeatherIntoPipe", "RVL_2Cloud_Feather", "OrganView/Pipe0"),
+            Organ.Use("C2MarbleIntoPipe", "RVL_2Cloud_Marble", "OrganView/Pipe4"),
+            Well.Tap("C2RaiseBucket", "WellView/BucketDown"),
+            Well.Tap("C2FoundTicket", "WellView/Ticket"),
+            RingBox.Solve<M2RNBoxLock>("C2RingBox", SolveRingBox),
+            RingBox.Tap("C2FoundLetter", "RingBoxLock/Letter"),
         ];
 
     static Spot Booth => In(Street).At("Booth", "BoothView");
     static Spot Bed => In(Bedroom).At("Bed", "BedView");
     static Spot Dashboard => In(Street).At("CarOpen", "DashboardView");
+    static Spot Organ => In(CloudGround).At("Organ", "OrganView");
+    static Spot Well => In(CloudGround).At("Well", "WellView");
+    public static Spot RingBox => In(RingRoom).At("Stand", "RingBoxLock");
 
     /// <summary>The slip lies under the scarf, the phone book and the leaflets: they go to the ends of the shelf.</summary>
     static void UncoverSlip(Player player)
@@ -27,6 +42,29 @@ public static class TobysFirstHalf
         foreach (var (thing, way) in new[] { ("Scarf", -1), ("PhoneBook", -1), ("Leaflets", 1) })
             player.DragBy($"BoothView/{thing}", new Vector2(way * 400, 0));
         player.Do("BoothView/Slip");
+    }
+
+    /// <summary>
+    /// Each window shows its count in dots, and is wired to the two buttons beneath it; a button goes from empty to half
+    /// to full and round again. Tries every setting of the buttons for the one that makes every count.
+    /// </summary>
+    static void SolveRingBox(Player player, M2RNBoxLock box)
+    {
+        int[] wanted = [.. box.m_NumberImage.Select(window => window.Picture!.Name[^1] - '0')];
+        int buttons = box.m_Triggers.Length;
+        int[] turns = Enumerable
+            .Range(0, (int)Math.Pow(3, buttons))
+            .Select(setting =>
+                Enumerable.Range(0, buttons).Select(button => setting / (int)Math.Pow(3, button) % 3).ToArray()
+            )
+            .First(setting =>
+                wanted.Index().All(window => setting[window.Index] + setting[window.Index + 1] == window.Item)
+            );
+        foreach (var (button, times) in turns.Index())
+        {
+            for (int tap = 0; tap < times; tap++)
+                player.Tap(box.m_Triggers[button]);
+        }
     }
 
     /// <summary>The night street is reached only through the windscreen; its film has been seen by now.</summary>

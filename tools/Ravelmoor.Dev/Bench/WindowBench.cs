@@ -26,7 +26,7 @@ static class WindowBench
         using var timer = new FrameTimer(run, window, steps);
 
         run.Player.Find("TitleScreen/Prompt");
-        double title = CpuPercent(() => GameLoop.Run(run.World, window, desktop, Sitting));
+        double title = Settled(run, window, desktop).CpuPercent;
         double floor = FloorCpuPercent(window);
         foreach (var story in Story.All)
             story.Resume(run.Player);
@@ -69,12 +69,25 @@ static class WindowBench
         run.Player.Wait(5);
         Window_Start.OpenWindow();
         run.Player.Wait(2);
+        var (percent, frames) = Settled(run, window, desktop);
+        // A frame now and then is the pendulum's tip at the end of its swing; more would mean a moving scene.
+        if (frames > Sitting.TotalSeconds * 2)
+            throw new InvalidOperationException($"The still scene drew {frames} frames.");
+        return percent;
+    }
+
+    /// <summary>
+    /// The game's own loop on what is on the screen, once that has settled. The first seconds of a screen are spent on
+    /// making its pictures and compiling the code that it runs for the first time, once; a player who sits there pays
+    /// for what comes after.
+    /// </summary>
+    /// <returns>The share of a core, and how many frames were drawn meanwhile.</returns>
+    static (double CpuPercent, int Frames) Settled(GameRun run, GameWindow window, DesktopDevice desktop)
+    {
+        GameLoop.Run(run.World, window, desktop, Sitting);
         int drawn = window.FramesDrawn;
         double percent = CpuPercent(() => GameLoop.Run(run.World, window, desktop, Sitting));
-        // A frame now and then is the pendulum's tip at the end of its swing; more would mean a moving scene.
-        if (window.FramesDrawn - drawn > Sitting.TotalSeconds * 2)
-            throw new InvalidOperationException($"The still scene drew {window.FramesDrawn - drawn} frames.");
-        return percent;
+        return (percent, window.FramesDrawn - drawn);
     }
 
     /// <summary>The floor shown at the game's rate of frames, for as long as the others are measured.</summary>

@@ -6,11 +6,11 @@ namespace Ravelmoor.Dev;
 
 /// <summary>
 /// The calls of the code whose first argument is a literal given to a parameter marked with the kind of name it is: a
-/// sound, a text, a picture, or a save key that is read.
+/// sound, a text, a picture, a clip, or a save key that is read.
 /// </summary>
 sealed partial class MarkedCalls
 {
-    public const string Key = "Key";
+    public const string Key = KeyReadAttribute.Name;
 
     static readonly Lazy<MarkedCalls> OfGame = new(() =>
         new MarkedCalls([typeof(RefersToAttribute).Assembly, .. Libraries.Assemblies])

@@ -28,8 +28,10 @@ public sealed class M2CybercafePanel : MPanelBase
             Window_Chat.StartChatNoSave("D2_027", _ => Talked(), false);
     }
 
+    /// <summary>The talk is over but the chapter goes on, so its gauge must not stay over the controls.</summary>
     void Talked()
     {
+        WindowManager.Instance.FindWindow<WindowBase>(WindowName.Window_Consciousness)?.Close();
         m_Negotiate1Item.OnPointerClickSave(true);
         PlayBGM("P2_2");
     }

@@ -47,7 +47,12 @@ public sealed class C4CampsiteDoorLock : LockBase
         : order.StartsWith(taken, StringComparison.Ordinal) ? Pull.Stands
         : Pull.Wrong;
 
-    public override void OpenInit() => base.OpenInit();
+    public override void OpenInit()
+    {
+        foreach (var piece in m_MoveTrans)
+            piece.AnchoredPosition += m_Distance;
+        base.OpenInit();
+    }
 
     public override void CloseInit()
     {

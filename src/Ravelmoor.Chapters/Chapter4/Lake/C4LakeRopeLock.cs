@@ -39,6 +39,9 @@ public sealed class C4LakeRopeLock : LockBase
     /// <summary>A rope's looks: free, then crossing.</summary>
     public Picture[] m_Sprite = [];
 
+    /// <summary>Where the knots stand once untangled: the solved lock shows them so.</summary>
+    public Vector2[] m_SolvedPoints = [];
+
     [NotAuthored]
     public Node? m_DragItemTrans;
 
@@ -87,7 +90,11 @@ public sealed class C4LakeRopeLock : LockBase
 
     public override void Open() => base.Open();
 
-    public override void OpenInit() => base.OpenInit();
+    public override void OpenInit()
+    {
+        PlaceKnots(m_SolvedPoints);
+        base.OpenInit();
+    }
 
     public override void CloseInit()
     {
@@ -99,10 +106,19 @@ public sealed class C4LakeRopeLock : LockBase
         TypeImage();
     }
 
-    public override void LockReset()
+    public override void LockReset() => PlaceKnots(m_initTriggerVector2);
+
+    protected override void OnLockOpen()
+    {
+        if (m_IsSkip)
+            PlaceKnots(m_SolvedPoints);
+        base.OnLockOpen();
+    }
+
+    void PlaceKnots(Vector2[] places)
     {
         foreach (var (index, knot) in m_Triggers.Index())
-            knot.Node.AnchoredPosition = m_initTriggerVector2[index];
+            knot.Node.AnchoredPosition = places[index];
         Type1Change();
         TypeImage();
     }
@@ -174,6 +190,11 @@ public sealed class C4LakeRopeLock : LockBase
         yield return Expect.That(
             Crossings([.. m_TriggerRect.Select(knot => knot.AnchoredPosition)]).Any(crossing => crossing == 1),
             "the ropes start untangled"
+        );
+        yield return Expect.Count(m_SolvedPoints, 8);
+        yield return Expect.That(
+            m_SolvedPoints.Length == 8 && Crossings(m_SolvedPoints).All(crossing => crossing == 0),
+            "the solved knots still tangle the ropes"
         );
     }
 }

@@ -96,7 +96,12 @@ public sealed class C4SHSecretDoorLock : LockBase
         return true;
     }
 
-    public override void OpenInit() => base.OpenInit();
+    public override void OpenInit()
+    {
+        m_MyKey = [.. m_Key];
+        ShowImage();
+        base.OpenInit();
+    }
 
     public override void CloseInit()
     {

@@ -103,7 +103,12 @@ public sealed class Window_Start : WindowBase
         GameDataManager.LastMission = 0;
     }
 
-    public void OpenWindow_Dossier() => Window_Clinic.OpenWindow();
+    // It leaves for the clinic, which lies over it in the same layer and would leave its buttons in reach between the clinic's own.
+    public void OpenWindow_Dossier()
+    {
+        Window_Clinic.OpenWindow();
+        Close();
+    }
 
     public void OpenWindow_Dossier2()
     {

@@ -24,10 +24,15 @@ public sealed class ClearPlace : Component
         return [.. Beneath().Where(kept => Hides(bounds, kept)).Select(kept => kept.Node)];
     }
 
+    // It takes its place as soon as it is shown, before it is first drawn or judged.
+    protected override void OnEnabled() => TakePlace();
+
     // What lies beneath changes as windows and close-ups come and go, so it looks again in every step that it is shown.
+    protected override void OnLateUpdate() => TakePlace();
+
     // The places are weighed where they would put it, without moving it there, so that its texts are laid out again
     // only when it does move; and in plain loops, which cost a tenth of what the same in queries does.
-    protected override void OnLateUpdate()
+    void TakePlace()
     {
         if (!IsShown)
             return;
@@ -48,7 +53,7 @@ public sealed class ClearPlace : Component
     Rect PlacedAt(Node place) =>
         Node.WorldBoundsPlaced(place.AnchorMin, place.AnchorMax, place.Pivot, place.AnchoredPosition, WidthAt(place));
 
-    static int HiddenBy(Rect bounds, List<Mark> kept)
+    int HiddenBy(Rect bounds, List<Mark> kept)
     {
         int hidden = 0;
         foreach (var mark in kept)
@@ -60,16 +65,32 @@ public sealed class ClearPlace : Component
     }
 
     /// <summary>
-    /// Hidden where its middle is covered, or a tenth of a text or a quarter of a control. A label's rectangle is often
-    /// larger than its letters, so its edge may be touched.
+    /// Hidden where its middle is covered, or a tenth of a text or a quarter of a control that a tap would reach. A
+    /// label's rectangle is often larger than its letters, so its edge may be touched.
     /// </summary>
-    static bool Hides(Rect bounds, Mark kept)
+    bool Hides(Rect bounds, Mark kept)
     {
         if (Shared(bounds, kept.InSight) is not { } shared)
             return false;
         var whole = kept.InSight;
         float share = shared.Width * shared.Height / (whole.Width * whole.Height);
-        return bounds.Contains(whole.Center) || share > (kept.IsText ? 0.1f : 0.25f);
+        return (bounds.Contains(whole.Center) || share > (kept.IsText ? 0.1f : 0.25f))
+            && (kept.IsText || InReach(kept));
+    }
+
+    /// <summary>
+    /// Whether a tap on the control's middle would reach it but for this. A blocker or a dialog's shade may be drawn
+    /// after this, and what lies under them needs no room; the tutorial's overlay hands taps on, so it blocks nothing
+    /// here. Asked only of what a place would hide, as a hit test costs more than all the rest.
+    /// </summary>
+    bool InReach(Mark control)
+    {
+        foreach (var hit in World.Pointer.HitsAt(Screen.FromWorld(control.InSight.Center)))
+        {
+            if (!hit.IsWithin(Node) && hit.FindAbove<Guide>() == null)
+                return hit.IsWithin(control.Node);
+        }
+        return false;
     }
 
     /// <summary>The texts and controls in sight that are drawn before it, but for its own layer.</summary>

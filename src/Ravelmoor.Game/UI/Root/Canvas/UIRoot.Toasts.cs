@@ -1,6 +1,6 @@
 namespace Ravelmoor.Game.UI;
 
-// The toasts, which slide in from the left edge one at a time.
+// The toasts, which slide in from the left edge of their lane one at a time. The lane keeps clear of the controls beneath.
 public sealed partial class UIRoot
 {
     public Image m_AchievementImage = null!;
@@ -58,7 +58,7 @@ public sealed partial class UIRoot
     void ShowFirstToast()
     {
         isShowAchievement = m_AchievementList.Count > 0;
-        Toast.SetActive(isShowAchievement);
+        Toast.Parent!.SetActive(isShowAchievement);
         if (!isShowAchievement)
             return;
         (m_AchievementTitleText.Text, m_AchievementText.Text) = m_AchievementList[0];
