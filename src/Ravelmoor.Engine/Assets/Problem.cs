@@ -11,6 +11,20 @@ public sealed record Problem(Place Place, string Text)
     public Problem UsedAt(Place use, string usedFile) =>
         (Via is [.., var outer] ? outer : Place).File == usedFile ? this with { Via = [.. Via, use] } : this;
 
+    /// <summary>
+    /// The uses that brought in what lies at <paramref name="place"/>, for a value set on the component named at
+    /// <paramref name="origin"/>: those of the component's own file, or, for a value given by a file that uses it, of that file.
+    /// </summary>
+    public static IReadOnlyList<Place> UsesReaching(Place place, Problem origin)
+    {
+        Place[] chain = [origin.Place, .. origin.Via];
+        int file = Array.FindIndex(chain, link => link.File == place.File);
+        return file < 0 ? [] : [.. origin.Via.Skip(file)];
+    }
+
+    /// <summary>This problem, named with the uses that brought in the component named at <paramref name="origin"/>.</summary>
+    public Problem SetOn(Problem origin) => Via is [] ? this with { Via = UsesReaching(Place, origin) } : this;
+
     public bool Equals(Problem? other) =>
         other != null && Place == other.Place && Text == other.Text && Via.SequenceEqual(other.Via);
 

@@ -18,6 +18,23 @@ public sealed class NameSlipTests(SlipBench bench)
         "use: Lock",
         "no component 'M1CCWorkBoxLok'"
     )]
+    // What is wrong in a member's value, inside a template that another uses, names the use too.
+    [InlineData(
+        WorkBox,
+        "m_ShowImages: Inside",
+        "m_ShowImagse: Inside",
+        null,
+        null,
+        "M1CCWorkBoxLock has no field 'm_ShowImagse' (used at"
+    )]
+    [InlineData(
+        WorkBox,
+        "m_LockOpenSound: OpenBox",
+        "m_LockOpenSound: OpenBx",
+        null,
+        null,
+        "there is no Sound 'OpenBx' (used at"
+    )]
     // Misspelt names and keys in a template and in the tables.
     [InlineData(Pipes, "rules: \"1_122\"", "rules: \"1_1222\"", null, null, "there is no LanguageText '1_1222'")]
     [InlineData(

@@ -28,5 +28,5 @@ static class TemplateCheck
     static IEnumerable<Problem> UnknownIds(CheckedContent content, Template template) =>
         from mention in template.Built.Mentions
         where !content.Knows(mention.Kind, mention.Id)
-        select new Problem(mention.Place, $"there is no {mention.Kind} '{mention.Id}'");
+        select new Problem(mention.Place, $"there is no {mention.Kind} '{mention.Id}'") { Via = mention.Via };
 }

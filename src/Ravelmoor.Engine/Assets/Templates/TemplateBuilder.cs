@@ -24,13 +24,10 @@ sealed class TemplateBuilder(ContentLibrary library)
             template.Source.Place,
             () => Make(root, new Drafter(library, findings).Read(template), Vector2.Zero)
         );
-        foreach (var (component, _, members) in made)
+        foreach (var (component, origin, members) in made)
         {
             foreach (var setting in members)
-                findings.Try(
-                    setting.Value.Place,
-                    () => Reader(component.Node, setting).Set(component, setting.Key, setting.Value)
-                );
+                SetMember(component, origin, setting);
         }
         foreach (var (component, origin, members) in made)
             findings.Try(origin.Place, () => Complete(component, origin, members));
@@ -38,6 +35,23 @@ sealed class TemplateBuilder(ContentLibrary library)
         if (findings.Problems.Count == 0)
             made.ForEach(entry => findings.Try(entry.Origin.Place, () => Check(entry.Component, entry.Origin)));
         return new BuiltTemplate(root, [.. findings.Problems.Distinct()], findings.Mentions, findings.Used);
+    }
+
+    /// <summary>Sets one member; what is wrong in its value, or named by it, also names the uses that brought it in.</summary>
+    void SetMember(Component component, Problem origin, Setting setting)
+    {
+        var (problems, mentions) = (findings.Problems.Count, findings.Mentions.Count);
+        findings.Try(
+            setting.Value.Place,
+            () => Reader(component.Node, setting).Set(component, setting.Key, setting.Value)
+        );
+        for (int i = problems; i < findings.Problems.Count; i++)
+            findings.Problems[i] = findings.Problems[i].SetOn(origin);
+        for (int i = mentions; i < findings.Mentions.Count; i++)
+            findings.Mentions[i] = findings.Mentions[i] with
+            {
+                Via = Problem.UsesReaching(findings.Mentions[i].Place, origin),
+            };
     }
 
     void Make(Node node, Draft draft, Vector2 parentCenter)
