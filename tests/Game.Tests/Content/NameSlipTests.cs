@@ -140,6 +140,15 @@ public sealed class NameSlipTests(SlipBench bench)
         null,
         "there is no Picture 'Role0l'"
     )]
+    // A text chosen by a condition, given to an extension method: both are seen.
+    [InlineData(
+        "src/Ravelmoor.Chapters/Chapter1/MedicineRoom/M1MRDesk1Pop.cs",
+        "? \"1_074\"",
+        "? \"1_974\"",
+        null,
+        null,
+        "there is no LanguageText '1_974'"
+    )]
     public void ASlipFailsTheCheckWhereItIs(
         string file,
         string original,

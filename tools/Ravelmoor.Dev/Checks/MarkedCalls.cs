@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Ravelmoor.Walkthrough;
 
@@ -30,7 +31,11 @@ sealed partial class MarkedCalls
         marked = (
             from type in assemblies.Distinct().SelectMany(assembly => assembly.GetTypes())
             from method in type.GetMethods(All)
-            let first = method.GetParameters().FirstOrDefault()
+            // An extension method's first argument is its second parameter.
+            let first = method
+                .GetParameters()
+                .Skip(method.IsDefined(typeof(ExtensionAttribute)) ? 1 : 0)
+                .FirstOrDefault()
             let kind = first?.GetCustomAttribute<RefersToAttribute>()?.Kind
             where kind != null && first!.ParameterType == typeof(string)
             group (Kind: kind, Owner: type.Name) by method.Name
@@ -51,7 +56,20 @@ sealed partial class MarkedCalls
             if (Kinds(call) is { Count: > 0 } kinds)
                 yield return (call.Groups["id"].Index, Regex.Unescape(call.Groups["id"].Value), kinds);
         }
+        // A choice between two literals, as in Show(done ? "a" : "b"), names both.
+        foreach (Match call in Choice().Matches(code))
+        {
+            if (marked.TryGetValue(call.Groups["method"].Value, out var found) && Kinds(found) is { Count: > 0 } kinds)
+            {
+                foreach (var id in new[] { call.Groups["id"], call.Groups["other"] })
+                    yield return (id.Index, Regex.Unescape(id.Value), kinds);
+            }
+        }
     }
+
+    /// <summary>The kinds of a choice's literals: not a key, since a read key is only ever a whole literal.</summary>
+    static HashSet<string> Kinds((HashSet<string> Kinds, HashSet<string> Owners) found) =>
+        found.Kinds.Where(kind => kind != Key).ToHashSet();
 
     /// <summary>The code with the literal of every key that it reads blanked out, so that a read is no writer.</summary>
     public string WithoutKeyReads(string code) =>
@@ -82,4 +100,10 @@ sealed partial class MarkedCalls
         @"\b(?:(?<receiver>[A-Za-z_]\w*)\s*\.\s*)?(?<method>[A-Za-z_]\w*)\(\s*""(?<id>(?:[^""\\\n]|\\.)*)""(?<whole>(?=\s*[,)]))?"
     )]
     private static partial Regex Call();
+
+    /// <summary>A call whose whole first argument is a condition that chooses between two plain literals.</summary>
+    [GeneratedRegex(
+        @"\b(?<method>[A-Za-z_]\w*)\(\s*[^;""()?]*(?:\((?:[^;""()]|""(?:[^""\\\n]|\\.)*"")*\)[^;""()?]*)*\?\s*""(?<id>(?:[^""\\\n]|\\.)*)""\s*:\s*""(?<other>(?:[^""\\\n]|\\.)*)""\s*\)"
+    )]
+    private static partial Regex Choice();
 }

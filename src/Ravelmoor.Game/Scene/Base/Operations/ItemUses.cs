@@ -18,7 +18,7 @@ public static class ItemUses
     }
 
     /// <summary>The same among the operations that are not done yet, with a refusal when there is none.</summary>
-    public static void TryOpenOrRefuse(this IEnumerable<OperationItem> uses, string emptyHandTip)
+    public static void TryOpenOrRefuse(this IEnumerable<OperationItem> uses, [TextId] string emptyHandTip)
     {
         if (!uses.Where(use => use.m_Value != 1).TryItemInHand())
             ShowRefusal(emptyHandTip);
