@@ -1,3 +1,4 @@
+using Ravelmoor.Chapters;
 using Ravelmoor.Chapters.Chapter4;
 
 namespace Ravelmoor.Game.Tests;
@@ -203,7 +204,7 @@ public sealed class SnowfieldRuleTests
     [InlineData(13, 7, 90f)]
     [InlineData(7, 9, null)]
     public void ALineSegmentPointsAlongItsStep(int from, int to, float? angle) =>
-        Assert.Equal(angle, M4LockDragNoCross.StepAngle(from, to, 6));
+        Assert.Equal(angle, LineStep.Angle(from, to, 6));
 
     [Fact]
     public void ARectangleRunsFromTheAnchorTowardTheOtherBox()

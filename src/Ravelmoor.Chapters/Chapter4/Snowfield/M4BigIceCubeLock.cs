@@ -362,7 +362,7 @@ public sealed class M4BigIceCubeLock : LockBase, IDragHandler
         piece.AnchoredPosition = CellPlace(m_BeforeSelect);
         piece.Name = Item_Index.ToString(System.Globalization.CultureInfo.InvariantCulture);
         m_LineRed.Add(piece);
-        if (M4LockDragNoCross.StepAngle(m_BeforeSelect, Item_Index, m_Row) is float angle)
+        if (LineStep.Angle(m_BeforeSelect, Item_Index, m_Row) is float angle)
             piece.Angle = angle;
         piece.SetActive(true);
         (CloneObj, CloneImage) = (piece, piece.Find<Image>());

@@ -130,13 +130,6 @@ public sealed class M4LockDragNoCross : LockBase, ILimitButtonLock
         paths.Zip(ends).All(pair => pair.First.Count >= 2 && pair.Second.All(pair.First.Contains));
 
     /// <summary>The turn of a segment for a step between neighbouring cells, or null for any other step.</summary>
-    public static float? StepAngle(int from, int to, int width) =>
-        to == from + 1 ? 0
-        : from == to + 1 ? -180
-        : to == from + width ? -90
-        : to == from - width ? 90
-        : null;
-
     public override void OpenInit()
     {
         BuildBoard();
@@ -319,7 +312,7 @@ public sealed class M4LockDragNoCross : LockBase, ILimitButtonLock
         GetLineType(m_Color - 1).Add(segment);
         var image = segment.Find<Image>();
         image?.Color = m_ItemColor[Math.Clamp(m_Color, 1, Colours) - 1];
-        if (StepAngle(m_BeforeSelect, Item_Index, m_Row) is float angle)
+        if (LineStep.Angle(m_BeforeSelect, Item_Index, m_Row) is float angle)
             segment.Angle = angle;
         segment.SetActive(true);
         (CloneObj, CloneImage) = (segment, image);
@@ -446,7 +439,7 @@ public sealed class M4LockDragNoCross : LockBase, ILimitButtonLock
         // The answer is the colours' own paths: each runs by neighbours from one end to the other, and none meets another.
         var answer = Enumerable.Range(0, Colours).Select(GetLineKey).ToArray();
         yield return Expect.That(
-            answer.Zip(ends).All(pair => IsPath(pair.First, pair.Second)),
+            answer.Zip(ends).All(pair => LineStep.IsPath([.. pair.First], [.. pair.Second], m_Row, m_Column)),
             "each colour's answer must step by neighbours from one of its ends to the other"
         );
         yield return Expect.That(
@@ -454,13 +447,6 @@ public sealed class M4LockDragNoCross : LockBase, ILimitButtonLock
             "the colours' answers must not share a cell"
         );
     }
-
-    bool IsPath(List<int> path, List<int> ends) =>
-        path.Count >= 2
-        && ends.Count == 2
-        && ((path[0] == ends[0] && path[^1] == ends[1]) || (path[0] == ends[1] && path[^1] == ends[0]))
-        && path.Zip(path.Skip(1)).All(step => GridNeighbours.Of(step.First, m_Row, m_Column).Contains(step.Second))
-        && path.Skip(1).SkipLast(1).All(cell => !ends.Contains(cell));
 
     void Extend(int colour, int cell, List<int> path)
     {
