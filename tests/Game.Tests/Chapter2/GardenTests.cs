@@ -84,4 +84,47 @@ public sealed class GardenTests : IDisposable
         Assert.True(Player.Sees("Garden/GateOpen"));
         Assert.False(Player.Sees("Garden/Gate"));
     }
+
+    /// <summary>The king in the glasshouse shows what his hits have cost him whenever it is entered.</summary>
+    [Theory]
+    [InlineData(1, false, true)]
+    [InlineData(2, false, false)]
+    [InlineData(3, false, false)]
+    public void TheStrawKingComesBackWithTheArmsThatHisHitsLeftHim(int hits, bool left, bool right)
+    {
+        string[] hit = [.. Enumerable.Range(0, hits).Select(each => "TouchC2AttackZombie" + each)];
+        string[] beaten = hits == 3 ? ["TouchC2AttackZombie"] : [];
+        run = new SavedGame
+        {
+            Chapter = 2,
+            Keys = ["ExitPanelName2=Glasshouse", "M2Street2CG", "D2_013", .. hit, .. beaten],
+        }.Enter("toby");
+        Player.Settle();
+        Assert.Equal(left, Player.Sees("Glasshouse/KingLeft"));
+        Assert.Equal(right, Player.Sees("Glasshouse/KingRight"));
+    }
+
+    [Fact]
+    public void PayingToSkipTheStrawKingGivesTheAerialForTheGardensTelevision()
+    {
+        run = new SavedGame
+        {
+            Chapter = 2,
+            Gold = 3,
+            Keys = ["ExitPanelName2=Glasshouse", "M2Street2CG", "D2_013", "TouchPVZ1TVSwitch"],
+        }.Enter("toby");
+        Player.Settle();
+        var shooting = Player.OpenCloseUp<M2PVZR2AttackPop>("Glasshouse/PodBed");
+        Player.PaySkip();
+        Player.WatchItOpen(shooting);
+        Player.Settle();
+        Assert.True(Player.Bag.HasItem("RVL_2Room2_Antenna"));
+        Assert.False(Player.Sees("Glasshouse/KingRight"));
+        Player.LeaveCloseUps();
+        Player.GoTo("Garden");
+        Player.UseOn("RVL_2Room2_Antenna", "AerialSocket");
+        Player.Settle();
+        Assert.True(Player.Sees("Garden/Picture"));
+        Assert.False(Player.Sees("Garden/Snow"));
+    }
 }

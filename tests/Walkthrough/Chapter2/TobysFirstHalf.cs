@@ -3,7 +3,7 @@ using static Ravelmoor.Walkthrough.Chapter2Map;
 
 namespace Ravelmoor.Walkthrough;
 
-/// <summary>The road through Toby's memory as far as it is built: the street, the café, the bedroom, the night that ends the first half, the cloud country, the room of rings and the night garden.</summary>
+/// <summary>The road through Toby's memory as far as it is built: the street, the café, the bedroom, the night that ends the first half, the cloud country, the room of rings, the night garden and the glasshouse.</summary>
 public static class TobysFirstHalf
 {
     public static IEnumerable<Goal> Goals =>
@@ -33,6 +33,9 @@ public static class TobysFirstHalf
             In(Garden).Until("C2SunflowerGrown", LookAtTheSunflower),
             Bells.Solve<M2PVZREarBellLock>("C2GardenBells", GardenLocks.RingBells),
             Gate.Solve<M2PVZRDoorLock>("C2GardenGate", GardenLocks.OpenGate),
+            Rings.Solve<M2PVZR2CircleRotateLock>("C2GlassRings", GardenLocks.AlignRings),
+            Shooting.Solve<M2PVZR2AttackPop>("TouchC2AttackZombie", GardenLocks.BeatTheStrawKing),
+            In(Garden).Use("UseRVL_2Room2_Antenna", "RVL_2Room2_Antenna", "AerialSocket"),
         ];
 
     static Spot Booth => In(Street).At("Booth", "BoothView");
@@ -42,6 +45,8 @@ public static class TobysFirstHalf
     static Spot Well => In(CloudGround).At("Well", "WellView");
     static Spot Bells => In(Garden).At("BellFrame", "BellsLock");
     static Spot Gate => In(Garden).At("Gate", "GateLock");
+    static Spot Rings => In(Glasshouse).At("Dial", "RingsLock");
+    static Spot Shooting => In(Glasshouse).At("PodBed", "ShootingLock");
     public static Spot RingBox => In(RingRoom).At("Stand", "RingBoxLock");
 
     /// <summary>The fed seedling is a sunflower by the next time the garden is seen; its face shows the bells' order.</summary>
