@@ -127,4 +127,28 @@ public sealed class GardenTests : IDisposable
         Assert.True(Player.Sees("Garden/Picture"));
         Assert.False(Player.Sees("Garden/Snow"));
     }
+
+    [Fact]
+    public void TheCirclesSignsTurnOnlyOnceBothMissingStonesAreIn()
+    {
+        run = new SavedGame
+        {
+            Chapter = 2,
+            Keys = ["ExitPanelName2=Glasshouse", "M2Street2CG", "D2_013"],
+            Bag = ["RVL_2Garden_Pebble", "RVL_2Room2_Slate"],
+        }.Enter("toby");
+        Player.Settle();
+        var circle = Player.OpenCloseUp<M2PVZR2MagicCircle>("Glasshouse/Circle");
+        Player.UseOn("RVL_2Garden_Pebble", "MagicCircle/Rock0");
+        Player.Tap(circle.m_Triggers[0]);
+        Player.Settle();
+        Assert.Equal("2_107".ToLanguage(), UIRoot.Instance.m_TopText.Text);
+        Assert.Equal(0, circle.m_MyKey[0]);
+        Player.UseOn("RVL_2Room2_Slate", "MagicCircle/Rock1");
+        Player.Tap(circle.m_Triggers[0]);
+        Player.WaitForInput();
+        Assert.Equal(1, circle.m_MyKey[0]);
+        Assert.False(Player.Bag.HasItem("RVL_2Garden_Pebble"));
+        Assert.False(Player.Bag.HasItem("RVL_2Room2_Slate"));
+    }
 }

@@ -33,6 +33,12 @@ public static class TobysFirstHalf
             In(Garden).Until("C2SunflowerGrown", LookAtTheSunflower),
             Bells.Solve<M2PVZREarBellLock>("C2GardenBells", GardenLocks.RingBells),
             Gate.Solve<M2PVZRDoorLock>("C2GardenGate", GardenLocks.OpenGate),
+            In(Garden).Take("RVL_2Garden_Pebble", "Pebble"),
+            In(Glasshouse).Take("RVL_2Room2_Slate", "Slate"),
+            MagicCircle.Use("C2PebbleInCircle", "RVL_2Garden_Pebble", "MagicCircle/Rock0"),
+            MagicCircle.Use("C2SlateInCircle", "RVL_2Room2_Slate", "MagicCircle/Rock1"),
+            // The signs of the king's robe.
+            MagicCircle.Solve("C2MagicCircle"),
             Rings.Solve<M2PVZR2CircleRotateLock>("C2GlassRings", GardenLocks.AlignRings),
             Shooting.Solve<M2PVZR2AttackPop>("TouchC2AttackZombie", GardenLocks.BeatTheStrawKing),
             In(Garden).Use("UseRVL_2Room2_Antenna", "RVL_2Room2_Antenna", "AerialSocket"),
@@ -45,6 +51,7 @@ public static class TobysFirstHalf
     static Spot Well => In(CloudGround).At("Well", "WellView");
     static Spot Bells => In(Garden).At("BellFrame", "BellsLock");
     static Spot Gate => In(Garden).At("Gate", "GateLock");
+    static Spot MagicCircle => In(Glasshouse).At("Circle", "MagicCircle");
     static Spot Rings => In(Glasshouse).At("Dial", "RingsLock");
     static Spot Shooting => In(Glasshouse).At("PodBed", "ShootingLock");
     public static Spot RingBox => In(RingRoom).At("Stand", "RingBoxLock");
