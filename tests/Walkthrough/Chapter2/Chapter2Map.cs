@@ -11,7 +11,7 @@ public static class Chapter2Map
     public const string NightStreet = "NightStreet";
     public const string CloudGround = "CloudGround";
     public const string RingRoom = "RingRoom";
-    public const string Garden = "Garden";
+    public const string Garden = "NightGarden";
     public const string Glasshouse = "Glasshouse";
 
     static readonly ChapterMap Map = new(

@@ -42,7 +42,7 @@ public static class GardenLocks
         PutInOrder(player, gate, rows, line => line * Side);
         PutInOrder(player, gate, columns, line => Side * Side + line);
         player.WaitForInput();
-        player.Tap("GateLock/Slide");
+        player.Tap("GardenGate/Slide");
     }
 
     /// <summary>Brings the line that belongs at each place there by one swap, as a hand sorting cards would.</summary>
@@ -112,7 +112,7 @@ public static class GardenLocks
     /// <summary>Fires whenever the sight shows that it is on the king, until he has taken three hits.</summary>
     public static void BeatTheStrawKing(Player player, M2PVZR2AttackPop shooting)
     {
-        player.UseOn("RVL_2Room2_Pea", "ShootingLock/PlantPod");
+        player.UseOn("RVL_2Room2_Pea", "StrawKingGame/PlantPod");
         while (!shooting.IsSolved)
         {
             player.WaitForInput();
@@ -120,7 +120,7 @@ public static class GardenLocks
                 () => shooting.m_AimAtImage.Picture == shooting.m_AimAtSprite[1],
                 what: "the sight is on the straw king"
             );
-            player.Tap("ShootingLock/Fire");
+            player.Tap("StrawKingGame/Fire");
             player.Wait(1.5f);
         }
     }

@@ -35,10 +35,10 @@ public static class TobysFirstHalf
             Gate.Solve<M2PVZRDoorLock>("C2GardenGate", GardenLocks.OpenGate),
             In(Garden).Take("RVL_2Garden_Pebble", "Pebble"),
             In(Glasshouse).Take("RVL_2Room2_Slate", "Slate"),
-            MagicCircle.Use("C2PebbleInCircle", "RVL_2Garden_Pebble", "MagicCircle/Rock0"),
-            MagicCircle.Use("C2SlateInCircle", "RVL_2Room2_Slate", "MagicCircle/Rock1"),
+            StoneCircle.Use("C2PebbleInCircle", "RVL_2Garden_Pebble", "StoneCircle/Rock0"),
+            StoneCircle.Use("C2SlateInCircle", "RVL_2Room2_Slate", "StoneCircle/Rock1"),
             // The signs of the king's robe.
-            MagicCircle.Solve("C2MagicCircle"),
+            StoneCircle.Solve("C2MagicCircle"),
             Rings.Solve<M2PVZR2CircleRotateLock>("C2GlassRings", GardenLocks.AlignRings),
             Shooting.Solve<M2PVZR2AttackPop>("TouchC2AttackZombie", GardenLocks.BeatTheStrawKing),
             In(Garden).Use("UseRVL_2Room2_Antenna", "RVL_2Room2_Antenna", "AerialSocket"),
@@ -49,11 +49,11 @@ public static class TobysFirstHalf
     static Spot Dashboard => In(Street).At("CarOpen", "DashboardView");
     static Spot Organ => In(CloudGround).At("Organ", "OrganView");
     static Spot Well => In(CloudGround).At("Well", "WellView");
-    static Spot Bells => In(Garden).At("BellFrame", "BellsLock");
-    static Spot Gate => In(Garden).At("Gate", "GateLock");
-    static Spot MagicCircle => In(Glasshouse).At("Circle", "MagicCircle");
-    static Spot Rings => In(Glasshouse).At("Dial", "RingsLock");
-    static Spot Shooting => In(Glasshouse).At("PodBed", "ShootingLock");
+    static Spot Bells => In(Garden).At("BellFrame", "GardenBells");
+    static Spot Gate => In(Garden).At("Gate", "GardenGate");
+    static Spot StoneCircle => In(Glasshouse).At("Circle", "StoneCircle");
+    static Spot Rings => In(Glasshouse).At("Dial", "DialRings");
+    static Spot Shooting => In(Glasshouse).At("PodBed", "StrawKingGame");
     public static Spot RingBox => In(RingRoom).At("Stand", "RingBoxLock");
 
     /// <summary>The fed seedling is a sunflower by the next time the garden is seen; its face shows the bells' order.</summary>
@@ -61,7 +61,7 @@ public static class TobysFirstHalf
     {
         player.GoTo(RingRoom);
         player.GoTo(Garden);
-        player.OpenCloseUp("Garden/Sunflower");
+        player.OpenCloseUp("NightGarden/Sunflower");
         player.CloseCloseUp();
     }
 
