@@ -18,14 +18,14 @@ public sealed class BusBoardTests : IDisposable
 
     public void Dispose() => Run?.Dispose();
 
-    T Open<T>(string opener, int gold = 0)
+    T Open<T>(string opener, int gold = 0, string scene = "Indoor", params string[] keys)
         where T : PopBase
     {
         Run = new SavedGame
         {
             Chapter = 8,
             Gold = gold,
-            Keys = ["ExitPanelName8=Indoor"],
+            Keys = [$"ExitPanelName8={scene}", .. keys],
         }.Enter("bus");
         Player.Settle();
         var opened = Player.OpenCloseUp<T>(opener);
@@ -109,5 +109,131 @@ public sealed class BusBoardTests : IDisposable
         Player.PaySkip();
         Assert.True(board.IsSolved);
         Assert.All(Enumerable.Range(0, 36), cell => Assert.Equal(Answer(board, cell), Shown(board, cell)));
+    }
+
+    [Fact]
+    public void TheWrenchTightensThePartOnlyWhenItStopsInItsBand()
+    {
+        var box = Open<C8BBoxLock>("OpenBox", keys: "UseRVL_7GJZ_Wrenches2");
+        float Y() => box.m_ComponentImage.Node.AnchoredPosition.Y;
+        var press = Player.Reach("Box/Press").Point;
+        Player.WaitUntil(() => Y() > 10);
+        Player.TapAt(press);
+        float stopped = Y();
+        Player.Wait(1.5f);
+        Assert.Equal(stopped, Y());
+        Assert.False(box.IsSolved);
+        Player.Wait(1);
+        Assert.NotEqual(stopped, Y());
+
+        Player.WaitUntil(() => Y() is < -24 and > -36);
+        Player.TapAt(press);
+        Assert.True(box.IsSolved);
+        Player.Wait(3.5f);
+        Assert.True(DataMgr.IsDo("C8Box"));
+        Assert.True(box.CanTouch);
+    }
+
+    [Fact]
+    public void ABoxThatWasPaidForIsTightenedInItsBand()
+    {
+        var box = Open<C8BBoxLock>("OpenBox", gold: 3, keys: "UseRVL_7GJZ_Wrenches2");
+        Player.PaySkip();
+        Assert.Equal(box.m_Correct, box.m_ComponentImage.Node.AnchoredPosition.Y);
+        Player.Wait(3.5f);
+        Assert.Equal(box.m_Correct, box.m_ComponentImage.Node.AnchoredPosition.Y);
+        Assert.True(DataMgr.IsDo("C8Box"));
+        Assert.True(box.CanTouch);
+    }
+
+    [Fact]
+    public void TheDoorOpensToAShotInItsWindowAndOnlyThreeShotsCountAsFair()
+    {
+        var door = Open<C8HHomeDoorLock>("OpenDoor", scene: "Home", keys: "UseRVL_8GJZ_Pistol1");
+        float X() => door.m_AimAtImage[C8HHomeDoorLock.Sideways].Node.AnchoredPosition.X;
+        float Y() => door.m_AimAtImage[C8HHomeDoorLock.UpAndDown].Node.AnchoredPosition.Y;
+        var aim = Player.Reach("Door/Aim").Point;
+        var holes = Player.Find("Door/Holes");
+        for (int shot = 1; shot <= 3; shot++)
+        {
+            Player.WaitUntil(() => X() < -100);
+            Player.TapAt(aim);
+            float held = X();
+            Player.Wait(0.3f);
+            Assert.Equal(held, X());
+            Player.TapAt(aim);
+            Assert.False(door.IsSolved);
+            Assert.Equal(shot, holes.Children.Count);
+        }
+
+        Player.CloseCloseUp();
+        Player.OpenCloseUp<C8HHomeDoorLock>("OpenDoor");
+        Assert.Empty(holes.Children);
+        Player.WaitUntil(() => MathF.Abs(X() - 100) < 15);
+        Player.TapAt(aim);
+        Player.WaitUntil(() => MathF.Abs(Y() - 40) < 15);
+        Player.TapAt(aim);
+        Assert.True(door.IsSolved);
+        Assert.False(DataMgr.IsDo("M8BulletDoor3"));
+    }
+
+    [Fact]
+    public void AHitWithinThreeShotsIsRecorded()
+    {
+        var door = Open<C8HHomeDoorLock>("OpenDoor", scene: "Home", keys: "UseRVL_8GJZ_Pistol1");
+        Assert.Equal(0, door.m_AimAtImage[C8HHomeDoorLock.UpAndDown].Alpha, 0.01);
+        var aim = Player.Reach("Door/Aim").Point;
+        Player.WaitUntil(() => MathF.Abs(door.m_AimAtImage[0].Node.AnchoredPosition.X - 100) < 15);
+        Player.TapAt(aim);
+        Player.WaitUntil(() => MathF.Abs(door.m_AimAtImage[1].Node.AnchoredPosition.Y - 40) < 15);
+        Player.TapAt(aim);
+        Assert.True(door.IsSolved);
+        Assert.True(DataMgr.IsDo("M8BulletDoor3"));
+    }
+
+    [Fact]
+    public void TheLightsFlashTheCodeThatTheLastSixPressesOrAConfirmMustMatch()
+    {
+        Run = new SavedGame { Chapter = 8, Keys = ["ExitPanelName8=Home"] }.Enter("bus");
+        Player.Settle();
+        var lights = (C8HHomePanel)PanelMgr.Instance.GetCurrentPanel()!;
+        string code = lights.m_Lock.m_Key;
+        Assert.Equal(6, code.Length);
+        Assert.Equal(3, code.Count(digit => digit == '1'));
+
+        // The lights flash the digits in order, one light for each.
+        Player.Tap("Window");
+        var seen = new List<int>();
+        bool[] wasLit = new bool[2];
+        Player.WaitUntil(
+            () =>
+            {
+                for (int light = 0; light < 2; light++)
+                {
+                    bool lit = lights.m_TrafficLight[light].Alpha > 0.9f;
+                    if (lit && !wasLit[light])
+                        seen.Add(light);
+                    wasLit[light] = lit;
+                }
+                return DataMgr.IsDo("C8HTrafficLightLockButton");
+            },
+            15
+        );
+        Assert.Equal(code, string.Concat(seen));
+
+        var traffic = Player.OpenCloseUp<C8TrafficLightLock>("OpenLights");
+        Player.Wait(1);
+        Player.Tap($"Lights/Button{code[0] - '0'}");
+        Assert.True(DataMgr.IsDo("C8HTrafficLightButton"));
+        Player.Tap("Lights/Confirm");
+        Assert.Equal("", traffic.m_MyKey);
+
+        // A press that is not the code's first does no harm before it.
+        Player.Tap($"Lights/Button{'1' - code[0]}");
+        foreach (char digit in code[..5])
+            Player.Tap($"Lights/Button{digit - '0'}");
+        Assert.False(traffic.IsSolved);
+        Player.Tap($"Lights/Button{code[5] - '0'}");
+        Assert.True(traffic.IsSolved);
     }
 }

@@ -32,4 +32,28 @@ public sealed class BusRuleTests
     [InlineData("221211 211212 121221 211221 121212 121212", new[] { 8 })]
     public void ABoardIsJudgedByTheFirstRuleItBreaks(string rows, int[] marks) =>
         Assert.Equal(marks, C8OthelloLock.ErrorIndex([.. rows.Replace(" ", "").Select(cell => cell - '0')], 6));
+
+    [Theory]
+    [InlineData(-30f, C8BBoxLock.Stop.InBand)]
+    [InlineData(-35f, C8BBoxLock.Stop.InBand)]
+    [InlineData(-29.9f, C8BBoxLock.Stop.High)]
+    [InlineData(-35.1f, C8BBoxLock.Stop.Low)]
+    public void ThePartFitsAnywhereInItsBandEndsIncluded(float y, C8BBoxLock.Stop stop) =>
+        Assert.Equal(stop, C8BBoxLock.Judge(y, -30, 5));
+
+    [Theory]
+    [InlineData(135f, 40f, false)]
+    [InlineData(134.9f, 40f, true)]
+    [InlineData(100f, 5f, false)]
+    [InlineData(66f, 74f, true)]
+    public void AShotHitsOnlyInsideTheWindowsEdges(float x, float y, bool hits) =>
+        Assert.Equal(hits, C8HHomeDoorLock.Hits(new(x, y), new(100, 40), 35));
+
+    [Theory]
+    [InlineData("010011", "010011", true)]
+    [InlineData("11010011", "010011", true)]
+    [InlineData("01001", "010011", false)]
+    [InlineData("0100101", "010011", false)]
+    public void AnyRunOfTheCodeOpensTheLights(string presses, string code, bool opens) =>
+        Assert.Equal(opens, C8TrafficLightLock.Opens(presses, code));
 }
