@@ -56,4 +56,10 @@ public sealed class BusRuleTests
     [InlineData("0100101", "010011", false)]
     public void AnyRunOfTheCodeOpensTheLights(string presses, string code, bool opens) =>
         Assert.Equal(opens, C8TrafficLightLock.Opens(presses, code));
+
+    [Theory]
+    [InlineData(new[] { 0, 1, 2 }, 0, 2, new[] { 2, 1, 0 })]
+    [InlineData(new[] { 0, 1, 2 }, 1, 1, new[] { 0, 1, 2 })]
+    public void ATapSwapsTheCoverWithTheOnePicked(int[] order, int picked, int index, int[] swapped) =>
+        Assert.Equal(swapped, M8ICassetteLock.Swapped(order, picked, index));
 }
