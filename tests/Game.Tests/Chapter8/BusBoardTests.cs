@@ -1,3 +1,4 @@
+using Ravelmoor.Chapters;
 using Ravelmoor.Chapters.Chapter8;
 
 namespace Ravelmoor.Game.Tests;
@@ -235,5 +236,55 @@ public sealed class BusBoardTests : IDisposable
         Assert.False(traffic.IsSolved);
         Player.Tap($"Lights/Button{code[5] - '0'}");
         Assert.True(traffic.IsSolved);
+    }
+
+    [Fact]
+    public void TheTabletsClockIsItsCodeAndTheGirlsCardIsFoundThreeTimes()
+    {
+        var pad = Open<C8PadLock>("OpenPad", scene: "Home");
+        string clock = Player.Find("Pad/Screen/Clock").Get<Label>().Text;
+        Assert.Equal(DeviceFace.Clock(Run.World.Clock.LocalNow), clock);
+        Assert.NotEqual("", Player.Find("Pad/Screen/Date").Get<Label>().Text);
+
+        Player.Tap("Pad/AppIcon");
+        Player.Type("Pad/App/Code/Field", "9999");
+        Player.Tap("Pad/App/Code/Enter");
+        Assert.Equal("", pad.m_Field.Text);
+        Assert.False(DataMgr.IsDo("OpenC7PadApp"));
+        Player.Type("Pad/App/Code/Field", clock.Replace(":", ""));
+        Player.Tap("Pad/App/Code/Enter");
+        Assert.True(DataMgr.IsDo("OpenC7PadApp"));
+
+        // A wrong card shows where she was, and the same stage is dealt again.
+        Player.Tap("Pad/App/Card0");
+        Player.WaitUntil(() => pad.m_Cads[C8PadLock.Girl].Picture == pad.m_CadSprite[C8PadLock.Girl]);
+        Assert.Equal(0, pad.m_Index);
+        for (int stage = 0; stage < C8PadLock.Stages; stage++)
+        {
+            Player.WaitUntil(() => pad.m_Index == stage && !pad.IsMoving && pad.CanTouch);
+            Assert.All(
+                pad.m_Cads.Where(card => card.Node.ActiveSelf),
+                card => Assert.Equal(pad.m_CadSprite[C8PadLock.Back], card.Picture)
+            );
+            Assert.Equal(stage == 0 ? 3 : 4, pad.m_Cads.Count(card => card.Node.ActiveSelf));
+            Player.Tap($"Pad/App/Card{C8PadLock.Girl}");
+            Assert.Equal(stage == C8PadLock.Stages - 1, pad.IsSolved);
+        }
+    }
+
+    [Fact]
+    public void ASkipDuringTheShuffleTurnsEveryCardToItsOwnFace()
+    {
+        var pad = Open<C8PadLock>("OpenPad", gold: C8PadLock.SkipPrice, scene: "Home", keys: "OpenC7PadApp");
+        Assert.False(pad.m_AppPassword.Node.ActiveSelf);
+        Player.Tap("Pad/AppIcon");
+        Player.WaitUntil(() => pad.m_Cads[0].Picture == pad.m_CadSprite[C8PadLock.Back]);
+        Player.Wait(0.5f);
+        Player.PaySkip();
+        Assert.True(pad.IsSolved);
+        Assert.True(DataMgr.IsDo("C8PadUseSkip"));
+        Player.Wait(1.2f);
+        Assert.All(pad.m_Cads[..3].Index(), card => Assert.Equal(pad.m_CadSprite[card.Index], card.Item.Picture));
+        Assert.False(Player.Sees("Window_Common*/Skip"));
     }
 }

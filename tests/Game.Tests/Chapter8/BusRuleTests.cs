@@ -1,3 +1,4 @@
+using Ravelmoor.Chapters;
 using Ravelmoor.Chapters.Chapter8;
 
 namespace Ravelmoor.Game.Tests;
@@ -62,4 +63,13 @@ public sealed class BusRuleTests
     [InlineData(new[] { 0, 1, 2 }, 1, 1, new[] { 0, 1, 2 })]
     public void ATapSwapsTheCoverWithTheOnePicked(int[] order, int picked, int index, int[] swapped) =>
         Assert.Equal(swapped, M8ICassetteLock.Swapped(order, picked, index));
+
+    [Theory]
+    [InlineData(7, 5, "0705", "07:05")]
+    [InlineData(23, 59, "2359", "23:59")]
+    public void TheTabletsCodeIsItsClockWithLeadingZeros(int hour, int minute, string code, string clock)
+    {
+        var now = new DateTimeOffset(2026, 12, 29, hour, minute, 30, TimeSpan.Zero);
+        Assert.Equal((code, clock), (C8PadLock.Code(now), DeviceFace.Clock(now)));
+    }
 }
