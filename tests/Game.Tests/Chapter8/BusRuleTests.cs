@@ -72,4 +72,40 @@ public sealed class BusRuleTests
         var now = new DateTimeOffset(2026, 12, 29, hour, minute, 30, TimeSpan.Zero);
         Assert.Equal((code, clock), (C8PadLock.Code(now), DeviceFace.Clock(now)));
     }
+
+    [Theory]
+    [InlineData(1, 0, false, false, "8_515")]
+    [InlineData(1, 2, true, false, "8_516")]
+    [InlineData(1, 1, true, true, "8_513")]
+    [InlineData(4, 0, false, true, "8_512")]
+    [InlineData(2, 0, false, true, "8_511")]
+    [InlineData(3, 0, false, true, "8_511")]
+    [InlineData(1, 2, false, true, "8_514")]
+    public void APassengerIsJudgedByMaskDogAndLeash(int mask, int dog, bool leash, bool refused, string wrongText)
+    {
+        var passenger = new C8BPassengerInfo
+        {
+            m_MaskIndex = mask,
+            m_DogIndex = dog,
+            m_IsGuyRope = leash,
+        };
+        Assert.Equal(refused, C8BBusLock.GetUpDown(passenger));
+        int wrong = refused ? C8BBusLock.LetOn : C8BBusLock.Refuse;
+        Assert.Equal(wrongText, C8BBusLock.FailText(wrong, passenger));
+    }
+
+    [Theory]
+    [InlineData(0, 5, new[] { 0 }, new[] { false })]
+    [InlineData(1, 7, new[] { 0, 1 }, new[] { true })]
+    [InlineData(2, 10, new[] { 0, 2 }, new[] { false, true })]
+    public void EachStopDrawsItsOwnDogsAndLeashes(int stage, int passengers, int[] dogs, bool[] leashes)
+    {
+        var random = new Random(stage);
+        var drawn = Enumerable.Range(0, 200).SelectMany(_ => C8BBusLock.Draw(stage, random)).ToArray();
+        Assert.Equal(passengers * 200, drawn.Length);
+        Assert.Equal(dogs, drawn.Select(passenger => passenger.m_DogIndex).Distinct().Order());
+        Assert.Equal(leashes, drawn.Select(passenger => passenger.m_IsGuyRope).Distinct().Order());
+        Assert.Equal([1, 2, 3, 4], drawn.Select(passenger => passenger.m_MaskIndex).Distinct().Order());
+        Assert.InRange(drawn.Count(passenger => passenger.m_MaskIndex == 1) / (double)drawn.Length, 0.45, 0.55);
+    }
 }
