@@ -95,6 +95,35 @@ public static class Chapter6Locks
         }
     }
 
+    /// <summary>
+    /// Puts on each hook, from the left, the mask that the portrait's guest there wears, swapping it in from wherever
+    /// it hangs: the sun, the plain face, the fox and the feathered half-mask.
+    /// </summary>
+    public static void HangMasks(Player player, M6LRMaskLock masks)
+    {
+        string[] portrait = ["Mask2", "Mask0", "Mask3", "Mask1"];
+        for (int hook = 0; hook < portrait.Length && !masks.IsSolved; hook++)
+        {
+            int from = Array.FindIndex(masks.m_MaskImage, mask => mask.Picture?.Name.EndsWith(portrait[hook]) == true);
+            if (from == hook)
+                continue;
+            player.Tap(masks.m_Triggers[hook]);
+            player.Tap(masks.m_Triggers[from]);
+            player.WaitUntil(() => player.IsInputFree || masks.IsSolved);
+        }
+    }
+
+    /// <summary>Presses the crown for each lamp in turn, and watches each swing to its end.</summary>
+    public static void WindWatch(Player player)
+    {
+        var watch = player.CloseUp!.Node.Find<M6LRPocketWatch>()!;
+        while (!DataMgr.IsDo(M6LRPocketWatch.ShownKey + 0))
+        {
+            player.Tap("DrawingWatchView/Crown");
+            player.WaitUntil(() => !watch.m_IsAction, patience: 10);
+        }
+    }
+
     /// <summary>The stop a hand points at, read from its angle: stops go clockwise from twelve.</summary>
     static int StopOf(Node hand) => (int)MathF.Round((360 - hand.Angle) % 360 / DegreesPerStop) % Stops;
 }

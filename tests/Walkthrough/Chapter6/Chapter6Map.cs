@@ -4,8 +4,13 @@ namespace Ravelmoor.Walkthrough;
 public static class Chapter6Map
 {
     public const string DoorFront = "MansionDoorFront";
+    public const string DrawingRoom = "DrawingRoom";
 
-    static readonly ChapterMap Map = new();
+    static readonly ChapterMap Map = new(
+        // Once the ring has opened it.
+        (DoorFront, "DoorOpen", DrawingRoom),
+        ChapterMap.Arrow(DrawingRoom, DoorFront)
+    );
 
     public static Spot In(string scene) => Map.In(scene);
 }

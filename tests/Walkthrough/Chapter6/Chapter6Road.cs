@@ -13,10 +13,15 @@ public static class Chapter6Road
             Clock.Solve<M6DFClockLock>("C6Clock", Chapter6Locks.SetClock),
             Box.Solve<M6DFSwitchBox>("C6Box", Chapter6Locks.OpenBox),
             Ring.Solve<M6DFDoorHeadLock>("C6Ring", Chapter6Locks.TurnRing),
+            In(DrawingRoom).See("C6DrawingRoom"),
+            Masks.Solve<M6LRMaskLock>("C6Masks", Chapter6Locks.HangMasks),
+            Watch.Until(M6LRPocketWatch.ShownKey + 0, Chapter6Locks.WindWatch),
         ];
 
     static Spot Desk => In(DoorFront).At("Console", "PorchDeskView");
     static Spot Clock => In(DoorFront).At("Clock", "PorchClockLock");
     static Spot Box => In(DoorFront).At("SwitchBox", "PorchBoxLock");
     static Spot Ring => In(DoorFront).At("RingOpener", "DoorRingLock");
+    static Spot Masks => In(DrawingRoom).At("MaskWall", "DrawingMaskLock");
+    static Spot Watch => In(DrawingRoom).At("WatchTable", "DrawingWatchView");
 }
