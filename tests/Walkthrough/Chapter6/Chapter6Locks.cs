@@ -124,6 +124,45 @@ public static class Chapter6Locks
         }
     }
 
+    /// <summary>
+    /// Plugs each wire into the terminal whose sign the stag's tag of the wire's colour bore when it was last looked at.
+    /// </summary>
+    public static void PlugWires(Player player, C6GDynamoLineLock dynamo)
+    {
+        // The close-up is shut by now; what its tags showed stays on them.
+        var stag = player.World.Root.FindAll<M6LRHirschPop>().Single();
+        for (int wire = 0; wire < dynamo.m_Items.Length; wire++)
+        {
+            string sign = stag.m_Image[wire].Picture!.Name;
+            var terminal = player
+                .FindAll("DynamoLock/Wires/Terminal*")
+                .Single(one => SignOf(one.Get<Image>().Picture!.Name) == SignOf(sign));
+            player.Drag(dynamo.m_Items[wire].Node, terminal);
+            player.Wait(0.2f);
+        }
+    }
+
+    /// <summary>Each dial turned on to the count of the watch's swings for its lamp.</summary>
+    public static void TurnDials(Player player, C6GMechanicalLock dials)
+    {
+        int[] swings = [3, 1, 5];
+        const int DialStops = 6;
+        for (int dial = 0; dial < swings.Length; dial++)
+        {
+            while (!dials.IsSolved && StopOf(dials.m_moveTrans[dial], DialStops) != swings[dial])
+            {
+                player.Tap(dials.m_Triggers[dial]);
+                player.Wait(0.15f);
+            }
+        }
+    }
+
+    /// <summary>The number that a sign's picture is drawn as, in the stag's sheet and the dynamo's alike.</summary>
+    static char SignOf(string picture) => picture[^1];
+
+    /// <summary>The stop a dial points at, read from its angle: stops go clockwise from the top.</summary>
+    static int StopOf(Node dial, int stops) => (int)MathF.Round((360 - dial.Angle) % 360 / (360f / stops)) % stops;
+
     /// <summary>The stop a hand points at, read from its angle: stops go clockwise from twelve.</summary>
     static int StopOf(Node hand) => (int)MathF.Round((360 - hand.Angle) % 360 / DegreesPerStop) % Stops;
 }

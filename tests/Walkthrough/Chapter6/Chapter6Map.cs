@@ -5,11 +5,15 @@ public static class Chapter6Map
 {
     public const string DoorFront = "MansionDoorFront";
     public const string DrawingRoom = "DrawingRoom";
+    public const string MachineryRoom = "MachineryRoom";
 
     static readonly ChapterMap Map = new(
         // Once the ring has opened it.
         (DoorFront, "DoorOpen", DrawingRoom),
-        ChapterMap.Arrow(DrawingRoom, DoorFront)
+        ChapterMap.Arrow(DrawingRoom, DoorFront),
+        // Once the masks hang in order.
+        ChapterMap.Arrow(DrawingRoom, MachineryRoom),
+        ChapterMap.Arrow(MachineryRoom, DrawingRoom)
     );
 
     public static Spot In(string scene) => Map.In(scene);

@@ -16,6 +16,10 @@ public static class Chapter6Road
             In(DrawingRoom).See("C6DrawingRoom"),
             Masks.Solve<M6LRMaskLock>("C6Masks", Chapter6Locks.HangMasks),
             Watch.Until(M6LRPocketWatch.ShownKey + 0, Chapter6Locks.WindWatch),
+            Stag.See("C6SeenStag"),
+            In(MachineryRoom).See("C6MachineryRoom"),
+            Dynamo.Solve<C6GDynamoLineLock>("C6Dynamo", Chapter6Locks.PlugWires),
+            Dials.Solve<C6GMechanicalLock>("C6Dials", Chapter6Locks.TurnDials),
         ];
 
     static Spot Desk => In(DoorFront).At("Console", "PorchDeskView");
@@ -24,4 +28,7 @@ public static class Chapter6Road
     static Spot Ring => In(DoorFront).At("RingOpener", "DoorRingLock");
     static Spot Masks => In(DrawingRoom).At("MaskWall", "DrawingMaskLock");
     static Spot Watch => In(DrawingRoom).At("WatchTable", "DrawingWatchView");
+    static Spot Stag => In(DrawingRoom).At("Stag", "StagView");
+    static Spot Dynamo => In(MachineryRoom).At("Dynamo", "DynamoLock");
+    static Spot Dials => In(MachineryRoom).At("Panel", "DialsLock");
 }
