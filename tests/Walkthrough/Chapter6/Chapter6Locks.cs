@@ -157,6 +157,45 @@ public static class Chapter6Locks
         }
     }
 
+    /// <summary>
+    /// Reads which tile stands on each place of the three by three board, and slides them by the fewest taps into the
+    /// whole picture, the gap last: a tap moves a tile beside the gap into it.
+    /// </summary>
+    public static void SlideTiles(Player player, C6GMechanical2Lock tiles)
+    {
+        const int Side = 3;
+        int[] board = [.. player.FindAll("GearTilesLock/Place*").Select(place => TileAt(player, place))];
+        int[] whole = [1, 2, 3, 4, 5, 6, 7, 8, 0];
+        var taps = BoardSearch.Solve(
+            board,
+            now =>
+            {
+                int gap = Array.IndexOf(now, 0);
+                return Enumerable
+                    .Range(0, now.Length)
+                    .Where(place => Math.Abs(place / Side - gap / Side) + Math.Abs(place % Side - gap % Side) == 1)
+                    .Select(place => (place, Boards.Swapped(now, place, gap)));
+            },
+            now => now.SequenceEqual(whole),
+            now => string.Join(",", now)
+        )!;
+        foreach (int place in taps)
+        {
+            player.Tap(tiles.m_Triggers[place]);
+            player.WaitUntil(() => !tiles.IsMoving);
+        }
+    }
+
+    /// <summary>The tile whose picture is seen on a place, by the number in its picture's name, or 0 for the gap.</summary>
+    static int TileAt(Player player, Node place) =>
+        player
+            .FindAll("GearTilesLock/Picture*")
+            .Where(picture => picture.Get<Image>().Alpha > 0.5f)
+            .Where(picture => Vector2.Distance(picture.AnchoredPosition, place.AnchoredPosition) < 1)
+            .Select(picture => picture.Get<Image>().Picture!.Name[^1] - '0')
+            .DefaultIfEmpty(0)
+            .First();
+
     /// <summary>The number that a sign's picture is drawn as, in the stag's sheet and the dynamo's alike.</summary>
     static char SignOf(string picture) => picture[^1];
 

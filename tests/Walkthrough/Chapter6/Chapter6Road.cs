@@ -20,6 +20,7 @@ public static class Chapter6Road
             In(MachineryRoom).See("C6MachineryRoom"),
             Dynamo.Solve<C6GDynamoLineLock>("C6Dynamo", Chapter6Locks.PlugWires),
             Dials.Solve<C6GMechanicalLock>("C6Dials", Chapter6Locks.TurnDials),
+            Tiles.Solve<C6GMechanical2Lock>("C6Tiles", Chapter6Locks.SlideTiles),
         ];
 
     static Spot Desk => In(DoorFront).At("Console", "PorchDeskView");
@@ -31,4 +32,5 @@ public static class Chapter6Road
     static Spot Stag => In(DrawingRoom).At("Stag", "StagView");
     static Spot Dynamo => In(MachineryRoom).At("Dynamo", "DynamoLock");
     static Spot Dials => In(MachineryRoom).At("Panel", "DialsLock");
+    static Spot Tiles => In(MachineryRoom).At("Cabinet", "GearTilesLock");
 }
