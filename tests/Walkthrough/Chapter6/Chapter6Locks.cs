@@ -135,7 +135,7 @@ public static class Chapter6Locks
         {
             string sign = stag.m_Image[wire].Picture!.Name;
             var terminal = player
-                .FindAll("DynamoLock/Wires/Terminal*")
+                .FindAll("MansionDynamoLock/Wires/Terminal*")
                 .Single(one => SignOf(one.Get<Image>().Picture!.Name) == SignOf(sign));
             player.Drag(dynamo.m_Items[wire].Node, terminal);
             player.Wait(0.2f);
@@ -164,7 +164,7 @@ public static class Chapter6Locks
     public static void SlideTiles(Player player, C6GMechanical2Lock tiles)
     {
         const int Side = 3;
-        int[] board = [.. player.FindAll("GearTilesLock/Place*").Select(place => TileAt(player, place))];
+        int[] board = [.. player.FindAll("MansionGearsLock/Place*").Select(place => TileAt(player, place))];
         int[] whole = [1, 2, 3, 4, 5, 6, 7, 8, 0];
         var taps = BoardSearch.Solve(
             board,
@@ -189,7 +189,7 @@ public static class Chapter6Locks
     /// <summary>The tile whose picture is seen on a place, by the number in its picture's name, or 0 for the gap.</summary>
     static int TileAt(Player player, Node place) =>
         player
-            .FindAll("GearTilesLock/Picture*")
+            .FindAll("MansionGearsLock/Picture*")
             .Where(picture => picture.Get<Image>().Alpha > 0.5f)
             .Where(picture => Vector2.Distance(picture.AnchoredPosition, place.AnchoredPosition) < 1)
             .Select(picture => picture.Get<Image>().Picture!.Name[^1] - '0')

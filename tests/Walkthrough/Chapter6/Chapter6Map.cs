@@ -4,8 +4,8 @@ namespace Ravelmoor.Walkthrough;
 public static class Chapter6Map
 {
     public const string DoorFront = "MansionDoorFront";
-    public const string DrawingRoom = "DrawingRoom";
-    public const string MachineryRoom = "MachineryRoom";
+    public const string DrawingRoom = "MansionDrawingRoom";
+    public const string MachineryRoom = "MansionMachineryRoom";
 
     static readonly ChapterMap Map = new(
         // Once the ring has opened it.

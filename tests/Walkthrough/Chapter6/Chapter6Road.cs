@@ -29,8 +29,8 @@ public static class Chapter6Road
     static Spot Ring => In(DoorFront).At("RingOpener", "DoorRingLock");
     static Spot Masks => In(DrawingRoom).At("MaskWall", "DrawingMaskLock");
     static Spot Watch => In(DrawingRoom).At("WatchTable", "DrawingWatchView");
-    static Spot Stag => In(DrawingRoom).At("Stag", "StagView");
-    static Spot Dynamo => In(MachineryRoom).At("Dynamo", "DynamoLock");
-    static Spot Dials => In(MachineryRoom).At("Panel", "DialsLock");
-    static Spot Tiles => In(MachineryRoom).At("Cabinet", "GearTilesLock");
+    static Spot Stag => In(DrawingRoom).At("Stag", "MansionStagView");
+    static Spot Dynamo => In(MachineryRoom).At("Dynamo", "MansionDynamoLock");
+    static Spot Dials => In(MachineryRoom).At("Panel", "MansionDialsLock");
+    static Spot Tiles => In(MachineryRoom).At("Cabinet", "MansionGearsLock");
 }
