@@ -186,6 +186,21 @@ public static class Chapter6Locks
         }
     }
 
+    /// <summary>Lights each lens of the upper row, then the lens below in the same frame.</summary>
+    public static void PairLenses(Player player, C6GRngineLightLock lamps)
+    {
+        int row = lamps.m_Triggers.Length / 2;
+        for (int upper = 0; upper < row; upper++)
+        {
+            var frame = lamps.m_Triggers[upper].Picture;
+            var lower = lamps.m_Triggers[row..].First(lens => lens.Picture == frame);
+            player.Tap(lamps.m_Triggers[upper]);
+            player.WaitUntil(() => player.IsInputFree);
+            player.Tap(lower);
+            player.WaitUntil(() => player.IsInputFree || lamps.IsSolved);
+        }
+    }
+
     /// <summary>The tile whose picture is seen on a place, by the number in its picture's name, or 0 for the gap.</summary>
     static int TileAt(Player player, Node place) =>
         player

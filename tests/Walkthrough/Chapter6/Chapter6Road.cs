@@ -21,6 +21,7 @@ public static class Chapter6Road
             Dynamo.Solve<C6GDynamoLineLock>("C6Dynamo", Chapter6Locks.PlugWires),
             Dials.Solve<C6GMechanicalLock>("C6Dials", Chapter6Locks.TurnDials),
             Tiles.Solve<C6GMechanical2Lock>("C6Tiles", Chapter6Locks.SlideTiles),
+            Lamps.Solve<C6GRngineLightLock>("C6Lamps", Chapter6Locks.PairLenses),
         ];
 
     static Spot Desk => In(DoorFront).At("Console", "PorchDeskView");
@@ -33,4 +34,5 @@ public static class Chapter6Road
     static Spot Dynamo => In(MachineryRoom).At("Dynamo", "MansionDynamoLock");
     static Spot Dials => In(MachineryRoom).At("Panel", "MansionDialsLock");
     static Spot Tiles => In(MachineryRoom).At("Cabinet", "MansionGearsLock");
+    static Spot Lamps => In(MachineryRoom).At("EngineBlock", "MansionLampsLock");
 }
