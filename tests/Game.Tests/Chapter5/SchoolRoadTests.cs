@@ -110,5 +110,21 @@ public sealed class SchoolRoadTests : IDisposable
         Assert.All(box.m_Triggers, lamp => Assert.Equal(1, lamp.Node.FindChild("downLight")!.Get<Image>().Alpha));
     }
 
+    [Fact]
+    public void ThePegBoardIsEnteredAgainWithEveryCountMet()
+    {
+        string[] keys = ["ExitPanelName5=ClassTwo", "M5SchoolDoorCG", "C5Pegs"];
+        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter("open-chapter5");
+        var board = Player.OpenCloseUp<M5C2ConcealedLock>("ClassTwo/PegBoard");
+        Assert.All(
+            board.m_RowImage.Concat(board.m_ListImage),
+            counter => Assert.Equal("0", counter.Node.FindChild("Text")!.Get<Label>().Text)
+        );
+        int pegs = board.m_Triggers.Count(cell =>
+            cell.Node.FindChild("circle")!.Get<Image>().Picture!.Name.EndsWith("Peg")
+        );
+        Assert.Equal(24, pegs);
+    }
+
     static string NumberOn(Image spot) => spot.Node.FindChild("Text")!.Get<Label>().Text;
 }

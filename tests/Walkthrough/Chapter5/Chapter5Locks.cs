@@ -313,5 +313,30 @@ public static class Chapter5Locks
         }
     }
 
+    /// <summary>
+    /// Takes out any pegs already in, reads the numbers over the columns and beside the rows, and pegs the rows from
+    /// the one that wants most, each into the columns that still want most. With both sides adding up alike, that
+    /// greedy filling never runs short.
+    /// </summary>
+    public static void PegBoard(Player player, M5C2ConcealedLock board)
+    {
+        int side = board.m_RowImage.Length;
+        bool Pegged(Image cell) => cell.Node.FindChild("circle")!.Get<Image>().Picture!.Name.EndsWith("Peg");
+        foreach (var cell in board.m_Triggers.Where(Pegged))
+            player.Tap(cell);
+        int Count(Image counter) => int.Parse(counter.Node.FindChild("Text")!.Get<Label>().Text);
+        int[] columns = [.. board.m_RowImage.Select(Count)];
+        int[] rows = [.. board.m_ListImage.Select(Count)];
+        foreach (int row in Enumerable.Range(0, side).OrderByDescending(row => rows[row]))
+        {
+            int[] chosen = [.. Enumerable.Range(0, side).OrderByDescending(column => columns[column]).Take(rows[row])];
+            foreach (int column in chosen)
+            {
+                columns[column]--;
+                player.Tap(board.m_Triggers[row * side + column]);
+            }
+        }
+    }
+
     static int Mod(int value, int by) => ((value % by) + by) % by;
 }

@@ -11,6 +11,7 @@ public static class Chapter5Map
     public const string MusicRoom = "MusicRoom";
     public const string Yard = "Yard";
     public const string JuniorsCorridor = "JuniorsCorridor";
+    public const string ClassTwo = "ClassTwo";
 
     static readonly ChapterMap Map = new(
         (Hallway, "ClassroomDoor", Classroom),
@@ -24,7 +25,9 @@ public static class Chapter5Map
         Arrow(Yard, Hallway),
         // Once the wrench has turned the juniors' door.
         (Yard, "JuniorDoorOpen", JuniorsCorridor),
-        Arrow(JuniorsCorridor, Yard)
+        Arrow(JuniorsCorridor, Yard),
+        (JuniorsCorridor, "Class2Open", ClassTwo),
+        Arrow(ClassTwo, JuniorsCorridor)
     );
 
     public static Spot In(string scene) => Map.In(scene);

@@ -28,6 +28,9 @@ public static class Chapter5Road
             In(Yard).Use("C5OpenJuniorDoor", "RVL_5XXDM_Wrench", "JuniorDoor"),
             Fuses.Use("UseRVL_52LZLA_LightAll", "RVL_52LZLA_LightAll", "Socket"),
             Fuses.Solve<M5CLightLock>("C5FuseLamps", Chapter5Locks.FollowLamps),
+            In(JuniorsCorridor).Take("RVL_5C2_Key", "PegKey"),
+            In(JuniorsCorridor).Use("C5OpenClassTwo", "RVL_5C2_Key", "Class2Door"),
+            Pegs.Solve<M5C2ConcealedLock>("C5Pegs", Chapter5Locks.PegBoard),
         ];
 
     static Spot Strips => In(Classroom).At("Drawer", "Strips");
@@ -41,4 +44,5 @@ public static class Chapter5Road
     static Spot Board => In(Yard).At("Hoop", "BoardLock");
     static Spot Bed => In(Yard).At("Bed", "BedLock");
     static Spot Fuses => In(JuniorsCorridor).At("FuseBox", "FuseLock");
+    static Spot Pegs => In(ClassTwo).At("PegBoard", "PegLock");
 }
