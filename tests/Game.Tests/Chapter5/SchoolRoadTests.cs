@@ -126,5 +126,25 @@ public sealed class SchoolRoadTests : IDisposable
         Assert.Equal(24, pegs);
     }
 
+    [Fact]
+    public void TheCircuitIsEnteredAgainJoinedWithThePrinterOn()
+    {
+        string[] keys = ["ExitPanelName5=ClassThree", "M5SchoolDoorCG", "C5Circuit"];
+        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter("open-chapter5");
+        Assert.True(Player.Sees("ClassThree/PrinterOn"));
+        var board = Player.OpenCloseUp<M5C3KlotskiLock>("ClassThree/Circuit");
+        Assert.All(
+            board.m_AllItems,
+            tile =>
+                Assert.Equal(
+                    (board.PointOf(tile.m_MovePosX, tile.m_MovePosY), Turn(tile.m_MoveRoate)),
+                    (tile.Node.AnchoredPosition, Turn(tile.Node.Angle))
+                )
+        );
+        Assert.True(Player.Sees("CircuitLock/Lit"));
+    }
+
+    static float Turn(float angle) => MathF.Round(((angle % 360) + 360) % 360);
+
     static string NumberOn(Image spot) => spot.Node.FindChild("Text")!.Get<Label>().Text;
 }

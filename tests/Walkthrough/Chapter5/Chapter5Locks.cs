@@ -338,5 +338,120 @@ public static class Chapter5Locks
         }
     }
 
+    /// <summary>
+    /// Reads the circuit board as it lies: which cell each tile is in, the way its arrow lets it slide (none: any way;
+    /// a pin: not at all), and the brass ends of its wire. Then finds slides, and quarter turns of the pale tile, after
+    /// which every wire end faces another, and makes them: a short drag for a slide, the button for a turn.
+    /// </summary>
+    public static void JoinCircuit(Player player, M5C3KlotskiLock board)
+    {
+        var tiles = board.m_AllItems.Select(tile => tile.Node).ToArray();
+        var slots = board.m_PointTrans;
+        float[] columns = [.. slots.Select(slot => slot.WorldPosition.X).Distinct().Order()];
+        float[] rows = [.. slots.Select(slot => slot.WorldPosition.Y).Distinct().OrderDescending()];
+        (int, int) CellOf(Node tile) =>
+            (
+                Array.IndexOf(columns, columns.MinBy(x => MathF.Abs(x - tile.WorldPosition.X))),
+                Array.IndexOf(rows, rows.MinBy(y => MathF.Abs(y - tile.WorldPosition.Y)))
+            );
+        (int X, int Y)[] ways = [.. tiles.Select(WaysOf)];
+        string?[][] ends = [.. tiles.Select(EndsOf)];
+        int turning = Array.FindIndex(tiles, tile => tile.Get<Image>().Picture!.Name.EndsWith("TurningCorner"));
+
+        // A board is the tiles' cells and the quarter turns given to the pale tile. A move is a tile and a side to
+        // slide to, or -1 for a turn.
+        var start = (Cells: tiles.Select(CellOf).ToArray(), Turns: 0);
+        var moves =
+            BoardSearch.Solve(
+                start,
+                at =>
+                    Moves(at.Cells)
+                        .Select(move => (move.Code, (move.Cells, at.Turns)))
+                        .Append((-1, (at.Cells, (at.Turns + 1) % 4))),
+                at => Joined(at.Cells, at.Turns),
+                at => $"{string.Join(';', at.Cells)}|{at.Turns}"
+            ) ?? throw player.Stuck("finding how the circuit joins");
+        foreach (int move in moves)
+        {
+            if (move < 0)
+                player.Tap("CircuitLock/Turn");
+            else
+                player.DragBy(tiles[move / 4], Sides[move % 4] * 30);
+            player.WaitUntil(() => !board.m_IsMove && player.IsInputFree, what: "the tile comes to rest");
+        }
+
+        IEnumerable<(int Code, (int, int)[] Cells)> Moves((int X, int Y)[] cells)
+        {
+            for (int tile = 0; tile < cells.Length; tile++)
+            for (int side = 0; side < 4; side++)
+            {
+                var step = Sides[side];
+                if ((side < 2 ? ways[tile].Y : ways[tile].X) == 0)
+                    continue;
+                var to = (X: cells[tile].X + (int)step.X, Y: cells[tile].Y - (int)step.Y);
+                bool free =
+                    to.X >= 0 && to.Y >= 0 && to.X < columns.Length && to.Y < rows.Length && !cells.Contains(to);
+                if (free)
+                    yield return (tile * 4 + side, [.. cells.Select((cell, other) => other == tile ? to : cell)]);
+            }
+        }
+
+        bool Joined((int X, int Y)[] cells, int turns)
+        {
+            string? End(int tile, int side) =>
+                tile == turning
+                    ? ends[tile][Enumerable.Range(0, turns).Aggregate(side, (at, _) => Anticlockwise[at])]
+                    : ends[tile][side];
+            return Enumerable
+                .Range(0, cells.Length)
+                .All(tile =>
+                    Enumerable
+                        .Range(0, 4)
+                        .All(side =>
+                        {
+                            if (End(tile, side) is not { } kind)
+                                return true;
+                            var next = (cells[tile].X + (int)Sides[side].X, cells[tile].Y - (int)Sides[side].Y);
+                            int other = Array.IndexOf(cells, next);
+                            return other >= 0 && End(other, side ^ 1) == kind;
+                        })
+                );
+        }
+
+        (int X, int Y) WaysOf(Node tile)
+        {
+            var arrow = tile.FindChild("arrow")!;
+            if (!arrow.IsActive)
+                return (1, 1);
+            if (arrow.Get<Image>().Picture!.Name.EndsWith("Pin"))
+                return (0, 0);
+            bool across = MathF.Abs(MathF.Sin((arrow.Angle + tile.Angle) * MathF.PI / 180)) > 0.5f;
+            return across ? (1, 0) : (0, 1);
+        }
+
+        string?[] EndsOf(Node tile)
+        {
+            var found = new string?[4];
+            foreach (
+                var pad in tile.Children.Where(pad => pad.IsActive && pad.Name is "Up" or "Down" or "Left" or "Right")
+            )
+            {
+                var toward = pad.WorldPosition - tile.WorldPosition;
+                int side = MathF.Abs(toward.Y) > MathF.Abs(toward.X) ? (toward.Y > 0 ? 0 : 1) : (toward.X < 0 ? 2 : 3);
+                found[side] = pad.Get<Image>().Picture!.Name;
+            }
+            return found;
+        }
+    }
+
+    /// <summary>Up, down, left and right on the screen.</summary>
+    static readonly Vector2[] Sides = [new(0, 1), new(0, -1), new(-1, 0), new(1, 0)];
+
+    /// <summary>
+    /// After a quarter turn clockwise, what faces each side faced the side before it anticlockwise: up takes what was
+    /// left, down what was right, left what was down, right what was up.
+    /// </summary>
+    static readonly int[] Anticlockwise = [2, 3, 1, 0];
+
     static int Mod(int value, int by) => ((value % by) + by) % by;
 }

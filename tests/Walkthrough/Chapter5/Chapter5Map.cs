@@ -12,6 +12,7 @@ public static class Chapter5Map
     public const string Yard = "Yard";
     public const string JuniorsCorridor = "JuniorsCorridor";
     public const string ClassTwo = "ClassTwo";
+    public const string ClassThree = "ClassThree";
 
     static readonly ChapterMap Map = new(
         (Hallway, "ClassroomDoor", Classroom),
@@ -27,7 +28,9 @@ public static class Chapter5Map
         (Yard, "JuniorDoorOpen", JuniorsCorridor),
         Arrow(JuniorsCorridor, Yard),
         (JuniorsCorridor, "Class2Open", ClassTwo),
-        Arrow(ClassTwo, JuniorsCorridor)
+        Arrow(ClassTwo, JuniorsCorridor),
+        (JuniorsCorridor, "Class3Open", ClassThree),
+        Arrow(ClassThree, JuniorsCorridor)
     );
 
     public static Spot In(string scene) => Map.In(scene);

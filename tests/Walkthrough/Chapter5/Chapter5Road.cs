@@ -31,6 +31,8 @@ public static class Chapter5Road
             In(JuniorsCorridor).Take("RVL_5C2_Key", "PegKey"),
             In(JuniorsCorridor).Use("C5OpenClassTwo", "RVL_5C2_Key", "Class2Door"),
             Pegs.Solve<M5C2ConcealedLock>("C5Pegs", Chapter5Locks.PegBoard),
+            In(JuniorsCorridor).Use("C5OpenClassThree", "RVL_5C3_Key", "Class3Door"),
+            Circuit.Solve<M5C3KlotskiLock>("C5Circuit", Chapter5Locks.JoinCircuit),
         ];
 
     static Spot Strips => In(Classroom).At("Drawer", "Strips");
@@ -45,4 +47,5 @@ public static class Chapter5Road
     static Spot Bed => In(Yard).At("Bed", "BedLock");
     static Spot Fuses => In(JuniorsCorridor).At("FuseBox", "FuseLock");
     static Spot Pegs => In(ClassTwo).At("PegBoard", "PegLock");
+    static Spot Circuit => In(ClassThree).At("Circuit", "CircuitLock");
 }
