@@ -144,6 +144,19 @@ public sealed class SchoolRoadTests : IDisposable
         Assert.True(Player.Sees("CircuitLock/Lit"));
     }
 
+    [Fact]
+    public void TheWoodenSwitchIsEnteredAgainInOrder()
+    {
+        string[] keys = ["ExitPanelName5=ClassThree", "M5SchoolDoorCG", "C5WoodSwitch"];
+        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter("open-chapter5");
+        var box = Player.OpenCloseUp<C5CRWoodSwitchLock>("ClassThree/WoodSwitch");
+        Assert.All(box.m_GameCol, strip => Assert.True(strip.IsComplete()));
+        Assert.All(
+            box.m_GameCol,
+            strip => Assert.Equal(strip.m_sprite, strip.m_Images.Skip(1).Select(cell => cell.Picture))
+        );
+    }
+
     static float Turn(float angle) => MathF.Round(((angle % 360) + 360) % 360);
 
     static string NumberOn(Image spot) => spot.Node.FindChild("Text")!.Get<Label>().Text;

@@ -453,5 +453,34 @@ public static class Chapter5Locks
     /// </summary>
     static readonly int[] Anticlockwise = [2, 3, 1, 0];
 
+    /// <summary>The symbols in the order printed on the pattern paper.</summary>
+    static readonly string[] PrintedPattern = ["Sun", "Moon", "Star", "Heart", "Leaf", "Drop"];
+
+    /// <summary>
+    /// Pushes each strip of the wooden switch along until the symbols in its window, left to right, read as the
+    /// printed pattern paper.
+    /// </summary>
+    public static void PushStrips(Player player, C5CRWoodSwitchLock box)
+    {
+        foreach (var (index, strip) in box.m_GameCol.Index())
+        {
+            var window = strip.Node.WorldBounds;
+            string[] Shown() =>
+                [
+                    .. strip
+                        .m_Images.Where(cell => window.Contains(cell.Node.WorldPosition))
+                        .OrderBy(cell => cell.Node.WorldPosition.X)
+                        .Select(cell => PrintedPattern.First(cell.Picture!.Name.EndsWith)),
+                ];
+            for (int push = 0; !Shown().SequenceEqual(PrintedPattern); push++)
+            {
+                if (push > PrintedPattern.Length)
+                    throw player.Stuck($"pushing the wooden switch's strip {index} into order");
+                player.Tap(box.m_Triggers[index]);
+                player.WaitUntil(() => strip.isMoveOk, what: "the strip comes to rest");
+            }
+        }
+    }
+
     static int Mod(int value, int by) => ((value % by) + by) % by;
 }

@@ -33,6 +33,9 @@ public static class Chapter5Road
             Pegs.Solve<M5C2ConcealedLock>("C5Pegs", Chapter5Locks.PegBoard),
             In(JuniorsCorridor).Use("C5OpenClassThree", "RVL_5C3_Key", "Class3Door"),
             Circuit.Solve<M5C3KlotskiLock>("C5Circuit", Chapter5Locks.JoinCircuit),
+            Printer.Use("C5Print1", "RVL_5BGSA_PatternPaper1", "Feed"),
+            Wood.Solve<C5CRWoodSwitchLock>("C5WoodSwitch", Chapter5Locks.PushStrips),
+            Printer.Use("C5Print2", "RVL_5BGSA_DigitalPaper1", "Feed"),
         ];
 
     static Spot Strips => In(Classroom).At("Drawer", "Strips");
@@ -48,4 +51,6 @@ public static class Chapter5Road
     static Spot Fuses => In(JuniorsCorridor).At("FuseBox", "FuseLock");
     static Spot Pegs => In(ClassTwo).At("PegBoard", "PegLock");
     static Spot Circuit => In(ClassThree).At("Circuit", "CircuitLock");
+    static Spot Printer => In(ClassThree).At("PrinterPower", "PrinterView");
+    static Spot Wood => In(ClassThree).At("WoodSwitch", "WoodLock");
 }
