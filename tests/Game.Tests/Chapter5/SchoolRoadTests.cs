@@ -44,7 +44,7 @@ public sealed class SchoolRoadTests : IDisposable
     [Fact]
     public void ACrawlerSeenInTheDuctGoesOnForAGoldCoinAndReachesTheEnd()
     {
-        string[] keys = ["ExitPanelName5=MusicRoom", "M5SchoolDoorCG", "C5OpenVent"];
+        string[] keys = ["ExitPanelName5=MusicRoom", "M5SchoolDoorCG", "UseRVL_5JXLW_Wrench1"];
         Run = new SavedGame
         {
             Chapter = 5,
@@ -98,7 +98,7 @@ public sealed class SchoolRoadTests : IDisposable
         [
             "ExitPanelName5=JuniorsCorridor",
             "M5SchoolDoorCG",
-            "C5OpenJuniorDoor",
+            "UseRVL_5XXDM_Wrench",
             "UseRVL_52LZLA_LightAll",
             "C5FuseLamps",
         ];
@@ -155,6 +155,15 @@ public sealed class SchoolRoadTests : IDisposable
             box.m_GameCol,
             strip => Assert.Equal(strip.m_sprite, strip.m_Images.Skip(1).Select(cell => cell.Picture))
         );
+    }
+
+    [Fact]
+    public void TheGrilleSetDownSaysTheWrenchHasDoneItsWork()
+    {
+        string[] keys = ["ExitPanelName5=MusicRoom", "M5SchoolDoorCG", "UseRVL_5JXLW_Wrench1"];
+        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter("open-chapter5");
+        Player.Tap("MusicRoom/GrilleDown");
+        Assert.Equal("5_311".ToLanguage(), UIRoot.Instance.m_TopText.Text);
     }
 
     static float Turn(float angle) => MathF.Round(((angle % 360) + 360) % 360);
