@@ -482,5 +482,60 @@ public static class Chapter5Locks
         }
     }
 
+    /// <summary>The digits printed on the digit paper.</summary>
+    static readonly int[] PrintedDigits = [4, 3, 2];
+
+    /// <summary>Rolls the office door's drums to the digits printed on the digit paper.</summary>
+    public static void SetOfficeCode(Player player, LockSliderText drums)
+    {
+        const int Faces = 10;
+        foreach (var (drum, wanted) in PrintedDigits.Index())
+            for (int roll = (wanted - drums.m_MyKey[drum] + Faces) % Faces; roll > 0; roll--)
+            {
+                player.Tap(drums.m_Triggers[drum]);
+                player.WaitUntil(() => !drums.IsMoving);
+            }
+    }
+
+    /// <summary>
+    /// Tries codes of four different signs, each time the first in order that agrees with every count of right slots
+    /// seen so far. Of the 360 codes none then takes more than nine tries.
+    /// </summary>
+    public static void Defuse(Player player, M5OBombLock bomb)
+    {
+        var slots = bomb.m_SpriteImage;
+        string[] signs = [.. bomb.m_Sprites.Select(sign => sign.Name)];
+        int Shown(int slot) => Array.IndexOf(signs, slots[slot].Picture!.Name);
+        var codes = Codes(signs.Length, slots.Length).ToList();
+        while (!bomb.IsSolved)
+        {
+            int[] guess = codes.FirstOrDefault() ?? throw player.Stuck("finding a code that fits the bomb's counts");
+            for (int slot = 0; slot < slots.Length; slot++)
+            for (int tap = (guess[slot] - Shown(slot) + signs.Length) % signs.Length; tap > 0; tap--)
+                player.Tap(slots[slot]);
+            player.Tap("BombLock/Confirm");
+            player.WaitForInput();
+            if (bomb.IsSolved)
+                return;
+            int right = int.Parse(player.Find("BombLock/Right/Count").Get<Label>().Text);
+            codes.RemoveAll(code => code.Where((sign, slot) => sign == guess[slot]).Count() != right);
+        }
+    }
+
+    /// <summary>Every row of different signs, in order.</summary>
+    static IEnumerable<int[]> Codes(int signs, int length) =>
+        length == 0
+            ?
+            [
+                [],
+            ]
+            : Codes(signs, length - 1)
+                .SelectMany(start =>
+                    Enumerable
+                        .Range(0, signs)
+                        .Where(sign => !start.Contains(sign))
+                        .Select(sign => (int[])[.. start, sign])
+                );
+
     static int Mod(int value, int by) => ((value % by) + by) % by;
 }

@@ -13,6 +13,7 @@ public static class Chapter5Map
     public const string JuniorsCorridor = "JuniorsCorridor";
     public const string ClassTwo = "ClassTwo";
     public const string ClassThree = "ClassThree";
+    public const string StaffOffice = "StaffOffice";
 
     static readonly ChapterMap Map = new(
         (Hallway, "ClassroomDoor", Classroom),
@@ -30,7 +31,10 @@ public static class Chapter5Map
         (JuniorsCorridor, "Class2Open", ClassTwo),
         Arrow(ClassTwo, JuniorsCorridor),
         (JuniorsCorridor, "Class3Open", ClassThree),
-        Arrow(ClassThree, JuniorsCorridor)
+        Arrow(ClassThree, JuniorsCorridor),
+        // Once the office door's code is set.
+        (JuniorsCorridor, "OfficeDoorOpen", StaffOffice),
+        Arrow(StaffOffice, JuniorsCorridor)
     );
 
     public static Spot In(string scene) => Map.In(scene);

@@ -36,6 +36,9 @@ public static class Chapter5Road
             Printer.Use("C5Print1", "RVL_5BGSA_PatternPaper1", "Feed"),
             Wood.Solve<C5CRWoodSwitchLock>("C5WoodSwitch", Chapter5Locks.PushStrips),
             Printer.Use("C5Print2", "RVL_5BGSA_DigitalPaper1", "Feed"),
+            OfficeDoor.Solve<LockSliderText>("C5OfficeCode", Chapter5Locks.SetOfficeCode),
+            In(StaffOffice).See("M5P2StarAnim"),
+            Bomb.Solve<M5OBombLock>("C5Bomb", Chapter5Locks.Defuse),
         ];
 
     static Spot Strips => In(Classroom).At("Drawer", "Strips");
@@ -53,4 +56,6 @@ public static class Chapter5Road
     static Spot Circuit => In(ClassThree).At("Circuit", "CircuitLock");
     static Spot Printer => In(ClassThree).At("PrinterPower", "PrinterView");
     static Spot Wood => In(ClassThree).At("WoodSwitch", "WoodLock");
+    static Spot OfficeDoor => In(JuniorsCorridor).At("OfficeDoor", "OfficeCode");
+    static Spot Bomb => In(StaffOffice).At("Bomb", "BombLock");
 }
