@@ -166,6 +166,17 @@ public sealed class SchoolRoadTests : IDisposable
         Assert.Equal("5_311".ToLanguage(), UIRoot.Instance.m_TopText.Text);
     }
 
+    [Fact]
+    public void TheCabinetIsEnteredAgainWithTheBallOnItsLastTile()
+    {
+        string[] keys = ["ExitPanelName5=StaffOffice", "M5SchoolDoorCG", "M5P2StarAnim", "C5Bomb", "C5Cabinet"];
+        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter("open-chapter5");
+        var cabinet = Player.OpenCloseUp<M5OCabinetLock>("StaffOffice/Cabinet");
+        var left = cabinet.m_ChunkImage.Where(tile => tile.Alpha > 0.5f).ToList();
+        Assert.Equal(cabinet.m_BallTrans.AnchoredPosition, Assert.Single(left).Node.AnchoredPosition);
+        Assert.NotEqual(Array.IndexOf(cabinet.m_MyKey, 1), Array.IndexOf(cabinet.m_ChunkImage, left[0]));
+    }
+
     static float Turn(float angle) => MathF.Round(((angle % 360) + 360) % 360);
 
     static string NumberOn(Image spot) => spot.Node.FindChild("Text")!.Get<Label>().Text;

@@ -537,5 +537,49 @@ public static class Chapter5Locks
                         .Select(sign => (int[])[.. start, sign])
                 );
 
+    /// <summary>
+    /// Reads which tiles of the cabinet's board are there and where the ball stands, finds a road from the ball over
+    /// every tile once, a cell up, down, left or right at a step, and presses its arrows.
+    /// </summary>
+    public static void RollOverEveryTile(Player player, M5OCabinetLock cabinet)
+    {
+        var tiles = cabinet.m_ChunkImage;
+        float[] columns = [.. tiles.Select(tile => tile.Node.WorldPosition.X).Distinct().Order()];
+        float[] rows = [.. tiles.Select(tile => tile.Node.WorldPosition.Y).Distinct().OrderDescending()];
+        (int, int) CellAt(Vector2 at) =>
+            (
+                Array.IndexOf(columns, columns.MinBy(x => MathF.Abs(x - at.X))),
+                Array.IndexOf(rows, rows.MinBy(y => MathF.Abs(y - at.Y)))
+            );
+        var standing = tiles
+            .Where(tile => tile.Alpha > 0.5f)
+            .Select(tile => CellAt(tile.Node.WorldPosition))
+            .ToHashSet();
+        var ball = CellAt(cabinet.m_BallTrans.WorldPosition);
+        var road =
+            RoadFrom(ball, [ball], standing) ?? throw player.Stuck("finding a road over every tile of the cabinet");
+        foreach (int arrow in road)
+        {
+            player.Tap(cabinet.m_Triggers[arrow]);
+            player.WaitUntil(() => !cabinet.m_IsMove && player.IsInputFree, what: "the ball comes to rest");
+        }
+    }
+
+    static List<int>? RoadFrom((int X, int Y) at, HashSet<(int, int)> been, HashSet<(int, int)> standing)
+    {
+        if (been.Count == standing.Count)
+            return [];
+        foreach (var (arrow, step) in Sides.Index())
+        {
+            var next = (at.X + (int)step.X, at.Y - (int)step.Y);
+            if (!standing.Contains(next) || !been.Add(next))
+                continue;
+            if (RoadFrom(next, been, standing) is { } rest)
+                return [arrow, .. rest];
+            been.Remove(next);
+        }
+        return null;
+    }
+
     static int Mod(int value, int by) => ((value % by) + by) % by;
 }

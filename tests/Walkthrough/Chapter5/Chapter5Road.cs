@@ -39,6 +39,7 @@ public static class Chapter5Road
             OfficeDoor.Solve<LockSliderText>("C5OfficeCode", Chapter5Locks.SetOfficeCode),
             In(StaffOffice).See("M5P2StarAnim"),
             Bomb.Solve<M5OBombLock>("C5Bomb", Chapter5Locks.Defuse),
+            Cabinet.Solve<M5OCabinetLock>("C5Cabinet", Chapter5Locks.RollOverEveryTile),
         ];
 
     static Spot Strips => In(Classroom).At("Drawer", "Strips");
@@ -58,4 +59,5 @@ public static class Chapter5Road
     static Spot Wood => In(ClassThree).At("WoodSwitch", "WoodLock");
     static Spot OfficeDoor => In(JuniorsCorridor).At("OfficeDoor", "OfficeCode");
     static Spot Bomb => In(StaffOffice).At("Bomb", "BombLock");
+    static Spot Cabinet => In(StaffOffice).At("Cabinet", "FilingLock");
 }
