@@ -84,4 +84,17 @@ public sealed class FairChurchTests : IDisposable
                 Player.Tap($"Ceiling/Switch{place}");
         Assert.True(ceiling.IsSolved);
     }
+
+    [Fact]
+    public void TheChurchFilmOpensThePartAndEndsInItsOwnMusic()
+    {
+        Open<PopBase>("Church/OpenDoor");
+        Player.CloseCloseUp();
+        Player.Tap("Church/Altar");
+        Player.WaitUntil(() => Player.Sees("Church/Nave"));
+        Assert.Equal("7P2OP", SoundManager.Instance.m_ASBGM.Sound?.Name);
+        Player.WaitUntil(() => Window_Chat.GetWindow()?.m_ParagraphId == "D7_062");
+        Assert.Equal("P7_1", SoundManager.Instance.m_ASBGM.Sound?.Name);
+        Assert.False(Player.Sees("Church/Nave"));
+    }
 }
