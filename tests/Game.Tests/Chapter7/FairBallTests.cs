@@ -170,8 +170,11 @@ public sealed class FairBallTests : IDisposable
     {
         var balls = OpenBalls();
         int[] start = Seen(balls);
-        foreach (string arrow in Arrows)
+        // Arrows that do not happen to finish the pattern.
+        foreach (var (way, arrow) in Arrows.Index())
         {
+            if (Tilt(Seen(balls), way).SequenceEqual(balls.m_Key))
+                continue;
             Player.Tap($"Balls/{arrow}");
             Player.WaitUntil(() => !balls.m_IsMoving);
         }

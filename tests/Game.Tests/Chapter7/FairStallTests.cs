@@ -121,17 +121,20 @@ public sealed class FairStallTests : IDisposable
     {
         var colours = Open<M7GFChangeColorLock>("Stalls/OpenColours");
         int[] start = Seen(colours);
-        Player.Tap("Colours/Press3");
+        // A button whose press does not happen to finish the board.
+        var shortest = PressesTo(start, colours.m_Key, colours);
+        int button = Enumerable.Range(0, 7).First(each => shortest is not [var only] || only != each);
+        Player.Tap($"Colours/Press{button}");
         // A press while the last is shown changes nothing.
-        Player.Tap("Colours/Press5");
+        Player.Tap($"Colours/Press{(button + 1) % 7}");
         Player.WaitUntil(() => !colours.m_IsAction);
-        Player.Tap("Colours/Press3");
+        Player.Tap($"Colours/Press{button}");
         Player.WaitUntil(() => !colours.m_IsAction);
         Assert.Equal(start, Seen(colours));
 
-        foreach (int button in PressesTo(start, colours.m_Key, colours))
+        foreach (int press in shortest)
         {
-            Player.Tap($"Colours/Press{button}");
+            Player.Tap($"Colours/Press{press}");
             Player.WaitUntil(() => !colours.m_IsAction);
         }
         Assert.True(colours.IsSolved);
