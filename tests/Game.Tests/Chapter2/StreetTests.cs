@@ -37,6 +37,10 @@ public sealed class StreetTests : IDisposable
                 "D2_019",
                 "D2_026",
                 "D2_027",
+                "D2_012",
+                "D2_046",
+                "D2_013",
+                "D2_047",
             },
             heard
         );

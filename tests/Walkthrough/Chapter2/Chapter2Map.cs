@@ -11,6 +11,8 @@ public static class Chapter2Map
     public const string NightStreet = "NightStreet";
     public const string CloudGround = "CloudGround";
     public const string RingRoom = "RingRoom";
+    public const string Garden = "NightGarden";
+    public const string Glasshouse = "Glasshouse";
 
     static readonly ChapterMap Map = new(
         (Street, "CafeDoor", Cafe),
@@ -22,7 +24,12 @@ public static class Chapter2Map
         Arrow(NightStreet, Street),
         Arrow(CloudGround, NightStreet),
         Arrow(CloudGround, RingRoom),
-        Arrow(RingRoom, CloudGround)
+        Arrow(RingRoom, CloudGround),
+        Arrow(RingRoom, Garden),
+        Arrow(Garden, RingRoom),
+        // Once the gate is open.
+        (Garden, "GateOpen", Glasshouse),
+        Arrow(Glasshouse, Garden)
     );
 
     public static Spot In(string scene) => Map.In(scene);
