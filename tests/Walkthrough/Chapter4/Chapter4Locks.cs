@@ -41,17 +41,51 @@ public static class Chapter4Locks
     /// <summary>Drags along the top of a ring: leftwards turns it counter-clockwise, rightwards clockwise.</summary>
     static void Turn(Player player, M4SF2CircleRotateLock rings, int ring, float degrees)
     {
+        // Half way across each ring's band, above the middle.
         float[] tops = [215, 165, 115, 45];
-        var centre = player.Reach("CompassRingsLock/Rings/Ring3").Point;
+        var middle = player.Find("CompassRingsLock/Rings");
         float left = degrees;
-        while (MathF.Abs(left) > 2 && !rings.IsSolved)
+        for (int tries = 0; MathF.Abs(left) > 2 && !rings.IsSolved; tries++)
         {
+            if (tries == 20)
+                throw player.Stuck($"turning ring {ring}, still {left:0} degrees off");
             float part = Math.Clamp(left, -150, 150);
-            var grip = centre + new Vector2(part > 0 ? 75 : -75, tops[ring]);
+            var grip = Screen.FromWorld(middle.ToWorld(new Vector2(part > 0 ? 75 : -75, tops[ring])));
             float before = Mark(player, ring);
-            player.DragAlong([grip, grip + new Vector2(-part, 0)], unitsPerStep: 5);
+            // A drag begins only a few units out, so the pointer first goes that far the other way and comes back
+            // through the grip: a turn of a few degrees is a drag too, and no step turns more than the most.
+            var backstep = new Vector2(MathF.Sign(part) * Pointer.DragThreshold, 0);
+            player.DragAlong([grip, grip + backstep, grip - new Vector2(part, 0)], unitsPerStep: 5);
             float turned = Normal(Mark(player, ring) - before);
+            if (MathF.Abs(turned) < 0.5f)
+                throw player.Stuck(
+                    $"turning ring {ring} by {left:0} from {before:0}, the rings at {string.Join(", ", rings.m_moveTrans.Select(r => r.Angle.ToString("0")))}"
+                );
             left -= turned > 180 ? turned - 360 : turned;
+        }
+    }
+
+    /// <summary>
+    /// The swipes written down in the chapter's notes for the frozen pond: right, up, left, down, right, down over the
+    /// slate tile, right, up, left into the arrow that turns it back on its trail, and up into the crack.
+    /// </summary>
+    static readonly int[] Slides = [Right, Up, Left, Down, Right, Down, Right, Up, Left, Up];
+
+    const int Up = 0;
+    const int Down = 1;
+    const int Left = 2;
+    const int Right = 3;
+
+    public static void SlideCube(Player player, M4BigIceCubeLock ice)
+    {
+        Vector2[] swipes = [new(0, 60), new(0, -60), new(-60, 0), new(60, 0)];
+        foreach (int way in Slides)
+        {
+            var cube = player.Find("IcePondLock/Cube");
+            var before = cube.AnchoredPosition;
+            player.DragBy("IcePondLock/Cells/Cell0", swipes[way]);
+            player.WaitUntil(() => ice.IsSolved || cube.AnchoredPosition != before, what: "the cube to move");
+            player.WaitUntil(() => ice.IsSolved || !ice.IsMoving, what: "the cube to stop");
         }
     }
 

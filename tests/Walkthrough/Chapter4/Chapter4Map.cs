@@ -7,8 +7,14 @@ public static class Chapter4Map
 {
     public const string Snowfield1 = "Snowfield1";
     public const string Snowfield2 = "Snowfield2";
+    public const string Snowfield3 = "C4_雪地3";
 
-    static readonly ChapterMap Map = new(Arrow(Snowfield1, Snowfield2), Arrow(Snowfield2, Snowfield1));
+    static readonly ChapterMap Map = new(
+        Arrow(Snowfield1, Snowfield2),
+        Arrow(Snowfield2, Snowfield1),
+        Arrow(Snowfield2, Snowfield3),
+        Arrow(Snowfield3, Snowfield2)
+    );
 
     public static Spot In(string scene) => Map.In(scene);
 }

@@ -12,7 +12,12 @@ public static class Chapter4Road
             In(Snowfield1).Take("RVL_4XW_CircularArrow", "Arrow"),
             In(Snowfield2).Until("D4_014", player => player.Tap($"{Snowfield2}/PolarBear")),
             Rings.Solve<M4SF2CircleRotateLock>("C4CompassRings", Chapter4Locks.TurnRings),
+            Pond.Use("UseRVL_4XW_CircularArrow", "RVL_4XW_CircularArrow", "IcePondLock/Socket"),
+            Pond.Use("UseRVL_4XW_Slider", "RVL_4XW_Slider", "IcePondLock/Catch"),
+            Pond.Solve<M4BigIceCubeLock>("C4IcePond", Chapter4Locks.SlideCube),
+            Pond.Tap("C4FoundCompass", "IcePondLock/Compass"),
         ];
 
     static Spot Rings => In(Snowfield2).At("Stone", "CompassRingsLock");
+    static Spot Pond => In(Snowfield3).At("Pond", "IcePondLock");
 }
