@@ -1,3 +1,5 @@
+using Ravelmoor.Game.UI;
+
 namespace Ravelmoor.Game.Scene;
 
 /// <summary>A piece that follows the finger within a rectangle. What a drop does is up to its subclass.</summary>
@@ -12,11 +14,14 @@ public class DragBase : Component, IDragHandler
     public Node m_parent { get; protected set; } = null!;
 
     /// <summary>Where the last drag event put the piece.</summary>
+    /// <summary>The root canvas's camera; the interface is drawn flat, so points convert without it.</summary>
+    public UICamera? m_camera { get; protected set; }
+
     public Vector2 m_NowPos { get; protected set; }
     public Vector2 m_Offset { get; protected set; }
     public bool m_Init { get; private set; }
 
-    public virtual void Init() => (m_parent, m_Init) = (Node.Parent!, true);
+    public virtual void Init() => (m_parent, m_camera, m_Init) = (Node.Parent!, World.Find<UIRoot>()?.m_Camera, true);
 
     public virtual void OnBeginDrag(PointerEventData eventData) =>
         m_Offset = m_trans.AnchoredPosition - m_parent.ScreenToLocal(eventData.Position);
