@@ -31,8 +31,7 @@ public sealed class TownRoadTests : IDisposable
         // The car's map is a scene, not a lock, and keeps its own price.
         Assert.True(DataMgr.IsDo("C3CarUseSkip"));
         Assert.Equal(50 - prices.Sum(row => row.useGold) - RVLC3Car.SkipPrice, GameDataManager.Gold);
-        // Only what the lighthouse's floors, still to come, are to use is left in the bag.
-        Assert.Equal(["RVL_3HA_Battery2"], GameDataManager.BagData!.data);
+        Assert.Empty(GameDataManager.BagData!.data);
         Assert.Empty(run.Errors);
     }
 

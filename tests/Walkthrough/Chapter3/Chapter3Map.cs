@@ -7,12 +7,15 @@ public static class Chapter3Map
     public const string Pharmacy = "Pharmacy";
     public const string PoliceMap = "PoliceMap";
     public const string Coast = "C3_海岸";
+    public const string Lighthouse1 = "Lighthouse1";
 
     static readonly ChapterMap Map = new(
         (Street, "PharmacyDoor", Pharmacy),
         (Street, "ParkedCar", PoliceMap),
+        (Coast, "DoorInside", Lighthouse1),
         ChapterMap.Arrow(Pharmacy, Street),
-        ChapterMap.Arrow(PoliceMap, Street)
+        ChapterMap.Arrow(PoliceMap, Street),
+        ChapterMap.Arrow(Lighthouse1, Coast)
     );
 
     public static Spot In(string scene) => Map.In(scene);

@@ -2,8 +2,11 @@ using Ravelmoor.Chapters.Chapter3;
 
 namespace Ravelmoor.Walkthrough;
 
-/// <summary>Solves the coast's puzzles from what their boards show, or by the solutions in the chapter's README.</summary>
-public static class Chapter3CoastLocks
+/// <summary>
+/// Solves the puzzles of the coast and the lighthouse from what their boards show, or by the solutions in the chapter's
+/// README.
+/// </summary>
+public static class Chapter3SecondHalfLocks
 {
     /// <summary>The pill bottle's dials, tapped from the start as the README says: 2, 5, 1 and 6 times.</summary>
     public static void Solve(Player player, M3CSChildLock cap)
@@ -37,6 +40,17 @@ public static class Chapter3CoastLocks
         {
             player.DragBy($"GateLock/{block}", cells * Cell);
             player.WaitUntil(() => !gate.IsMoving, what: "the bar has slid");
+        }
+    }
+
+    /// <summary>The keeper's gear panel, by the README's taps: the middle gear, then the top left, then the bottom right.</summary>
+    public static void Solve(Player player, M3LighthouseGearLock gears)
+    {
+        player.ResetPuzzle();
+        foreach (int gear in (int[])[4, 0, 8])
+        {
+            player.Tap(gears.m_RotateTrans1[gear]);
+            player.WaitUntil(() => !gears.IsMoving, what: "the gears are still");
         }
     }
 
