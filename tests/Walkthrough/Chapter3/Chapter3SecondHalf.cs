@@ -19,7 +19,7 @@ public static class Chapter3SecondHalf
         ];
 
     static Spot Bottle => In(Coast).At("Bottle", "ChildCapLock");
-    static Spot Gate => In(Coast).At("Gate", "GateLock");
+    static Spot Gate => In(Coast).At("Gate", "CausewayGateLock");
     static Spot Door => In(Coast).At("LighthouseDoor", "SeaboardDoorLock");
     static Spot Desk => In(Lighthouse1).At("Desk", "KeeperDeskView");
     static Spot Gears => In(Lighthouse1).At("GearPanel", "GearsLock");

@@ -38,7 +38,7 @@ public static class Chapter3SecondHalfLocks
         ];
         foreach (var (block, cells) in slides)
         {
-            player.DragBy($"GateLock/{block}", cells * Cell);
+            player.DragBy($"CausewayGateLock/{block}", cells * Cell);
             player.WaitUntil(() => !gate.IsMoving, what: "the bar has slid");
         }
     }
