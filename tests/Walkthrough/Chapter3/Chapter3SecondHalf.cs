@@ -3,7 +3,7 @@ using static Ravelmoor.Walkthrough.Chapter3Map;
 
 namespace Ravelmoor.Walkthrough;
 
-/// <summary>The road that Ida did not take, the way out to the lighthouse and its keeper's room, as far as built.</summary>
+/// <summary>The road that Ida did not take, and the lighthouse, as far as it is built.</summary>
 public static class Chapter3SecondHalf
 {
     public static IEnumerable<Goal> Goals =>
@@ -16,6 +16,9 @@ public static class Chapter3SecondHalf
             Gears.Solve<M3LighthouseGearLock>("C3LighthouseGears", Chapter3SecondHalfLocks.Solve),
             Desk.Use("UseRVL_3DT2A_Tape", "RVL_3DT2A_Tape", "Wire"),
             Desk.Tap("C3FoundKeeperLog", "LogEntry"),
+            Phone.Solve<M3Lighthouse2DrawSpell>("C3Phone", Chapter3SecondHalfLocks.Solve),
+            Phone.Until("C3FoundPhoneMessage", Chapter3SecondHalfLocks.ReadTheMessage),
+            RedDoor.Solve<M3Lighthouse2RedDoorLock>("C3RedDoor", Chapter3SecondHalfLocks.Solve),
         ];
 
     static Spot Bottle => In(Coast).At("Bottle", "ChildCapLock");
@@ -23,4 +26,6 @@ public static class Chapter3SecondHalf
     static Spot Door => In(Coast).At("LighthouseDoor", "SeaboardDoorLock");
     static Spot Desk => In(Lighthouse1).At("Desk", "KeeperDeskView");
     static Spot Gears => In(Lighthouse1).At("GearPanel", "GearsLock");
+    static Spot Phone => In(Lighthouse2).At("Phone", "IdaPhoneLock");
+    static Spot RedDoor => In(Lighthouse2).At("RedDoor", "WatchRoomDoorLock");
 }

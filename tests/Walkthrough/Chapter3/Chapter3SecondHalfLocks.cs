@@ -55,6 +55,80 @@ public static class Chapter3SecondHalfLocks
     }
 
     /// <summary>
+    /// Ida's phone: the shape traced on the keeper's misted window, drawn through the dots in one stroke, from the top
+    /// left along the top row, down across the middle to the bottom left, along the bottom row, up the right side, back
+    /// through the middle to the left side and up to where it began.
+    /// </summary>
+    public static void Solve(Player player, M3Lighthouse2DrawSpell phone)
+    {
+        int[] pattern = [1, 2, 3, 5, 7, 8, 9, 6, 5, 4, 1];
+        player.DragAlong([.. pattern.Select(dot => Screen.FromWorld(phone.m_LightImage[dot - 1].Node.WorldPosition))]);
+        player.WaitUntil(() => phone.IsSolved, what: "the phone unlocks");
+    }
+
+    /// <summary>The one message on the unlocked phone, opened from its icon and looked at.</summary>
+    public static void ReadTheMessage(Player player)
+    {
+        const string Screen = "IdaPhoneLock/Screen";
+        player.Tap($"{Screen}/Home/MessagesIcon");
+        player.WaitUntil(() => player.CanReach($"{Screen}/Message/Bubble"), what: "the message is up");
+        player.Do($"{Screen}/Message/Bubble");
+    }
+
+    /// <summary>
+    /// The red door, by the walkthrough's own reading of it: each card is turned through its signs once to learn them,
+    /// then for each plate a card is found for every slot that can show that slot's sign, the cards are swapped into
+    /// their slots by the knobs between them, and each is turned to its sign.
+    /// </summary>
+    public static void Solve(Player player, M3Lighthouse2RedDoorLock door)
+    {
+        const string Door = "WatchRoomDoorLock";
+        var cards = player.FindAll($"{Door}/Card*");
+        int Sign(Node card) => card.FindChild($"Face{card.Name[^1]}")!.Find<Image>()!.Picture!.Name[^1] - '0';
+        int Slot(Node card) => (int)MathF.Round((card.AnchoredPosition.X + 195) / 130);
+        void Press(Node node)
+        {
+            player.Tap(node);
+            player.WaitUntil(() => !door.m_IsMove, what: "the cards are still");
+        }
+
+        var signs = cards.Select(card =>
+            {
+                HashSet<int> seen = [Sign(card)];
+                for (int turn = 0; turn < 3; turn++)
+                {
+                    Press(card);
+                    seen.Add(Sign(card));
+                }
+                return seen;
+            })
+            .ToArray();
+        foreach (string plate in (string[])["YellowSign", "GreenSign"])
+        {
+            if (door.IsSolved)
+                break;
+            int[] row = [.. player.FindAll($"{Door}/{plate}*").Select(sign => sign.Get<Image>()!.Picture!.Name[^1] - '0')];
+            int[] order = Permutations([0, 1, 2, 3]).First(order => order.Index().All(slot => signs[slot.Item].Contains(row[slot.Index])));
+            for (int slot = 0; slot < order.Length; slot++)
+            {
+                for (int at = Slot(cards[order[slot]]); at > slot; at--)
+                    Press(player.Find($"{Door}/Swap{at - 1}"));
+            }
+            foreach (var (slot, card) in order.Index())
+            {
+                while (!door.IsSolved && Sign(cards[card]) != row[slot])
+                    Press(cards[card]);
+            }
+        }
+        player.WaitUntil(() => door.IsSolved, what: "the red door opens");
+    }
+
+    static IEnumerable<int[]> Permutations(int[] items) =>
+        items.Length <= 1
+            ? [items]
+            : items.SelectMany(first => Permutations([.. items.Where(item => item != first)]).Select(rest => (int[])[first, .. rest]));
+
+    /// <summary>
     /// The lighthouse door's wheel, sorted by the walkthrough's own reading of its rules: a side gives up its top tile
     /// first and a rail its bottom one, a tile keeps its row, and a side takes a tile only where nothing lies above it.
     /// Each side is to end with the kind of the tile at its foot, which never moves: first the two upper tiles of every
