@@ -19,6 +19,18 @@ public static class Chapter3SecondHalf
             Phone.Solve<M3Lighthouse2DrawSpell>("C3Phone", Chapter3SecondHalfLocks.Solve),
             Phone.Until("C3FoundPhoneMessage", Chapter3SecondHalfLocks.ReadTheMessage),
             RedDoor.Solve<M3Lighthouse2RedDoorLock>("C3RedDoor", Chapter3SecondHalfLocks.Solve),
+            In(Lighthouse1).Take("RVL_3L1_Fish", "Fish"),
+            Window.Use("UseRVL_3L1_Fish", "RVL_3L1_Fish", "Ledge"),
+            // The crow takes the fish at the end of its next pass, and leaves the beetle behind.
+            Window.Until(
+                "TakeRVL_3WR_Beetle",
+                player =>
+                {
+                    player.Find("WatchWindowView/Beetle");
+                    player.Settle();
+                    player.Do("WatchWindowView/Beetle");
+                }
+            ),
         ];
 
     static Spot Bottle => In(Coast).At("Bottle", "ChildCapLock");
@@ -28,4 +40,5 @@ public static class Chapter3SecondHalf
     static Spot Gears => In(Lighthouse1).At("GearPanel", "GearsLock");
     static Spot Phone => In(Lighthouse2).At("Phone", "IdaPhoneLock");
     static Spot RedDoor => In(Lighthouse2).At("RedDoor", "WatchRoomDoorLock");
+    static Spot Window => In(Lighthouse2).At("Window", "WatchWindowView");
 }
