@@ -73,6 +73,28 @@ public sealed class EffectTests
         Assert.False(particles.IsPlaying);
     }
 
+    [Fact]
+    public void ALineRendererDrawsBetweenWorldPointsWhereverItsNodeIs()
+    {
+        using var test = new TestWorld();
+        var holder = test.World.Stage.AddChild("Holder");
+        (holder.AnchoredPosition, holder.Scale, holder.Angle) = (new Vector2(300, 200), new Vector2(3, 3), 40);
+        var line = holder.Add(new LineRenderer { StartWidth = 0.1f });
+        line.SetPosition(0, new Vector2(-200, -100));
+        line.SetPosition(1, new Vector2(200, -100));
+
+        // Ten canvas units wide, and neither moved, scaled nor turned by its node.
+        Assert.Equal(Color.White, test.ColorAt(0, -100));
+        Assert.Equal(Color.White, test.ColorAt(150, -96));
+        Assert.Equal(Color.Black, test.ColorAt(0, -108));
+        Assert.Equal(Color.Black, test.ColorAt(240, -100));
+
+        var before = DrawList.Of(test.World);
+        line.SetPosition(1, new Vector2(200, 100));
+        Assert.False(DrawList.Of(test.World).LooksLike(before));
+        Assert.Equal(Color.White, test.ColorAt(200, 100));
+    }
+
     static TestWorld WorldOf(params string[] components) =>
         new([
             ("art.svg", Art),

@@ -37,6 +37,8 @@ public sealed class StreetTests : IDisposable
                 "D2_019",
                 "D2_026",
                 "D2_027",
+                "D2_012",
+                "D2_046",
             },
             heard
         );

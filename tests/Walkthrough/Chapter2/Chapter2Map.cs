@@ -11,6 +11,7 @@ public static class Chapter2Map
     public const string NightStreet = "NightStreet";
     public const string CloudGround = "CloudGround";
     public const string RingRoom = "RingRoom";
+    public const string Garden = "Garden";
 
     static readonly ChapterMap Map = new(
         (Street, "CafeDoor", Cafe),
@@ -22,7 +23,9 @@ public static class Chapter2Map
         Arrow(NightStreet, Street),
         Arrow(CloudGround, NightStreet),
         Arrow(CloudGround, RingRoom),
-        Arrow(RingRoom, CloudGround)
+        Arrow(RingRoom, CloudGround),
+        Arrow(RingRoom, Garden),
+        Arrow(Garden, RingRoom)
     );
 
     public static Spot In(string scene) => Map.In(scene);

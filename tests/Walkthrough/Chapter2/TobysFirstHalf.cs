@@ -3,7 +3,7 @@ using static Ravelmoor.Walkthrough.Chapter2Map;
 
 namespace Ravelmoor.Walkthrough;
 
-/// <summary>The road through Toby's memory as far as it is built: the street, the café, the bedroom, the night that ends the first half, the cloud country and the room of rings.</summary>
+/// <summary>The road through Toby's memory as far as it is built: the street, the café, the bedroom, the night that ends the first half, the cloud country, the room of rings and the night garden.</summary>
 public static class TobysFirstHalf
 {
     public static IEnumerable<Goal> Goals =>
@@ -27,6 +27,12 @@ public static class TobysFirstHalf
             Well.Tap("C2FoundTicket", "WellView/Ticket"),
             RingBox.Solve<M2RNBoxLock>("C2RingBox", SolveRingBox),
             RingBox.Tap("C2FoundLetter", "RingBoxLock/Letter"),
+            In(Garden).Take("RVL_2Garden_Can", "Can"),
+            In(Garden).Use("C2FeedSeedling", "RVL_2Garden_Can", "FeedSeedling"),
+            In(Garden).Tap("TouchPVZ1TVSwitch", "TVKnob"),
+            In(Garden).Until("C2SunflowerGrown", LookAtTheSunflower),
+            Bells.Solve<M2PVZREarBellLock>("C2GardenBells", GardenLocks.RingBells),
+            Gate.Solve<M2PVZRDoorLock>("C2GardenGate", GardenLocks.OpenGate),
         ];
 
     static Spot Booth => In(Street).At("Booth", "BoothView");
@@ -34,7 +40,18 @@ public static class TobysFirstHalf
     static Spot Dashboard => In(Street).At("CarOpen", "DashboardView");
     static Spot Organ => In(CloudGround).At("Organ", "OrganView");
     static Spot Well => In(CloudGround).At("Well", "WellView");
+    static Spot Bells => In(Garden).At("BellFrame", "BellsLock");
+    static Spot Gate => In(Garden).At("Gate", "GateLock");
     public static Spot RingBox => In(RingRoom).At("Stand", "RingBoxLock");
+
+    /// <summary>The fed seedling is a sunflower by the next time the garden is seen; its face shows the bells' order.</summary>
+    static void LookAtTheSunflower(Player player)
+    {
+        player.GoTo(RingRoom);
+        player.GoTo(Garden);
+        player.OpenCloseUp("Garden/Sunflower");
+        player.CloseCloseUp();
+    }
 
     /// <summary>The slip lies under the scarf, the phone book and the leaflets: they go to the ends of the shelf.</summary>
     static void UncoverSlip(Player player)
