@@ -31,6 +31,10 @@ public static class Chapter3SecondHalf
                     player.Do("WatchWindowView/Beetle");
                 }
             ),
+            // On the first visit the lamp room shows how Maren went.
+            In(Lighthouse3).Until(M3Lighthouse3Panel.SeenKey, player => player.Settle()),
+            In(Lighthouse3).Tap("TouchC3L3Book", "MarenNotebook"),
+            Stars.Solve<M3LighthouseGearStarLock>("C3LampStars", Chapter3SecondHalfLocks.Solve),
         ];
 
     static Spot Bottle => In(Coast).At("Bottle", "ChildCapLock");
@@ -41,4 +45,5 @@ public static class Chapter3SecondHalf
     static Spot Phone => In(Lighthouse2).At("Phone", "IdaPhoneLock");
     static Spot RedDoor => In(Lighthouse2).At("RedDoor", "WatchRoomDoorLock");
     static Spot Window => In(Lighthouse2).At("Window", "WatchWindowView");
+    static Spot Stars => In(Lighthouse3).At("StarPanel", "LampStarsLock");
 }

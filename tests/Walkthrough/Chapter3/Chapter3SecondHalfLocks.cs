@@ -128,6 +128,17 @@ public static class Chapter3SecondHalfLocks
             ? [items]
             : items.SelectMany(first => Permutations([.. items.Where(item => item != first)]).Select(rest => (int[])[first, .. rest]));
 
+    /// <summary>The lamp room's star panel, by the README: the first and the last lever up, four stars for four dots.</summary>
+    public static void Solve(Player player, M3LighthouseGearStarLock stars)
+    {
+        player.ResetPuzzle();
+        foreach (int lever in (int[])[0, 4])
+        {
+            player.Tap(stars.m_Triggers[lever]);
+            player.WaitUntil(() => !stars.IsMoving, what: "the lever has moved");
+        }
+    }
+
     /// <summary>
     /// The lighthouse door's wheel, sorted by the walkthrough's own reading of its rules: a side gives up its top tile
     /// first and a rail its bottom one, a tile keeps its row, and a side takes a tile only where nothing lies above it.
