@@ -31,8 +31,7 @@ public sealed class TownRoadTests : IDisposable
         // The car's map is a scene, not a lock, and keeps its own price.
         Assert.True(DataMgr.IsDo("C3CarUseSkip"));
         Assert.Equal(50 - prices.Sum(row => row.useGold) - RVLC3Car.SkipPrice, GameDataManager.Gold);
-        // The beetle is for the lamp room's box, which is still to come.
-        Assert.Equal(["RVL_3WR_Beetle"], GameDataManager.BagData!.data);
+        Assert.Empty(GameDataManager.BagData!.data);
         Assert.Empty(run.Errors);
     }
 

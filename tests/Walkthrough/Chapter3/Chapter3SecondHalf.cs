@@ -35,6 +35,8 @@ public static class Chapter3SecondHalf
             In(Lighthouse3).Until(M3Lighthouse3Panel.SeenKey, player => player.Settle()),
             In(Lighthouse3).Tap("TouchC3L3Book", "MarenNotebook"),
             Stars.Solve<M3LighthouseGearStarLock>("C3LampStars", Chapter3SecondHalfLocks.Solve),
+            Box.Use("UseRVL_3WR_Beetle", "RVL_3WR_Beetle", "Hollow"),
+            Box.Solve<C3L3BoxRotateLock>("C3InsectBox", Chapter3SecondHalfLocks.Solve),
         ];
 
     static Spot Bottle => In(Coast).At("Bottle", "ChildCapLock");
@@ -46,4 +48,5 @@ public static class Chapter3SecondHalf
     static Spot RedDoor => In(Lighthouse2).At("RedDoor", "WatchRoomDoorLock");
     static Spot Window => In(Lighthouse2).At("Window", "WatchWindowView");
     static Spot Stars => In(Lighthouse3).At("StarPanel", "LampStarsLock");
+    static Spot Box => In(Lighthouse3).At("InsectBox", "InsectBoxLock");
 }

@@ -140,6 +140,53 @@ public static class Chapter3SecondHalfLocks
     }
 
     /// <summary>
+    /// The insect box, by the walkthrough's own reading of it: a ring's knob moves the insects in its three cups one
+    /// place round, from its first cup to its second, its second to its third and its third to its first. The cups are
+    /// read from where each brass cup now stands and which insect shows in it. First the top row's four insects are
+    /// brought home with any ring, the others not minded; then the bottom row is sorted with the three lower rings,
+    /// which do not touch the top row.
+    /// </summary>
+    public static void Solve(Player player, C3L3BoxRotateLock box)
+    {
+        int[][] rings = [[0, 1, 4], [1, 2, 5], [2, 3, 6], [7, 4, 8], [8, 5, 9], [9, 6, 10]];
+        int[] homes = [0, 1, 2, 3, -1, -1, -1, 4, 5, 6, 7];
+        player.ResetPuzzle();
+        var cups = player.FindAll("InsectBoxLock/Gem*");
+        var places = cups.Select(cup => cup.AnchoredPosition).ToArray();
+        int[] board = new int[homes.Length];
+        foreach (var cup in cups)
+        {
+            int place = Array.FindIndex(places, at => Vector2.Distance(at, cup.AnchoredPosition) < 1);
+            var insect = cup.FindChild("insect")!.Find<Image>()!;
+            board[place] = insect.Alpha > 0.5f ? insect.Picture!.Name[^1] - '0' : -1;
+        }
+        IEnumerable<(int, int[])> Turns(int[] at, IEnumerable<int> usable) =>
+            usable.Select(ring =>
+            {
+                int[] after = [.. at];
+                var (first, second, third) = (rings[ring][0], rings[ring][1], rings[ring][2]);
+                (after[second], after[third], after[first]) = (at[first], at[second], at[third]);
+                return (ring, after);
+            });
+        int[] top = [0, 1, 2, 3];
+        var upper = BoardSearch.Solve(
+            board,
+            at => Turns(at, Enumerable.Range(0, 6)),
+            at => top.All(insect => at[insect] == insect),
+            at => string.Join(',', top.Select(insect => Array.IndexOf(at, insect)))
+        )!;
+        foreach (int ring in upper)
+            board = Turns(board, [ring]).Single().Item2;
+        var lower = Search.Shortest(board, at => Turns(at, [3, 4, 5]), at => at.SequenceEqual(homes));
+        foreach (int ring in upper.Concat(lower))
+        {
+            player.Tap(box.m_Triggers[ring]);
+            player.WaitUntil(() => !box.isMove, what: "the ring has turned");
+        }
+        player.WaitUntil(() => box.IsSolved, what: "the box opens");
+    }
+
+    /// <summary>
     /// The lighthouse door's wheel, sorted by the walkthrough's own reading of its rules: a side gives up its top tile
     /// first and a rail its bottom one, a tile keeps its row, and a side takes a tile only where nothing lies above it.
     /// Each side is to end with the kind of the tile at its foot, which never moves: first the two upper tiles of every
