@@ -92,7 +92,8 @@ public static class Chapter3SecondHalfLocks
             player.WaitUntil(() => !door.m_IsMove, what: "the cards are still");
         }
 
-        var signs = cards.Select(card =>
+        var signs = cards
+            .Select(card =>
             {
                 HashSet<int> seen = [Sign(card)];
                 for (int turn = 0; turn < 3; turn++)
@@ -107,8 +108,12 @@ public static class Chapter3SecondHalfLocks
         {
             if (door.IsSolved)
                 break;
-            int[] row = [.. player.FindAll($"{Door}/{plate}*").Select(sign => sign.Get<Image>()!.Picture!.Name[^1] - '0')];
-            int[] order = Permutations([0, 1, 2, 3]).First(order => order.Index().All(slot => signs[slot.Item].Contains(row[slot.Index])));
+            int[] row =
+            [
+                .. player.FindAll($"{Door}/{plate}*").Select(sign => sign.Get<Image>()!.Picture!.Name[^1] - '0'),
+            ];
+            int[] order = Permutations([0, 1, 2, 3])
+                .First(order => order.Index().All(slot => signs[slot.Item].Contains(row[slot.Index])));
             for (int slot = 0; slot < order.Length; slot++)
             {
                 for (int at = Slot(cards[order[slot]]); at > slot; at--)
@@ -126,7 +131,9 @@ public static class Chapter3SecondHalfLocks
     static IEnumerable<int[]> Permutations(int[] items) =>
         items.Length <= 1
             ? [items]
-            : items.SelectMany(first => Permutations([.. items.Where(item => item != first)]).Select(rest => (int[])[first, .. rest]));
+            : items.SelectMany(first =>
+                Permutations([.. items.Where(item => item != first)]).Select(rest => (int[])[first, .. rest])
+            );
 
     /// <summary>The lamp room's star panel, by the README: the first and the last lever up, four stars for four dots.</summary>
     public static void Solve(Player player, M3LighthouseGearStarLock stars)
@@ -148,7 +155,15 @@ public static class Chapter3SecondHalfLocks
     /// </summary>
     public static void Solve(Player player, C3L3BoxRotateLock box)
     {
-        int[][] rings = [[0, 1, 4], [1, 2, 5], [2, 3, 6], [7, 4, 8], [8, 5, 9], [9, 6, 10]];
+        int[][] rings =
+        [
+            [0, 1, 4],
+            [1, 2, 5],
+            [2, 3, 6],
+            [7, 4, 8],
+            [8, 5, 9],
+            [9, 6, 10],
+        ];
         int[] homes = [0, 1, 2, 3, -1, -1, -1, 4, 5, 6, 7];
         player.ResetPuzzle();
         var cups = player.FindAll("InsectBoxLock/Gem*");

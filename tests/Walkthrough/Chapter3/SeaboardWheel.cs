@@ -12,7 +12,8 @@ sealed class SeaboardWheel(Player player, M3SeaboardDoorLock door)
     const string Door = "SeaboardDoorLock";
     const int Sides = 6;
 
-    IEnumerable<Node> Tiles => player.FindAll($"{Door}/Wheel/Side*/Piece*").Concat(player.FindAll($"{Door}/*Rail/Piece*"));
+    IEnumerable<Node> Tiles =>
+        player.FindAll($"{Door}/Wheel/Side*/Piece*").Concat(player.FindAll($"{Door}/*Rail/Piece*"));
 
     /// <summary>The side that faces the left rail: a side turned round to the level is the one there.</summary>
     int FacingLeft
