@@ -20,17 +20,9 @@ public sealed class M8ICassetteLock : LockBase
     public Image[] m_MaskImage = [];
 
     [NotAuthored]
-    public int m_ChooseIndex = -1;
+    public int m_ChooseIndex = SwapChoice.None;
     public Image[] m_TipsImage = [];
     public Picture[] m_TipsSprite = [];
-
-    /// <summary>The order after a pick at one place and a tap at another; the same place twice changes nothing.</summary>
-    public static int[] Swapped(int[] order, int picked, int index)
-    {
-        int[] swapped = [.. order];
-        (swapped[picked], swapped[index]) = (swapped[index], swapped[picked]);
-        return swapped;
-    }
 
     public override void Init(string[] parameters)
     {
@@ -67,16 +59,11 @@ public sealed class M8ICassetteLock : LockBase
     public override void Btn_TriggerClick(int index)
     {
         base.Btn_TriggerClick(index);
-        if (m_ChooseIndex < 0)
-        {
-            m_ChooseIndex = index;
-            m_MaskImage[index].Color = Color.Grey;
+        int first = SwapChoice.Tap(ref m_ChooseIndex, index, m_MaskImage);
+        if (first == SwapChoice.None)
             return;
-        }
-        m_MyKey = Swapped(m_MyKey, m_ChooseIndex, index);
-        m_MaskImage[m_ChooseIndex].Color = Color.White;
+        m_MyKey = Boards.Swapped(m_MyKey, first, index);
         UpdateSprite();
-        m_ChooseIndex = -1;
         if (m_MyKey.SequenceEqual(m_Key))
             LockOpen();
     }
