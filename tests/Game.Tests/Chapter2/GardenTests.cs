@@ -6,7 +6,7 @@ namespace Ravelmoor.Game.Tests;
 /// <summary>Toby's night garden: the seedling, the bells that send the straw men off, and the gate.</summary>
 public sealed class GardenTests : IDisposable
 {
-    static readonly string[] InTheGarden = ["ExitPanelName2=Garden", "M2Street2CG", "D2_012"];
+    static readonly string[] InTheGarden = ["ExitPanelName2=NightGarden", "M2Street2CG", "D2_012"];
 
     GameRun run = null!;
 
@@ -25,15 +25,15 @@ public sealed class GardenTests : IDisposable
         }.Enter("toby");
         Player.Settle();
         Player.GoTo("RingRoom");
-        Player.GoTo("Garden");
+        Player.GoTo("NightGarden");
         Assert.False(DataMgr.IsDo("C2SunflowerGrown"));
         Player.UseOn("RVL_2Garden_Can", "FeedSeedling");
-        Assert.True(Player.Sees("Garden/Seedling"));
-        Assert.False(Player.Sees("Garden/Sunflower"));
+        Assert.True(Player.Sees("NightGarden/Seedling"));
+        Assert.False(Player.Sees("NightGarden/Sunflower"));
         Player.GoTo("RingRoom");
-        Player.GoTo("Garden");
-        Assert.True(Player.Sees("Garden/Sunflower"));
-        Assert.False(Player.Sees("Garden/Seedling"));
+        Player.GoTo("NightGarden");
+        Assert.True(Player.Sees("NightGarden/Sunflower"));
+        Assert.False(Player.Sees("NightGarden/Seedling"));
     }
 
     [Fact]
@@ -41,13 +41,13 @@ public sealed class GardenTests : IDisposable
     {
         run = new SavedGame { Chapter = 2, Keys = [.. InTheGarden] }.Enter("toby");
         Player.Settle();
-        Assert.False(Player.CanReach("Garden/Gate"));
-        var bells = Player.OpenCloseUp<M2PVZREarBellLock>("Garden/BellFrame");
+        Assert.False(Player.CanReach("NightGarden/Gate"));
+        var bells = Player.OpenCloseUp<M2PVZREarBellLock>("NightGarden/BellFrame");
         GardenLocks.RingBells(Player, bells);
         Player.WatchItOpen(bells);
         Player.CloseCloseUp();
-        Assert.False(Player.Sees("Garden/Scarecrows"));
-        Assert.True(Player.CanReach("Garden/Gate"));
+        Assert.False(Player.Sees("NightGarden/Scarecrows"));
+        Assert.True(Player.CanReach("NightGarden/Gate"));
     }
 
     [Fact]
@@ -60,14 +60,14 @@ public sealed class GardenTests : IDisposable
             Keys = [.. InTheGarden, "C2GardenBells"],
         }.Enter("toby");
         Player.Settle();
-        var gate = Player.OpenCloseUp<M2PVZRDoorLock>("Garden/Gate");
+        var gate = Player.OpenCloseUp<M2PVZRDoorLock>("NightGarden/Gate");
         Player.PaySkip();
         Player.WatchItOpen(gate);
         Assert.Equal(0, GameDataManager.Gold);
         Assert.True(gate.IsComplete());
         Player.CloseCloseUp();
-        Assert.True(Player.Sees("Garden/GateOpen"));
-        Assert.False(Player.Sees("Garden/Gate"));
+        Assert.True(Player.Sees("NightGarden/GateOpen"));
+        Assert.False(Player.Sees("NightGarden/Gate"));
     }
 
     [Fact]
@@ -79,9 +79,76 @@ public sealed class GardenTests : IDisposable
             Keys = [.. InTheGarden, "C2FeedSeedling", "C2SunflowerGrown", "C2GardenBells", "C2GardenGate"],
         }.Enter("toby");
         Player.Settle();
-        Assert.True(Player.Sees("Garden/Sunflower"));
-        Assert.False(Player.Sees("Garden/Scarecrows"));
-        Assert.True(Player.Sees("Garden/GateOpen"));
-        Assert.False(Player.Sees("Garden/Gate"));
+        Assert.True(Player.Sees("NightGarden/Sunflower"));
+        Assert.False(Player.Sees("NightGarden/Scarecrows"));
+        Assert.True(Player.Sees("NightGarden/GateOpen"));
+        Assert.False(Player.Sees("NightGarden/Gate"));
+    }
+
+    /// <summary>The king in the glasshouse shows what his hits have cost him whenever it is entered.</summary>
+    [Theory]
+    [InlineData(1, false, true)]
+    [InlineData(2, false, false)]
+    [InlineData(3, false, false)]
+    public void TheStrawKingComesBackWithTheArmsThatHisHitsLeftHim(int hits, bool left, bool right)
+    {
+        string[] hit = [.. Enumerable.Range(0, hits).Select(each => "TouchC2AttackZombie" + each)];
+        string[] beaten = hits == 3 ? ["TouchC2AttackZombie"] : [];
+        run = new SavedGame
+        {
+            Chapter = 2,
+            Keys = ["ExitPanelName2=Glasshouse", "M2Street2CG", "D2_013", .. hit, .. beaten],
+        }.Enter("toby");
+        Player.Settle();
+        Assert.Equal(left, Player.Sees("Glasshouse/KingLeft"));
+        Assert.Equal(right, Player.Sees("Glasshouse/KingRight"));
+    }
+
+    [Fact]
+    public void PayingToSkipTheStrawKingGivesTheAerialForTheGardensTelevision()
+    {
+        run = new SavedGame
+        {
+            Chapter = 2,
+            Gold = 3,
+            Keys = ["ExitPanelName2=Glasshouse", "M2Street2CG", "D2_013", "TouchPVZ1TVSwitch"],
+        }.Enter("toby");
+        Player.Settle();
+        var shooting = Player.OpenCloseUp<M2PVZR2AttackPop>("Glasshouse/PodBed");
+        Player.PaySkip();
+        Player.WatchItOpen(shooting);
+        Player.Settle();
+        Assert.True(Player.Bag.HasItem("RVL_2Room2_Antenna"));
+        Assert.False(Player.Sees("Glasshouse/KingRight"));
+        Player.LeaveCloseUps();
+        Player.GoTo("NightGarden");
+        Player.UseOn("RVL_2Room2_Antenna", "AerialSocket");
+        Player.Settle();
+        Assert.True(Player.Sees("NightGarden/Picture"));
+        Assert.False(Player.Sees("NightGarden/Snow"));
+    }
+
+    [Fact]
+    public void TheCirclesSignsTurnOnlyOnceBothMissingStonesAreIn()
+    {
+        run = new SavedGame
+        {
+            Chapter = 2,
+            Keys = ["ExitPanelName2=Glasshouse", "M2Street2CG", "D2_013"],
+            Bag = ["RVL_2Garden_Pebble", "RVL_2Room2_Slate"],
+        }.Enter("toby");
+        Player.Settle();
+        var circle = Player.OpenCloseUp<M2PVZR2MagicCircle>("Glasshouse/Circle");
+        Player.UseOn("RVL_2Garden_Pebble", "StoneCircle/Rock0");
+        Player.Tap(circle.m_Triggers[0]);
+        Player.Settle();
+        Assert.Equal("2_107".ToLanguage(), UIRoot.Instance.m_TopText.Text);
+        Assert.Equal(0, circle.m_MyKey[0]);
+        Player.UseOn("RVL_2Room2_Slate", "StoneCircle/Rock1");
+        Player.Tap(circle.m_Triggers[0]);
+        Player.WaitForInput();
+        Assert.Equal(1, circle.m_MyKey[0]);
+        Assert.False(Player.Bag.HasItem("RVL_2Garden_Pebble"));
+        Assert.False(Player.Bag.HasItem("RVL_2Room2_Slate"));
     }
 }

@@ -39,6 +39,8 @@ public sealed class StreetTests : IDisposable
                 "D2_027",
                 "D2_012",
                 "D2_046",
+                "D2_013",
+                "D2_047",
             },
             heard
         );

@@ -11,7 +11,8 @@ public static class Chapter2Map
     public const string NightStreet = "NightStreet";
     public const string CloudGround = "CloudGround";
     public const string RingRoom = "RingRoom";
-    public const string Garden = "Garden";
+    public const string Garden = "NightGarden";
+    public const string Glasshouse = "Glasshouse";
 
     static readonly ChapterMap Map = new(
         (Street, "CafeDoor", Cafe),
@@ -25,7 +26,10 @@ public static class Chapter2Map
         Arrow(CloudGround, RingRoom),
         Arrow(RingRoom, CloudGround),
         Arrow(RingRoom, Garden),
-        Arrow(Garden, RingRoom)
+        Arrow(Garden, RingRoom),
+        // Once the gate is open.
+        (Garden, "GateOpen", Glasshouse),
+        Arrow(Glasshouse, Garden)
     );
 
     public static Spot In(string scene) => Map.In(scene);

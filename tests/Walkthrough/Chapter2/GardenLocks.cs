@@ -2,7 +2,7 @@ using Ravelmoor.Chapters.Chapter2;
 
 namespace Ravelmoor.Walkthrough;
 
-/// <summary>The night garden's bells and gate, played from what they show.</summary>
+/// <summary>The boards of the night garden and the glasshouse, played from what they show.</summary>
 public static class GardenLocks
 {
     /// <summary>The signs on the bells from left to right, and the order that the sunflower's face reads.</summary>
@@ -42,7 +42,7 @@ public static class GardenLocks
         PutInOrder(player, gate, rows, line => line * Side);
         PutInOrder(player, gate, columns, line => Side * Side + line);
         player.WaitForInput();
-        player.Tap("GateLock/Slide");
+        player.Tap("GardenGate/Slide");
     }
 
     /// <summary>Brings the line that belongs at each place there by one swap, as a hand sorting cards would.</summary>
@@ -71,4 +71,57 @@ public static class GardenLocks
                 .SelectMany(order =>
                     Enumerable.Range(0, count).Select(at => order[..at].Append(count - 1).Concat(order[at..]).ToArray())
                 );
+
+    /// <summary>
+    /// A ring dragged along its top turns as far as the pointer goes, the ring or rings beside it the other way. With the
+    /// middle ring left alone, turning the inner ring and the outer ring each to the mean of the three lines all up; of
+    /// the three means a third of a turn apart, the one nearest takes the least dragging.
+    /// </summary>
+    public static void AlignRings(Player player, M2PVZR2CircleRotateLock rings)
+    {
+        for (int attempt = 0; attempt < 4 && !rings.IsSolved; attempt++)
+        {
+            float[] at = [.. rings.m_moveTrans.Select(ring => ring.Angle)];
+            float mean = Enumerable
+                .Range(0, 3)
+                .Select(third => (at.Sum() + 360 * third) / 3)
+                .MinBy(each => Math.Abs(Turn(at[0], each)) + Math.Abs(Turn(at[2], each)));
+            DragAlongTop(player, rings, 0, Turn(at[0], mean));
+            DragAlongTop(player, rings, 2, Turn(at[2], mean));
+        }
+    }
+
+    /// <summary>The shortest turn from one angle to another, anticlockwise positive.</summary>
+    static float Turn(float from, float to) => ((to - from) % 360 + 540) % 360 - 180;
+
+    /// <summary>
+    /// Over the top of a ring, moving left turns it anticlockwise. A drag begins only once the pointer has gone some
+    /// way, so the first stretch is one stride that the turn counts whole.
+    /// </summary>
+    static void DragAlongTop(Player player, M2PVZR2CircleRotateLock rings, int ring, float degrees)
+    {
+        var grip = rings.m_moveTrans[ring];
+        var top = Screen.FromWorld(grip.Parent!.WorldPosition + new Vector2(0, grip.Size.Y / 2 - 24));
+        player.Press(top);
+        player.MoveTo(top - new Vector2(Math.Sign(degrees) * 12, 0), 12);
+        player.MoveTo(top - new Vector2(degrees, 0), 3);
+        player.Release();
+        player.WaitUntil(() => !rings.IsMoving);
+    }
+
+    /// <summary>Fires whenever the sight shows that it is on the king, until he has taken three hits.</summary>
+    public static void BeatTheStrawKing(Player player, M2PVZR2AttackPop shooting)
+    {
+        player.UseOn("RVL_2Room2_Pea", "StrawKingGame/PlantPod");
+        while (!shooting.IsSolved)
+        {
+            player.WaitForInput();
+            player.WaitUntil(
+                () => shooting.m_AimAtImage.Picture == shooting.m_AimAtSprite[1],
+                what: "the sight is on the straw king"
+            );
+            player.Tap("StrawKingGame/Fire");
+            player.Wait(1.5f);
+        }
+    }
 }

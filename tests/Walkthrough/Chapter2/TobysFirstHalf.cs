@@ -3,7 +3,7 @@ using static Ravelmoor.Walkthrough.Chapter2Map;
 
 namespace Ravelmoor.Walkthrough;
 
-/// <summary>The road through Toby's memory as far as it is built: the street, the café, the bedroom, the night that ends the first half, the cloud country, the room of rings and the night garden.</summary>
+/// <summary>The road through Toby's memory as far as it is built: the street, the café, the bedroom, the night that ends the first half, the cloud country, the room of rings, the night garden and the glasshouse.</summary>
 public static class TobysFirstHalf
 {
     public static IEnumerable<Goal> Goals =>
@@ -33,6 +33,15 @@ public static class TobysFirstHalf
             In(Garden).Until("C2SunflowerGrown", LookAtTheSunflower),
             Bells.Solve<M2PVZREarBellLock>("C2GardenBells", GardenLocks.RingBells),
             Gate.Solve<M2PVZRDoorLock>("C2GardenGate", GardenLocks.OpenGate),
+            In(Garden).Take("RVL_2Garden_Pebble", "Pebble"),
+            In(Glasshouse).Take("RVL_2Room2_Slate", "Slate"),
+            StoneCircle.Use("C2PebbleInCircle", "RVL_2Garden_Pebble", "StoneCircle/Rock0"),
+            StoneCircle.Use("C2SlateInCircle", "RVL_2Room2_Slate", "StoneCircle/Rock1"),
+            // The signs of the king's robe.
+            StoneCircle.Solve("C2MagicCircle"),
+            Rings.Solve<M2PVZR2CircleRotateLock>("C2GlassRings", GardenLocks.AlignRings),
+            Shooting.Solve<M2PVZR2AttackPop>("TouchC2AttackZombie", GardenLocks.BeatTheStrawKing),
+            In(Garden).Use("UseRVL_2Room2_Antenna", "RVL_2Room2_Antenna", "AerialSocket"),
         ];
 
     static Spot Booth => In(Street).At("Booth", "BoothView");
@@ -40,8 +49,11 @@ public static class TobysFirstHalf
     static Spot Dashboard => In(Street).At("CarOpen", "DashboardView");
     static Spot Organ => In(CloudGround).At("Organ", "OrganView");
     static Spot Well => In(CloudGround).At("Well", "WellView");
-    static Spot Bells => In(Garden).At("BellFrame", "BellsLock");
-    static Spot Gate => In(Garden).At("Gate", "GateLock");
+    static Spot Bells => In(Garden).At("BellFrame", "GardenBells");
+    static Spot Gate => In(Garden).At("Gate", "GardenGate");
+    static Spot StoneCircle => In(Glasshouse).At("Circle", "StoneCircle");
+    static Spot Rings => In(Glasshouse).At("Dial", "DialRings");
+    static Spot Shooting => In(Glasshouse).At("PodBed", "StrawKingGame");
     public static Spot RingBox => In(RingRoom).At("Stand", "RingBoxLock");
 
     /// <summary>The fed seedling is a sunflower by the next time the garden is seen; its face shows the bells' order.</summary>
@@ -49,7 +61,7 @@ public static class TobysFirstHalf
     {
         player.GoTo(RingRoom);
         player.GoTo(Garden);
-        player.OpenCloseUp("Garden/Sunflower");
+        player.OpenCloseUp("NightGarden/Sunflower");
         player.CloseCloseUp();
     }
 
