@@ -41,6 +41,9 @@ public sealed class StreetTests : IDisposable
                 "D2_046",
                 "D2_013",
                 "D2_047",
+                "D2_048",
+                "D2_014",
+                "D2_016",
             },
             heard
         );

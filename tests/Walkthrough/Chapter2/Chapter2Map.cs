@@ -13,6 +13,7 @@ public static class Chapter2Map
     public const string RingRoom = "RingRoom";
     public const string Garden = "NightGarden";
     public const string Glasshouse = "Glasshouse";
+    public const string BlockRoom = "BlockRoom";
 
     static readonly ChapterMap Map = new(
         (Street, "CafeDoor", Cafe),
@@ -29,7 +30,10 @@ public static class Chapter2Map
         Arrow(Garden, RingRoom),
         // Once the gate is open.
         (Garden, "GateOpen", Glasshouse),
-        Arrow(Glasshouse, Garden)
+        Arrow(Glasshouse, Garden),
+        // Once the circle of stones glows.
+        (Glasshouse, "CircleGlow", BlockRoom),
+        Arrow(BlockRoom, Glasshouse)
     );
 
     public static Spot In(string scene) => Map.In(scene);

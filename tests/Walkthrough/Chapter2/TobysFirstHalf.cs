@@ -3,7 +3,7 @@ using static Ravelmoor.Walkthrough.Chapter2Map;
 
 namespace Ravelmoor.Walkthrough;
 
-/// <summary>The road through Toby's memory as far as it is built: the street, the café, the bedroom, the night that ends the first half, the cloud country, the room of rings, the night garden and the glasshouse.</summary>
+/// <summary>The road through Toby's memory as far as it is built: the street, the café, the bedroom, the night that ends the first half, the cloud country, the room of rings, the night garden, the glasshouse and the block room.</summary>
 public static class TobysFirstHalf
 {
     public static IEnumerable<Goal> Goals =>
@@ -42,6 +42,9 @@ public static class TobysFirstHalf
             Rings.Solve<M2PVZR2CircleRotateLock>("C2GlassRings", GardenLocks.AlignRings),
             Shooting.Solve<M2PVZR2AttackPop>("TouchC2AttackZombie", GardenLocks.BeatTheStrawKing),
             In(Garden).Use("UseRVL_2Room2_Antenna", "RVL_2Room2_Antenna", "AerialSocket"),
+            Frame.Solve<M2TetrisILock>("C2BlockFrame", BlockRoomLocks.FillTheFrame),
+            In(BlockRoom).Tap("D2_016", "Photo"),
+            Meter.Solve<M2TetrisLightOnLock>("C2BlockMeter", BlockRoomLocks.LightTheMeter),
         ];
 
     static Spot Booth => In(Street).At("Booth", "BoothView");
@@ -54,6 +57,8 @@ public static class TobysFirstHalf
     static Spot StoneCircle => In(Glasshouse).At("Circle", "StoneCircle");
     static Spot Rings => In(Glasshouse).At("Dial", "DialRings");
     static Spot Shooting => In(Glasshouse).At("PodBed", "StrawKingGame");
+    static Spot Frame => In(BlockRoom).At("Frame", "BlockFrame");
+    static Spot Meter => In(BlockRoom).At("MeterBox", "BlockMeter");
     public static Spot RingBox => In(RingRoom).At("Stand", "RingBoxLock");
 
     /// <summary>The fed seedling is a sunflower by the next time the garden is seen; its face shows the bells' order.</summary>

@@ -3,8 +3,8 @@ using Ravelmoor.Walkthrough;
 
 namespace Ravelmoor.Game.Tests;
 
-/// <summary>Toby's night garden: the seedling, the bells that send the straw men off, and the gate.</summary>
-public sealed class GardenTests : IDisposable
+/// <summary>Toby's night garden, the glasshouse beyond it and the block room beyond that.</summary>
+public sealed class TobysGamesTests : IDisposable
 {
     static readonly string[] InTheGarden = ["ExitPanelName2=NightGarden", "M2Street2CG", "D2_012"];
 
@@ -150,5 +150,39 @@ public sealed class GardenTests : IDisposable
         Assert.Equal(1, circle.m_MyKey[0]);
         Assert.False(Player.Bag.HasItem("RVL_2Garden_Pebble"));
         Assert.False(Player.Bag.HasItem("RVL_2Room2_Slate"));
+    }
+
+    [Fact]
+    public void PayingToSkipTheFrameLaysEveryPieceInItAndHangsThePhotograph()
+    {
+        run = new SavedGame
+        {
+            Chapter = 2,
+            Gold = 3,
+            Keys = ["ExitPanelName2=BlockRoom", "M2Street2CG", "D2_014"],
+        }.Enter("toby");
+        Player.Settle();
+        var frame = Player.OpenCloseUp<M2TetrisILock>("BlockRoom/Frame");
+        Player.PaySkip();
+        Player.WatchItOpen(frame);
+        Assert.Equal(0, GameDataManager.Gold);
+        Assert.Equal(frame.m_Key, frame.GetMyKey());
+        Player.CloseCloseUp();
+        Assert.True(Player.Sees("BlockRoom/Photo"));
+    }
+
+    [Fact]
+    public void AWonBlockRoomComesBackWithThePhotographUpAndTheDoorOpen()
+    {
+        run = new SavedGame
+        {
+            Chapter = 2,
+            Keys = ["ExitPanelName2=BlockRoom", "M2Street2CG", "D2_014", "C2BlockFrame", "C2BlockMeter"],
+        }.Enter("toby");
+        Player.Settle();
+        Assert.True(Player.Sees("BlockRoom/Photo"));
+        Assert.True(Player.Sees("BlockRoom/MeterLit"));
+        Assert.True(Player.Sees("BlockRoom/HatchOpen"));
+        Assert.False(Player.Sees("BlockRoom/Hatch"));
     }
 }
