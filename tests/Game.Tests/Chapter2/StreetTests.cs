@@ -44,6 +44,8 @@ public sealed class StreetTests : IDisposable
                 "D2_048",
                 "D2_014",
                 "D2_016",
+                "D2_017",
+                "D2_018",
             },
             heard
         );

@@ -185,4 +185,20 @@ public sealed class TobysGamesTests : IDisposable
         Assert.True(Player.Sees("BlockRoom/HatchOpen"));
         Assert.False(Player.Sees("BlockRoom/Hatch"));
     }
+
+    [Fact]
+    public void TheShrineIsOutOfReachInTheDarkUntilTheLeversLightTheLanterns()
+    {
+        run = new SavedGame { Chapter = 2, Keys = ["ExitPanelName2=StoneTerraces", "M2Street2CG", "D2_017"] }.Enter(
+            "toby"
+        );
+        Player.Settle();
+        Assert.False(Player.CanReach("StoneTerraces/Shrine"));
+        var box = Player.OpenCloseUp<M2StonTerraces1SwitchBoxLock>("StoneTerraces/SwitchPost");
+        TerraceLocks.ThrowLevers(Player, box);
+        Player.WatchItOpen(box);
+        Player.CloseCloseUp();
+        Assert.True(Player.Sees("StoneTerraces/Lanterns"));
+        Assert.True(Player.CanReach("StoneTerraces/Shrine"));
+    }
 }

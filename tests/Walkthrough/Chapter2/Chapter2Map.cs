@@ -14,6 +14,7 @@ public static class Chapter2Map
     public const string Garden = "NightGarden";
     public const string Glasshouse = "Glasshouse";
     public const string BlockRoom = "BlockRoom";
+    public const string Terraces = "StoneTerraces";
 
     static readonly ChapterMap Map = new(
         (Street, "CafeDoor", Cafe),
@@ -33,7 +34,10 @@ public static class Chapter2Map
         Arrow(Glasshouse, Garden),
         // Once the circle of stones glows.
         (Glasshouse, "CircleGlow", BlockRoom),
-        Arrow(BlockRoom, Glasshouse)
+        Arrow(BlockRoom, Glasshouse),
+        // Once the steel door is open.
+        (BlockRoom, "HatchOpen", Terraces),
+        Arrow(Terraces, BlockRoom)
     );
 
     public static Spot In(string scene) => Map.In(scene);

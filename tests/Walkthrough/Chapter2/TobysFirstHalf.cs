@@ -3,7 +3,7 @@ using static Ravelmoor.Walkthrough.Chapter2Map;
 
 namespace Ravelmoor.Walkthrough;
 
-/// <summary>The road through Toby's memory as far as it is built: the street, the café, the bedroom, the night that ends the first half, the cloud country, the room of rings, the night garden, the glasshouse and the block room.</summary>
+/// <summary>The road through Toby's memory as far as it is built: the street, the café, the bedroom, the night that ends the first half, the cloud country, the room of rings, the night garden, the glasshouse, the block room and the stone terraces.</summary>
 public static class TobysFirstHalf
 {
     public static IEnumerable<Goal> Goals =>
@@ -45,6 +45,9 @@ public static class TobysFirstHalf
             Frame.Solve<M2TetrisILock>("C2BlockFrame", BlockRoomLocks.FillTheFrame),
             In(BlockRoom).Tap("D2_016", "Photo"),
             Meter.Solve<M2TetrisLightOnLock>("C2BlockMeter", BlockRoomLocks.LightTheMeter),
+            Switches.Solve<M2StonTerraces1SwitchBoxLock>("C2TerraceSwitches", TerraceLocks.ThrowLevers),
+            Bolts.Solve<M2BoltLock>("C2ShrineBolts", TerraceLocks.PullBolts),
+            In(Terraces).Until("C2FoundSave", TerraceLocks.TakeTheSave),
         ];
 
     static Spot Booth => In(Street).At("Booth", "BoothView");
@@ -59,6 +62,8 @@ public static class TobysFirstHalf
     static Spot Shooting => In(Glasshouse).At("PodBed", "StrawKingGame");
     static Spot Frame => In(BlockRoom).At("Frame", "BlockFrame");
     static Spot Meter => In(BlockRoom).At("MeterBox", "BlockMeter");
+    static Spot Switches => In(Terraces).At("SwitchPost", "TerraceSwitches");
+    static Spot Bolts => In(Terraces).At("Shrine", "TerraceBolts");
     public static Spot RingBox => In(RingRoom).At("Stand", "RingBoxLock");
 
     /// <summary>The fed seedling is a sunflower by the next time the garden is seen; its face shows the bells' order.</summary>
