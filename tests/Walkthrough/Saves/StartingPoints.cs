@@ -14,4 +14,13 @@ public static class StartingPoints
             Settings = ["CurrentDay=6"],
             GameKeys = [ClinicKeys.FilmSeen, .. Enumerable.Range(0, 3).Select(chapter => "RVL_Negotiate" + chapter)],
         };
+
+    /// <summary>The morning of day 10: the patients before Anders Voss have been seen, and he is about to call.</summary>
+    public static SavedGame DayTen =>
+        new()
+        {
+            Chapter = 4,
+            Settings = ["CurrentDay=9"],
+            GameKeys = [ClinicKeys.FilmSeen, .. Enumerable.Range(0, 4).Select(chapter => "RVL_Negotiate" + chapter)],
+        };
 }

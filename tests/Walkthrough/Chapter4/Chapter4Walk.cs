@@ -1,0 +1,24 @@
+namespace Ravelmoor.Walkthrough;
+
+/// <summary>
+/// Anders Voss's snowfield as far as it is built, from his call on day 10. It becomes the chapter's story once the
+/// memory plays through to the next patient's call.
+/// </summary>
+public sealed class Chapter4Walk : Tour
+{
+    public override string Name => "chapter4";
+
+    protected override IReadOnlyList<string> Fixtures => ["open-chapter4"];
+
+    public override GameRun Start(RunOptions options) => StartingPoints.DayTen.Start(options);
+
+    protected override void Play(Player player)
+    {
+        player.FollowClinic();
+        player.AwaitPatient(4);
+        player.TurnTo(4);
+        player.EnterCase();
+        foreach (var goal in Chapter4Road.Goals)
+            goal.Pursue(player);
+    }
+}
