@@ -201,4 +201,35 @@ public sealed class TobysGamesTests : IDisposable
         Assert.True(Player.Sees("StoneTerraces/Lanterns"));
         Assert.True(Player.CanReach("StoneTerraces/Shrine"));
     }
+
+    /// <summary>By the fire, the talk ends on one of its four last words whatever the score, and the clinic follows.</summary>
+    [Theory]
+    [InlineData(new[] { 0, 0, 0 }, 100, "D2_041")]
+    [InlineData(new[] { 1, 1, 1, 0 }, 75, "D2_040")]
+    [InlineData(new[] { 1, 1, 1, 1 }, 50, "D2_038")]
+    [InlineData(new[] { 2, 2, 2 }, 0, "D2_036")]
+    public void TheTalkByTheFireEndsOnItsLastWordAndReturnsToTheClinic(int[] answers, int score, string lastWord)
+    {
+        string[] clues =
+        [
+            "C2FoundSlip",
+            "C2FoundScores",
+            "C2FoundController",
+            "C2FoundTicket",
+            "C2FoundLetter",
+            "C2FoundSave",
+        ];
+        run = new SavedGame
+        {
+            Chapter = 2,
+            Keys = ["ExitPanelName2=RingRoom", "M2Street2CG", "M2P1Over", "D2_010", "ShowM2Fire", "D2_015", .. clues],
+        }.Enter("toby");
+        HashSet<string?> heard = [];
+        run.Stepped += () => heard.Add(Player.Dialogue?.m_ParagraphId);
+        Player.Settle();
+        TobysFirstHalf.TalkItOut(Player, answers);
+        Player.AwaitVerdict();
+        Assert.Equal(score, GameDataManager.GetNegotiateScore(2));
+        Assert.Equal([lastWord], heard.Intersect(["D2_036", "D2_038", "D2_040", "D2_041"]));
+    }
 }

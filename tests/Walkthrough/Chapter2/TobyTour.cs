@@ -14,5 +14,7 @@ public sealed class TobyTour : Tour
         player.Settle();
         foreach (var goal in TobysFirstHalf.Goals)
             goal.Pursue(player);
+        TobysFirstHalf.TalkItOut(player, TobysFirstHalf.BestAnswers);
+        player.AwaitVerdict();
     }
 }

@@ -48,7 +48,27 @@ public static class TobysFirstHalf
             Switches.Solve<M2StonTerraces1SwitchBoxLock>("C2TerraceSwitches", TerraceLocks.ThrowLevers),
             Bolts.Solve<M2BoltLock>("C2ShrineBolts", TerraceLocks.PullBolts),
             In(Terraces).Until("C2FoundSave", TerraceLocks.TakeTheSave),
+            In(RingRoom).Tap("ShowM2Fire", "LightFire"),
         ];
+
+    /// <summary>The clues' answers, each the warmest that the talk allows.</summary>
+    public static readonly int[] BestAnswers = [0, 0, 0];
+
+    /// <summary>Toby by the fire: the closing talk, to its last word and back to the clinic.</summary>
+    public static void TalkItOut(Player player, int[] answers)
+    {
+        In(RingRoom).Visit(player);
+        player.Do("RingRoom/Toby");
+        player.ReadDialogue();
+        foreach (int answer in answers)
+        {
+            player.WaitUntil(() => player.Dialogue is Window_Negotiate { m_IsUnlockAnim: false });
+            player.Wait(1);
+            player.Look(player.Dialogue!.m_ParagraphId);
+            player.Answer(answer);
+            player.ReadDialogue();
+        }
+    }
 
     static Spot Booth => In(Street).At("Booth", "BoothView");
     static Spot Bed => In(Bedroom).At("Bed", "BedView");
