@@ -13,6 +13,7 @@ public sealed class GameRun : IDisposable
     readonly ConcurrentQueue<LogEntry> log = [];
     LogEntry? unreported;
     volatile bool inChapterBeingWritten;
+    int? notedChapter;
 
     /// <param name="prepare">Gets the empty data folder, to put files in it before the game starts.</param>
     public GameRun(RunOptions? options = null, Action<string>? prepare = null)
@@ -92,8 +93,15 @@ public sealed class GameRun : IDisposable
         NoteChapter();
     }
 
-    void NoteChapter() =>
-        inChapterBeingWritten = Libraries.With().IsBeingWritten(MissionManager.Instance.GetNowChapter());
+    // Looked up only when the chapter changes: it is asked after every step.
+    void NoteChapter()
+    {
+        int chapter = MissionManager.Instance.GetNowChapter();
+        if (chapter == notedChapter)
+            return;
+        notedChapter = chapter;
+        inChapterBeingWritten = Libraries.With().IsBeingWritten(chapter);
+    }
 
     void Record(LogEntry entry)
     {

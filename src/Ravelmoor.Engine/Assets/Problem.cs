@@ -23,7 +23,7 @@ public sealed record Problem(Place Place, string Text)
     }
 
     /// <summary>This problem, named with the uses that brought in the component named at <paramref name="origin"/>.</summary>
-    public Problem SetOn(Problem origin) => Via is [] ? this with { Via = UsesReaching(Place, origin) } : this;
+    public Problem SetOn(Problem origin) => this with { Via = [.. Via.Union(UsesReaching(Place, origin))] };
 
     public bool Equals(Problem? other) =>
         other != null && Place == other.Place && Text == other.Text && Via.SequenceEqual(other.Via);

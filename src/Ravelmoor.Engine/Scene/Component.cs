@@ -10,6 +10,7 @@ public abstract class Component
     bool isBeingCreated;
     bool started;
     List<Routine>? routines;
+    StepCalls? steps;
 
     [NotAuthored]
     public Node Node { get; internal set; } = null!;
@@ -35,6 +36,10 @@ public abstract class Component
     public bool IsDestroyed { get; private set; }
 
     internal bool IsEnlisted { get; set; }
+
+    internal bool IsStarted => started;
+
+    internal StepCalls Steps => steps ??= StepCalls.Of(GetType());
 
     /// <summary>
     /// Runs a routine at once to its first wait. It may yield null (a frame), a <see cref="Wait"/>, or another routine,

@@ -15,27 +15,32 @@ sealed class Lifecycle(World world)
 
     public void AtStepEnd(Action action) => atStepEnd.Enqueue(action);
 
+    // Most components have no update of their own: they are passed over without a call, which in every step of a
+    // scene of hundreds of components costs more than all the updates there are.
     public void Update()
-    {
-        ForEachRunning(component => component.StartOnce());
-        ForEachRunning(component => component.RunUpdate());
-    }
-
-    public void EndStep()
-    {
-        ForEachRunning(component => component.RunLateUpdate());
-        while (atStepEnd.TryDequeue(out var action))
-            action();
-        running.RemoveAll(component => !(component.IsEnlisted = component.IsRunning));
-    }
-
-    void ForEachRunning(Action<Component> call)
     {
         // By index: callbacks enable further components.
         for (int i = 0; i < running.Count; i++)
         {
-            if (running[i].IsRunning)
-                world.Guard(call, running[i]);
+            if (running[i] is { IsRunning: true, IsStarted: false } component)
+                world.Guard(static component => component.StartOnce(), component);
         }
+        for (int i = 0; i < running.Count; i++)
+        {
+            if (running[i] is { IsRunning: true, IsStarted: true, Steps.Update: true } component)
+                world.Guard(static component => component.RunUpdate(), component);
+        }
+    }
+
+    public void EndStep()
+    {
+        for (int i = 0; i < running.Count; i++)
+        {
+            if (running[i] is { IsRunning: true, Steps.LateUpdate: true } component)
+                world.Guard(static component => component.RunLateUpdate(), component);
+        }
+        while (atStepEnd.TryDequeue(out var action))
+            action();
+        running.RemoveAll(component => !(component.IsEnlisted = component.IsRunning));
     }
 }

@@ -106,6 +106,18 @@ public sealed partial class Node
         return new Rect(-pivot * size, size).Transformed(Parent == null ? local : local * Parent.WorldTransform);
     }
 
+    /// <summary>
+    /// The node's rectangle and its transform into its parent's space, given the parent's rectangle. A walk down the
+    /// tree hands each node's rectangle on to its children: asked of each node, a stretched node's size is worked out
+    /// again from every stretched node above it.
+    /// </summary>
+    public (Rect Rect, Matrix3x2 Transform) PlacedIn(Rect parentRect)
+    {
+        var size = SizeDelta + (AnchorMin == AnchorMax ? default : parentRect.Size * (AnchorMax - AnchorMin));
+        var position = parentRect.At(AnchorMin + (AnchorMax - AnchorMin) * Pivot) + AnchoredPosition;
+        return (new Rect(-Pivot * size, size), TransformAt(position));
+    }
+
     Matrix3x2 TransformAt(Vector2 localPosition)
     {
         var transform = Matrix3x2.CreateScale(Scale);

@@ -17,5 +17,6 @@ public abstract class Graphic : Component
     /// <summary>Adds what it shows to the list. The tint is its colour with the inherited fade applied.</summary>
     protected internal abstract void Draw(DrawList list, Color tint);
 
+    /// <summary>Whether a press at this point lands on it. Presses outside its rectangle never do.</summary>
     protected internal virtual bool Covers(Vector2 localPoint) => Node.Rect.Contains(localPoint);
 }

@@ -31,6 +31,21 @@ public sealed class GeometryTests : IDisposable
         Assert.Equal(new Rect(-190, -140, 180, 280), child.WorldBounds);
     }
 
+    [Fact]
+    public void APlacementInTheParentsRectangleIsTheNodesOwn()
+    {
+        var top = test.Box("Top", new(30, -20), new(400, 300));
+        var stretched = top.AddChild("Stretched");
+        stretched.SetAnchors(new(0.1f, 0), new(0.9f, 0.5f));
+        (stretched.SizeDelta, stretched.Pivot, stretched.AnchoredPosition) = (new(-20, 10), new(0, 1), new(5, -7));
+        var node = stretched.AddChild("Node");
+        node.SetAnchors(new(0.5f, 0), new(1, 1));
+        (node.Pivot, node.Scale, node.Rotation) = (new(0.25f, 0.75f), new(-1.5f, 2), new(0, 180, 30));
+
+        foreach (var each in (Node[])[stretched, node])
+            Assert.Equal((each.Rect, each.LocalTransform), each.PlacedIn(each.Parent!.Rect));
+    }
+
     [Theory]
     [InlineData(0.5f, 0.5f, 0.5f, 0.5f, 548)]
     [InlineData(0, 0, 0.5f, 1, 90)]

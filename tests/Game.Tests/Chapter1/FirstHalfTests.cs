@@ -110,6 +110,17 @@ public sealed class FirstHalfTests : Chapter1Test
         Assert.True(DataMgr.IsDo("C1PowerOn"));
     }
 
+    /// <summary>Each piece of the ward's furniture that gives nothing still answers a tap.</summary>
+    [Theory]
+    [InlineData("NightLight", "1_010")]
+    [InlineData("Cabinet", "1_267")]
+    public void TheWardsFurnitureAnswersATap(string spot, string tip)
+    {
+        Enter(Ward);
+        Player.Tap(spot);
+        Assert.Equal(tip.ToLanguage(), Tip);
+    }
+
     [Theory]
     [InlineData(null, "Mortar", "1_073")]
     [InlineData(null, "Funnel", "1_075")]

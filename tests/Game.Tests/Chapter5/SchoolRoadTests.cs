@@ -91,5 +91,24 @@ public sealed class SchoolRoadTests : IDisposable
         );
     }
 
+    [Fact]
+    public void TheJuniorsCorridorStaysLitWithItsFuseInAndItsLampsOn()
+    {
+        string[] keys =
+        [
+            "ExitPanelName5=JuniorsCorridor",
+            "M5SchoolDoorCG",
+            "C5OpenJuniorDoor",
+            "UseRVL_52LZLA_LightAll",
+            "C5FuseLamps",
+        ];
+        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter("open-chapter5");
+        Assert.True(Player.Sees("JuniorsCorridor/Lit"));
+        Assert.False(Player.Sees("JuniorsCorridor/Dark"));
+        var box = Player.OpenCloseUp<M5CLightLock>("JuniorsCorridor/FuseBox");
+        Assert.True(Player.Sees("FuseLock/Fuse"));
+        Assert.All(box.m_Triggers, lamp => Assert.Equal(1, lamp.Node.FindChild("downLight")!.Get<Image>().Alpha));
+    }
+
     static string NumberOn(Image spot) => spot.Node.FindChild("Text")!.Get<Label>().Text;
 }

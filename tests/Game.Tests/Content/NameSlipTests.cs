@@ -35,6 +35,19 @@ public sealed class NameSlipTests(SlipBench bench)
         null,
         "there is no Sound 'OpenBx' (used at"
     )]
+    // A misspelt field whose value a parameter gives is named at its own line, and where the value was given.
+    [InlineData(WorkBox, "m_Row: $columns", "m_Rwo: $columns", null, null, "has no field 'm_Rwo' (used at")]
+    // What is wrong on a node of a template that another uses names the use.
+    [InlineData(WorkBox, "- piece: Lid", "- piece: Lidd", null, null, "has no piece 'Lidd' (used at")]
+    // A clip that a component plays by a name from its template.
+    [InlineData(
+        "content/chapter1/templates/crossroads/RVL_1SYSB_Compass.yaml",
+        "m_AnimName: [Left, Right]",
+        "m_AnimName: [Left, Rihgt]",
+        null,
+        null,
+        "there is no Clip 'Rihgt'"
+    )]
     // Misspelt names and keys in a template and in the tables.
     [InlineData(Pipes, "rules: \"1_122\"", "rules: \"1_1222\"", null, null, "there is no LanguageText '1_1222'")]
     [InlineData(
@@ -157,4 +170,12 @@ public sealed class NameSlipTests(SlipBench bench)
         string? atText,
         string problem
     ) => bench.AssertCaught(file, original, slip, at, atText, problem);
+
+    [Fact]
+    public void TwoChaptersTemplatesOfOneNameAreNamedBoth() =>
+        bench.AssertCopyCaught(
+            WorkBox,
+            "content/chapter2/templates/WorkBoxLock.yaml",
+            "the template 'WorkBoxLock' is also in"
+        );
 }

@@ -50,6 +50,24 @@ public sealed class SlipBench : IDisposable
         }
     }
 
+    /// <summary>Plants a copy of a content file at another path, and holds that the check names the problem there.</summary>
+    public void AssertCopyCaught(string file, string copy, string problem)
+    {
+        string planted = Path.Join(root, copy);
+        Directory.CreateDirectory(Path.GetDirectoryName(planted)!);
+        File.Copy(Path.Join(root, file), planted);
+        try
+        {
+            var library = new ContentLibrary([Path.Join(root, "content")], Libraries.Assemblies);
+            var problems = CheckCommand.Report([new CheckedContent(library)], Path.Join(repository, "src"));
+            Assert.Contains(problems, line => line.Contains($"{new Place(planted, 1)}") && line.Contains(problem));
+        }
+        finally
+        {
+            File.Delete(planted);
+        }
+    }
+
     public void Dispose() => Directory.Delete(root, recursive: true);
 
     static int LineOf(string text, string part)

@@ -51,6 +51,34 @@ public sealed class DialogueTests : StudyTest
         Assert.True(Player.Sees("Window_Common*/Skip"));
     }
 
+    /// <summary>
+    /// The player taps through at a pace of their own: the tap after the last line that comes at that pace is still the
+    /// dialogue's, and the scene takes the one after it.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1f)]
+    [InlineData(1.3f)]
+    public void ATapAtThePlayersPaceAfterTheEndStaysWithTheDialogue(float pace)
+    {
+        Enter();
+        var puzzle = Player.Reach(Player.Find("Puzzle"));
+        Window_Chat.StartChat("D9_Long");
+        Player.WaitUntil(() => Player.Dialogue is { m_IsBegin: true });
+        while (Player.Dialogue != null)
+        {
+            Player.Wait(pace);
+            Player.TapAt(puzzle);
+        }
+        Player.Wait(pace);
+        Player.TapAt(puzzle);
+        Assert.False(Player.Sees("Window_Common*/Skip"));
+
+        Player.Wait(pace);
+        Player.TapAt(puzzle);
+        Assert.True(Player.Sees("Window_Common*/Skip"));
+    }
+
     [Fact]
     public void ThePlainCallbackRunsOnceAtTheEndOfTheChain()
     {

@@ -286,5 +286,32 @@ public static class Chapter5Locks
         return after;
     }
 
+    /// <summary>
+    /// Watches the fuse box's lamps, remembering which were lit, and presses the one that has just joined them each
+    /// time they come on again.
+    /// </summary>
+    public static void FollowLamps(Player player, M5CLightLock box)
+    {
+        List<int> Lit() =>
+            [
+                .. Enumerable
+                    .Range(0, box.m_Triggers.Length)
+                    .Where(lamp => box.m_Triggers[lamp].Node.FindChild("downLight")!.Get<Image>().Alpha > 0.99f),
+            ];
+        List<int> seen = [];
+        while (true)
+        {
+            player.WaitUntil(
+                () => box.IsSolved || (player.IsInputFree && !box.m_IsMove && Lit().Count == seen.Count + 1),
+                what: "one more lamp is lit"
+            );
+            if (box.IsSolved)
+                return;
+            int newest = Lit().Except(seen).Single();
+            seen.Add(newest);
+            player.Tap(box.m_Triggers[newest]);
+        }
+    }
+
     static int Mod(int value, int by) => ((value % by) + by) % by;
 }

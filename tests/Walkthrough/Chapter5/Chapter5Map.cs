@@ -10,6 +10,7 @@ public static class Chapter5Map
     public const string Classroom = "Classroom";
     public const string MusicRoom = "MusicRoom";
     public const string Yard = "Yard";
+    public const string JuniorsCorridor = "JuniorsCorridor";
 
     static readonly ChapterMap Map = new(
         (Hallway, "ClassroomDoor", Classroom),
@@ -20,7 +21,10 @@ public static class Chapter5Map
         Arrow(MusicRoom, Hallway),
         // Once the duct has been crawled.
         Arrow(Hallway, Yard),
-        Arrow(Yard, Hallway)
+        Arrow(Yard, Hallway),
+        // Once the wrench has turned the juniors' door.
+        (Yard, "JuniorDoorOpen", JuniorsCorridor),
+        Arrow(JuniorsCorridor, Yard)
     );
 
     public static Spot In(string scene) => Map.In(scene);

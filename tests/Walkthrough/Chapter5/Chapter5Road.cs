@@ -25,6 +25,9 @@ public static class Chapter5Road
             Locker.Solve<C5TBODeliveryLockerPassWordLock>("C5Locker", Chapter5Locks.EnterSlipCode),
             Board.Solve<C5BaskeballLock>("C5Board", Chapter5Locks.JoinSpots),
             Bed.Solve<C5ParterreRotateLock>("C5Bed", Chapter5Locks.TurnBeds),
+            In(Yard).Use("C5OpenJuniorDoor", "RVL_5XXDM_Wrench", "JuniorDoor"),
+            Fuses.Use("UseRVL_52LZLA_LightAll", "RVL_52LZLA_LightAll", "Socket"),
+            Fuses.Solve<M5CLightLock>("C5FuseLamps", Chapter5Locks.FollowLamps),
         ];
 
     static Spot Strips => In(Classroom).At("Drawer", "Strips");
@@ -37,4 +40,5 @@ public static class Chapter5Road
     static Spot Locker => In(Yard).At("Locker", "LockerLock");
     static Spot Board => In(Yard).At("Hoop", "BoardLock");
     static Spot Bed => In(Yard).At("Bed", "BedLock");
+    static Spot Fuses => In(JuniorsCorridor).At("FuseBox", "FuseLock");
 }

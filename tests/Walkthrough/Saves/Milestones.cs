@@ -14,4 +14,13 @@ public static class Milestones
             Settings = ["CurrentDay=12"],
             GameKeys = [ClinicKeys.FilmSeen, .. Enumerable.Range(1, 4).Select(chapter => $"M{chapter}P2Over")],
         };
+
+    /// <summary>Day 16, with Lady Corvane about to call: where the school's teacher leaves the clinic.</summary>
+    public static SavedGame MansionCalls =>
+        new()
+        {
+            Chapter = 6,
+            Settings = ["CurrentDay=15"],
+            GameKeys = [ClinicKeys.FilmSeen, .. Enumerable.Range(1, 5).Select(chapter => $"M{chapter}P2Over")],
+        };
 }

@@ -28,6 +28,7 @@ static class CheckCommand
             .. TemplateCheck
                 .Problems(mixes)
                 .Concat(mixes.SelectMany(FileProblems))
+                .Concat(mixes.SelectMany(RivalTemplateCheck.Problems))
                 .Concat(mixes.SelectMany(TableCheck.Problems))
                 .Concat(mixes.SelectMany(ColumnCheck.Problems))
                 .Concat(mixes.SelectMany(ReferenceCheck.Problems))

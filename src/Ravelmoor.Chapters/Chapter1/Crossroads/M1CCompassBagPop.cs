@@ -7,6 +7,7 @@ public sealed class M1CCompassBagPop : BagPopBase
     public string[] m_PanelName = [];
 
     /// <summary>The needle's clip for each of the two ways.</summary>
+    [ClipId]
     public string[] m_AnimName = [];
 
     ClipPlayer m_anim = null!;

@@ -20,6 +20,15 @@ public sealed partial class Datum
         (Place, this.entries) = (place, new(entries));
 
     public Place Place { get; }
+
+    /// <summary>
+    /// Where the value stands in the tree: for one that a parameter gives, the line of its <c>$name</c>, which is the
+    /// line of the field that it fills; for any other, its own.
+    /// </summary>
+    public Place Written => written ?? Place;
+
+    Place? written;
+
     public bool IsText => text != null;
 
     public bool IsMap => entries != null;
@@ -96,21 +105,31 @@ public sealed partial class Datum
     public Datum Fill(IReadOnlyDictionary<string, Datum> values)
     {
         if (items != null)
-            return new Datum(Place, items.Select(item => item.Fill(values)));
+            return new Datum(Place, items.Select(item => item.Fill(values))) { written = written };
         if (entries != null)
             return new Datum(
                 Place,
                 entries.Select(entry => KeyValuePair.Create(Fill(entry.Key), entry.Value.Fill(values)))
-            );
+            )
+            {
+                written = written,
+            };
         if (!Text.Contains('$'))
             return this;
         return Variable().Match(Text) is var match && match.Length == Text.Length && Lookup(match) is { } whole
-            ? whole
+            ? whole.StandingAt(Place)
             : new Datum(Place, Fill(Text));
 
         Datum? Lookup(Match variable) => values.GetValueOrDefault(variable.Groups["name"].Value);
 
         string Fill(string words) => Variable().Replace(words, variable => Lookup(variable)?.Text ?? variable.Value);
+    }
+
+    Datum StandingAt(Place place)
+    {
+        var copy = (Datum)MemberwiseClone();
+        copy.written = place;
+        return copy;
     }
 
     /// <summary>For a text that is used as it stands, where a misspelt parameter would otherwise pass.</summary>

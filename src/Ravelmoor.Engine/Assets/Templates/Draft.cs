@@ -1,10 +1,14 @@
 namespace Ravelmoor.Engine.Assets;
 
 /// <summary>A node as its templates describe it, with every use, repeat and edit already applied.</summary>
-sealed class Draft(Place place)
+/// <param name="origin">A blank problem where the node is first written, with the uses that brought that file in.</param>
+sealed class Draft(Problem origin)
 {
     /// <summary>Where the node is first written.</summary>
-    public Place Place => place;
+    public Place Place => origin.Place;
+
+    /// <inheritdoc cref="Draft(Problem)" path="/param[@name='origin']"/>
+    public Problem Origin => origin;
 
     /// <summary>The template that this node is the root of, if any.</summary>
     public string? Template { get; set; }

@@ -60,7 +60,7 @@ sealed class Drafter(ContentLibrary library, Findings findings)
                 draft.Keys.Remove("size");
         }
         else
-            draft = new Draft(source.Place);
+            draft = new Draft(Origin(source.Place));
         Apply(source, draft, art);
         return draft;
     }

@@ -38,13 +38,22 @@ sealed class TemplateBuilder(ContentLibrary library)
     }
 
     /// <summary>Sets one member; what is wrong in its value, or named by it, also names the uses that brought it in.</summary>
-    void SetMember(Component component, Problem origin, Setting setting)
-    {
-        var (problems, mentions) = (findings.Problems.Count, findings.Mentions.Count);
-        findings.Try(
+    void SetMember(Component component, Problem origin, Setting setting) =>
+        Traced(
             setting.Value.Place,
+            origin,
             () => Reader(component.Node, setting).Set(component, setting.Key, setting.Value)
         );
+
+    /// <summary>
+    /// Takes a step for what is written at <paramref name="origin"/>; what the step finds wrong, or names, also names
+    /// the uses that brought it in.
+    /// </summary>
+    /// <param name="place">What to blame if a component's own code throws.</param>
+    void Traced(Place place, Problem origin, Action step)
+    {
+        var (problems, mentions) = (findings.Problems.Count, findings.Mentions.Count);
+        findings.Try(place, step);
         for (int i = problems; i < findings.Problems.Count; i++)
             findings.Problems[i] = findings.Problems[i].SetOn(origin);
         for (int i = mentions; i < findings.Mentions.Count; i++)
@@ -58,14 +67,14 @@ sealed class TemplateBuilder(ContentLibrary library)
     {
         var center = parentCenter;
         Picture? picture = null;
-        findings.Try(draft.Place, Shape);
+        Traced(draft.Place, draft.Origin, Shape);
         foreach (var (name, (origin, members)) in draft.Components)
             findings.Try(origin.Place, () => made.Add((node.Add(Create(name, origin)), origin, members.Values)));
         if (draft.Keys.TryGetValue("tap", out var tap))
             made.Add(
                 (node.GetOrAdd<Button>(), new Problem(tap.Value.Place, ""), [tap with { Key = nameof(Button.OnClick) }])
             );
-        findings.Try(draft.Place, () => NodeShaper.Dress(node, draft, picture));
+        Traced(draft.Place, draft.Origin, () => NodeShaper.Dress(node, draft, picture));
         foreach (var child in draft.Children)
             Make(node.AddChild(""), child, center);
 

@@ -23,9 +23,18 @@ public sealed class ValueReader
     {
         var member =
             AuthoredMember.Of(target.GetType()).LastOrDefault(member => member.Name == name)
-            ?? throw value.Error($"{target.GetType().Name} has no field '{name}'");
+            ?? throw NoField(target, name, value);
         member.Set(target, Read(member.Type, value, member.Info.GetCustomAttribute<RefersToAttribute>()));
     }
+
+    /// <summary>Named at the field's own line; a value that a parameter gives also names where it was given.</summary>
+    static ContentException NoField(object target, string name, Datum value) =>
+        new([
+            new Problem(value.Written, $"{target.GetType().Name} has no field '{name}'")
+            {
+                Via = value.Written == value.Place ? [] : [value.Place],
+            },
+        ]);
 
     /// <param name="refersTo">What the texts in the value are ids of, if anything.</param>
     public object? Read(Type type, Datum value, RefersToAttribute? refersTo = null)

@@ -10,7 +10,16 @@ namespace Ravelmoor.Game.UI;
 public abstract class DialogueWindow : WindowBase
 {
     const int MaxAnswers = 3;
-    const float TapsHeldAfterClosing = 0.5f;
+
+    /// <summary>
+    /// How long taps are held after the window closes, at least and at most. The player taps on through the lines at
+    /// a pace of their own, and a tap that comes at that pace after the last line was meant for the dialogue.
+    /// </summary>
+    const float LeastHold = 0.5f,
+        MostHold = 1.5f;
+
+    /// <summary>A tap a little behind the player's pace still keeps it.</summary>
+    const float PaceLeeway = 1.25f;
 
     public Label m_ContentText = null!;
     public Node m_CursorTrans = null!;
@@ -33,6 +42,10 @@ public abstract class DialogueWindow : WindowBase
     readonly ChatEndItem chatEndItem = new();
     int m_NowIndex;
 
+    /// <summary>When the player last tapped the page, and the time between that tap and the one before.</summary>
+    double lastTap;
+    float pace;
+
     public string m_ParagraphId { get; private set; } = "";
     public bool m_IsTypeWord { get; private set; }
     public bool m_IsBegin { get; private set; }
@@ -49,6 +62,7 @@ public abstract class DialogueWindow : WindowBase
     {
         if (!m_IsBegin || Answers.Count > 0)
             return;
+        KeepPace();
         if (m_IsTypeWord)
         {
             m_ContentText.CompleteTweens();
@@ -98,7 +112,7 @@ public abstract class DialogueWindow : WindowBase
         Stop();
         base.Close();
         // The player taps on through a dialogue, and the last taps would otherwise land on what lay beneath it.
-        UIRoot.Instance.HoldTaps(TapsHeldAfterClosing);
+        UIRoot.Instance.HoldTaps(Math.Clamp(pace * PaceLeeway, LeastHold, MostHold));
     }
 
     public override void Drop()
@@ -195,10 +209,16 @@ public abstract class DialogueWindow : WindowBase
 
     protected virtual void Announce(ChatEndItem report) => m_FinishedCallBack?.Invoke(report);
 
+    void KeepPace()
+    {
+        double now = World.Clock.Time;
+        (pace, lastTap) = ((float)(now - lastTap), now);
+    }
+
     IEnumerator DelayStart()
     {
         yield return null;
-        m_IsBegin = true;
+        (m_IsBegin, lastTap, pace) = (true, World.Clock.Time, 0);
         Advance();
     }
 

@@ -16,6 +16,8 @@ public sealed class Window_Store : WindowBase
     public Label m_RemoveAdText = null!;
     public Node m_FingerTrans = null!;
     public Animator m_LightAni = null!;
+
+    [ClipId]
     public string[] m_LigAnimName = [];
     public ScrollView m_ScrollRect = null!;
     public Vector2 initPos;

@@ -13,6 +13,8 @@ public sealed partial class Window_Clinic
     public Label m_GenderText = null!;
     public Label m_AgeText = null!;
     public Label m_InfoText = null!;
+
+    [ClipId]
     public string[] m_PaperName = ["LangCN", "LangEN", "LangJP", "LangCNTW"];
 
     Sequence m_RingSeq = null!;

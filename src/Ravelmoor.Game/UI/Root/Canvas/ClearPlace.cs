@@ -14,6 +14,10 @@ public sealed class ClearPlace : Component
 
     float ownWidth = float.NaN;
 
+    // What lies beneath, and whether a tap reaches each control there: made once and filled anew at each look.
+    readonly List<Mark> kept = [];
+    Reach[] reached = [];
+
     /// <summary>Shown while active and, for one that switches its picture off to hide, while that is on.</summary>
     public bool IsShown => Node.IsActive && Node.Find<Graphic>() is not { Enabled: false };
 
@@ -38,13 +42,17 @@ public sealed class ClearPlace : Component
             return;
         if (float.IsNaN(ownWidth))
             ownWidth = Node.Size.X;
-        var kept = Beneath();
+        Beneath();
+        if (reached.Length < kept.Count)
+            reached = new Reach[kept.Count * 2];
+        Array.Clear(reached, 0, kept.Count);
         var (best, fewest) = ((Node?)null, int.MaxValue);
-        foreach (var place in m_Places)
+        // No later place can do better than one that hides nothing.
+        for (int i = 0; i < m_Places.Length && fewest > 0; i++)
         {
-            int hidden = HiddenBy(PlacedAt(place), kept);
+            int hidden = HiddenBy(PlacedAt(m_Places[i]), fewest);
             if (hidden < fewest)
-                (best, fewest) = (place, hidden);
+                (best, fewest) = (m_Places[i], hidden);
         }
         if (best != null)
             MoveTo(best);
@@ -53,29 +61,40 @@ public sealed class ClearPlace : Component
     Rect PlacedAt(Node place) =>
         Node.WorldBoundsPlaced(place.AnchorMin, place.AnchorMax, place.Pivot, place.AnchoredPosition, WidthAt(place));
 
-    int HiddenBy(Rect bounds, List<Mark> kept)
+    /// <summary>How many of the kept it hides, counted no further than a count that could not be the fewest.</summary>
+    int HiddenBy(Rect bounds, int enough)
     {
         int hidden = 0;
-        foreach (var mark in kept)
+        for (int i = 0; i < kept.Count && hidden < enough; i++)
         {
-            if (Hides(bounds, mark))
+            var mark = kept[i];
+            if (Overlaps(bounds, mark) && (mark.IsText || IsInReach(i, mark)))
                 hidden++;
         }
         return hidden;
+    }
+
+    // Places overlap, so one control is often weighed for several of them, and where a tap lands is the same for each.
+    bool IsInReach(int index, Mark control)
+    {
+        if (reached[index] == Reach.Unknown)
+            reached[index] = InReach(control) ? Reach.Reached : Reach.Covered;
+        return reached[index] == Reach.Reached;
     }
 
     /// <summary>
     /// Hidden where its middle is covered, or a tenth of a text or a quarter of a control that a tap would reach. A
     /// label's rectangle is often larger than its letters, so its edge may be touched.
     /// </summary>
-    bool Hides(Rect bounds, Mark kept)
+    bool Hides(Rect bounds, Mark kept) => Overlaps(bounds, kept) && (kept.IsText || InReach(kept));
+
+    bool Overlaps(Rect bounds, Mark kept)
     {
         if (Shared(bounds, kept.InSight) is not { } shared)
             return false;
         var whole = kept.InSight;
         float share = shared.Width * shared.Height / (whole.Width * whole.Height);
-        return (bounds.Contains(whole.Center) || share > (kept.IsText ? 0.1f : 0.25f))
-            && (kept.IsText || InReach(kept));
+        return bounds.Contains(whole.Center) || share > (kept.IsText ? 0.1f : 0.25f);
     }
 
     /// <summary>
@@ -97,11 +116,12 @@ public sealed class ClearPlace : Component
     List<Mark> Beneath()
     {
         var layer = Node.Parent!;
-        List<Mark> kept = [];
+        kept.Clear();
         var (transform, clip) = (layer.WorldTransform, Clip(layer));
+        var rect = layer.Rect;
         for (int i = Node.SiblingIndex - 1; i >= 0; i--)
         {
-            if (!Gather(layer.Children[i], transform, clip, kept))
+            if (!Gather(layer.Children[i], transform, rect, clip, kept))
                 break;
         }
         kept.Reverse();
@@ -116,7 +136,7 @@ public sealed class ClearPlace : Component
     /// <returns>
     /// False on coming to something that takes taps over the whole screen, which puts all drawn before it out of reach.
     /// </returns>
-    bool Gather(Node node, Matrix3x2 outer, Rect? clip, List<Mark> kept)
+    bool Gather(Node node, Matrix3x2 outer, Rect outerRect, Rect? clip, List<Mark> kept)
     {
         if (!node.IsActive)
             return true;
@@ -126,12 +146,13 @@ public sealed class ClearPlace : Component
         bool isMark = isText || parts.IsControl;
         if (!(mayBlock || isMark || node.Children.Count > 0))
             return true;
-        var transform = node.LocalTransform * outer;
-        var bounds = node.Rect.Transformed(transform);
+        var (rect, local) = node.PlacedIn(outerRect);
+        var transform = local * outer;
+        var bounds = rect.Transformed(transform);
         var inner = parts.Within(bounds, clip);
         for (int i = node.Children.Count - 1; i >= 0; i--)
         {
-            if (!Gather(node.Children[i], transform, inner, kept))
+            if (!Gather(node.Children[i], transform, rect, inner, kept))
                 return false;
         }
         if (isMark && inner is { } open && Shared(bounds, open) is { } seen)
@@ -169,6 +190,13 @@ public sealed class ClearPlace : Component
     {
         var (min, max) = (Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
         return min.X < max.X && min.Y < max.Y ? Rect.Between(min, max) : null;
+    }
+
+    enum Reach : byte
+    {
+        Unknown,
+        Reached,
+        Covered,
     }
 
     /// <summary>A text or a control that it keeps clear of, and the part of that in sight.</summary>

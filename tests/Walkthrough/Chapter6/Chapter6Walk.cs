@@ -1,0 +1,37 @@
+namespace Ravelmoor.Walkthrough;
+
+/// <summary>
+/// Lady Corvane's mansion as far as it is built, from her call on day 16. It becomes the chapter's story once the
+/// mansion plays through to the next patient's call.
+/// </summary>
+public sealed class Chapter6Walk : Tour
+{
+    public override string Name => "chapter6";
+
+    protected override IReadOnlyList<string> Fixtures => ["open-chapter6"];
+
+    public override GameRun Start(RunOptions options) => Milestones.MansionCalls.Start(options);
+
+    protected override void Play(Player player)
+    {
+        player.AwaitPatient(6);
+        player.TurnTo(6);
+        player.EnterCase();
+        WatchArrival(player);
+        foreach (var goal in Chapter6Road.Goals)
+            goal.Pursue(player);
+    }
+
+    /// <summary>The arrival plays as the mansion first opens, one picture every six seconds, each looked at midway.</summary>
+    static void WatchArrival(Player player)
+    {
+        const float Shot = 6;
+        var film = player.Find($"{Chapter6Map.DoorFront}/ArrivalFilm");
+        player.Wait(Shot / 2);
+        for (int shot = 0; shot < 3 && film.IsActive; shot++)
+        {
+            player.Look(film.Name);
+            player.Wait(Shot);
+        }
+    }
+}
