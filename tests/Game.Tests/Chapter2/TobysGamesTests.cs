@@ -22,7 +22,7 @@ public sealed class TobysGamesTests : IDisposable
             Chapter = 2,
             Keys = [.. InTheGarden],
             Bag = ["RVL_2Garden_Can"],
-        }.Enter("toby");
+        }.Enter();
         Player.Settle();
         Player.GoTo("RingRoom");
         Player.GoTo("NightGarden");
@@ -39,7 +39,7 @@ public sealed class TobysGamesTests : IDisposable
     [Fact]
     public void TheStrawMenStandInTheWayUntilTheBellsAreRung()
     {
-        run = new SavedGame { Chapter = 2, Keys = [.. InTheGarden] }.Enter("toby");
+        run = new SavedGame { Chapter = 2, Keys = [.. InTheGarden] }.Enter();
         Player.Settle();
         Assert.False(Player.CanReach("NightGarden/Gate"));
         var bells = Player.OpenCloseUp<M2PVZREarBellLock>("NightGarden/BellFrame");
@@ -58,7 +58,7 @@ public sealed class TobysGamesTests : IDisposable
             Chapter = 2,
             Gold = 3,
             Keys = [.. InTheGarden, "C2GardenBells"],
-        }.Enter("toby");
+        }.Enter();
         Player.Settle();
         var gate = Player.OpenCloseUp<M2PVZRDoorLock>("NightGarden/Gate");
         Player.PaySkip();
@@ -77,7 +77,7 @@ public sealed class TobysGamesTests : IDisposable
         {
             Chapter = 2,
             Keys = [.. InTheGarden, "C2FeedSeedling", "C2SunflowerGrown", "C2GardenBells", "C2GardenGate"],
-        }.Enter("toby");
+        }.Enter();
         Player.Settle();
         Assert.True(Player.Sees("NightGarden/Sunflower"));
         Assert.False(Player.Sees("NightGarden/Scarecrows"));
@@ -98,25 +98,26 @@ public sealed class TobysGamesTests : IDisposable
         {
             Chapter = 2,
             Keys = ["ExitPanelName2=Glasshouse", "M2Street2CG", "D2_013", .. hit, .. beaten],
-        }.Enter("toby");
+        }.Enter();
         Player.Settle();
         Assert.Equal(left, Player.Sees("Glasshouse/KingLeft"));
         Assert.Equal(right, Player.Sees("Glasshouse/KingRight"));
     }
 
     [Fact]
-    public void PayingToSkipTheStrawKingGivesTheAerialForTheGardensTelevision()
+    public void PayingToSkipTheStrawKingDropsTheAerialForTheGardensTelevision()
     {
         run = new SavedGame
         {
             Chapter = 2,
             Gold = 3,
             Keys = ["ExitPanelName2=Glasshouse", "M2Street2CG", "D2_013", "TouchPVZ1TVSwitch"],
-        }.Enter("toby");
+        }.Enter();
         Player.Settle();
         var shooting = Player.OpenCloseUp<M2PVZR2AttackPop>("Glasshouse/PodBed");
         Player.PaySkip();
         Player.WatchItOpen(shooting);
+        Player.Do("StrawKingGame/FallenAerial");
         Player.Settle();
         Assert.True(Player.Bag.HasItem("RVL_2Room2_Antenna"));
         Assert.False(Player.Sees("Glasshouse/KingRight"));
@@ -136,7 +137,7 @@ public sealed class TobysGamesTests : IDisposable
             Chapter = 2,
             Keys = ["ExitPanelName2=Glasshouse", "M2Street2CG", "D2_013"],
             Bag = ["RVL_2Garden_Pebble", "RVL_2Room2_Slate"],
-        }.Enter("toby");
+        }.Enter();
         Player.Settle();
         var circle = Player.OpenCloseUp<M2PVZR2MagicCircle>("Glasshouse/Circle");
         Player.UseOn("RVL_2Garden_Pebble", "StoneCircle/Rock0");
@@ -160,7 +161,7 @@ public sealed class TobysGamesTests : IDisposable
             Chapter = 2,
             Gold = 3,
             Keys = ["ExitPanelName2=BlockRoom", "M2Street2CG", "D2_014"],
-        }.Enter("toby");
+        }.Enter();
         Player.Settle();
         var frame = Player.OpenCloseUp<M2TetrisILock>("BlockRoom/Frame");
         Player.PaySkip();
@@ -178,7 +179,7 @@ public sealed class TobysGamesTests : IDisposable
         {
             Chapter = 2,
             Keys = ["ExitPanelName2=BlockRoom", "M2Street2CG", "D2_014", "C2BlockFrame", "C2BlockMeter"],
-        }.Enter("toby");
+        }.Enter();
         Player.Settle();
         Assert.True(Player.Sees("BlockRoom/Photo"));
         Assert.True(Player.Sees("BlockRoom/MeterLit"));
@@ -189,9 +190,7 @@ public sealed class TobysGamesTests : IDisposable
     [Fact]
     public void TheShrineIsOutOfReachInTheDarkUntilTheLeversLightTheLanterns()
     {
-        run = new SavedGame { Chapter = 2, Keys = ["ExitPanelName2=StoneTerraces", "M2Street2CG", "D2_017"] }.Enter(
-            "toby"
-        );
+        run = new SavedGame { Chapter = 2, Keys = ["ExitPanelName2=StoneTerraces", "M2Street2CG", "D2_017"] }.Enter();
         Player.Settle();
         Assert.False(Player.CanReach("StoneTerraces/Shrine"));
         var box = Player.OpenCloseUp<M2StonTerraces1SwitchBoxLock>("StoneTerraces/SwitchPost");
@@ -223,7 +222,7 @@ public sealed class TobysGamesTests : IDisposable
         {
             Chapter = 2,
             Keys = ["ExitPanelName2=RingRoom", "M2Street2CG", "M2P1Over", "D2_010", "ShowM2Fire", "D2_015", .. clues],
-        }.Enter("toby");
+        }.Enter();
         HashSet<string?> heard = [];
         run.Stepped += () => heard.Add(Player.Dialogue?.m_ParagraphId);
         Player.Settle();

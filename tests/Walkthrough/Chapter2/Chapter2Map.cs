@@ -19,6 +19,8 @@ public static class Chapter2Map
     static readonly ChapterMap Map = new(
         (Street, "CafeDoor", Cafe),
         (Street, "FrontDoor", Bedroom),
+        // Through the car's windscreen, once the first half is over.
+        (Street, "CarOpen > DashboardView/Windscreen", NightStreet),
         // Once the car door has gone.
         (NightStreet, "Glow", CloudGround),
         Arrow(Cafe, Street),

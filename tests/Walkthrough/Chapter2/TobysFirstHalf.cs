@@ -3,7 +3,7 @@ using static Ravelmoor.Walkthrough.Chapter2Map;
 
 namespace Ravelmoor.Walkthrough;
 
-/// <summary>The road through Toby's memory as far as it is built: the street, the café, the bedroom, the night that ends the first half, the cloud country, the room of rings, the night garden, the glasshouse, the block room and the stone terraces.</summary>
+/// <summary>The road through Toby's memory: the street, the café, the bedroom, the night that ends the first half, then his games one inside the next, to the fire in the room of rings.</summary>
 public static class TobysFirstHalf
 {
     public static IEnumerable<Goal> Goals =>
@@ -40,7 +40,9 @@ public static class TobysFirstHalf
             // The signs of the king's robe.
             StoneCircle.Solve("C2MagicCircle"),
             Rings.Solve<M2PVZR2CircleRotateLock>("C2GlassRings", GardenLocks.AlignRings),
+            Rings.Take("RVL_2Room2_Pea", "DialRings/PodSeed"),
             Shooting.Solve<M2PVZR2AttackPop>("TouchC2AttackZombie", GardenLocks.BeatTheStrawKing),
+            Shooting.Take("RVL_2Room2_Antenna", "StrawKingGame/FallenAerial"),
             In(Garden).Use("UseRVL_2Room2_Antenna", "RVL_2Room2_Antenna", "AerialSocket"),
             Frame.Solve<M2TetrisILock>("C2BlockFrame", BlockRoomLocks.FillTheFrame),
             In(BlockRoom).Tap("D2_016", "Photo"),
@@ -55,20 +57,7 @@ public static class TobysFirstHalf
     public static readonly int[] BestAnswers = [0, 0, 0];
 
     /// <summary>Toby by the fire: the closing talk, to its last word and back to the clinic.</summary>
-    public static void TalkItOut(Player player, int[] answers)
-    {
-        In(RingRoom).Visit(player);
-        player.Do("RingRoom/Toby");
-        player.ReadDialogue();
-        foreach (int answer in answers)
-        {
-            player.WaitUntil(() => player.Dialogue is Window_Negotiate { m_IsUnlockAnim: false });
-            player.Wait(1);
-            player.Look(player.Dialogue!.m_ParagraphId);
-            player.Answer(answer);
-            player.ReadDialogue();
-        }
-    }
+    public static void TalkItOut(Player player, int[] answers) => new Chapter2Story().Negotiate(player, answers);
 
     static Spot Booth => In(Street).At("Booth", "BoothView");
     static Spot Bed => In(Bedroom).At("Bed", "BedView");
