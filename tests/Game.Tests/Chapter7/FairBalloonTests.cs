@@ -43,7 +43,9 @@ public sealed class FairBalloonTests : IDisposable
     void PopOne(M7GFBalloonHitLock game)
     {
         int before = game.m_MyKey.Sum();
-        Player.WaitUntil(() => game.m_BalloonList.Any(IsHarmless));
+        Player.WaitUntil(() => game.IsSolved || game.m_BalloonList.Any(IsHarmless));
+        if (game.IsSolved)
+            return;
         var balloon = game.m_BalloonList.First(IsHarmless);
         balloon.m_rectTans.AnchoredPosition = game.m_M7GFKnife.m_rectTans.AnchoredPosition + new Vector2(0, 120);
         Player.WaitUntil(() => game.m_MyKey.Sum() < before || game.IsSolved);
