@@ -201,6 +201,30 @@ public static class Chapter6Locks
         }
     }
 
+    /// <summary>
+    /// The marble run's three stages, as its README gives them: the cells to tap, the pieces first and the marble's cup
+    /// last; each stage is cleared before the next is shown.
+    /// </summary>
+    public static void RunMarble(Player player, C6GBallLock run)
+    {
+        int[][] stages =
+        [
+            [2, 0],
+            [0, 2, 8],
+            [8],
+        ];
+        foreach (var (stage, taps) in stages.Index())
+        {
+            foreach (int cell in taps)
+            {
+                player.Tap(run.m_Triggers[cell]);
+                player.WaitUntil(() => !run.IsMoving);
+                player.Wait(0.1f);
+            }
+            player.WaitUntil(() => run.IsSolved || run.m_LockIndex > stage && player.IsInputFree);
+        }
+    }
+
     /// <summary>The tile whose picture is seen on a place, by the number in its picture's name, or 0 for the gap.</summary>
     static int TileAt(Player player, Node place) =>
         player

@@ -22,6 +22,7 @@ public static class Chapter6Road
             Dials.Solve<C6GMechanicalLock>("C6Dials", Chapter6Locks.TurnDials),
             Tiles.Solve<C6GMechanical2Lock>("C6Tiles", Chapter6Locks.SlideTiles),
             Lamps.Solve<C6GRngineLightLock>("C6Lamps", Chapter6Locks.PairLenses),
+            Marbles.Solve<C6GBallLock>("C6Ball", Chapter6Locks.RunMarble),
         ];
 
     static Spot Desk => In(DoorFront).At("Console", "PorchDeskView");
@@ -35,4 +36,5 @@ public static class Chapter6Road
     static Spot Dials => In(MachineryRoom).At("Panel", "MansionDialsLock");
     static Spot Tiles => In(MachineryRoom).At("Cabinet", "MansionGearsLock");
     static Spot Lamps => In(MachineryRoom).At("EngineBlock", "MansionLampsLock");
+    static Spot Marbles => In(MachineryRoom).At("MarbleRun", "MansionBallLock");
 }
