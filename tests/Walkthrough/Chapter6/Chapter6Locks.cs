@@ -225,6 +225,20 @@ public static class Chapter6Locks
         }
     }
 
+    /// <summary>Turns each stone's carving on until it shows what stands behind it: the bird, the fir, the star.</summary>
+    public static void CarveStones(Player player, C6SFSwitchLock stones)
+    {
+        string[] field = ["Bird", "Tree", "Star"];
+        for (int stone = 0; stone < field.Length; stone++)
+        {
+            while (!stones.IsSolved && !stones.m_spriteTrigger[stone].Picture!.Name.EndsWith(field[stone]))
+            {
+                player.Tap(stones.m_Triggers[stone]);
+                player.Wait(0.2f);
+            }
+        }
+    }
+
     /// <summary>The tile whose picture is seen on a place, by the number in its picture's name, or 0 for the gap.</summary>
     static int TileAt(Player player, Node place) =>
         player

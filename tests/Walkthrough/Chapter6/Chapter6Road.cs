@@ -23,6 +23,8 @@ public static class Chapter6Road
             Tiles.Solve<C6GMechanical2Lock>("C6Tiles", Chapter6Locks.SlideTiles),
             Lamps.Solve<C6GRngineLightLock>("C6Lamps", Chapter6Locks.PairLenses),
             Marbles.Solve<C6GBallLock>("C6Ball", Chapter6Locks.RunMarble),
+            In(Snowfield).See("C6Snowfield"),
+            Stones.Solve<C6SFSwitchLock>("C6Switches", Chapter6Locks.CarveStones),
         ];
 
     static Spot Desk => In(DoorFront).At("Console", "PorchDeskView");
@@ -37,4 +39,5 @@ public static class Chapter6Road
     static Spot Tiles => In(MachineryRoom).At("Cabinet", "MansionGearsLock");
     static Spot Lamps => In(MachineryRoom).At("EngineBlock", "MansionLampsLock");
     static Spot Marbles => In(MachineryRoom).At("MarbleRun", "MansionBallLock");
+    static Spot Stones => In(Snowfield).At("Cairns", "SnowStonesLock");
 }
