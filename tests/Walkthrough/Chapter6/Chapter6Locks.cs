@@ -239,6 +239,13 @@ public static class Chapter6Locks
         }
     }
 
+    /// <summary>Fishes through the ice until the ingot is hauled in, starting over whenever the casts run out.</summary>
+    public static void Fish(Player player)
+    {
+        var game = player.CloseUp!.Node.Find<QXGoFishingLock>()!;
+        Angler.Land(player, game, "IceFishingLock/Window/Pond/Sea", "IceFishingLock/GameOverPanel");
+    }
+
     /// <summary>The tile whose picture is seen on a place, by the number in its picture's name, or 0 for the gap.</summary>
     static int TileAt(Player player, Node place) =>
         player

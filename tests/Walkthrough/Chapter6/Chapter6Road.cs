@@ -25,6 +25,8 @@ public static class Chapter6Road
             Marbles.Solve<C6GBallLock>("C6Ball", Chapter6Locks.RunMarble),
             In(Snowfield).See("C6Snowfield"),
             Stones.Solve<C6SFSwitchLock>("C6Switches", Chapter6Locks.CarveStones),
+            // Optional, and with no skip of its own but the game-over panel's.
+            Fishing.Until("C6Fishing", Chapter6Locks.Fish),
         ];
 
     static Spot Desk => In(DoorFront).At("Console", "PorchDeskView");
@@ -40,4 +42,5 @@ public static class Chapter6Road
     static Spot Lamps => In(MachineryRoom).At("EngineBlock", "MansionLampsLock");
     static Spot Marbles => In(MachineryRoom).At("MarbleRun", "MansionBallLock");
     static Spot Stones => In(Snowfield).At("Cairns", "SnowStonesLock");
+    static Spot Fishing => In(Snowfield).At("IceHole", "IceFishingLock");
 }
