@@ -201,6 +201,51 @@ public static class Chapter6Locks
         }
     }
 
+    /// <summary>
+    /// The marble run's three stages, as its README gives them: the cells to tap, the pieces first and the marble's cup
+    /// last; each stage is cleared before the next is shown.
+    /// </summary>
+    public static void RunMarble(Player player, C6GBallLock run)
+    {
+        int[][] stages =
+        [
+            [2, 0],
+            [0, 2, 8],
+            [8],
+        ];
+        foreach (var (stage, taps) in stages.Index())
+        {
+            foreach (int cell in taps)
+            {
+                player.Tap(run.m_Triggers[cell]);
+                player.WaitUntil(() => !run.IsMoving);
+                player.Wait(0.1f);
+            }
+            player.WaitUntil(() => run.IsSolved || run.m_LockIndex > stage && player.IsInputFree);
+        }
+    }
+
+    /// <summary>Turns each stone's carving on until it shows what stands behind it: the bird, the fir, the star.</summary>
+    public static void CarveStones(Player player, C6SFSwitchLock stones)
+    {
+        string[] field = ["Bird", "Tree", "Star"];
+        for (int stone = 0; stone < field.Length; stone++)
+        {
+            while (!stones.IsSolved && !stones.m_spriteTrigger[stone].Picture!.Name.EndsWith(field[stone]))
+            {
+                player.Tap(stones.m_Triggers[stone]);
+                player.Wait(0.2f);
+            }
+        }
+    }
+
+    /// <summary>Fishes through the ice until the ingot is hauled in, starting over whenever the casts run out.</summary>
+    public static void Fish(Player player)
+    {
+        var game = player.CloseUp!.Node.Find<QXGoFishingLock>()!;
+        Angler.Land(player, game, "IceFishingLock/Window/Pond/Sea", "IceFishingLock/GameOverPanel");
+    }
+
     /// <summary>The tile whose picture is seen on a place, by the number in its picture's name, or 0 for the gap.</summary>
     static int TileAt(Player player, Node place) =>
         player

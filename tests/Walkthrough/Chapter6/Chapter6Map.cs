@@ -6,6 +6,7 @@ public static class Chapter6Map
     public const string DoorFront = "MansionDoorFront";
     public const string DrawingRoom = "MansionDrawingRoom";
     public const string MachineryRoom = "MansionMachineryRoom";
+    public const string Snowfield = "MansionSnowfield";
 
     static readonly ChapterMap Map = new(
         // Once the ring has opened it.
@@ -13,7 +14,10 @@ public static class Chapter6Map
         ChapterMap.Arrow(DrawingRoom, DoorFront),
         // Once the masks hang in order.
         ChapterMap.Arrow(DrawingRoom, MachineryRoom),
-        ChapterMap.Arrow(MachineryRoom, DrawingRoom)
+        ChapterMap.Arrow(MachineryRoom, DrawingRoom),
+        // Once the marble run has unbolted the coal door.
+        ChapterMap.Arrow(MachineryRoom, Snowfield),
+        ChapterMap.Arrow(Snowfield, MachineryRoom)
     );
 
     public static Spot In(string scene) => Map.In(scene);

@@ -22,6 +22,11 @@ public static class Chapter6Road
             Dials.Solve<C6GMechanicalLock>("C6Dials", Chapter6Locks.TurnDials),
             Tiles.Solve<C6GMechanical2Lock>("C6Tiles", Chapter6Locks.SlideTiles),
             Lamps.Solve<C6GRngineLightLock>("C6Lamps", Chapter6Locks.PairLenses),
+            Marbles.Solve<C6GBallLock>("C6Ball", Chapter6Locks.RunMarble),
+            In(Snowfield).See("C6Snowfield"),
+            Stones.Solve<C6SFSwitchLock>("C6Switches", Chapter6Locks.CarveStones),
+            // Optional, and with no skip of its own but the game-over panel's.
+            Fishing.Until("C6Fishing", Chapter6Locks.Fish),
         ];
 
     static Spot Desk => In(DoorFront).At("Console", "PorchDeskView");
@@ -35,4 +40,7 @@ public static class Chapter6Road
     static Spot Dials => In(MachineryRoom).At("Panel", "MansionDialsLock");
     static Spot Tiles => In(MachineryRoom).At("Cabinet", "MansionGearsLock");
     static Spot Lamps => In(MachineryRoom).At("EngineBlock", "MansionLampsLock");
+    static Spot Marbles => In(MachineryRoom).At("MarbleRun", "MansionBallLock");
+    static Spot Stones => In(Snowfield).At("Cairns", "SnowStonesLock");
+    static Spot Fishing => In(Snowfield).At("IceHole", "IceFishingLock");
 }
