@@ -177,6 +177,23 @@ public sealed class SchoolRoadTests : IDisposable
         Assert.NotEqual(Array.IndexOf(cabinet.m_MyKey, 1), Array.IndexOf(cabinet.m_ChunkImage, left[0]));
     }
 
+    [Fact]
+    public void ABombLeftToRunOutGoesOffAndARestartGivesTheWholeTimeAgain()
+    {
+        string[] keys = ["ExitPanelName5=StaffOffice", "M5SchoolDoorCG", "M5P2StarAnim", "M5BombTime=3"];
+        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter("open-chapter5");
+        Player.WaitUntil(() => Player.CanReach("StaffOffice/GameOver/Restart"), patience: 10);
+        Player.Tap("StaffOffice/GameOver/Restart");
+        Player.WaitUntil(() => !Player.Sees("StaffOffice/GameOver"));
+        Assert.InRange(GameDataManager.M5BombTime, 110, 120);
+
+        var bomb = Player.OpenCloseUp<M5OBombLock>("StaffOffice/Bomb");
+        Chapter5Locks.Defuse(Player, bomb);
+        Player.WatchItOpen(bomb);
+        Assert.True(DataMgr.IsDo("C5Bomb"));
+        Assert.Empty(Run.Errors);
+    }
+
     static float Turn(float angle) => MathF.Round(((angle % 360) + 360) % 360);
 
     static string NumberOn(Image spot) => spot.Node.FindChild("Text")!.Get<Label>().Text;
