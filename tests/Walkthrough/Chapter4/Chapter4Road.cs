@@ -16,8 +16,11 @@ public static class Chapter4Road
             Pond.Use("UseRVL_4XW_Slider", "RVL_4XW_Slider", "IcePondLock/Catch"),
             Pond.Solve<M4BigIceCubeLock>("C4IcePond", Chapter4Locks.SlideCube),
             Pond.Tap("C4FoundCompass", "IcePondLock/Compass"),
+            Tin.Solve<C4SF3BoxLock>("C4CandyTin", Chapter4Locks.TipTin),
+            Tin.Tap("C4FoundTin", "CandyTinLock/Sweets"),
         ];
 
     static Spot Rings => In(Snowfield2).At("Stone", "CompassRingsLock");
     static Spot Pond => In(Snowfield3).At("Pond", "IcePondLock");
+    static Spot Tin => In(Snowfield3).At("Tin", "CandyTinLock");
 }
