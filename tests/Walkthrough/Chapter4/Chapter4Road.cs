@@ -9,9 +9,12 @@ public static class Chapter4Road
     public static IEnumerable<Goal> Goals =>
         [
             In(Snowfield1).See(C4SnowFieldPanel.FilmSeen),
+            In(Snowfield1).Catch("C4Transformation1", "ShiftingDrift"),
             In(Snowfield1).Take("RVL_4XW_CircularArrow", "Arrow"),
             In(Snowfield2).Until("D4_014", player => player.Tap($"{Snowfield2}/PolarBear")),
+            In(Snowfield2).Catch("C4Transformation2", "ShiftingIcicle"),
             Rings.Solve<M4SF2CircleRotateLock>("C4CompassRings", Chapter4Locks.TurnRings),
+            In(Snowfield3).Catch("C4Transformation3", "ShiftingPineCone"),
             Pond.Use("UseRVL_4XW_CircularArrow", "RVL_4XW_CircularArrow", "IcePondLock/Socket"),
             Pond.Use("UseRVL_4XW_Slider", "RVL_4XW_Slider", "IcePondLock/Catch"),
             Pond.Solve<M4BigIceCubeLock>("C4IcePond", Chapter4Locks.SlideCube),
