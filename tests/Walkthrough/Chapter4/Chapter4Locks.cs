@@ -108,5 +108,65 @@ public static class Chapter4Locks
         }
     }
 
+    /// <summary>
+    /// Skis the run to its end: whenever something is coming down the skier's lane, moves a lane towards the one whose
+    /// nearest obstacle is furthest off, if that lane is clear for now.
+    /// </summary>
+    public static void Ski(Player player)
+    {
+        var skier = player.Find("SkiRun/Skier");
+        var run = player.Find("SkiRun").Get<C4SF3SkiingLock>();
+        var start = run.m_ObstacleImage.Node.LocalPosition;
+        player.Tap("SkiRun/Begin");
+        player.WaitUntil(() => run.m_IsBeginGame && player.IsInputFree, what: "the countdown to end");
+        player.WaitUntil(
+            () =>
+            {
+                if (player.Sees("SkiRun/Fail"))
+                    throw player.Stuck("skiing: the skier was hit");
+                // The lane is where the skier is seen, once a change of lane has ended.
+                float x = skier.LocalPosition.X;
+                int lane = Math.Sign(MathF.Round(x / 190));
+                float height = skier.LocalPosition.Y;
+                int safest = new[] { -1, 0, 1 }.OrderByDescending(Threat).ThenBy(side => Math.Abs(side - lane)).First();
+                int next = lane + Math.Sign(safest - lane);
+                bool settled = MathF.Abs(x - lane * 380) < 1;
+                if (settled && next != lane && Threat(safest) > Threat(lane) && Threat(next) > height + 60)
+                    player.Tap(next < lane ? "SkiRun/TurnLeft" : "SkiRun/TurnRight");
+                return player.Sees(Chapter4Map.Woods);
+            },
+            patience: 120,
+            what: "the woods"
+        );
+
+        // How near the nearest thing coming down a lane is, by its height. Everything sets out from one point far down
+        // the run, so its lane is told by the way it is heading from there.
+        int Heading(Node obstacle)
+        {
+            var way = obstacle.LocalPosition - start;
+            return MathF.Abs(way.X) < 0.5f * MathF.Max(-way.Y, 1) ? 0 : Math.Sign(way.X);
+        }
+        float Threat(int side) =>
+            player
+                .FindAll("SkiRun/Lanes/Obstacle(Clone)")
+                .Where(obstacle =>
+                    obstacle.LocalPosition.Y > skier.LocalPosition.Y - 60
+                    && obstacle.LocalPosition.Y < start.Y - 2
+                    && Heading(obstacle) == side
+                )
+                .Select(obstacle => obstacle.LocalPosition.Y)
+                .DefaultIfEmpty(float.MaxValue)
+                .Min();
+    }
+
+    /// <summary>Lets the first wave hit the skier, and pays to be taken down to the woods.</summary>
+    public static void PaySkipTheRun(Player player)
+    {
+        player.Tap("SkiRun/Begin");
+        player.WaitUntil(() => player.CanReach("SkiRun/Fail/Sheet/Choices/Skip"), patience: 120, what: "a hit");
+        player.Tap("SkiRun/Fail/Sheet/Choices/Skip");
+        player.WaitUntil(() => player.Sees(Chapter4Map.Woods), what: "the woods");
+    }
+
     static float Normal(float angle) => (angle % 360 + 360) % 360;
 }
