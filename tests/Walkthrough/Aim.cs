@@ -51,12 +51,13 @@ static class Aim
         && (node.Find<IClickHandler>() == null || Pointer.HandlerOf<IClickHandler>(hit) == node || hit == node);
 
     /// <summary>A tutorial's overlay hands a tap in its circle on to the control that it points at.</summary>
+    /// <remarks>All that lies beneath is looked for only then: a reach tries many points in every step.</remarks>
     static Node? Receiver(World world, Vector2 point)
     {
-        var hits = world.Pointer.HitsAt(point);
-        return hits is [var top, ..] && top.Find<Guide>() is { } guide && guide.ChargeEventIn(point)
-            ? hits.Find(guide.IsTarget) ?? top
-            : hits.FirstOrDefault();
+        var top = world.Pointer.HitAt(point);
+        return top?.Find<Guide>() is { } guide && guide.ChargeEventIn(point)
+            ? world.Pointer.HitsAt(point).Find(guide.IsTarget) ?? top
+            : top;
     }
 
     /// <summary>Where a finger tries on a node, from the middle outwards.</summary>

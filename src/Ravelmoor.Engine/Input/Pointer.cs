@@ -36,7 +36,7 @@ public sealed class Pointer
     /// <summary>Every node with a graphic that takes a press at this point, topmost first.</summary>
     public List<Node> HitsAt(Vector2 screenPoint) => HitTest.At(world.Root, screenPoint);
 
-    public Node? HitAt(Vector2 screenPoint) => HitsAt(screenPoint).FirstOrDefault();
+    public Node? HitAt(Vector2 screenPoint) => HitTest.TopAt(world.Root, screenPoint);
 
     /// <summary>Gives a click to the handlers on this very node, whatever covers it.</summary>
     public static void SendClick(Node node, PointerEventData eventData) =>

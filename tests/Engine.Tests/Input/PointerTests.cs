@@ -31,6 +31,22 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void TheTopmostAloneIsTheFirstOfAllTheHits()
+    {
+        test.Box("Under", default, Big);
+        var holder = test.Box("Holder", new(50, 0), new(100, 100));
+        test.Box("Inner", new(-40, 0), new(20, 20), holder);
+        var mask = test.Box("Mask", default, new(20, 20), holder);
+        mask.Add<RectMask>();
+        test.Box("Masked", new(40, 0), new(200, 20), mask);
+        foreach (var x in (float[])[-200, 0, 10, 45, 90, 140])
+        {
+            var point = Screen.FromWorld(new(x, 0));
+            Assert.Equal(test.World.Pointer.HitsAt(point).FirstOrDefault(), test.World.Pointer.HitAt(point));
+        }
+    }
+
+    [Fact]
     public void HitsFollowMirrorsTurnsMasksAndThresholds()
     {
         var frame = test.World.Stage.AddChild("Frame");

@@ -118,15 +118,15 @@ public sealed class SchoolPageTests : IDisposable
     }
 
     [Fact]
-    public void ThePrinterTakesEitherBlankPaperFirstAndNothingElse()
+    public void ThePrinterTakesEitherBlankPaperFirstAndNothingElseAndPrintsEachOnce()
     {
         const string pattern = "RVL_5BGSA_PatternPaper1";
         const string digital = "RVL_5BGSA_DigitalPaper1";
-        Enter([], [pattern, digital, "RVL_5BGSA_PatternPaper"]);
+        Enter([], [pattern, digital, "RVL_5ZL_Key"]);
         Player.OpenCloseUp<C5CRPlatformPop>("OpenPlatform");
         Player.Tap("Platform/Tray");
         Assert.Equal("5_503".ToLanguage(), UIRoot.Instance.m_TopText.Text);
-        Player.Select("RVL_5BGSA_PatternPaper");
+        Player.Select("RVL_5ZL_Key");
         Player.Tap("Platform/Tray");
         Assert.Equal("603".ToLanguage(), UIRoot.Instance.m_TopText.Text);
 
@@ -135,11 +135,18 @@ public sealed class SchoolPageTests : IDisposable
         Player.Settle();
         Assert.Equal((true, false), (DataMgr.IsDo("C5Print1"), DataMgr.IsDo("C5Print2")));
         Assert.False(Player.Bag.HasItem(digital));
+        Assert.Equal(
+            (true, false),
+            (Player.Bag.HasItem("RVL_5BGSA_DigitalPaper"), Player.Bag.HasItem("RVL_5BGSA_PatternPaper"))
+        );
 
         Player.Select(pattern);
         Player.Tap("Platform/Tray");
         Player.Settle();
         Assert.True(DataMgr.IsDo("C5Print2"));
         Assert.False(Player.Bag.HasItem(pattern));
+        // The key and one print of each paper: the second use gave the digital print no second time.
+        Assert.True(Player.Bag.HasItem("RVL_5BGSA_PatternPaper"));
+        Assert.Equal(3, Player.Bag.m_ItemCount);
     }
 }

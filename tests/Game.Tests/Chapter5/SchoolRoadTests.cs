@@ -44,7 +44,7 @@ public sealed class SchoolRoadTests : IDisposable
     [Fact]
     public void ACrawlerSeenInTheDuctGoesOnForAGoldCoinAndReachesTheEnd()
     {
-        string[] keys = ["ExitPanelName5=MusicRoom", "M5SchoolDoorCG", "C5OpenVent"];
+        string[] keys = ["ExitPanelName5=MusicRoom", "M5SchoolDoorCG", "UseRVL_5JXLW_Wrench1"];
         Run = new SavedGame
         {
             Chapter = 5,
@@ -98,7 +98,7 @@ public sealed class SchoolRoadTests : IDisposable
         [
             "ExitPanelName5=JuniorsCorridor",
             "M5SchoolDoorCG",
-            "C5OpenJuniorDoor",
+            "UseRVL_5XXDM_Wrench",
             "UseRVL_52LZLA_LightAll",
             "C5FuseLamps",
         ];
@@ -109,6 +109,75 @@ public sealed class SchoolRoadTests : IDisposable
         Assert.True(Player.Sees("FuseLock/Fuse"));
         Assert.All(box.m_Triggers, lamp => Assert.Equal(1, lamp.Node.FindChild("downLight")!.Get<Image>().Alpha));
     }
+
+    [Fact]
+    public void ThePegBoardIsEnteredAgainWithEveryCountMet()
+    {
+        string[] keys = ["ExitPanelName5=ClassTwo", "M5SchoolDoorCG", "C5Pegs"];
+        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter("open-chapter5");
+        var board = Player.OpenCloseUp<M5C2ConcealedLock>("ClassTwo/PegBoard");
+        Assert.All(
+            board.m_RowImage.Concat(board.m_ListImage),
+            counter => Assert.Equal("0", counter.Node.FindChild("Text")!.Get<Label>().Text)
+        );
+        int pegs = board.m_Triggers.Count(cell =>
+            cell.Node.FindChild("circle")!.Get<Image>().Picture!.Name.EndsWith("Peg")
+        );
+        Assert.Equal(24, pegs);
+    }
+
+    [Fact]
+    public void TheCircuitIsEnteredAgainJoinedWithThePrinterOn()
+    {
+        string[] keys = ["ExitPanelName5=ClassThree", "M5SchoolDoorCG", "C5Circuit"];
+        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter("open-chapter5");
+        Assert.True(Player.Sees("ClassThree/PrinterOn"));
+        var board = Player.OpenCloseUp<M5C3KlotskiLock>("ClassThree/Circuit");
+        Assert.All(
+            board.m_AllItems,
+            tile =>
+                Assert.Equal(
+                    (board.PointOf(tile.m_MovePosX, tile.m_MovePosY), Turn(tile.m_MoveRoate)),
+                    (tile.Node.AnchoredPosition, Turn(tile.Node.Angle))
+                )
+        );
+        Assert.True(Player.Sees("CircuitLock/Lit"));
+    }
+
+    [Fact]
+    public void TheWoodenSwitchIsEnteredAgainInOrder()
+    {
+        string[] keys = ["ExitPanelName5=ClassThree", "M5SchoolDoorCG", "C5WoodSwitch"];
+        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter("open-chapter5");
+        var box = Player.OpenCloseUp<C5CRWoodSwitchLock>("ClassThree/WoodSwitch");
+        Assert.All(box.m_GameCol, strip => Assert.True(strip.IsComplete()));
+        Assert.All(
+            box.m_GameCol,
+            strip => Assert.Equal(strip.m_sprite, strip.m_Images.Skip(1).Select(cell => cell.Picture))
+        );
+    }
+
+    [Fact]
+    public void TheGrilleSetDownSaysTheWrenchHasDoneItsWork()
+    {
+        string[] keys = ["ExitPanelName5=MusicRoom", "M5SchoolDoorCG", "UseRVL_5JXLW_Wrench1"];
+        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter("open-chapter5");
+        Player.Tap("MusicRoom/GrilleDown");
+        Assert.Equal("5_311".ToLanguage(), UIRoot.Instance.m_TopText.Text);
+    }
+
+    [Fact]
+    public void TheCabinetIsEnteredAgainWithTheBallOnItsLastTile()
+    {
+        string[] keys = ["ExitPanelName5=StaffOffice", "M5SchoolDoorCG", "M5P2StarAnim", "C5Bomb", "C5Cabinet"];
+        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter("open-chapter5");
+        var cabinet = Player.OpenCloseUp<M5OCabinetLock>("StaffOffice/Cabinet");
+        var left = cabinet.m_ChunkImage.Where(tile => tile.Alpha > 0.5f).ToList();
+        Assert.Equal(cabinet.m_BallTrans.AnchoredPosition, Assert.Single(left).Node.AnchoredPosition);
+        Assert.NotEqual(Array.IndexOf(cabinet.m_MyKey, 1), Array.IndexOf(cabinet.m_ChunkImage, left[0]));
+    }
+
+    static float Turn(float angle) => MathF.Round(((angle % 360) + 360) % 360);
 
     static string NumberOn(Image spot) => spot.Node.FindChild("Text")!.Get<Label>().Text;
 }

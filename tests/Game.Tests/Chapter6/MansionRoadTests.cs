@@ -22,7 +22,7 @@ public sealed class MansionRoadTests : IDisposable
         Assert.NotEmpty(prices);
         Assert.All(prices, row => Assert.True(DataMgr.IsDo(row.lockName + "UseSkip"), row.lockName));
         Assert.Equal(50 - prices.Sum(row => row.useGold), GameDataManager.Gold);
-        Assert.True(Player.Sees("MansionDoorFront/DoorOpen"));
+        Assert.True(DataMgr.IsDo("C6DrawingRoom"));
         Assert.Empty(Run.Errors);
     }
 

@@ -66,8 +66,15 @@ public sealed class FairClueTests : IDisposable
         Enter("Square");
         var pictures = Player.OpenCloseUp<M7SConcealedLock>("Square/OpenConcealed");
         int[] start = [.. pictures.m_MyKey];
-        Player.Tap("Concealed/Slot1");
-        Player.Tap("Concealed/Slot2");
+        // A swap that does not happen to solve it, and a slot left picked.
+        var (first, second) = (
+            from a in Enumerable.Range(0, 4)
+            from b in Enumerable.Range(a + 1, 3 - a)
+            where !Boards.Swapped(start, a, b).SequenceEqual(pictures.m_Key)
+            select (a, b)
+        ).First();
+        Player.Tap($"Concealed/Slot{first}");
+        Player.Tap($"Concealed/Slot{second}");
         Player.Tap("Concealed/Slot3");
         Player.ResetPuzzle();
         Assert.Equal(start, pictures.m_MyKey);

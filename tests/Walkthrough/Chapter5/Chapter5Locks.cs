@@ -313,5 +313,273 @@ public static class Chapter5Locks
         }
     }
 
+    /// <summary>
+    /// Takes out any pegs already in, reads the numbers over the columns and beside the rows, and pegs the rows from
+    /// the one that wants most, each into the columns that still want most. With both sides adding up alike, that
+    /// greedy filling never runs short.
+    /// </summary>
+    public static void PegBoard(Player player, M5C2ConcealedLock board)
+    {
+        int side = board.m_RowImage.Length;
+        bool Pegged(Image cell) => cell.Node.FindChild("circle")!.Get<Image>().Picture!.Name.EndsWith("Peg");
+        foreach (var cell in board.m_Triggers.Where(Pegged))
+            player.Tap(cell);
+        int Count(Image counter) => int.Parse(counter.Node.FindChild("Text")!.Get<Label>().Text);
+        int[] columns = [.. board.m_RowImage.Select(Count)];
+        int[] rows = [.. board.m_ListImage.Select(Count)];
+        foreach (int row in Enumerable.Range(0, side).OrderByDescending(row => rows[row]))
+        {
+            int[] chosen = [.. Enumerable.Range(0, side).OrderByDescending(column => columns[column]).Take(rows[row])];
+            foreach (int column in chosen)
+            {
+                columns[column]--;
+                player.Tap(board.m_Triggers[row * side + column]);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Reads the circuit board as it lies: which cell each tile is in, the way its arrow lets it slide (none: any way;
+    /// a pin: not at all), and the brass ends of its wire. Then finds slides, and quarter turns of the pale tile, after
+    /// which every wire end faces another, and makes them: a short drag for a slide, the button for a turn.
+    /// </summary>
+    public static void JoinCircuit(Player player, M5C3KlotskiLock board)
+    {
+        var tiles = board.m_AllItems.Select(tile => tile.Node).ToArray();
+        var slots = board.m_PointTrans;
+        float[] columns = [.. slots.Select(slot => slot.WorldPosition.X).Distinct().Order()];
+        float[] rows = [.. slots.Select(slot => slot.WorldPosition.Y).Distinct().OrderDescending()];
+        (int, int) CellOf(Node tile) =>
+            (
+                Array.IndexOf(columns, columns.MinBy(x => MathF.Abs(x - tile.WorldPosition.X))),
+                Array.IndexOf(rows, rows.MinBy(y => MathF.Abs(y - tile.WorldPosition.Y)))
+            );
+        (int X, int Y)[] ways = [.. tiles.Select(WaysOf)];
+        string?[][] ends = [.. tiles.Select(EndsOf)];
+        int turning = Array.FindIndex(tiles, tile => tile.Get<Image>().Picture!.Name.EndsWith("TurningCorner"));
+
+        // A board is the tiles' cells and the quarter turns given to the pale tile. A move is a tile and a side to
+        // slide to, or -1 for a turn.
+        var start = (Cells: tiles.Select(CellOf).ToArray(), Turns: 0);
+        var moves =
+            BoardSearch.Solve(
+                start,
+                at =>
+                    Moves(at.Cells)
+                        .Select(move => (move.Code, (move.Cells, at.Turns)))
+                        .Append((-1, (at.Cells, (at.Turns + 1) % 4))),
+                at => Joined(at.Cells, at.Turns),
+                at => $"{string.Join(';', at.Cells)}|{at.Turns}"
+            ) ?? throw player.Stuck("finding how the circuit joins");
+        foreach (int move in moves)
+        {
+            if (move < 0)
+                player.Tap("CircuitLock/Turn");
+            else
+                player.DragBy(tiles[move / 4], Sides[move % 4] * 30);
+            player.WaitUntil(() => !board.m_IsMove && player.IsInputFree, what: "the tile comes to rest");
+        }
+
+        IEnumerable<(int Code, (int, int)[] Cells)> Moves((int X, int Y)[] cells)
+        {
+            for (int tile = 0; tile < cells.Length; tile++)
+            for (int side = 0; side < 4; side++)
+            {
+                var step = Sides[side];
+                if ((side < 2 ? ways[tile].Y : ways[tile].X) == 0)
+                    continue;
+                var to = (X: cells[tile].X + (int)step.X, Y: cells[tile].Y - (int)step.Y);
+                bool free =
+                    to.X >= 0 && to.Y >= 0 && to.X < columns.Length && to.Y < rows.Length && !cells.Contains(to);
+                if (free)
+                    yield return (tile * 4 + side, [.. cells.Select((cell, other) => other == tile ? to : cell)]);
+            }
+        }
+
+        bool Joined((int X, int Y)[] cells, int turns)
+        {
+            string? End(int tile, int side) =>
+                tile == turning
+                    ? ends[tile][Enumerable.Range(0, turns).Aggregate(side, (at, _) => Anticlockwise[at])]
+                    : ends[tile][side];
+            return Enumerable
+                .Range(0, cells.Length)
+                .All(tile =>
+                    Enumerable
+                        .Range(0, 4)
+                        .All(side =>
+                        {
+                            if (End(tile, side) is not { } kind)
+                                return true;
+                            var next = (cells[tile].X + (int)Sides[side].X, cells[tile].Y - (int)Sides[side].Y);
+                            int other = Array.IndexOf(cells, next);
+                            return other >= 0 && End(other, side ^ 1) == kind;
+                        })
+                );
+        }
+
+        (int X, int Y) WaysOf(Node tile)
+        {
+            var arrow = tile.FindChild("arrow")!;
+            if (!arrow.IsActive)
+                return (1, 1);
+            if (arrow.Get<Image>().Picture!.Name.EndsWith("Pin"))
+                return (0, 0);
+            bool across = MathF.Abs(MathF.Sin((arrow.Angle + tile.Angle) * MathF.PI / 180)) > 0.5f;
+            return across ? (1, 0) : (0, 1);
+        }
+
+        string?[] EndsOf(Node tile)
+        {
+            var found = new string?[4];
+            foreach (
+                var pad in tile.Children.Where(pad => pad.IsActive && pad.Name is "Up" or "Down" or "Left" or "Right")
+            )
+            {
+                var toward = pad.WorldPosition - tile.WorldPosition;
+                int side = MathF.Abs(toward.Y) > MathF.Abs(toward.X) ? (toward.Y > 0 ? 0 : 1) : (toward.X < 0 ? 2 : 3);
+                found[side] = pad.Get<Image>().Picture!.Name;
+            }
+            return found;
+        }
+    }
+
+    /// <summary>Up, down, left and right on the screen.</summary>
+    static readonly Vector2[] Sides = [new(0, 1), new(0, -1), new(-1, 0), new(1, 0)];
+
+    /// <summary>
+    /// After a quarter turn clockwise, what faces each side faced the side before it anticlockwise: up takes what was
+    /// left, down what was right, left what was down, right what was up.
+    /// </summary>
+    static readonly int[] Anticlockwise = [2, 3, 1, 0];
+
+    /// <summary>The symbols in the order printed on the pattern paper.</summary>
+    static readonly string[] PrintedPattern = ["Sun", "Moon", "Star", "Heart", "Leaf", "Drop"];
+
+    /// <summary>
+    /// Pushes each strip of the wooden switch along until the symbols in its window, left to right, read as the
+    /// printed pattern paper.
+    /// </summary>
+    public static void PushStrips(Player player, C5CRWoodSwitchLock box)
+    {
+        foreach (var (index, strip) in box.m_GameCol.Index())
+        {
+            var window = strip.Node.WorldBounds;
+            string[] Shown() =>
+                [
+                    .. strip
+                        .m_Images.Where(cell => window.Contains(cell.Node.WorldPosition))
+                        .OrderBy(cell => cell.Node.WorldPosition.X)
+                        .Select(cell => PrintedPattern.First(cell.Picture!.Name.EndsWith)),
+                ];
+            for (int push = 0; !Shown().SequenceEqual(PrintedPattern); push++)
+            {
+                if (push > PrintedPattern.Length)
+                    throw player.Stuck($"pushing the wooden switch's strip {index} into order");
+                player.Tap(box.m_Triggers[index]);
+                player.WaitUntil(() => strip.isMoveOk, what: "the strip comes to rest");
+            }
+        }
+    }
+
+    /// <summary>The digits printed on the digit paper.</summary>
+    static readonly int[] PrintedDigits = [4, 3, 2];
+
+    /// <summary>Rolls the office door's drums to the digits printed on the digit paper.</summary>
+    public static void SetOfficeCode(Player player, LockSliderText drums)
+    {
+        const int Faces = 10;
+        foreach (var (drum, wanted) in PrintedDigits.Index())
+            for (int roll = (wanted - drums.m_MyKey[drum] + Faces) % Faces; roll > 0; roll--)
+            {
+                player.Tap(drums.m_Triggers[drum]);
+                player.WaitUntil(() => !drums.IsMoving);
+            }
+    }
+
+    /// <summary>
+    /// Tries codes of four different signs, each time the first in order that agrees with every count of right slots
+    /// seen so far. Of the 360 codes none then takes more than nine tries.
+    /// </summary>
+    public static void Defuse(Player player, M5OBombLock bomb)
+    {
+        var slots = bomb.m_SpriteImage;
+        string[] signs = [.. bomb.m_Sprites.Select(sign => sign.Name)];
+        int Shown(int slot) => Array.IndexOf(signs, slots[slot].Picture!.Name);
+        var codes = Codes(signs.Length, slots.Length).ToList();
+        while (!bomb.IsSolved)
+        {
+            int[] guess = codes.FirstOrDefault() ?? throw player.Stuck("finding a code that fits the bomb's counts");
+            for (int slot = 0; slot < slots.Length; slot++)
+            for (int tap = (guess[slot] - Shown(slot) + signs.Length) % signs.Length; tap > 0; tap--)
+                player.Tap(slots[slot]);
+            player.Tap("BombLock/Confirm");
+            player.WaitForInput();
+            if (bomb.IsSolved)
+                return;
+            int right = int.Parse(player.Find("BombLock/Right/Count").Get<Label>().Text);
+            codes.RemoveAll(code => code.Where((sign, slot) => sign == guess[slot]).Count() != right);
+        }
+    }
+
+    /// <summary>Every row of different signs, in order.</summary>
+    static IEnumerable<int[]> Codes(int signs, int length) =>
+        length == 0
+            ?
+            [
+                [],
+            ]
+            : Codes(signs, length - 1)
+                .SelectMany(start =>
+                    Enumerable
+                        .Range(0, signs)
+                        .Where(sign => !start.Contains(sign))
+                        .Select(sign => (int[])[.. start, sign])
+                );
+
+    /// <summary>
+    /// Reads which tiles of the cabinet's board are there and where the ball stands, finds a road from the ball over
+    /// every tile once, a cell up, down, left or right at a step, and presses its arrows.
+    /// </summary>
+    public static void RollOverEveryTile(Player player, M5OCabinetLock cabinet)
+    {
+        var tiles = cabinet.m_ChunkImage;
+        float[] columns = [.. tiles.Select(tile => tile.Node.WorldPosition.X).Distinct().Order()];
+        float[] rows = [.. tiles.Select(tile => tile.Node.WorldPosition.Y).Distinct().OrderDescending()];
+        (int, int) CellAt(Vector2 at) =>
+            (
+                Array.IndexOf(columns, columns.MinBy(x => MathF.Abs(x - at.X))),
+                Array.IndexOf(rows, rows.MinBy(y => MathF.Abs(y - at.Y)))
+            );
+        var standing = tiles
+            .Where(tile => tile.Alpha > 0.5f)
+            .Select(tile => CellAt(tile.Node.WorldPosition))
+            .ToHashSet();
+        var ball = CellAt(cabinet.m_BallTrans.WorldPosition);
+        var road =
+            RoadFrom(ball, [ball], standing) ?? throw player.Stuck("finding a road over every tile of the cabinet");
+        foreach (int arrow in road)
+        {
+            player.Tap(cabinet.m_Triggers[arrow]);
+            player.WaitUntil(() => !cabinet.m_IsMove && player.IsInputFree, what: "the ball comes to rest");
+        }
+    }
+
+    static List<int>? RoadFrom((int X, int Y) at, HashSet<(int, int)> been, HashSet<(int, int)> standing)
+    {
+        if (been.Count == standing.Count)
+            return [];
+        foreach (var (arrow, step) in Sides.Index())
+        {
+            var next = (at.X + (int)step.X, at.Y - (int)step.Y);
+            if (!standing.Contains(next) || !been.Add(next))
+                continue;
+            if (RoadFrom(next, been, standing) is { } rest)
+                return [arrow, .. rest];
+            been.Remove(next);
+        }
+        return null;
+    }
+
     static int Mod(int value, int by) => ((value % by) + by) % by;
 }

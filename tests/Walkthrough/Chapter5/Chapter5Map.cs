@@ -11,6 +11,9 @@ public static class Chapter5Map
     public const string MusicRoom = "MusicRoom";
     public const string Yard = "Yard";
     public const string JuniorsCorridor = "JuniorsCorridor";
+    public const string ClassTwo = "ClassTwo";
+    public const string ClassThree = "ClassThree";
+    public const string StaffOffice = "StaffOffice";
 
     static readonly ChapterMap Map = new(
         (Hallway, "ClassroomDoor", Classroom),
@@ -24,7 +27,14 @@ public static class Chapter5Map
         Arrow(Yard, Hallway),
         // Once the wrench has turned the juniors' door.
         (Yard, "JuniorDoorOpen", JuniorsCorridor),
-        Arrow(JuniorsCorridor, Yard)
+        Arrow(JuniorsCorridor, Yard),
+        (JuniorsCorridor, "Class2Open", ClassTwo),
+        Arrow(ClassTwo, JuniorsCorridor),
+        (JuniorsCorridor, "Class3Open", ClassThree),
+        Arrow(ClassThree, JuniorsCorridor),
+        // Once the office door's code is set.
+        (JuniorsCorridor, "OfficeDoorOpen", StaffOffice),
+        Arrow(StaffOffice, JuniorsCorridor)
     );
 
     public static Spot In(string scene) => Map.In(scene);

@@ -19,15 +19,27 @@ public static class Chapter5Road
             In(MusicRoom).Until("IphoneAppStateAppraise", Chapter5Locks.ReadReport),
             ClassPhoto.Until("OpenM5IphoneWeightApp", Chapter5Locks.OpenDiary),
             ClassPhoto.Until("M5IphoneWeightApp", Chapter5Locks.ReadHistory),
-            In(MusicRoom).Use("C5OpenVent", "RVL_5JXLW_Wrench1", "Grille"),
+            In(MusicRoom).Use("UseRVL_5JXLW_Wrench1", "RVL_5JXLW_Wrench1", "Grille"),
             Duct.Solve<M5MRPipelinePop>("C5Pipe", Chapter5Locks.Crawl),
             Lamps.Solve<C5GRLightLock>("C5YardLamps", Chapter5Locks.LightLamps),
             Locker.Solve<C5TBODeliveryLockerPassWordLock>("C5Locker", Chapter5Locks.EnterSlipCode),
             Board.Solve<C5BaskeballLock>("C5Board", Chapter5Locks.JoinSpots),
             Bed.Solve<C5ParterreRotateLock>("C5Bed", Chapter5Locks.TurnBeds),
-            In(Yard).Use("C5OpenJuniorDoor", "RVL_5XXDM_Wrench", "JuniorDoor"),
+            In(Yard).Use("UseRVL_5XXDM_Wrench", "RVL_5XXDM_Wrench", "JuniorDoor"),
             Fuses.Use("UseRVL_52LZLA_LightAll", "RVL_52LZLA_LightAll", "Socket"),
             Fuses.Solve<M5CLightLock>("C5FuseLamps", Chapter5Locks.FollowLamps),
+            In(JuniorsCorridor).Take("RVL_5C2_Key", "PegKey"),
+            In(JuniorsCorridor).Use("C5OpenClassTwo", "RVL_5C2_Key", "Class2Door"),
+            Pegs.Solve<M5C2ConcealedLock>("C5Pegs", Chapter5Locks.PegBoard),
+            In(JuniorsCorridor).Use("C5OpenClassThree", "RVL_5C3_Key", "Class3Door"),
+            Circuit.Solve<M5C3KlotskiLock>("C5Circuit", Chapter5Locks.JoinCircuit),
+            Printer.Use("C5Print1", "RVL_5BGSA_PatternPaper1", "Feed"),
+            Wood.Solve<C5CRWoodSwitchLock>("C5WoodSwitch", Chapter5Locks.PushStrips),
+            Printer.Use("C5Print2", "RVL_5BGSA_DigitalPaper1", "Feed"),
+            OfficeDoor.Solve<LockSliderText>("C5OfficeCode", Chapter5Locks.SetOfficeCode),
+            In(StaffOffice).See("M5P2StarAnim"),
+            Bomb.Solve<M5OBombLock>("C5Bomb", Chapter5Locks.Defuse),
+            Cabinet.Solve<M5OCabinetLock>("C5Cabinet", Chapter5Locks.RollOverEveryTile),
         ];
 
     static Spot Strips => In(Classroom).At("Drawer", "Strips");
@@ -41,4 +53,11 @@ public static class Chapter5Road
     static Spot Board => In(Yard).At("Hoop", "BoardLock");
     static Spot Bed => In(Yard).At("Bed", "BedLock");
     static Spot Fuses => In(JuniorsCorridor).At("FuseBox", "FuseLock");
+    static Spot Pegs => In(ClassTwo).At("PegBoard", "PegLock");
+    static Spot Circuit => In(ClassThree).At("Circuit", "CircuitLock");
+    static Spot Printer => In(ClassThree).At("PrinterPower", "PrinterView");
+    static Spot Wood => In(ClassThree).At("WoodSwitch", "WoodLock");
+    static Spot OfficeDoor => In(JuniorsCorridor).At("OfficeDoor", "OfficeCode");
+    static Spot Bomb => In(StaffOffice).At("Bomb", "BombLock");
+    static Spot Cabinet => In(StaffOffice).At("Cabinet", "FilingLock");
 }

@@ -95,6 +95,128 @@ public static class Chapter6Locks
         }
     }
 
+    /// <summary>
+    /// Puts on each hook, from the left, the mask that the portrait's guest there wears, swapping it in from wherever
+    /// it hangs: the sun, the plain face, the fox and the feathered half-mask.
+    /// </summary>
+    public static void HangMasks(Player player, M6LRMaskLock masks)
+    {
+        string[] portrait = ["Mask2", "Mask0", "Mask3", "Mask1"];
+        for (int hook = 0; hook < portrait.Length && !masks.IsSolved; hook++)
+        {
+            int from = Array.FindIndex(masks.m_MaskImage, mask => mask.Picture?.Name.EndsWith(portrait[hook]) == true);
+            if (from == hook)
+                continue;
+            player.Tap(masks.m_Triggers[hook]);
+            player.Tap(masks.m_Triggers[from]);
+            player.WaitUntil(() => player.IsInputFree || masks.IsSolved);
+        }
+    }
+
+    /// <summary>Presses the crown for each lamp in turn, and watches each swing to its end.</summary>
+    public static void WindWatch(Player player)
+    {
+        var watch = player.CloseUp!.Node.Find<M6LRPocketWatch>()!;
+        while (!DataMgr.IsDo(M6LRPocketWatch.ShownKey + 0))
+        {
+            player.Tap("DrawingWatchView/Crown");
+            player.WaitUntil(() => !watch.m_IsAction, patience: 10);
+        }
+    }
+
+    /// <summary>
+    /// Plugs each wire into the terminal whose sign the stag's tag of the wire's colour bore when it was last looked at.
+    /// </summary>
+    public static void PlugWires(Player player, C6GDynamoLineLock dynamo)
+    {
+        // The close-up is shut by now; what its tags showed stays on them.
+        var stag = player.World.Root.FindAll<M6LRHirschPop>().Single();
+        for (int wire = 0; wire < dynamo.m_Items.Length; wire++)
+        {
+            string sign = stag.m_Image[wire].Picture!.Name;
+            var terminal = player
+                .FindAll("MansionDynamoLock/Wires/Terminal*")
+                .Single(one => SignOf(one.Get<Image>().Picture!.Name) == SignOf(sign));
+            player.Drag(dynamo.m_Items[wire].Node, terminal);
+            player.Wait(0.2f);
+        }
+    }
+
+    /// <summary>Each dial turned on to the count of the watch's swings for its lamp.</summary>
+    public static void TurnDials(Player player, C6GMechanicalLock dials)
+    {
+        int[] swings = [3, 1, 5];
+        const int DialStops = 6;
+        for (int dial = 0; dial < swings.Length; dial++)
+        {
+            while (!dials.IsSolved && StopOf(dials.m_moveTrans[dial], DialStops) != swings[dial])
+            {
+                player.Tap(dials.m_Triggers[dial]);
+                player.Wait(0.15f);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Reads which tile stands on each place of the three by three board, and slides them by the fewest taps into the
+    /// whole picture, the gap last: a tap moves a tile beside the gap into it.
+    /// </summary>
+    public static void SlideTiles(Player player, C6GMechanical2Lock tiles)
+    {
+        const int Side = 3;
+        int[] board = [.. player.FindAll("MansionGearsLock/Place*").Select(place => TileAt(player, place))];
+        int[] whole = [1, 2, 3, 4, 5, 6, 7, 8, 0];
+        var taps = BoardSearch.Solve(
+            board,
+            now =>
+            {
+                int gap = Array.IndexOf(now, 0);
+                return Enumerable
+                    .Range(0, now.Length)
+                    .Where(place => Math.Abs(place / Side - gap / Side) + Math.Abs(place % Side - gap % Side) == 1)
+                    .Select(place => (place, Boards.Swapped(now, place, gap)));
+            },
+            now => now.SequenceEqual(whole),
+            now => string.Join(",", now)
+        )!;
+        foreach (int place in taps)
+        {
+            player.Tap(tiles.m_Triggers[place]);
+            player.WaitUntil(() => !tiles.IsMoving);
+        }
+    }
+
+    /// <summary>Lights each lens of the upper row, then the lens below in the same frame.</summary>
+    public static void PairLenses(Player player, C6GRngineLightLock lamps)
+    {
+        int row = lamps.m_Triggers.Length / 2;
+        for (int upper = 0; upper < row; upper++)
+        {
+            var frame = lamps.m_Triggers[upper].Picture;
+            var lower = lamps.m_Triggers[row..].First(lens => lens.Picture == frame);
+            player.Tap(lamps.m_Triggers[upper]);
+            player.WaitUntil(() => player.IsInputFree);
+            player.Tap(lower);
+            player.WaitUntil(() => player.IsInputFree || lamps.IsSolved);
+        }
+    }
+
+    /// <summary>The tile whose picture is seen on a place, by the number in its picture's name, or 0 for the gap.</summary>
+    static int TileAt(Player player, Node place) =>
+        player
+            .FindAll("MansionGearsLock/Picture*")
+            .Where(picture => picture.Get<Image>().Alpha > 0.5f)
+            .Where(picture => Vector2.Distance(picture.AnchoredPosition, place.AnchoredPosition) < 1)
+            .Select(picture => picture.Get<Image>().Picture!.Name[^1] - '0')
+            .DefaultIfEmpty(0)
+            .First();
+
+    /// <summary>The number that a sign's picture is drawn as, in the stag's sheet and the dynamo's alike.</summary>
+    static char SignOf(string picture) => picture[^1];
+
+    /// <summary>The stop a dial points at, read from its angle: stops go clockwise from the top.</summary>
+    static int StopOf(Node dial, int stops) => (int)MathF.Round((360 - dial.Angle) % 360 / (360f / stops)) % stops;
+
     /// <summary>The stop a hand points at, read from its angle: stops go clockwise from twelve.</summary>
     static int StopOf(Node hand) => (int)MathF.Round((360 - hand.Angle) % 360 / DegreesPerStop) % Stops;
 }

@@ -4,8 +4,17 @@ namespace Ravelmoor.Walkthrough;
 public static class Chapter6Map
 {
     public const string DoorFront = "MansionDoorFront";
+    public const string DrawingRoom = "MansionDrawingRoom";
+    public const string MachineryRoom = "MansionMachineryRoom";
 
-    static readonly ChapterMap Map = new();
+    static readonly ChapterMap Map = new(
+        // Once the ring has opened it.
+        (DoorFront, "DoorOpen", DrawingRoom),
+        ChapterMap.Arrow(DrawingRoom, DoorFront),
+        // Once the masks hang in order.
+        ChapterMap.Arrow(DrawingRoom, MachineryRoom),
+        ChapterMap.Arrow(MachineryRoom, DrawingRoom)
+    );
 
     public static Spot In(string scene) => Map.In(scene);
 }

@@ -13,10 +13,26 @@ public static class Chapter6Road
             Clock.Solve<M6DFClockLock>("C6Clock", Chapter6Locks.SetClock),
             Box.Solve<M6DFSwitchBox>("C6Box", Chapter6Locks.OpenBox),
             Ring.Solve<M6DFDoorHeadLock>("C6Ring", Chapter6Locks.TurnRing),
+            In(DrawingRoom).See("C6DrawingRoom"),
+            Masks.Solve<M6LRMaskLock>("C6Masks", Chapter6Locks.HangMasks),
+            Watch.Until(M6LRPocketWatch.ShownKey + 0, Chapter6Locks.WindWatch),
+            Stag.See("C6SeenStag"),
+            In(MachineryRoom).See("C6MachineryRoom"),
+            Dynamo.Solve<C6GDynamoLineLock>("C6Dynamo", Chapter6Locks.PlugWires),
+            Dials.Solve<C6GMechanicalLock>("C6Dials", Chapter6Locks.TurnDials),
+            Tiles.Solve<C6GMechanical2Lock>("C6Tiles", Chapter6Locks.SlideTiles),
+            Lamps.Solve<C6GRngineLightLock>("C6Lamps", Chapter6Locks.PairLenses),
         ];
 
     static Spot Desk => In(DoorFront).At("Console", "PorchDeskView");
     static Spot Clock => In(DoorFront).At("Clock", "PorchClockLock");
     static Spot Box => In(DoorFront).At("SwitchBox", "PorchBoxLock");
     static Spot Ring => In(DoorFront).At("RingOpener", "DoorRingLock");
+    static Spot Masks => In(DrawingRoom).At("MaskWall", "DrawingMaskLock");
+    static Spot Watch => In(DrawingRoom).At("WatchTable", "DrawingWatchView");
+    static Spot Stag => In(DrawingRoom).At("Stag", "MansionStagView");
+    static Spot Dynamo => In(MachineryRoom).At("Dynamo", "MansionDynamoLock");
+    static Spot Dials => In(MachineryRoom).At("Panel", "MansionDialsLock");
+    static Spot Tiles => In(MachineryRoom).At("Cabinet", "MansionGearsLock");
+    static Spot Lamps => In(MachineryRoom).At("EngineBlock", "MansionLampsLock");
 }

@@ -26,7 +26,7 @@ public sealed class Chapter6Walk : Tour
     static void WatchArrival(Player player)
     {
         const float Shot = 6;
-        var film = player.Find($"{Chapter6Map.DoorFront}/ArrivalFilm");
+        var film = player.Find($"{Chapter6Map.DoorFront}/CorvaneArrivalFilm");
         player.Wait(Shot / 2);
         for (int shot = 0; shot < 3 && film.IsActive; shot++)
         {

@@ -17,6 +17,9 @@ public sealed class C5CRPlatformPop : BagPopBase
             UIRoot.Instance.ShowTop(Bag?.IsSelectItem() == true ? "603" : "5_503");
             return;
         }
+        // The platform's two uses say nothing of which paper went in first, so the paper is noted by name, and its
+        // print follows from that.
+        DataMgr.SaveDo("Use" + item);
         (m_Item[0].m_Value != 0 ? m_Item[1] : m_Item[0]).OnPointerClickSave(true);
         Bag?.DeleteItem(item);
     }
@@ -25,9 +28,16 @@ public sealed class C5CRPlatformPop : BagPopBase
 
     public void GetRVL_5BGSA_DigitalPaper() => GiveIf("UseRVL_5BGSA_DigitalPaper1", "RVL_5BGSA_DigitalPaper");
 
+    /// <summary>
+    /// Both uses end by asking for both prints, whichever paper went in, so each print is given only the first time its
+    /// paper has been used.
+    /// </summary>
     static void GiveIf(string used, string printed)
     {
-        if (DataMgr.IsDo(used))
-            Window_Bag.GetWindow()?.GetItemId(printed, true, true);
+        string given = "Printed" + printed;
+        if (!DataMgr.IsDo(used) || DataMgr.IsDo(given))
+            return;
+        DataMgr.SaveDo(given);
+        Window_Bag.GetWindow()?.GetItemId(printed, true, true);
     }
 }

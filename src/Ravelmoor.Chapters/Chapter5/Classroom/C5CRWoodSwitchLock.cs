@@ -30,6 +30,16 @@ public sealed class C5CRWoodSwitchLock : LockBase
             col.Init(this, m_Key[strip]);
     }
 
+    /// <summary>
+    /// Entered again solved, every strip stands in order: an offset of a whole round shows each slot its own symbol.
+    /// </summary>
+    public override void OpenInit()
+    {
+        foreach (var col in m_GameCol)
+            col.Init(this, col.m_sprite.Length);
+        base.OpenInit();
+    }
+
     public override void Btn_TriggerClick(int index)
     {
         base.Btn_TriggerClick(index);

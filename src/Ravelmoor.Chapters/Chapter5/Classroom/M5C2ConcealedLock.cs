@@ -48,6 +48,21 @@ public sealed class M5C2ConcealedLock : LockBase
 
     public override void CloseInit()
     {
+        DrawTargets();
+        InitNumber();
+        base.CloseInit();
+    }
+
+    /// <summary>Entered again solved, the board shows a pegging that meets a fresh draw of counts, all of them met.</summary>
+    public override void OpenInit()
+    {
+        DrawTargets();
+        ShowAnswer();
+        base.OpenInit();
+    }
+
+    void DrawTargets()
+    {
         m_InitKey = [.. m_MyKey];
         List<int> values = [];
         CrateNumber(values);
@@ -55,8 +70,6 @@ public sealed class M5C2ConcealedLock : LockBase
         m_InitListNumber = Tools.RandomSort(Tools.RandomSort(values.ToArray()));
         m_RowNumber = [.. m_InitRowNumber];
         m_ListNumber = [.. m_InitListNumber];
-        InitNumber();
-        base.CloseInit();
     }
 
     public override void Btn_TriggerClick(int index)

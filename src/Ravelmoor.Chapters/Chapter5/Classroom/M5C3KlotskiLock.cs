@@ -166,6 +166,14 @@ public sealed class M5C3KlotskiLock : LockBase
         UpdateCheckBoard();
     }
 
+    /// <summary>Entered again solved, the tiles stand joined as the solution has them.</summary>
+    public override void OpenInit()
+    {
+        foreach (var tile in m_AllItems)
+            tile.Skip();
+        base.OpenInit();
+    }
+
     public void DragBegin(M5C3KlotskiItem Item) { }
 
     public void DragEnd(M5C3KlotskiItem Item) { }

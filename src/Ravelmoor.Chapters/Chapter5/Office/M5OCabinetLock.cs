@@ -49,6 +49,19 @@ public sealed class M5OCabinetLock : LockBase
         InitKey();
     }
 
+    /// <summary>Entered again solved, the ball stands on the last tile of its road, the only one left.</summary>
+    public override void OpenInit()
+    {
+        m_InitKey = [.. m_MyKey];
+        var state = (Board: m_MyKey, Ball: Array.IndexOf(m_MyKey, BallStart));
+        foreach (int direction in Road(state) ?? [])
+            state = Rolls(state).First(roll => roll.Item1 == direction).Item2;
+        foreach (var (cell, tile) in m_ChunkImage.Index())
+            tile.SetAlpha(cell == state.Ball ? 1 : 0);
+        m_BallTrans.AnchoredPosition = m_ChunkImage[state.Ball].Node.AnchoredPosition;
+        base.OpenInit();
+    }
+
     public void InitKey()
     {
         m_MyKey = [.. m_InitKey];
@@ -100,15 +113,17 @@ public sealed class M5OCabinetLock : LockBase
         yield return Expect.That(m_Row > 0 && m_MyKey.Length % m_Row == 0, "the board is not made of whole rows");
         yield return Expect.That(m_MyKey.Count(cell => cell == BallStart) == 1, "the ball needs one tile to start on");
         yield return Expect.InRows([.. m_ChunkImage.Select(tile => tile.Node)], m_Row);
-        yield return Expect.Solvable(
-            BoardSearch.Solve(
-                (Board: m_MyKey, Ball: Array.IndexOf(m_MyKey, BallStart)),
-                Rolls,
-                state => state.Board.Count(cell => cell >= 0) == 1,
-                state => $"{state.Ball}:{string.Join(',', state.Board)}"
-            )
-        );
+        yield return Expect.Solvable(Road((m_MyKey, Array.IndexOf(m_MyKey, BallStart))));
     }
+
+    /// <summary>The arrows that take the ball over every tile from here, if there are any.</summary>
+    List<int>? Road((int[] Board, int Ball) from) =>
+        BoardSearch.Solve(
+            from,
+            Rolls,
+            state => state.Board.Count(cell => cell >= 0) == 1,
+            state => $"{state.Ball}:{string.Join(',', state.Board)}"
+        );
 
     IEnumerable<(int, (int[], int))> Rolls((int[] Board, int Ball) state)
     {
