@@ -22,10 +22,6 @@ public static class Chapter4Road
             Tin.Solve<C4SF3BoxLock>("C4CandyTin", Chapter4Locks.TipTin),
             Tin.Tap("C4FoundTin", "CandyTinLock/Sweets"),
             In(Snowfield3).Tap("C4StartRun", "RunStart"),
-            In(SkiRun).Until("OpenC4Woods", Chapter4Locks.Ski) with
-            {
-                PayingToSkip = In(SkiRun).Until("OpenC4Woods", Chapter4Locks.PaySkipTheRun),
-            },
         ];
 
     static Spot Rings => In(Snowfield2).At("Stone", "CompassRingsLock");
