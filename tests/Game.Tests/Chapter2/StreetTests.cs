@@ -17,7 +17,7 @@ public sealed class StreetTests : IDisposable
     [Fact]
     public void TheRoadSoFarPlaysWithNoGold()
     {
-        run = new SavedGame { Chapter = 2 }.Enter("toby");
+        run = new SavedGame { Chapter = 2 }.Enter();
         HashSet<string?> heard = [];
         run.Stepped += () => heard.Add(Player.Dialogue?.m_ParagraphId);
         Player.Settle();
@@ -41,6 +41,11 @@ public sealed class StreetTests : IDisposable
                 "D2_046",
                 "D2_013",
                 "D2_047",
+                "D2_048",
+                "D2_014",
+                "D2_016",
+                "D2_017",
+                "D2_018",
             },
             heard
         );
@@ -52,7 +57,7 @@ public sealed class StreetTests : IDisposable
     [Fact]
     public void TheSlipUnderTheBoothsClutterIsOutOfReachUntilItIsPushedAside()
     {
-        run = new SavedGame { Chapter = 2, Keys = ["D2_001"] }.Enter("toby");
+        run = new SavedGame { Chapter = 2, Keys = ["D2_001"] }.Enter();
         Player.Settle();
         Player.OpenCloseUp<M2StreetTelephoneBooth>("MillStreet/Booth");
         Assert.False(Player.CanReach("BoothView/Slip"));
@@ -68,7 +73,7 @@ public sealed class StreetTests : IDisposable
     [InlineData(2, 1)]
     public void TheFirstTalkGivesTheKeyWithoutAnyClue(int answer, int wish)
     {
-        run = new SavedGame { Chapter = 2, Keys = ["ExitPanelName2=Cybercafe", "D2_001", "D2_003"] }.Enter("toby");
+        run = new SavedGame { Chapter = 2, Keys = ["ExitPanelName2=Cybercafe", "D2_001", "D2_003"] }.Enter();
         Player.Settle();
         Player.Do("TobyTalk");
         Player.Talk(answer, wish);
@@ -79,10 +84,25 @@ public sealed class StreetTests : IDisposable
         Assert.False(Player.Sees("Window_Consciousness*"));
     }
 
+    /// <summary>A game left at any moment of the talk's end has either no talk done or the key in the bag.</summary>
+    [Fact]
+    public void TheFirstTalkIsSavedOnlyWithTheCarKeyInTheBag()
+    {
+        run = new SavedGame { Chapter = 2, Keys = ["ExitPanelName2=Cybercafe", "D2_001", "D2_003"] }.Enter();
+        bool keyless = false;
+        run.Stepped += () => keyless |= DataMgr.IsDo("C2CafeTalk") && !Player.Bag.HasItem("RVL_2Coffeenet_CarKey");
+        Player.Settle();
+        Player.Do("TobyTalk");
+        Player.Talk(2, 0);
+        Player.Settle();
+        Assert.True(DataMgr.IsDo("C2CafeTalk"));
+        Assert.False(keyless);
+    }
+
     [Fact]
     public void TheLeavesTwirlOnceAroundWhenTheirThreadsAreTouched()
     {
-        run = new SavedGame { Chapter = 2, Keys = ["ExitPanelName2=TobysBedroom", "D2_006"] }.Enter("toby");
+        run = new SavedGame { Chapter = 2, Keys = ["ExitPanelName2=TobysBedroom", "D2_006"] }.Enter();
         Player.Settle();
         var bed = Player.OpenCloseUp<M2NRBedPop>("TobysBedroom/Bed");
         Player.Tap("BedView/Threads");
@@ -100,7 +120,7 @@ public sealed class StreetTests : IDisposable
         {
             Chapter = 2,
             Keys = ["ExitPanelName2=CloudGround", "M2Street2CG", "D2_009", .. fed],
-        }.Enter("toby");
+        }.Enter();
         Player.Settle();
         Player.OpenCloseUp("CloudGround/Well");
         Player.Tap("WellView/BucketDown");
@@ -117,7 +137,7 @@ public sealed class StreetTests : IDisposable
             Chapter = 2,
             Gold = 3,
             Keys = ["ExitPanelName2=RingRoom", "M2Street2CG", "D2_010"],
-        }.Enter("toby");
+        }.Enter();
         Player.Settle();
         TobysFirstHalf.RingBox.Solve<M2RNBoxLock>("C2RingBox", (_, _) => { }).PayingToSkip!.Pursue(Player);
         var box = (M2RNBoxLock)Player.CloseUp!;
@@ -133,7 +153,7 @@ public sealed class StreetTests : IDisposable
     [Fact]
     public void TheKeyTurnsInAsTheDashboardOpensAndOutAsItCloses()
     {
-        run = new SavedGame { Chapter = 2, Keys = ["D2_001", "C2UnlockCar"] }.Enter("toby");
+        run = new SavedGame { Chapter = 2, Keys = ["D2_001", "C2UnlockCar"] }.Enter();
         Player.Settle();
         var dashboard = Player.OpenCloseUp<M2StreetKeyPop>("MillStreet/CarOpen");
         Player.WaitForInput();

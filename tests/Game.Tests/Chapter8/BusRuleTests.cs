@@ -59,12 +59,6 @@ public sealed class BusRuleTests
         Assert.Equal(opens, C8TrafficLightLock.Opens(presses, code));
 
     [Theory]
-    [InlineData(new[] { 0, 1, 2 }, 0, 2, new[] { 2, 1, 0 })]
-    [InlineData(new[] { 0, 1, 2 }, 1, 1, new[] { 0, 1, 2 })]
-    public void ATapSwapsTheCoverWithTheOnePicked(int[] order, int picked, int index, int[] swapped) =>
-        Assert.Equal(swapped, M8ICassetteLock.Swapped(order, picked, index));
-
-    [Theory]
     [InlineData(7, 5, "0705", "07:05")]
     [InlineData(23, 59, "2359", "23:59")]
     public void TheTabletsCodeIsItsClockWithLeadingZeros(int hour, int minute, string code, string clock)

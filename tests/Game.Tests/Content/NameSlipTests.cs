@@ -162,6 +162,15 @@ public sealed class NameSlipTests(SlipBench bench)
         null,
         "there is no LanguageText '1_974'"
     )]
+    // Also when more arguments follow the choice.
+    [InlineData(
+        $"{Chapter1}/RedDoor/M1NegotiationRoom.cs",
+        ": \"D1_056\"",
+        ": \"D1_956\"",
+        null,
+        null,
+        "there is no ChatData 'D1_956'"
+    )]
     public void ASlipFailsTheCheckWhereItIs(
         string file,
         string original,

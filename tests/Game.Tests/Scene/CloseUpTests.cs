@@ -81,6 +81,9 @@ public sealed class CloseUpTests : HouseTest
         PopMgr.Instance.OpenBagPop(Coin);
         PopMgr.Instance.DestroyBagPop(Coin);
         BagPopMgr.Instance.DestroyBagPop(Coin);
+        // The house stands in for a chapter that is written, where a missing close-up is a fault that every run
+        // reports; here it is the point.
+        Assert.Contains(Coin, Run.TakeException());
         Player.Do("Key");
 
         Assert.Null(Player.CloseUp);

@@ -13,10 +13,14 @@ public static class Chapter2Map
     public const string RingRoom = "RingRoom";
     public const string Garden = "NightGarden";
     public const string Glasshouse = "Glasshouse";
+    public const string BlockRoom = "BlockRoom";
+    public const string Terraces = "StoneTerraces";
 
     static readonly ChapterMap Map = new(
         (Street, "CafeDoor", Cafe),
         (Street, "FrontDoor", Bedroom),
+        // Through the car's windscreen, once the first half is over.
+        (Street, "CarOpen > DashboardView/Windscreen", NightStreet),
         // Once the car door has gone.
         (NightStreet, "Glow", CloudGround),
         Arrow(Cafe, Street),
@@ -29,7 +33,13 @@ public static class Chapter2Map
         Arrow(Garden, RingRoom),
         // Once the gate is open.
         (Garden, "GateOpen", Glasshouse),
-        Arrow(Glasshouse, Garden)
+        Arrow(Glasshouse, Garden),
+        // Once the circle of stones glows.
+        (Glasshouse, "CircleGlow", BlockRoom),
+        Arrow(BlockRoom, Glasshouse),
+        // Once the steel door is open.
+        (BlockRoom, "HatchOpen", Terraces),
+        Arrow(Terraces, BlockRoom)
     );
 
     public static Spot In(string scene) => Map.In(scene);

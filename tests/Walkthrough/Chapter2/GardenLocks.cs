@@ -79,8 +79,12 @@ public static class GardenLocks
     /// </summary>
     public static void AlignRings(Player player, M2PVZR2CircleRotateLock rings)
     {
-        for (int attempt = 0; attempt < 4 && !rings.IsSolved; attempt++)
+        for (int attempt = 0; attempt < 6 && !rings.IsSolved; attempt++)
         {
+            // A paragraph that began on the way in, such as Toby's about the circle of stones, is read first.
+            player.Wait(0.5f);
+            if (player.Dialogue != null)
+                player.ReadDialogue();
             float[] at = [.. rings.m_moveTrans.Select(ring => ring.Angle)];
             float mean = Enumerable
                 .Range(0, 3)
@@ -112,7 +116,8 @@ public static class GardenLocks
     /// <summary>Fires whenever the sight shows that it is on the king, until he has taken three hits.</summary>
     public static void BeatTheStrawKing(Player player, M2PVZR2AttackPop shooting)
     {
-        player.UseOn("RVL_2Room2_Pea", "StrawKingGame/PlantPod");
+        if (!DataMgr.IsDo("UseRVL_2Room2_Pea"))
+            player.UseOn("RVL_2Room2_Pea", "StrawKingGame/PlantPod");
         while (!shooting.IsSolved)
         {
             player.WaitForInput();

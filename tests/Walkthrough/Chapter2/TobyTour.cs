@@ -1,11 +1,9 @@
 namespace Ravelmoor.Walkthrough;
 
-/// <summary>Toby's memory as far as it is built, on the fixture that gives it a controller until the chapter opens.</summary>
+/// <summary>Toby's memory from the first day of his case, for its pictures, without the days before it.</summary>
 public sealed class TobyTour : Tour
 {
     public override string Name => "toby";
-
-    protected override IReadOnlyList<string> Fixtures => ["toby"];
 
     public override GameRun Start(RunOptions options) => new SavedGame { Chapter = 2 }.Enter(options);
 
@@ -14,5 +12,7 @@ public sealed class TobyTour : Tour
         player.Settle();
         foreach (var goal in TobysFirstHalf.Goals)
             goal.Pursue(player);
+        TobysFirstHalf.TalkItOut(player, TobysFirstHalf.BestAnswers);
+        player.AwaitVerdict();
     }
 }

@@ -3,7 +3,7 @@ using static Ravelmoor.Walkthrough.Chapter2Map;
 
 namespace Ravelmoor.Walkthrough;
 
-/// <summary>The road through Toby's memory as far as it is built: the street, the café, the bedroom, the night that ends the first half, the cloud country, the room of rings, the night garden and the glasshouse.</summary>
+/// <summary>The road through Toby's memory: the street, the café, the bedroom, the night that ends the first half, then his games one inside the next, to the fire in the room of rings.</summary>
 public static class TobysFirstHalf
 {
     public static IEnumerable<Goal> Goals =>
@@ -40,9 +40,24 @@ public static class TobysFirstHalf
             // The signs of the king's robe.
             StoneCircle.Solve("C2MagicCircle"),
             Rings.Solve<M2PVZR2CircleRotateLock>("C2GlassRings", GardenLocks.AlignRings),
+            Rings.Take("RVL_2Room2_Pea", "DialRings/PodSeed"),
             Shooting.Solve<M2PVZR2AttackPop>("TouchC2AttackZombie", GardenLocks.BeatTheStrawKing),
+            Shooting.Take("RVL_2Room2_Antenna", "StrawKingGame/FallenAerial"),
             In(Garden).Use("UseRVL_2Room2_Antenna", "RVL_2Room2_Antenna", "AerialSocket"),
+            Frame.Solve<M2TetrisILock>("C2BlockFrame", BlockRoomLocks.FillTheFrame),
+            In(BlockRoom).Tap("D2_016", "Photo"),
+            Meter.Solve<M2TetrisLightOnLock>("C2BlockMeter", BlockRoomLocks.LightTheMeter),
+            Switches.Solve<M2StonTerraces1SwitchBoxLock>("C2TerraceSwitches", TerraceLocks.ThrowLevers),
+            Bolts.Solve<M2BoltLock>("C2ShrineBolts", TerraceLocks.PullBolts),
+            In(Terraces).Until("C2FoundSave", TerraceLocks.TakeTheSave),
+            In(RingRoom).Tap("ShowM2Fire", "LightFire"),
         ];
+
+    /// <summary>The clues' answers, each the warmest that the talk allows.</summary>
+    public static readonly int[] BestAnswers = [0, 0, 0];
+
+    /// <summary>Toby by the fire: the closing talk, to its last word and back to the clinic.</summary>
+    public static void TalkItOut(Player player, int[] answers) => new Chapter2Story().Negotiate(player, answers);
 
     static Spot Booth => In(Street).At("Booth", "BoothView");
     static Spot Bed => In(Bedroom).At("Bed", "BedView");
@@ -54,6 +69,10 @@ public static class TobysFirstHalf
     static Spot StoneCircle => In(Glasshouse).At("Circle", "StoneCircle");
     static Spot Rings => In(Glasshouse).At("Dial", "DialRings");
     static Spot Shooting => In(Glasshouse).At("PodBed", "StrawKingGame");
+    static Spot Frame => In(BlockRoom).At("Frame", "BlockFrame");
+    static Spot Meter => In(BlockRoom).At("MeterBox", "BlockMeter");
+    static Spot Switches => In(Terraces).At("SwitchPost", "TerraceSwitches");
+    static Spot Bolts => In(Terraces).At("Shrine", "TerraceBolts");
     public static Spot RingBox => In(RingRoom).At("Stand", "RingBoxLock");
 
     /// <summary>The fed seedling is a sunflower by the next time the garden is seen; its face shows the bells' order.</summary>

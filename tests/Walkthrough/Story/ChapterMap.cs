@@ -17,7 +17,9 @@ public sealed class ChapterMap(params (string From, string Door, string To)[] wa
             if (doors > ways.Length || Route(player.Place!, scene) is not [var door, ..])
                 throw player.Stuck($"finding the way from {player.Place} to {scene}");
             player.LeaveCloseUps();
-            player.Do(door);
+            // A way through a close-up is its taps one after another, such as a door and then what lies behind it.
+            foreach (string tap in door.Split(" > "))
+                player.Do(tap);
             player.SettleThroughFilms();
         }
     }

@@ -101,9 +101,12 @@ sealed partial class MarkedCalls
     )]
     private static partial Regex Call();
 
-    /// <summary>A call whose whole first argument is a condition that chooses between two plain literals.</summary>
+    /// <summary>
+    /// A call whose whole first argument is a condition that chooses between two plain literals, perhaps before other
+    /// arguments.
+    /// </summary>
     [GeneratedRegex(
-        @"\b(?<method>[A-Za-z_]\w*)\(\s*[^;""()?]*(?:\((?:[^;""()]|""(?:[^""\\\n]|\\.)*"")*\)[^;""()?]*)*\?\s*""(?<id>(?:[^""\\\n]|\\.)*)""\s*:\s*""(?<other>(?:[^""\\\n]|\\.)*)""\s*\)"
+        @"\b(?<method>[A-Za-z_]\w*)\(\s*[^;""()?]*(?:\((?:[^;""()]|""(?:[^""\\\n]|\\.)*"")*\)[^;""()?]*)*\?\s*""(?<id>(?:[^""\\\n]|\\.)*)""\s*:\s*""(?<other>(?:[^""\\\n]|\\.)*)""\s*[,)]"
     )]
     private static partial Regex Choice();
 }

@@ -32,7 +32,9 @@ public sealed class M2CybercafePanel : MPanelBase
     void Talked()
     {
         WindowManager.Instance.FindWindow<WindowBase>(WindowName.Window_Consciousness)?.Close();
-        m_Negotiate1Item.OnPointerClickSave(true);
+        // Saved at the end of the completion, with the car key in the bag: saved at once, a game left in the moment
+        // before the key arrived would have the talk done and no key to open the car with.
+        m_Negotiate1Item.OnPointerClick(true);
         PlayBGM("P2_2");
     }
 }

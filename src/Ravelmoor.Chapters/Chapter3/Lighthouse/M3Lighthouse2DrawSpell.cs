@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ravelmoor.Chapters.Chapter3;
 
 /// <summary>
@@ -164,9 +162,8 @@ public sealed class M3Lighthouse2DrawSpell : LockBase, IDragHandler
     {
         base.Init(itemName);
         var now = World.Clock.LocalNow;
-        m_TimesText.Text = string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", now.Hour, now.Minute);
-        m_DayText.Text =
-            $"{now.Month}{"605".ToLanguage()}{now.Day}{"606".ToLanguage()}{(607 + (int)now.DayOfWeek).ToString(CultureInfo.InvariantCulture).ToLanguage()}";
+        m_TimesText.Text = DeviceFace.Clock(now);
+        m_DayText.Text = DeviceFace.Date(now);
     }
 
     public override void Open()

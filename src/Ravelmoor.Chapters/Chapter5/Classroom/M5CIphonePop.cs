@@ -33,17 +33,13 @@ public sealed class M5CIphonePop : BagPopBase
     [NotAuthored]
     public IphoneAppState m_State;
 
-    /// <summary>The home screen's clock and date line for a moment.</summary>
-    public static (string Clock, string Date) Face(DateTime now) =>
-        (
-            $"{now.Hour:D2}:{now.Minute:D2}",
-            $"{now.Month}{"605".ToLanguage()}{now.Day}{"606".ToLanguage()}{$"{607 + (int)now.DayOfWeek}".ToLanguage()}"
-        );
-
     public override void Init(string[] itemName)
     {
         base.Init(itemName);
-        (m_TimesText.Text, m_DayText.Text) = Face(World.Clock.LocalNow.DateTime);
+        (m_TimesText.Text, m_DayText.Text) = (
+            DeviceFace.Clock(World.Clock.LocalNow),
+            DeviceFace.Date(World.Clock.LocalNow)
+        );
         m_AppPoint = [.. m_AppImage.Select(icon => icon.Node.AnchoredPosition)];
         m_AppScale = [.. m_AppSceneImage.Select(screen => screen.Node.Scale)];
     }

@@ -1,42 +1,13 @@
 namespace Ravelmoor.Chapters.Chapter5;
 
 /// <summary>The school gate. The first visit plays the arrival; the chapter's first words follow it.</summary>
-public sealed class M5SchoolDoor : MPanelBase
+public sealed class M5SchoolDoor : ArrivalPanel
 {
-    const string FilmSeen = "M5SchoolDoorCG";
+    protected override string FilmSeen => "M5SchoolDoorCG";
+    protected override string FilmMusic => "AnimP5_1";
+    protected override string FirstWords => "D5_001";
+    protected override string ChapterMusic => "P5_1";
 
-    public Node m_CgAnim = null!;
-
-    public override void Open()
-    {
-        base.Open();
-        if (IsDo(FilmSeen))
-            return;
-        DelayStart(
-            0.1f,
-            () =>
-            {
-                PlayBGM("AnimP5_1");
-                UIRoot.Instance.HideUI();
-            }
-        );
-        m_CgAnim.SetActive(true);
-        HideTopText();
-    }
-
-    /// <summary>The film's last event.</summary>
-    public void CGEnd()
-    {
-        UIRoot.Instance.ShowBlack(0);
-        m_CgAnim.SetActive(false);
-        UIRoot.Instance.HideBlack(1, Arrive);
-    }
-
-    void Arrive()
-    {
-        StartChat("D5_001");
-        SaveDo(FilmSeen);
-        PlayBGM("P5_1");
-        UIRoot.Instance.ShowUI();
-    }
+    /// <summary>The gate's film leaves the windows alone.</summary>
+    protected override bool HoldsInput => false;
 }

@@ -1,6 +1,6 @@
-namespace Ravelmoor.Chapters.Chapter6;
+namespace Ravelmoor.Chapters;
 
-/// <summary>How the living room's pictures change places: one tap chooses a picture, greyed, and the next its partner.</summary>
+/// <summary>How pictures change places two at a time: one tap chooses a picture, greyed, and the next its partner.</summary>
 public static class SwapChoice
 {
     public const int None = -1;

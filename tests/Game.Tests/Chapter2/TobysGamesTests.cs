@@ -3,8 +3,8 @@ using Ravelmoor.Walkthrough;
 
 namespace Ravelmoor.Game.Tests;
 
-/// <summary>Toby's night garden: the seedling, the bells that send the straw men off, and the gate.</summary>
-public sealed class GardenTests : IDisposable
+/// <summary>Toby's night garden, the glasshouse beyond it and the block room beyond that.</summary>
+public sealed class TobysGamesTests : IDisposable
 {
     static readonly string[] InTheGarden = ["ExitPanelName2=NightGarden", "M2Street2CG", "D2_012"];
 
@@ -22,7 +22,7 @@ public sealed class GardenTests : IDisposable
             Chapter = 2,
             Keys = [.. InTheGarden],
             Bag = ["RVL_2Garden_Can"],
-        }.Enter("toby");
+        }.Enter();
         Player.Settle();
         Player.GoTo("RingRoom");
         Player.GoTo("NightGarden");
@@ -39,7 +39,7 @@ public sealed class GardenTests : IDisposable
     [Fact]
     public void TheStrawMenStandInTheWayUntilTheBellsAreRung()
     {
-        run = new SavedGame { Chapter = 2, Keys = [.. InTheGarden] }.Enter("toby");
+        run = new SavedGame { Chapter = 2, Keys = [.. InTheGarden] }.Enter();
         Player.Settle();
         Assert.False(Player.CanReach("NightGarden/Gate"));
         var bells = Player.OpenCloseUp<M2PVZREarBellLock>("NightGarden/BellFrame");
@@ -58,7 +58,7 @@ public sealed class GardenTests : IDisposable
             Chapter = 2,
             Gold = 3,
             Keys = [.. InTheGarden, "C2GardenBells"],
-        }.Enter("toby");
+        }.Enter();
         Player.Settle();
         var gate = Player.OpenCloseUp<M2PVZRDoorLock>("NightGarden/Gate");
         Player.PaySkip();
@@ -77,7 +77,7 @@ public sealed class GardenTests : IDisposable
         {
             Chapter = 2,
             Keys = [.. InTheGarden, "C2FeedSeedling", "C2SunflowerGrown", "C2GardenBells", "C2GardenGate"],
-        }.Enter("toby");
+        }.Enter();
         Player.Settle();
         Assert.True(Player.Sees("NightGarden/Sunflower"));
         Assert.False(Player.Sees("NightGarden/Scarecrows"));
@@ -98,25 +98,26 @@ public sealed class GardenTests : IDisposable
         {
             Chapter = 2,
             Keys = ["ExitPanelName2=Glasshouse", "M2Street2CG", "D2_013", .. hit, .. beaten],
-        }.Enter("toby");
+        }.Enter();
         Player.Settle();
         Assert.Equal(left, Player.Sees("Glasshouse/KingLeft"));
         Assert.Equal(right, Player.Sees("Glasshouse/KingRight"));
     }
 
     [Fact]
-    public void PayingToSkipTheStrawKingGivesTheAerialForTheGardensTelevision()
+    public void PayingToSkipTheStrawKingDropsTheAerialForTheGardensTelevision()
     {
         run = new SavedGame
         {
             Chapter = 2,
             Gold = 3,
             Keys = ["ExitPanelName2=Glasshouse", "M2Street2CG", "D2_013", "TouchPVZ1TVSwitch"],
-        }.Enter("toby");
+        }.Enter();
         Player.Settle();
         var shooting = Player.OpenCloseUp<M2PVZR2AttackPop>("Glasshouse/PodBed");
         Player.PaySkip();
         Player.WatchItOpen(shooting);
+        Player.Do("StrawKingGame/FallenAerial");
         Player.Settle();
         Assert.True(Player.Bag.HasItem("RVL_2Room2_Antenna"));
         Assert.False(Player.Sees("Glasshouse/KingRight"));
@@ -136,7 +137,7 @@ public sealed class GardenTests : IDisposable
             Chapter = 2,
             Keys = ["ExitPanelName2=Glasshouse", "M2Street2CG", "D2_013"],
             Bag = ["RVL_2Garden_Pebble", "RVL_2Room2_Slate"],
-        }.Enter("toby");
+        }.Enter();
         Player.Settle();
         var circle = Player.OpenCloseUp<M2PVZR2MagicCircle>("Glasshouse/Circle");
         Player.UseOn("RVL_2Garden_Pebble", "StoneCircle/Rock0");
@@ -150,5 +151,84 @@ public sealed class GardenTests : IDisposable
         Assert.Equal(1, circle.m_MyKey[0]);
         Assert.False(Player.Bag.HasItem("RVL_2Garden_Pebble"));
         Assert.False(Player.Bag.HasItem("RVL_2Room2_Slate"));
+    }
+
+    [Fact]
+    public void PayingToSkipTheFrameLaysEveryPieceInItAndHangsThePhotograph()
+    {
+        run = new SavedGame
+        {
+            Chapter = 2,
+            Gold = 3,
+            Keys = ["ExitPanelName2=BlockRoom", "M2Street2CG", "D2_014"],
+        }.Enter();
+        Player.Settle();
+        var frame = Player.OpenCloseUp<M2TetrisILock>("BlockRoom/Frame");
+        Player.PaySkip();
+        Player.WatchItOpen(frame);
+        Assert.Equal(0, GameDataManager.Gold);
+        Assert.Equal(frame.m_Key, frame.GetMyKey());
+        Player.CloseCloseUp();
+        Assert.True(Player.Sees("BlockRoom/Photo"));
+    }
+
+    [Fact]
+    public void AWonBlockRoomComesBackWithThePhotographUpAndTheDoorOpen()
+    {
+        run = new SavedGame
+        {
+            Chapter = 2,
+            Keys = ["ExitPanelName2=BlockRoom", "M2Street2CG", "D2_014", "C2BlockFrame", "C2BlockMeter"],
+        }.Enter();
+        Player.Settle();
+        Assert.True(Player.Sees("BlockRoom/Photo"));
+        Assert.True(Player.Sees("BlockRoom/MeterLit"));
+        Assert.True(Player.Sees("BlockRoom/HatchOpen"));
+        Assert.False(Player.Sees("BlockRoom/Hatch"));
+    }
+
+    [Fact]
+    public void TheShrineIsOutOfReachInTheDarkUntilTheLeversLightTheLanterns()
+    {
+        run = new SavedGame { Chapter = 2, Keys = ["ExitPanelName2=StoneTerraces", "M2Street2CG", "D2_017"] }.Enter();
+        Player.Settle();
+        Assert.False(Player.CanReach("StoneTerraces/Shrine"));
+        var box = Player.OpenCloseUp<M2StonTerraces1SwitchBoxLock>("StoneTerraces/SwitchPost");
+        TerraceLocks.ThrowLevers(Player, box);
+        Player.WatchItOpen(box);
+        Player.CloseCloseUp();
+        Assert.True(Player.Sees("StoneTerraces/Lanterns"));
+        Assert.True(Player.CanReach("StoneTerraces/Shrine"));
+    }
+
+    /// <summary>By the fire, the talk ends on one of its four last words whatever the score, and the clinic follows.</summary>
+    [Theory]
+    [InlineData(new[] { 0, 0, 0 }, 100, "D2_041")]
+    [InlineData(new[] { 1, 1, 1, 0 }, 75, "D2_040")]
+    [InlineData(new[] { 1, 1, 1, 1 }, 50, "D2_038")]
+    [InlineData(new[] { 2, 2, 2 }, 0, "D2_036")]
+    public void TheTalkByTheFireEndsOnItsLastWordAndReturnsToTheClinic(int[] answers, int score, string lastWord)
+    {
+        string[] clues =
+        [
+            "C2FoundSlip",
+            "C2FoundScores",
+            "C2FoundController",
+            "C2FoundTicket",
+            "C2FoundLetter",
+            "C2FoundSave",
+        ];
+        run = new SavedGame
+        {
+            Chapter = 2,
+            Keys = ["ExitPanelName2=RingRoom", "M2Street2CG", "M2P1Over", "D2_010", "ShowM2Fire", "D2_015", .. clues],
+        }.Enter();
+        HashSet<string?> heard = [];
+        run.Stepped += () => heard.Add(Player.Dialogue?.m_ParagraphId);
+        Player.Settle();
+        TobysFirstHalf.TalkItOut(Player, answers);
+        Player.AwaitVerdict();
+        Assert.Equal(score, GameDataManager.GetNegotiateScore(2));
+        Assert.Equal([lastWord], heard.Intersect(["D2_036", "D2_038", "D2_040", "D2_041"]));
     }
 }
