@@ -89,5 +89,24 @@ public static class Chapter4Locks
         }
     }
 
+    /// <summary>The tips of the sweets tin written down in the chapter's notes, each let roll to a stop.</summary>
+    static readonly string[] Tips = ["Left", "Right", "Up", "Right", "Up", "Right", "Down", "Left"];
+
+    public static void TipTin(Player player, C4SF3BoxLock tin)
+    {
+        var sweets = tin.m_chunkInfo.Select(sweet => sweet.Node).ToArray();
+        foreach (string way in Tips)
+        {
+            player.Tap($"CandyTinLock/{way}");
+            // The buttons wait until every sweet lies still.
+            Vector2[] seen;
+            do
+            {
+                seen = [.. sweets.Select(sweet => sweet.WorldPosition)];
+                player.Wait(0.3f);
+            } while (!tin.IsSolved && !seen.SequenceEqual(sweets.Select(sweet => sweet.WorldPosition)));
+        }
+    }
+
     static float Normal(float angle) => (angle % 360 + 360) % 360;
 }

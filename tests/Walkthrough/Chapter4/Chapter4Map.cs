@@ -8,12 +8,16 @@ public static class Chapter4Map
     public const string Snowfield1 = "Snowfield1";
     public const string Snowfield2 = "Snowfield2";
     public const string Snowfield3 = "C4_雪地3";
+    public const string SkiRun = "SkiRun";
+    public const string Woods = "C4_树林";
 
     static readonly ChapterMap Map = new(
         Arrow(Snowfield1, Snowfield2),
         Arrow(Snowfield2, Snowfield1),
         Arrow(Snowfield2, Snowfield3),
-        Arrow(Snowfield3, Snowfield2)
+        Arrow(Snowfield3, Snowfield2),
+        // Once the run has been started from its lip.
+        Arrow(Snowfield3, SkiRun)
     );
 
     public static Spot In(string scene) => Map.In(scene);

@@ -9,15 +9,22 @@ public static class Chapter4Road
     public static IEnumerable<Goal> Goals =>
         [
             In(Snowfield1).See(C4SnowFieldPanel.FilmSeen),
+            In(Snowfield1).Catch("C4Transformation1", "ShiftingDrift"),
             In(Snowfield1).Take("RVL_4XW_CircularArrow", "Arrow"),
             In(Snowfield2).Until("D4_014", player => player.Tap($"{Snowfield2}/PolarBear")),
+            In(Snowfield2).Catch("C4Transformation2", "ShiftingIcicle"),
             Rings.Solve<M4SF2CircleRotateLock>("C4CompassRings", Chapter4Locks.TurnRings),
+            In(Snowfield3).Catch("C4Transformation3", "ShiftingPineCone"),
             Pond.Use("UseRVL_4XW_CircularArrow", "RVL_4XW_CircularArrow", "IcePondLock/Socket"),
             Pond.Use("UseRVL_4XW_Slider", "RVL_4XW_Slider", "IcePondLock/Catch"),
             Pond.Solve<M4BigIceCubeLock>("C4IcePond", Chapter4Locks.SlideCube),
             Pond.Tap("C4FoundCompass", "IcePondLock/Compass"),
+            Tin.Solve<C4SF3BoxLock>("C4CandyTin", Chapter4Locks.TipTin),
+            Tin.Tap("C4FoundTin", "CandyTinLock/Sweets"),
+            In(Snowfield3).Tap("C4StartRun", "RunStart"),
         ];
 
     static Spot Rings => In(Snowfield2).At("Stone", "CompassRingsLock");
     static Spot Pond => In(Snowfield3).At("Pond", "IcePondLock");
+    static Spot Tin => In(Snowfield3).At("Tin", "CandyTinLock");
 }
