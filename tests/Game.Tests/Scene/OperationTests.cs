@@ -117,7 +117,12 @@ public sealed class OperationTests : HouseTest
         Enter(keys: ["LightCandles"]);
         Get<OperationDo>("Door").m_Items =
         [
-            new OperationDoItem { m_OperationName = "LightCandles,ClockWound", m_Tip = "House.TooDark", m_IsChat = false },
+            new OperationDoItem
+            {
+                m_OperationName = "LightCandles,ClockWound",
+                m_Tip = "House.TooDark",
+                m_IsChat = false,
+            },
         ];
         Player.Do("Door");
         AssertTip("House.TooDark");
