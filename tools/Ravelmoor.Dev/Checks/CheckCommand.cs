@@ -15,7 +15,7 @@ static class CheckCommand
         List<CheckedContent> mixes = [.. libraries.Select(library => new CheckedContent(library))];
         var problems = Report(mixes);
         problems.ForEach(Console.WriteLine);
-        Console.WriteLine($"{mixes.Sum(mix => mix.OwnFiles.Count)} files checked, {problems.Count} problems");
+        Console.WriteLine($"{mixes.Sum(mix => mix.OwnFiles.Count)} files checked, {problems.Count} {(problems.Count == 1 ? "problem" : "problems")}");
         return problems.Count == 0 ? 0 : 1;
     }
 
