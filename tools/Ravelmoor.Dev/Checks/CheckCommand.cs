@@ -25,7 +25,12 @@ static class CheckCommand
     public static string Sources => Path.GetFullPath(Path.Combine(Libraries.ShippedRoot, "..", "src"));
 
     /// <param name="sources">The code to look at, if not the shipped game's.</param>
-    public static List<string> Report(IReadOnlyList<CheckedContent> mixes, string? sources = null) =>
+    /// <param name="withCode">Whether to look up the names in the code, which a check of content alone can leave out.</param>
+    public static List<string> Report(
+        IReadOnlyList<CheckedContent> mixes,
+        string? sources = null,
+        bool withCode = true
+    ) =>
         [
             .. TemplateCheck
                 .Problems(mixes)
@@ -35,7 +40,7 @@ static class CheckCommand
                 .Concat(mixes.SelectMany(ColumnCheck.Problems))
                 .Concat(mixes.SelectMany(ReferenceCheck.Problems))
                 .Concat(mixes.SelectMany(mix => mix.LoadProblems))
-                .Concat(CodeCheck.Problems(mixes[0], sources ?? Sources))
+                .Concat(withCode ? CodeCheck.Problems(mixes[0], sources ?? Sources) : [])
                 .Concat(
                     mixes.AsParallel().SelectMany(mix => KeyCheck.Problems(mix, KeyWriters(mix, sources ?? Sources)))
                 )
