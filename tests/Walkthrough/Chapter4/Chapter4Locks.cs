@@ -108,5 +108,35 @@ public static class Chapter4Locks
         }
     }
 
+    /// <summary>
+    /// Takes Nils's phone out of the bag and reads it: the messages, then the clip and the comments under it, putting
+    /// each page away again after.
+    /// </summary>
+    public static void ReadPhone(Player player)
+    {
+        player.TapItem("RVL_4SL_Phone");
+        player.WaitUntil(() => player.CloseUp is C4WoodIphone, what: "the phone is open");
+        OpenPage(player, "OpenChat", "messages");
+        PutAway(player, "Chat", "Back");
+        OpenPage(player, "OpenClip", "clip");
+        OpenPage(player, "Clip/OpenComments", "comments");
+        PutAway(player, "Clip/Comments", "Close");
+        PutAway(player, "Clip", "Back");
+        player.CloseCloseUp();
+    }
+
+    static void OpenPage(Player player, string icon, string look)
+    {
+        player.Tap($"Screen/{icon}");
+        player.WaitForInput();
+        player.Look(look);
+    }
+
+    static void PutAway(Player player, string page, string button)
+    {
+        player.Tap($"Screen/{page}/{button}");
+        player.WaitUntil(() => !player.Sees($"Screen/{page}") && player.IsInputFree, what: $"{page} is put away");
+    }
+
     static float Normal(float angle) => (angle % 360 + 360) % 360;
 }

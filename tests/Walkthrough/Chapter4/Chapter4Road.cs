@@ -3,7 +3,7 @@ using static Ravelmoor.Walkthrough.Chapter4Map;
 
 namespace Ravelmoor.Walkthrough;
 
-/// <summary>The road down the mountain, from the opening film on, as far as it is built.</summary>
+/// <summary>The road down the mountain, from the opening film on, as far as it is built: the snowfields, the run, and the woods where it comes out.</summary>
 public static class Chapter4Road
 {
     public static IEnumerable<Goal> Goals =>
@@ -26,6 +26,9 @@ public static class Chapter4Road
             {
                 PayingToSkip = In(SkiRun).Until("OpenC4Woods", Chapter4Skiing.PaySkipTheRun),
             },
+            In(Woods).Catch("C4Transformation4", "ShiftingBerries"),
+            In(Woods).Take("RVL_4SL_Phone", "Phone"),
+            In(Woods).Until(C4WoodIphone.CommentsSeen, Chapter4Locks.ReadPhone),
         ];
 
     static Spot Rings => In(Snowfield2).At("Stone", "CompassRingsLock");
