@@ -138,5 +138,38 @@ public static class Chapter4Locks
         player.WaitUntil(() => !player.Sees($"Screen/{page}") && player.IsInputFree, what: $"{page} is put away");
     }
 
+    /// <summary>
+    /// Draws every bolt of the boathouse door out. A press slides a bolt and the one on either side, round the ring, so
+    /// the presses that turn what is seen into all out are found among every set of presses, each bolt pressed once
+    /// at most: twice is the same as not at all.
+    /// </summary>
+    public static void DrawBolts(Player player, C4LakeSwitch bolts)
+    {
+        var seen = player.FindAll("LakeBoltsLock/Ring/Slot*/Bolt");
+        int count = seen.Count;
+        int drawnIn = seen.Index().Sum(bolt => bolt.Item.LocalPosition.X < bolts.m_Interval / 2 ? 1 << bolt.Index : 0);
+        int presses = Enumerable
+            .Range(0, 1 << count)
+            .First(set =>
+                Enumerable.Range(0, count).Where(bolt => (set >> bolt & 1) == 1).Aggregate(0, Slide) == drawnIn
+            );
+        foreach (int bolt in Enumerable.Range(0, count).Where(bolt => (presses >> bolt & 1) == 1))
+        {
+            player.Tap(seen[bolt]);
+            player.WaitForInput();
+        }
+
+        int Slide(int state, int bolt) =>
+            state ^ (1 << bolt) ^ (1 << (bolt + 1) % count) ^ (1 << (bolt + count - 1) % count);
+    }
+
+    /// <summary>Pushes the lifebuoy, the oar and the net off the middle of the shelf, and takes the marble behind them.</summary>
+    public static void ClearShelf(Player player)
+    {
+        foreach (var (gear, way) in new[] { ("Buoy", -1), ("Oar", 1), ("Net", -1) })
+            player.DragBy($"LakeWallView/{gear}", new Vector2(way * 240, 0));
+        player.Do("LakeWallView/Marble");
+    }
+
     static float Normal(float angle) => (angle % 360 + 360) % 360;
 }

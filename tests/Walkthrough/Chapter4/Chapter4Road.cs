@@ -29,9 +29,13 @@ public static class Chapter4Road
             In(Woods).Catch("C4Transformation4", "ShiftingBerries"),
             In(Woods).Take("RVL_4SL_Phone", "Phone"),
             In(Woods).Until(C4WoodIphone.CommentsSeen, Chapter4Locks.ReadPhone),
+            Bolts.Solve<C4LakeSwitch>("C4LakeBolts", Chapter4Locks.DrawBolts),
+            Boathouse.Until("TakeRVL_4SL_Marble", Chapter4Locks.ClearShelf),
         ];
 
     static Spot Rings => In(Snowfield2).At("Stone", "CompassRingsLock");
     static Spot Pond => In(Snowfield3).At("Pond", "IcePondLock");
+    static Spot Bolts => In(Lake).At("Door", "LakeBoltsLock");
+    static Spot Boathouse => In(Lake).At("DoorOpen", "LakeWallView");
     static Spot Tin => In(Snowfield3).At("Tin", "CandyTinLock");
 }
