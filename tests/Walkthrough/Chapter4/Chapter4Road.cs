@@ -30,7 +30,7 @@ public static class Chapter4Road
             In(Woods).Take("RVL_4SL_Phone", "Phone"),
             In(Woods).Until(C4WoodIphone.CommentsSeen, Chapter4Locks.ReadPhone),
             Bolts.Solve<C4LakeSwitch>("C4LakeBolts", Chapter4Locks.DrawBolts),
-            Boathouse.Until("TakeRVL_4SL_Marble", Chapter4Locks.ClearShelf),
+            Boathouse.Until("TakeRVL_4YD_Ball", Chapter4Locks.ClearShelf),
         ];
 
     static Spot Rings => In(Snowfield2).At("Stone", "CompassRingsLock");
