@@ -171,5 +171,45 @@ public static class Chapter4Locks
         player.Do("LakeWallView/Marble");
     }
 
+    /// <summary>
+    /// Finds the wedges' order by trying them: the wedges pulled so far in the right order stay out, and a wrong one
+    /// sends them all back in, so the order found is pulled again before the next wedge is tried.
+    /// </summary>
+    public static void PullWedges(Player player, C4CampsiteDoorLock door)
+    {
+        var wedges = player.FindAll("CampDoorLock/Wedges/Wedge*");
+        var rest = wedges.Select(wedge => wedge.LocalPosition.Y).ToArray();
+        bool IsOut(int wedge) => wedges[wedge].LocalPosition.Y < rest[wedge] - 45;
+        List<int> order = [];
+        HashSet<int> wrong = [];
+        while (!door.IsSolved)
+        {
+            foreach (int wedge in order.Where(wedge => !IsOut(wedge)))
+                Pull(wedge);
+            int next = Enumerable
+                .Range(0, wedges.Count)
+                .First(wedge => !order.Contains(wedge) && !wrong.Contains(wedge));
+            Pull(next);
+            if (IsOut(next))
+            {
+                order.Add(next);
+                wrong.Clear();
+            }
+            else
+                wrong.Add(next);
+        }
+
+        void Pull(int wedge)
+        {
+            var pincers = player.Find("CampDoorLock/Pincers");
+            var rest = pincers.LocalPosition;
+            bool AtRest() => pincers.LocalPosition == rest && pincers.Angle == 0;
+            player.Tap(wedges[wedge]);
+            // The wedge is judged as the pincers come back with it.
+            player.WaitUntil(() => door.IsSolved || !AtRest(), what: "the pincers to set off");
+            player.WaitUntil(() => door.IsSolved || AtRest(), what: "the pincers to come back");
+        }
+    }
+
     static float Normal(float angle) => (angle % 360 + 360) % 360;
 }

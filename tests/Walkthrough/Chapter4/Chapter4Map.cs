@@ -11,6 +11,7 @@ public static class Chapter4Map
     public const string SkiRun = "SkiRun";
     public const string Woods = "C4_树林";
     public const string Lake = "Lake";
+    public const string Campsite = "Campsite";
 
     static readonly ChapterMap Map = new(
         Arrow(Snowfield1, Snowfield2),
@@ -20,7 +21,9 @@ public static class Chapter4Map
         // Once the run has been started from its lip.
         Arrow(Snowfield3, SkiRun),
         Arrow(Woods, Lake),
-        Arrow(Lake, Woods)
+        Arrow(Lake, Woods),
+        Arrow(Woods, Campsite),
+        Arrow(Campsite, Woods)
     );
 
     public static Spot In(string scene) => Map.In(scene);

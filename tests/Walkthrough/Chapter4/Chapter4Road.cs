@@ -31,11 +31,13 @@ public static class Chapter4Road
             In(Woods).Until(C4WoodIphone.CommentsSeen, Chapter4Locks.ReadPhone),
             Bolts.Solve<C4LakeSwitch>("C4LakeBolts", Chapter4Locks.DrawBolts),
             Boathouse.Until("TakeRVL_4YD_Ball", Chapter4Locks.ClearShelf),
+            LeanTo.Solve<C4CampsiteDoorLock>("C4CampDoor", Chapter4Locks.PullWedges),
         ];
 
     static Spot Rings => In(Snowfield2).At("Stone", "CompassRingsLock");
     static Spot Pond => In(Snowfield3).At("Pond", "IcePondLock");
-    static Spot Bolts => In(Lake).At("Door", "LakeBoltsLock");
-    static Spot Boathouse => In(Lake).At("DoorOpen", "LakeWallView");
+    static Spot Bolts => In(Lake).At("BoathouseDoor", "LakeBoltsLock");
+    static Spot Boathouse => In(Lake).At("BoathouseOpen", "LakeWallView");
+    static Spot LeanTo => In(Campsite).At("LeanToDoor", "CampDoorLock");
     static Spot Tin => In(Snowfield3).At("Tin", "CandyTinLock");
 }
