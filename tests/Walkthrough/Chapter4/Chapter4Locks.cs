@@ -211,5 +211,44 @@ public static class Chapter4Locks
         }
     }
 
+    /// <summary>
+    /// The marble maze's ways, written down tray by tray from its rules in the chapter's notes: U, D, L and R. The
+    /// second and third trays each have two layouts, told apart by where the marble starts.
+    /// </summary>
+    static readonly Dictionary<(int Tray, int Start), string> MazeWays = new()
+    {
+        [(0, 3)] = "LLLRRDLULDRRRRU",
+        [(1, 0)] = "DDRURDRR",
+        [(1, 5)] = "UDRDLURRDRR",
+        [(2, 5)] = "URRRLLLDDRRRR",
+        [(2, 10)] = "UURRRLLLDDRRRR",
+    };
+
+    /// <summary>Rolls the marble through each tray in turn, swiping once a cell and waiting for it to come to rest.</summary>
+    public static void RollMarble(Player player, C4CampsiteBallGameLock maze)
+    {
+        var marker = player.Find("MarbleMazeLock/Marker");
+        for (int tray = 0; tray < 3 && !maze.IsSolved; tray++)
+        {
+            var board = player.Find($"MarbleMazeLock/Tray{tray}");
+            var at = marker.LocalPosition;
+            int start = (int)MathF.Round((at.X + 160) / 80) + 5 * (int)MathF.Round((100 - at.Y) / 80);
+            player.Look($"tray{tray}");
+            foreach (char way in MazeWays[(tray, start)])
+            {
+                var swipe = way switch
+                {
+                    'U' => new Vector2(0, 40),
+                    'D' => new Vector2(0, -40),
+                    'L' => new Vector2(-40, 0),
+                    _ => new Vector2(40, 0),
+                };
+                player.DragBy(board, swipe);
+                player.WaitUntil(() => !marker.IsTweening(), what: "the marble to stop");
+            }
+            player.WaitUntil(() => maze.IsSolved || !board.IsActive, what: $"tray {tray} to be done");
+        }
+    }
+
     static float Normal(float angle) => (angle % 360 + 360) % 360;
 }

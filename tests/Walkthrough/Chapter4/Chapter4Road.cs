@@ -32,6 +32,8 @@ public static class Chapter4Road
             Bolts.Solve<C4LakeSwitch>("C4LakeBolts", Chapter4Locks.DrawBolts),
             Boathouse.Until("TakeRVL_4YD_Ball", Chapter4Locks.ClearShelf),
             LeanTo.Solve<C4CampsiteDoorLock>("C4CampDoor", Chapter4Locks.PullWedges),
+            Maze.Use(C4CampsiteBallGameLock.BallUsed, "RVL_4YD_Ball", "MarbleMazeLock/Slot"),
+            Maze.Solve<C4CampsiteBallGameLock>("C4MarbleMaze", Chapter4Locks.RollMarble),
         ];
 
     static Spot Rings => In(Snowfield2).At("Stone", "CompassRingsLock");
@@ -39,5 +41,6 @@ public static class Chapter4Road
     static Spot Bolts => In(Lake).At("BoathouseDoor", "LakeBoltsLock");
     static Spot Boathouse => In(Lake).At("BoathouseOpen", "LakeWallView");
     static Spot LeanTo => In(Campsite).At("LeanToDoor", "CampDoorLock");
+    static Spot Maze => In(Campsite).At("LeanToOpen", "MarbleMazeLock");
     static Spot Tin => In(Snowfield3).At("Tin", "CandyTinLock");
 }
