@@ -23,4 +23,13 @@ public static class StartingPoints
             Settings = ["CurrentDay=9"],
             GameKeys = [ClinicKeys.FilmSeen, .. Enumerable.Range(0, 4).Select(chapter => "RVL_Negotiate" + chapter)],
         };
+
+    /// <summary>The morning of day 19: the patients before Emmet Oakes have been seen, and he is about to call.</summary>
+    public static SavedGame DayNineteen =>
+        new()
+        {
+            Chapter = 7,
+            Settings = ["CurrentDay=18"],
+            GameKeys = [ClinicKeys.FilmSeen, .. Enumerable.Range(1, 6).Select(chapter => $"M{chapter}P2Over")],
+        };
 }
