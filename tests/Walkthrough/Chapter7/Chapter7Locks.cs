@@ -1,8 +1,33 @@
+using Ravelmoor.Chapters.Chapter7;
+
 namespace Ravelmoor.Walkthrough;
 
 /// <summary>Emmet's puzzles, solved from what is on show or from the answers in the chapter's README.</summary>
 public static class Chapter7Locks
 {
+    /// <summary>The notch of each print in the studio window, counted from the top.</summary>
+    static readonly int[] PrintHeights = [2, 0, 3];
+
+    /// <summary>The puzzle box's notches as drawn: four, the top one 110 above the box's middle, 70 apart.</summary>
+    const int Notches = 4;
+    const float TopNotch = 110;
+    const float NotchStep = 70;
+
+    /// <summary>Each bar tapped down from the notch it is seen at to its print's, round past the bottom.</summary>
+    public static void SlideBars(Player player, M7SmallBoxLock box)
+    {
+        for (int bar = 0; bar < PrintHeights.Length; bar++)
+        {
+            var node = box.Node.FindChild("Bar" + bar)!;
+            int seen = (int)MathF.Round((TopNotch - node.AnchoredPosition.Y) / NotchStep);
+            for (int taps = (PrintHeights[bar] - seen + Notches) % Notches; taps > 0; taps--)
+            {
+                player.Tap(node);
+                player.WaitForInput();
+            }
+        }
+    }
+
     /// <summary>The members' card by the pub door: once, a long breath, then twice; and then be still.</summary>
     public static void KnockAsMembersDo(Player player)
     {

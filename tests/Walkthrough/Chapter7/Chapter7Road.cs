@@ -1,3 +1,4 @@
+using Ravelmoor.Chapters.Chapter7;
 using static Ravelmoor.Walkthrough.Chapter7Map;
 
 namespace Ravelmoor.Walkthrough;
@@ -8,10 +9,11 @@ public static class Chapter7Road
     public static IEnumerable<Goal> Goals =>
         [
             In(Square).See("M7SquareCG"),
-            In(Square).Take("RVL_7S_Coin", "Coin"),
+            PuzzleBox.Solve<M7SmallBoxLock>("C7SmallBox", Chapter7Locks.SlideBars),
             PubDoor.Use("C7CoinIn", "RVL_7S_Coin", "PubDoorView/CoinSlot"),
             PubDoor.Until("C7PubOpen", Chapter7Locks.KnockAsMembersDo),
         ];
 
+    static Spot PuzzleBox => In(Square).At("PuzzleBox", "PuzzleBoxLock");
     static Spot PubDoor => In(Square).At("PubDoor", "PubDoorView");
 }
