@@ -28,6 +28,21 @@ public static class Chapter7Locks
         }
     }
 
+    /// <summary>Each roller turned on from 0 to the number of spots on the print pegged above it.</summary>
+    public static void CountSpots(Player player, M7SMagicRoomLock studio)
+    {
+        for (int roller = 0; roller < studio.m_Triggers.Length; roller++)
+        {
+            var print = studio.Node.FindChild("Clue" + roller)!.Get<Image>().Picture!;
+            int spots = print.Name[^1] - '0';
+            for (int taps = 0; taps < spots; taps++)
+            {
+                player.Tap(studio.m_Triggers[roller]);
+                player.WaitForInput();
+            }
+        }
+    }
+
     /// <summary>The members' card by the pub door: once, a long breath, then twice; and then be still.</summary>
     public static void KnockAsMembersDo(Player player)
     {

@@ -12,8 +12,10 @@ public static class Chapter7Road
             PuzzleBox.Solve<M7SmallBoxLock>("C7SmallBox", Chapter7Locks.SlideBars),
             PubDoor.Use("C7CoinIn", "RVL_7S_Coin", "PubDoorView/CoinSlot"),
             PubDoor.Until("C7PubOpen", Chapter7Locks.KnockAsMembersDo),
+            StudioDoor.Solve<M7SMagicRoomLock>("C7Studio", Chapter7Locks.CountSpots),
         ];
 
     static Spot PuzzleBox => In(Square).At("PuzzleBox", "PuzzleBoxLock");
+    static Spot StudioDoor => In(Square).At("StudioDoor", "StudioLock");
     static Spot PubDoor => In(Square).At("PubDoor", "PubDoorView");
 }
