@@ -43,6 +43,44 @@ public static class Chapter7Locks
         }
     }
 
+    /// <summary>
+    /// A digit's strokes of the seven, as a figure eight is drawn: top, upper left, upper right, middle, lower left,
+    /// lower right, bottom. The slate's crosses lie over the five between the top and the bottom.
+    /// </summary>
+    static readonly string[] Strokes =
+    [
+        "1110111",
+        "0010010",
+        "1011101",
+        "1011011",
+        "0111010",
+        "1101011",
+        "1101111",
+        "1010010",
+        "1111111",
+        "1111011",
+    ];
+
+    /// <summary>Each figure read as the digit whose strokes are those left uncrossed, and its roller turned to it.</summary>
+    public static void ReadTheSlate(Player player, M7PPasswordLock till)
+    {
+        const int Marks = 5;
+        for (int figure = 0; figure < till.m_Triggers.Length; figure++)
+        {
+            string left = string.Concat(
+                Enumerable
+                    .Range(0, Marks)
+                    .Select(mark => player.Sees($"TillLock/Cross{figure * Marks + mark}") ? '0' : '1')
+            );
+            int digit = Array.FindIndex(Strokes, strokes => strokes is ['1', .., '1'] && strokes[1..6] == left);
+            for (int taps = 0; taps < digit; taps++)
+            {
+                player.Tap(till.m_Triggers[figure]);
+                player.WaitForInput();
+            }
+        }
+    }
+
     /// <summary>The members' card by the pub door: once, a long breath, then twice; and then be still.</summary>
     public static void KnockAsMembersDo(Player player)
     {

@@ -4,8 +4,13 @@ namespace Ravelmoor.Walkthrough;
 public static class Chapter7Map
 {
     public const string Square = "TownSquare";
+    public const string Pub = "StagPub";
 
-    static readonly ChapterMap Map = new();
+    static readonly ChapterMap Map = new(
+        // Once the knock has opened it.
+        (Square, "PubDoorOpen", Pub),
+        ChapterMap.Arrow(Pub, Square)
+    );
 
     public static Spot In(string scene) => Map.In(scene);
 }

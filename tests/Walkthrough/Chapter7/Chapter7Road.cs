@@ -13,9 +13,12 @@ public static class Chapter7Road
             PubDoor.Use("C7CoinIn", "RVL_7S_Coin", "PubDoorView/CoinSlot"),
             PubDoor.Until("C7PubOpen", Chapter7Locks.KnockAsMembersDo),
             StudioDoor.Solve<M7SMagicRoomLock>("C7Studio", Chapter7Locks.CountSpots),
+            In(Pub).See("C7Pub"),
+            Till.Solve<M7PPasswordLock>("C7Till", Chapter7Locks.ReadTheSlate),
         ];
 
     static Spot PuzzleBox => In(Square).At("PuzzleBox", "PuzzleBoxLock");
     static Spot StudioDoor => In(Square).At("StudioDoor", "StudioLock");
+    static Spot Till => In(Pub).At("Till", "TillLock");
     static Spot PubDoor => In(Square).At("PubDoor", "PubDoorView");
 }
