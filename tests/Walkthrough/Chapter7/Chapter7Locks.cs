@@ -81,6 +81,33 @@ public static class Chapter7Locks
         }
     }
 
+    /// <summary>
+    /// The cabinet's code is only on the glowing sheet in the bag: the cabinet is shut, the sheet looked at and its
+    /// four digits read whatever their angles, and the cabinet opened again to take them.
+    /// </summary>
+    public static void ReadTheGlow(Player player, M7MRPasswordLock cabinet)
+    {
+        player.CloseCloseUp();
+        player.TapItem("RVL_7LF_PapperNightBright");
+        player.WaitUntil(() => player.CloseUp is RVL_7LF_PapperNightBright, what: "the sheet is open");
+        int[] code =
+        [
+            .. Enumerable
+                .Range(0, cabinet.m_Triggers.Length)
+                .Select(digit =>
+                    player.Find($"RVL_7LF_PapperNightBright*/Digit{digit}").Get<Image>().Picture!.Name[^1] - '0'
+                ),
+        ];
+        player.CloseCloseUp();
+        player.OpenCloseUp($"{Chapter7Map.Darkroom}/Cabinet");
+        for (int roller = 0; roller < code.Length; roller++)
+        for (int taps = 0; taps < code[roller]; taps++)
+        {
+            player.Tap(cabinet.m_Triggers[roller]);
+            player.WaitForInput();
+        }
+    }
+
     /// <summary>The members' card by the pub door: once, a long breath, then twice; and then be still.</summary>
     public static void KnockAsMembersDo(Player player)
     {

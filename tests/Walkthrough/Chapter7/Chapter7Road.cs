@@ -15,10 +15,14 @@ public static class Chapter7Road
             StudioDoor.Solve<M7SMagicRoomLock>("C7Studio", Chapter7Locks.CountSpots),
             In(Pub).See("C7Pub"),
             Till.Solve<M7PPasswordLock>("C7Till", Chapter7Locks.ReadTheSlate),
+            In(Darkroom).See("C7Darkroom"),
+            In(Darkroom).Take("RVL_7LF_PapperNightBright", "Paper"),
+            Cabinet.Solve<M7MRPasswordLock>("C7Cabinet", Chapter7Locks.ReadTheGlow),
         ];
 
     static Spot PuzzleBox => In(Square).At("PuzzleBox", "PuzzleBoxLock");
     static Spot StudioDoor => In(Square).At("StudioDoor", "StudioLock");
+    static Spot Cabinet => In(Darkroom).At("Cabinet", "DarkroomCabinetLock");
     static Spot Till => In(Pub).At("Till", "TillLock");
     static Spot PubDoor => In(Square).At("PubDoor", "PubDoorView");
 }
