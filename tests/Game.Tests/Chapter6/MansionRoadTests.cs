@@ -95,4 +95,23 @@ public sealed class MansionRoadTests : IDisposable
             Assert.Equal(M6LRDessertLock.IsComplete(scales.m_WeightKey, scale), lit);
         }
     }
+
+    [Fact]
+    public void TheDressedDollTurnsTheNurseryOverAndOnlyThenIsTheRoseInReach()
+    {
+        Run = new SavedGame { Chapter = 6, Keys = ["M6DoorFrontCG", "C6Ring", "C6Masks", "C6Desserts"] }.Enter(
+            "open-chapter6"
+        );
+        Chapter6Map.In(Chapter6Map.Penthouse).Visit(Player);
+        Player.Tap("MansionPenthouse/Backdrop/CeilingRose");
+        Player.Settle();
+        Assert.Null(Player.CloseUp);
+
+        var doll = Player.OpenCloseUp<C6PDollLock>("MansionPenthouse/Backdrop/DollChair");
+        Chapter6Locks.DressDoll(Player, doll);
+        Player.WaitUntil(() => PanelMgr.Instance.GetCurrentPanel() is MPanelBase { IsHandstand: true });
+        Player.Settle();
+        Assert.Null(Player.CloseUp);
+        Assert.IsType<C6PDrawLineLock>(Player.OpenCloseUp("MansionPenthouse/Backdrop/CeilingRose"));
+    }
 }

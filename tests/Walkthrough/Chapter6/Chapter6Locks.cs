@@ -232,6 +232,28 @@ public static class Chapter6Locks
         : from.Count < size ? []
         : Subsets(from[1..], size - 1).Select(rest => (List<int>)[from[0], .. rest]).Concat(Subsets(from[1..], size));
 
+    /// <summary>The doll dressed as in the photograph: hat on, mask off, the arm out in three steps and the head tilted one.</summary>
+    public static void DressDoll(Player player, C6PDollLock doll)
+    {
+        foreach (var (part, taps) in ((string, int)[])[("Head/Hat", 1), ("Head/Mask", 1), ("Arm", 3), ("Head", 1)])
+            for (int tap = 0; tap < taps; tap++)
+            {
+                player.Tap($"PenthouseDollLock/{part}");
+                player.WaitUntil(() => player.IsInputFree || doll.IsSolved);
+            }
+    }
+
+    /// <summary>The rose in one stroke from its top: round the ring, then round the star.</summary>
+    public static void DrawRose(Player player, C6PDrawLineLock rose)
+    {
+        int[] stroke = [0, 1, 2, 3, 4, 0, 2, 4, 1, 3, 0];
+        Vector2 At(int dot) => Screen.FromWorld(rose.m_LightImage[dot].Node.WorldPosition);
+        player.Press(At(stroke[0]));
+        foreach (int dot in stroke[1..])
+            player.MoveTo(At(dot), 6);
+        player.Release();
+    }
+
     /// <summary>Each dial turned on to the count of the watch's swings for its lamp.</summary>
     public static void TurnDials(Player player, C6GMechanicalLock dials)
     {

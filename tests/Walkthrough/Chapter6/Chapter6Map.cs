@@ -7,6 +7,7 @@ public static class Chapter6Map
     public const string DrawingRoom = "MansionDrawingRoom";
     public const string MachineryRoom = "MansionMachineryRoom";
     public const string Snowfield = "MansionSnowfield";
+    public const string Penthouse = "MansionPenthouse";
 
     static readonly ChapterMap Map = new(
         // Once the ring has opened it.
@@ -15,6 +16,9 @@ public static class Chapter6Map
         // Once the masks hang in order.
         ChapterMap.Arrow(DrawingRoom, MachineryRoom),
         ChapterMap.Arrow(MachineryRoom, DrawingRoom),
+        // Once the dessert scales balance.
+        ChapterMap.Arrow(DrawingRoom, Penthouse),
+        ChapterMap.Arrow(Penthouse, DrawingRoom),
         // Once the marble run has unbolted the coal door.
         ChapterMap.Arrow(MachineryRoom, Snowfield),
         ChapterMap.Arrow(Snowfield, MachineryRoom)
