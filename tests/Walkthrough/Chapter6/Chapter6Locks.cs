@@ -232,6 +232,34 @@ public static class Chapter6Locks
         : from.Count < size ? []
         : Subsets(from[1..], size - 1).Select(rest => (List<int>)[from[0], .. rest]).Concat(Subsets(from[1..], size));
 
+    /// <summary>
+    /// Each window's letter found in the square of A to Y in rows of five: the upper tag's letter gives the column, the
+    /// lower tag's the row. Once a window is chosen, each letter taken goes on to the next window.
+    /// </summary>
+    public static void SpellLetters(Player player, C6PenthousePasswordLock chest)
+    {
+        const int RowLength = 5;
+        int Tag(string name) => player.Find($"PenthouseLettersLock/{name}/Text").Get<Label>().Text[0] - 'A';
+        player.Tap("PenthouseLettersLock/Slot0");
+        player.WaitForInput();
+        for (int slot = 0; slot < chest.m_Texts.Length; slot++)
+        {
+            player.Tap($"PenthouseLettersLock/Square/Letter{Tag($"Up{slot}") + RowLength * Tag($"Down{slot}")}");
+            player.WaitForInput();
+        }
+    }
+
+    /// <summary>The lever pushed the way the tin soldier marches: up, right, down, right.</summary>
+    public static void MarchLever(Player player, C6PRockerLock lever)
+    {
+        const float Push = 50;
+        foreach (var way in (Vector2[])[new(0, Push), new(Push, 0), new(0, -Push), new(Push, 0)])
+        {
+            player.DragBy("PenthouseStickLock/Knob", way);
+            player.Wait(0.7f);
+        }
+    }
+
     /// <summary>The doll dressed as in the photograph: hat on, mask off, the arm out in three steps and the head tilted one.</summary>
     public static void DressDoll(Player player, C6PDollLock doll)
     {

@@ -28,6 +28,9 @@ public static class Chapter6Road
             Scales.Solve<M6LRDessertLock>("C6Desserts", Chapter6Locks.BalanceDesserts),
             In(Penthouse).See("C6Penthouse"),
             Photo.See("C6SeenPhoto"),
+            Chest.Solve<C6PenthousePasswordLock>("C6Letters", Chapter6Locks.SpellLetters),
+            Soldier.See("C6SeenSoldier"),
+            Theatre.Solve<C6PRockerLock>("C6Stick", Chapter6Locks.MarchLever),
             Doll.Solve<C6PDollLock>("C6Doll", Chapter6Locks.DressDoll),
             Rose.Solve<C6PDrawLineLock>("C6Rose", Chapter6Locks.DrawRose),
             Marbles.Solve<C6GBallLock>("C6Ball", Chapter6Locks.RunMarble),
@@ -49,6 +52,9 @@ public static class Chapter6Road
     public static Spot Card => In(MachineryRoom).At("HatchOpen", "MansionCardView");
     public static Spot Scales => In(DrawingRoom).At("DessertTable", "DrawingDessertLock");
     static Spot Photo => In(Penthouse).At("Photo", "PenthousePhotoView");
+    static Spot Chest => In(Penthouse).At("ToyChest", "PenthouseLettersLock");
+    static Spot Soldier => In(Penthouse).At("ToyChestOpen", "PenthouseSoldierView");
+    static Spot Theatre => In(Penthouse).At("ToyTheatre", "PenthouseStickLock");
     static Spot Doll => In(Penthouse).At("DollChair", "PenthouseDollLock");
     static Spot Rose => In(Penthouse).At("CeilingRose", "PenthouseRoseLock") with { IsUpsideDown = true };
     static Spot Dynamo => In(MachineryRoom).At("Dynamo", "MansionDynamoLock");
