@@ -260,6 +260,61 @@ public static class Chapter6Locks
         }
     }
 
+    /// <summary>The grid that the regions and the givens allow, as the chapter's notes write it down, row by row.</summary>
+    const string SudokuAnswer =
+        "581426739 856973214 293681547 438297165 619745823 167534982 974162358 325819476 742358691";
+
+    /// <summary>Every cell that does not yet show its number chosen, and its number tapped on the pad.</summary>
+    public static void FillSudoku(Player player, C6BSudokuLock sudoku)
+    {
+        string answer = SudokuAnswer.Replace(" ", "");
+        for (int cell = 0; cell < answer.Length && !sudoku.IsSolved; cell++)
+        {
+            string wanted = answer[cell].ToString();
+            if (player.Find($"LibrarySudokuLock/Board/Cell{cell}/Text").Get<Label>().Text == wanted)
+                continue;
+            player.Tap($"LibrarySudokuLock/Board/Cell{cell}");
+            player.Tap($"LibrarySudokuLock/Pad/Key{answer[cell] - '1'}");
+        }
+    }
+
+    /// <summary>
+    /// The knight sent, a knight's move at a time on the board of four by three, along the shortest way to the nearest
+    /// square it has not visited, until it has visited them all.
+    /// </summary>
+    public static void TourKnight(Player player, C6BChessLock board)
+    {
+        const int Columns = 4;
+        const int Rows = 3;
+        var squares = Enumerable.Range(0, Columns * Rows).ToArray();
+        int here = squares.MinBy(square =>
+            Vector2.Distance(board.m_Triggers[square].Node.WorldPosition, board.m_ChessTrans.WorldPosition)
+        );
+        var visited = new HashSet<int> { here };
+        IEnumerable<int> Moves(int square) =>
+            from step in (Vector2[])
+                [new(1, 2), new(2, 1), new(2, -1), new(1, -2), new(-1, -2), new(-2, -1), new(-2, 1), new(-1, 2)]
+            let column = square % Columns + (int)step.X
+            let row = square / Columns + (int)step.Y
+            where column is >= 0 and < Columns && row is >= 0 and < Rows
+            select row * Columns + column;
+        while (!board.IsSolved)
+        {
+            var way =
+                BoardSearch.Solve(
+                    here,
+                    square => Moves(square).Select(next => (next, next)),
+                    square => !visited.Contains(square),
+                    square => square.ToString()
+                ) ?? throw new PlayException("the knight can reach no square it has not visited");
+            here = way[0];
+            visited.Add(here);
+            player.Tap($"LibraryKnightLock/Square{here}");
+            player.WaitUntil(() => player.IsInputFree || board.IsSolved);
+            player.Wait(0.35f);
+        }
+    }
+
     /// <summary>The doll dressed as in the photograph: hat on, mask off, the arm out in three steps and the head tilted one.</summary>
     public static void DressDoll(Player player, C6PDollLock doll)
     {

@@ -8,6 +8,7 @@ public static class Chapter6Map
     public const string MachineryRoom = "MansionMachineryRoom";
     public const string Snowfield = "MansionSnowfield";
     public const string Penthouse = "MansionPenthouse";
+    public const string Library = "MansionLibrary";
 
     static readonly ChapterMap Map = new(
         // Once the ring has opened it.
@@ -19,6 +20,9 @@ public static class Chapter6Map
         // Once the dessert scales balance.
         ChapterMap.Arrow(DrawingRoom, Penthouse),
         ChapterMap.Arrow(Penthouse, DrawingRoom),
+        // Through the ceiling rose, once it is drawn.
+        ChapterMap.Arrow(Penthouse, Library),
+        ChapterMap.Arrow(Library, Penthouse),
         // Once the marble run has unbolted the coal door.
         ChapterMap.Arrow(MachineryRoom, Snowfield),
         ChapterMap.Arrow(Snowfield, MachineryRoom)

@@ -33,6 +33,9 @@ public static class Chapter6Road
             Theatre.Solve<C6PRockerLock>("C6Stick", Chapter6Locks.MarchLever),
             Doll.Solve<C6PDollLock>("C6Doll", Chapter6Locks.DressDoll),
             Rose.Solve<C6PDrawLineLock>("C6Rose", Chapter6Locks.DrawRose),
+            In(Library).See("C6Library"),
+            Sudoku.Solve<C6BSudokuLock>("C6Sudoku", Chapter6Locks.FillSudoku),
+            Knight.Solve<C6BChessLock>("C6Chess", Chapter6Locks.TourKnight),
             Marbles.Solve<C6GBallLock>("C6Ball", Chapter6Locks.RunMarble),
             In(Snowfield).See("C6Snowfield"),
             Stones.Solve<C6SFSwitchLock>("C6Switches", Chapter6Locks.CarveStones),
@@ -57,6 +60,8 @@ public static class Chapter6Road
     static Spot Theatre => In(Penthouse).At("ToyTheatre", "PenthouseStickLock");
     static Spot Doll => In(Penthouse).At("DollChair", "PenthouseDollLock");
     static Spot Rose => In(Penthouse).At("CeilingRose", "PenthouseRoseLock") with { IsUpsideDown = true };
+    static Spot Sudoku => In(Library).At("Desk", "LibrarySudokuLock");
+    static Spot Knight => In(Library).At("ChessTable", "LibraryKnightLock");
     static Spot Dynamo => In(MachineryRoom).At("Dynamo", "MansionDynamoLock");
     static Spot Dials => In(MachineryRoom).At("Panel", "MansionDialsLock");
     static Spot Tiles => In(MachineryRoom).At("Cabinet", "MansionGearsLock");
