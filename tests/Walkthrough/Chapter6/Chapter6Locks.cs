@@ -315,6 +315,30 @@ public static class Chapter6Locks
         }
     }
 
+    /// <summary>Each block dragged onto the hole of its shape, as the board shows them: round, star, crescent, left to right.</summary>
+    public static void SortShapes(Player player, C6PRuneLock sorter)
+    {
+        foreach (
+            var (block, hole) in ((string, Vector2)[])
+                [("Round", new(-180, 60)), ("Star", new(0, 60)), ("Moon", new(180, 60))]
+        )
+        {
+            var piece = player.Find($"PenthouseShapesLock/Tray/{block}");
+            // The close-up may be drawn a little larger or smaller than its own units.
+            var parent = piece.Parent!;
+            var here = piece.WorldPosition;
+            float perUnit = parent.ToLocal(here + Vector2.UnitX).X - parent.ToLocal(here).X;
+            var offset = (hole - piece.AnchoredPosition) / perUnit;
+            // A drag takes the piece only once the finger has gone a drag's start, which the piece does not follow.
+            var grip = player.Reach(piece);
+            player.DragAlong(
+                [grip, grip + offset + Vector2.Normalize(offset) * Pointer.DragThreshold],
+                unitsPerStep: 1
+            );
+            player.Wait(0.2f);
+        }
+    }
+
     /// <summary>The doll dressed as in the photograph: hat on, mask off, the arm out in three steps and the head tilted one.</summary>
     public static void DressDoll(Player player, C6PDollLock doll)
     {

@@ -31,6 +31,7 @@ public static class Chapter6Road
             Chest.Solve<C6PenthousePasswordLock>("C6Letters", Chapter6Locks.SpellLetters),
             Soldier.See("C6SeenSoldier"),
             Theatre.Solve<C6PRockerLock>("C6Stick", Chapter6Locks.MarchLever),
+            Sorter.Solve<C6PRuneLock>("C6Runes", Chapter6Locks.SortShapes),
             Doll.Solve<C6PDollLock>("C6Doll", Chapter6Locks.DressDoll),
             Rose.Solve<C6PDrawLineLock>("C6Rose", Chapter6Locks.DrawRose),
             In(Library).See("C6Library"),
@@ -58,6 +59,7 @@ public static class Chapter6Road
     static Spot Chest => In(Penthouse).At("ToyChest", "PenthouseLettersLock");
     static Spot Soldier => In(Penthouse).At("ToyChestOpen", "PenthouseSoldierView");
     static Spot Theatre => In(Penthouse).At("ToyTheatre", "PenthouseStickLock");
+    static Spot Sorter => In(Penthouse).At("ShapeSorter", "PenthouseShapesLock");
     static Spot Doll => In(Penthouse).At("DollChair", "PenthouseDollLock");
     static Spot Rose => In(Penthouse).At("CeilingRose", "PenthouseRoseLock") with { IsUpsideDown = true };
     static Spot Sudoku => In(Library).At("Desk", "LibrarySudokuLock");
