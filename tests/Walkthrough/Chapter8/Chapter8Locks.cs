@@ -25,5 +25,85 @@ public static class Chapter8Locks
         }
     }
 
+    /// <summary>
+    /// Taps the hall's window and notes which light comes on each time, red for the left button and green for the
+    /// right, until the six flashes are over.
+    /// </summary>
+    public static void WatchTheLights(Player player)
+    {
+        player.Tap($"{Chapter8Map.Home}/Window");
+        bool[] lit = [false, false];
+        List<int> flashes = [];
+        player.WaitUntil(
+            () =>
+            {
+                for (int light = 0; light < 2; light++)
+                {
+                    bool on = LightAlpha(player, light) > 0.8f;
+                    if (on && !lit[light])
+                        flashes.Add(light);
+                    lit[light] = on;
+                }
+                return flashes.Count == 6 && LightAlpha(player, 0) < 0.05f && LightAlpha(player, 1) < 0.05f;
+            },
+            what: "the lights at the corner have flashed six times"
+        );
+        seen = (player.Find(Chapter8Map.Home).Get<C8HHomePanel>(), flashes);
+    }
+
+    /// <summary>
+    /// Presses the drawer's buttons in the order the lights flashed. The code is new at every entry, so lights seen
+    /// before the chapter was last entered are watched again.
+    /// </summary>
+    public static void PressTheLights(Player player, C8TrafficLightLock drawer)
+    {
+        if (seen?.Hall != player.Find(Chapter8Map.Home).Get<C8HHomePanel>())
+        {
+            player.CloseCloseUp();
+            WatchTheLights(player);
+            player.OpenCloseUp($"{Chapter8Map.Home}/Drawer");
+        }
+        foreach (int light in seen!.Value.Flashes)
+            player.Tap(light == 0 ? "HallDrawerLock/Red" : "HallDrawerLock/Green");
+    }
+
+    /// <summary>
+    /// Holds the upright line as it comes over the brass plate, then fires as the level line crosses it. The plate is
+    /// drawn 40 to the right of the door's middle and 60 above it. Each line is caught a little before the plate, by
+    /// the distance it moves while the finger comes down and lifts.
+    /// </summary>
+    public static void ShootTheLock(Player player, C8HHomeDoorLock door)
+    {
+        var plate = new Vector2(40, 60);
+        while (!door.IsSolved)
+        {
+            player.WaitForInput();
+            CatchAt(player, () => player.Find("FrontDoorLock/Across").AnchoredPosition.X, plate.X);
+            CatchAt(player, () => player.Find("FrontDoorLock/Down").AnchoredPosition.Y, plate.Y);
+            player.Wait(1.2f);
+        }
+    }
+
+    static void CatchAt(Player player, Func<float> where, float target)
+    {
+        float last = where();
+        player.WaitUntil(
+            () =>
+            {
+                float now = where();
+                float ahead = now + (now - last) * 1.5f;
+                last = now;
+                return now != ahead && MathF.Abs(ahead - target) < 15;
+            },
+            what: "the line comes over the plate"
+        );
+        player.Tap("FrontDoorLock/Aim");
+    }
+
+    static float LightAlpha(Player player, int light) =>
+        player.Find($"{Chapter8Map.Home}/Lights/{(light == 0 ? "Red" : "Green")}").Get<Image>().Alpha;
+
+    static (C8HHomePanel Hall, List<int> Flashes)? seen;
+
     static string Shown(Player player, string path) => player.Find(path).Get<Image>().Picture!.Name;
 }

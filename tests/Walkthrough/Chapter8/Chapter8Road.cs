@@ -22,7 +22,15 @@ public static class Chapter8Road
             In(DriverRoom).Use("C8PlayTape", "RVL_8IN_Tape", "Recorder"),
             In(Nursery).See("OpenC8Nursery"),
             In(Nursery).Catch("C8Transformation2", "ShiftingBear"),
+            In(Home).Catch("C8Transformation3", "ShiftingSlipper"),
+            In(Home).Until("C8HTrafficLightLockButton", Chapter8Locks.WatchTheLights),
+            Drawer.Solve<C8TrafficLightLock>("C8HTrafficLight", Chapter8Locks.PressTheLights),
+            In(Home).Use("UseRVL_8GJZ_Pistol1", "RVL_8GJZ_Pistol1", "FrontDoor"),
+            Door.Solve<C8HHomeDoorLock>("C8HomeDoor", Chapter8Locks.ShootTheLock),
         ];
+
+    static Spot Drawer => In(Home).At("Drawer", "HallDrawerLock");
+    static Spot Door => In(Home).At("DoorAim", "FrontDoorLock");
 
     static Spot Box => In(DriverRoom).At("ShoeboxOpen", "TapeBoxLock");
 }
