@@ -100,6 +100,46 @@ public static class Chapter8Locks
         player.Tap("FrontDoorLock/Aim");
     }
 
+    /// <summary>
+    /// Opens her game with the time on the tablet's clock, then plays its rounds: while the cards lie face up the
+    /// girl's is noted, and that card is followed through the shuffle and tapped once the cards are still.
+    /// </summary>
+    public static void FindTheGirl(Player player, C8PadLock pad)
+    {
+        const string Tablet = "TabletLock";
+        if (!player.Sees($"{Tablet}/App"))
+            player.Tap($"{Tablet}/AppIcon");
+        player.WaitForInput();
+        if (player.Sees($"{Tablet}/App/Code") && player.Find($"{Tablet}/App/Code").Get<FadeGroup>().Alpha > 0.5f)
+        {
+            player.Type(
+                $"{Tablet}/App/Code/Field",
+                player.Find($"{Tablet}/Screen/Clock").Get<Label>().Text.Replace(":", "")
+            );
+            player.Tap($"{Tablet}/App/Code/EnterKey");
+        }
+        var cards = player.FindAll($"{Tablet}/App/Card*");
+        Node? girl = null;
+        player.WaitUntil(
+            () =>
+            {
+                var faces = cards.Where(card => Shown(card) != "CardBack").ToList();
+                if (faces.Count >= 3)
+                    girl = faces.Find(card => Shown(card) == "Face1") ?? girl;
+                if (girl != null && faces.Count == 0 && player.IsInputFree)
+                {
+                    player.Tap(girl);
+                    girl = null;
+                }
+                return pad.IsSolved;
+            },
+            patience: 180,
+            what: "the girl has been found three times"
+        );
+    }
+
+    static string Shown(Node card) => card.Get<Image>().Picture!.Name;
+
     static float LightAlpha(Player player, int light) =>
         player.Find($"{Chapter8Map.Home}/Lights/{(light == 0 ? "Red" : "Green")}").Get<Image>().Alpha;
 

@@ -27,7 +27,11 @@ public static class Chapter8Road
             Drawer.Solve<C8TrafficLightLock>("C8HTrafficLight", Chapter8Locks.PressTheLights),
             In(Home).Use("UseRVL_8GJZ_Pistol1", "RVL_8GJZ_Pistol1", "FrontDoor"),
             Door.Solve<C8HHomeDoorLock>("C8HomeDoor", Chapter8Locks.ShootTheLock),
+            Tablet.Solve<C8PadLock>("C8Pad", Chapter8Locks.FindTheGirl),
+            Tablet.Tap("C8FoundCard", "TabletLock/Found"),
         ];
+
+    static Spot Tablet => In(Home).At("Tablet", "TabletLock");
 
     static Spot Drawer => In(Home).At("Drawer", "HallDrawerLock");
     static Spot Door => In(Home).At("DoorAim", "FrontDoorLock");
