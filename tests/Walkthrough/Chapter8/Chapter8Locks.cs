@@ -84,7 +84,33 @@ public static class Chapter8Locks
         }
     }
 
-    static void CatchAt(Player player, Func<float> where, float target)
+    /// <summary>
+    /// Stops the rattling clamp between the two chalk marks on its rail, drawn 10 and 40 below the box's middle; a
+    /// clamp stopped elsewhere only sends the wrench back, and the clamp runs again.
+    /// </summary>
+    public static void StopTheClamp(Player player, C8BBoxLock box)
+    {
+        while (!box.IsSolved)
+        {
+            player.WaitForInput();
+            CatchAt(
+                player,
+                () => player.Find("StreetBoxLock/Part").AnchoredPosition.Y,
+                -25,
+                "StreetBoxLock/Press",
+                within: 8
+            );
+            player.WaitUntil(() => box.IsSolved || player.IsInputFree, patience: 10, what: "the wrench has tried");
+        }
+    }
+
+    static void CatchAt(
+        Player player,
+        Func<float> where,
+        float target,
+        string tap = "FrontDoorLock/Aim",
+        float within = 15
+    )
     {
         float last = where();
         player.WaitUntil(
@@ -93,11 +119,11 @@ public static class Chapter8Locks
                 float now = where();
                 float ahead = now + (now - last) * 1.5f;
                 last = now;
-                return now != ahead && MathF.Abs(ahead - target) < 15;
+                return now != ahead && MathF.Abs(ahead - target) < within;
             },
             what: "the line comes over the plate"
         );
-        player.Tap("FrontDoorLock/Aim");
+        player.Tap(tap);
     }
 
     /// <summary>

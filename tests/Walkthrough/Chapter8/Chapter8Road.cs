@@ -17,7 +17,7 @@ public static class Chapter8Road
                         .Until($"C8Rubbish{n}", player => player.Drag($"{DriverRoom}/Rubbish{n}", $"{DriverRoom}/Bin"))
                 ),
             In(DriverRoom).Tap("C8UncoverShoebox", "Shoebox"),
-            Box.Solve<M8ICassetteLock>("C8TapeBox", Chapter8Locks.SortTapes),
+            Shoebox.Solve<M8ICassetteLock>("C8TapeBox", Chapter8Locks.SortTapes),
             .. Enumerable.Range(1, 2).Select(n => In(DriverRoom).Tap($"C8Mouse{n}", $"Mouse{n}")),
             In(DriverRoom).Use("C8PlayTape", "RVL_8IN_Tape", "Recorder"),
             In(Nursery).See("OpenC8Nursery"),
@@ -29,12 +29,17 @@ public static class Chapter8Road
             Door.Solve<C8HHomeDoorLock>("C8HomeDoor", Chapter8Locks.ShootTheLock),
             Tablet.Solve<C8PadLock>("C8Pad", Chapter8Locks.FindTheGirl),
             Tablet.Tap("C8FoundCard", "TabletLock/Found"),
+            In(Street).Take("RVL_8JZ_Wrench", "Wrench"),
+            In(Street).Use("UseRVL_7GJZ_Wrenches2", "RVL_8JZ_Wrench", "Box"),
+            Box.Solve<C8BBoxLock>("C8Box", Chapter8Locks.StopTheClamp),
         ];
+
+    static Spot Box => In(Street).At("BoxOpen", "StreetBoxLock");
 
     static Spot Tablet => In(Home).At("Tablet", "TabletLock");
 
     static Spot Drawer => In(Home).At("Drawer", "HallDrawerLock");
     static Spot Door => In(Home).At("DoorAim", "FrontDoorLock");
 
-    static Spot Box => In(DriverRoom).At("ShoeboxOpen", "TapeBoxLock");
+    static Spot Shoebox => In(DriverRoom).At("ShoeboxOpen", "TapeBoxLock");
 }
