@@ -5,6 +5,9 @@ namespace Ravelmoor.Game.Tests;
 /// <summary>The school's road as far as it is built: what it costs to skip, and what the hints say along it.</summary>
 public sealed class SchoolRoadTests : IDisposable
 {
+    /// <summary>The child, who turns rooms over, has been with the Doctor since chapter 1.</summary>
+    const string WithTheChild = "GetRvlChild";
+
     GameRun Run { get; set; } = null!;
     Player Player => Run.Player;
 
@@ -13,7 +16,12 @@ public sealed class SchoolRoadTests : IDisposable
     [Fact]
     public void EveryLockCanBeSkippedForItsPriceAndEveryStepSurvivesARestart()
     {
-        Run = new SavedGame { Chapter = 5, Gold = 50 }.Enter("open-chapter5");
+        Run = new SavedGame
+        {
+            Chapter = 5,
+            Gold = 50,
+            Keys = [WithTheChild],
+        }.Enter("open-chapter5");
         foreach (var goal in Chapter5Road.Goals)
         {
             (goal.PayingToSkip ?? goal).Pursue(Player);
@@ -30,7 +38,7 @@ public sealed class SchoolRoadTests : IDisposable
     [Fact]
     public void EveryStepHasAHint()
     {
-        Run = new SavedGame { Chapter = 5 }.Enter("open-chapter5");
+        Run = new SavedGame { Chapter = 5, Keys = [WithTheChild] }.Enter("open-chapter5");
         var hints = TipManager.Instance.GetNowMissionAllTipsInfo(5)!;
         foreach (var goal in Chapter5Road.Goals.Skip(1))
         {

@@ -40,6 +40,7 @@ public static class Chapter5Road
             In(StaffOffice).See("M5P2StarAnim"),
             Bomb.Solve<M5OBombLock>("C5Bomb", Chapter5Locks.Defuse),
             Cabinet.Solve<M5OCabinetLock>("C5Cabinet", Chapter5Locks.RollOverEveryTile),
+            UnderTheDesk.Tap("C5FoundInfantsPhoto", "UnderDesk"),
         ];
 
     static Spot Strips => In(Classroom).At("Drawer", "Strips");
@@ -60,4 +61,5 @@ public static class Chapter5Road
     static Spot OfficeDoor => In(JuniorsCorridor).At("OfficeDoor", "OfficeCode");
     static Spot Bomb => In(StaffOffice).At("Bomb", "BombLock");
     static Spot Cabinet => In(StaffOffice).At("Cabinet", "FilingLock");
+    static Spot UnderTheDesk => In(StaffOffice) with { IsUpsideDown = true };
 }
