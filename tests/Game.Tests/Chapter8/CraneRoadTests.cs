@@ -1,7 +1,7 @@
 namespace Ravelmoor.Game.Tests;
 
-/// <summary>The driver's memory as far as it is built, played on the shipped content: what it costs to skip, and what the hints say along it.</summary>
-public sealed class DriverRoomRoadTests : IDisposable
+/// <summary>Silas Crane's memory as far as it is built, played on the shipped content: what it costs to skip, and what the hints say along it.</summary>
+public sealed class CraneRoadTests : IDisposable
 {
     const string Open = "open-chapter8";
 
