@@ -21,7 +21,7 @@ public sealed class SchoolRoadTests : IDisposable
             Chapter = 5,
             Gold = 50,
             Keys = [WithTheChild],
-        }.Enter("open-chapter5");
+        }.Enter();
         foreach (var goal in Chapter5Road.Goals)
         {
             (goal.PayingToSkip ?? goal).Pursue(Player);
@@ -38,7 +38,7 @@ public sealed class SchoolRoadTests : IDisposable
     [Fact]
     public void EveryStepHasAHint()
     {
-        Run = new SavedGame { Chapter = 5, Keys = [WithTheChild] }.Enter("open-chapter5");
+        Run = new SavedGame { Chapter = 5, Keys = [WithTheChild] }.Enter();
         var hints = TipManager.Instance.GetNowMissionAllTipsInfo(5)!;
         foreach (var goal in Chapter5Road.Goals.Skip(1))
         {
@@ -58,7 +58,7 @@ public sealed class SchoolRoadTests : IDisposable
             Chapter = 5,
             Gold = 1,
             Keys = keys,
-        }.Enter("open-chapter5");
+        }.Enter();
         var pipe = Player.OpenCloseUp<M5MRPipelinePop>("MusicRoom/Vent");
         Player.Press(Player.Reach("PipeLock/Move").Point);
         Player.WaitUntil(() => Player.CanReach("PipeLock/GameOver/Continue"), patience: 20);
@@ -77,7 +77,7 @@ public sealed class SchoolRoadTests : IDisposable
     public void ThePlaygroundStaysLitOnceItsLampsAreOn()
     {
         string[] keys = ["ExitPanelName5=Yard", "M5SchoolDoorCG", "C5YardLamps"];
-        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter("open-chapter5");
+        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter();
         Assert.All(Player.FindAll("Yard/Flood*"), flood => Assert.Equal(1, flood.Get<Image>().Alpha));
         Assert.True(Player.Sees("Yard/SlipCode"));
     }
@@ -86,7 +86,7 @@ public sealed class SchoolRoadTests : IDisposable
     public void ThePlaygroundsPuzzlesShowThemselvesSolvedWhenTheChapterIsEnteredAgain()
     {
         string[] keys = ["ExitPanelName5=Yard", "M5SchoolDoorCG", "C5Board", "C5Bed"];
-        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter("open-chapter5");
+        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter();
         var board = Player.OpenCloseUp<C5BaskeballLock>("Yard/Hoop");
         string[] numbers = [.. board.m_Triggers.Where(spot => spot.Node.IsActive).Select(NumberOn)];
         Assert.Equal(Enumerable.Range(1, 21).Select(n => $"{n}").Order(), numbers.Order());
@@ -110,7 +110,7 @@ public sealed class SchoolRoadTests : IDisposable
             "UseRVL_52LZLA_LightAll",
             "C5FuseLamps",
         ];
-        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter("open-chapter5");
+        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter();
         Assert.True(Player.Sees("JuniorsCorridor/Lit"));
         Assert.False(Player.Sees("JuniorsCorridor/Dark"));
         var box = Player.OpenCloseUp<M5CLightLock>("JuniorsCorridor/FuseBox");
@@ -122,7 +122,7 @@ public sealed class SchoolRoadTests : IDisposable
     public void ThePegBoardIsEnteredAgainWithEveryCountMet()
     {
         string[] keys = ["ExitPanelName5=ClassTwo", "M5SchoolDoorCG", "C5Pegs"];
-        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter("open-chapter5");
+        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter();
         var board = Player.OpenCloseUp<M5C2ConcealedLock>("ClassTwo/PegBoard");
         Assert.All(
             board.m_RowImage.Concat(board.m_ListImage),
@@ -138,7 +138,7 @@ public sealed class SchoolRoadTests : IDisposable
     public void TheCircuitIsEnteredAgainJoinedWithThePrinterOn()
     {
         string[] keys = ["ExitPanelName5=ClassThree", "M5SchoolDoorCG", "C5Circuit"];
-        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter("open-chapter5");
+        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter();
         Assert.True(Player.Sees("ClassThree/PrinterOn"));
         var board = Player.OpenCloseUp<M5C3KlotskiLock>("ClassThree/Circuit");
         Assert.All(
@@ -156,7 +156,7 @@ public sealed class SchoolRoadTests : IDisposable
     public void TheWoodenSwitchIsEnteredAgainInOrder()
     {
         string[] keys = ["ExitPanelName5=ClassThree", "M5SchoolDoorCG", "C5WoodSwitch"];
-        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter("open-chapter5");
+        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter();
         var box = Player.OpenCloseUp<C5CRWoodSwitchLock>("ClassThree/WoodSwitch");
         Assert.All(box.m_GameCol, strip => Assert.True(strip.IsComplete()));
         Assert.All(
@@ -169,7 +169,7 @@ public sealed class SchoolRoadTests : IDisposable
     public void TheGrilleSetDownSaysTheWrenchHasDoneItsWork()
     {
         string[] keys = ["ExitPanelName5=MusicRoom", "M5SchoolDoorCG", "UseRVL_5JXLW_Wrench1"];
-        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter("open-chapter5");
+        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter();
         Player.Tap("MusicRoom/GrilleDown");
         Assert.Equal("5_311".ToLanguage(), UIRoot.Instance.m_TopText.Text);
     }
@@ -178,7 +178,7 @@ public sealed class SchoolRoadTests : IDisposable
     public void TheCabinetIsEnteredAgainWithTheBallOnItsLastTile()
     {
         string[] keys = ["ExitPanelName5=StaffOffice", "M5SchoolDoorCG", "M5P2StarAnim", "C5Bomb", "C5Cabinet"];
-        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter("open-chapter5");
+        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter();
         var cabinet = Player.OpenCloseUp<M5OCabinetLock>("StaffOffice/Cabinet");
         var left = cabinet.m_ChunkImage.Where(tile => tile.Alpha > 0.5f).ToList();
         Assert.Equal(cabinet.m_BallTrans.AnchoredPosition, Assert.Single(left).Node.AnchoredPosition);
@@ -189,7 +189,7 @@ public sealed class SchoolRoadTests : IDisposable
     public void ABombLeftToRunOutGoesOffAndARestartGivesTheWholeTimeAgain()
     {
         string[] keys = ["ExitPanelName5=StaffOffice", "M5SchoolDoorCG", "M5P2StarAnim", "M5BombTime=3"];
-        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter("open-chapter5");
+        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter();
         Player.WaitUntil(() => Player.CanReach("StaffOffice/GameOver/Restart"), patience: 10);
         Player.Tap("StaffOffice/GameOver/Restart");
         Player.WaitUntil(() => !Player.Sees("StaffOffice/GameOver"));
