@@ -2,12 +2,9 @@ using Ravelmoor.Chapters.Chapter5;
 
 namespace Ravelmoor.Game.Tests;
 
-/// <summary>The school's road as far as it is built: what it costs to skip, and what the hints say along it.</summary>
+/// <summary>The school's road: what it costs to skip, what the hints say along it, and what each room keeps.</summary>
 public sealed class SchoolRoadTests : IDisposable
 {
-    /// <summary>The child, who turns rooms over, has been with the Doctor since chapter 1.</summary>
-    const string WithTheChild = "GetRvlChild";
-
     GameRun Run { get; set; } = null!;
     Player Player => Run.Player;
 
@@ -16,37 +13,15 @@ public sealed class SchoolRoadTests : IDisposable
     [Fact]
     public void EveryLockCanBeSkippedForItsPriceAndEveryStepSurvivesARestart()
     {
-        Run = new SavedGame
-        {
-            Chapter = 5,
-            Gold = 50,
-            Keys = [WithTheChild],
-        }.Enter();
-        foreach (var goal in Chapter5Road.Goals)
-        {
-            (goal.PayingToSkip ?? goal).Pursue(Player);
-            Run.RestartInChapter();
-        }
-
-        var prices = SkipManager.Instance.skipData!.GetSkipInfoForMisison(5);
-        Assert.NotEmpty(prices);
-        Assert.All(prices, row => Assert.True(DataMgr.IsDo(row.lockName + "UseSkip"), row.lockName));
-        Assert.Equal(50 - prices.Sum(row => row.useGold), GameDataManager.Gold);
-        Assert.Empty(Run.Errors);
+        Run = new SavedGame { Chapter = 5, Gold = 50 }.Enter();
+        ChapterRoad.SkipsEveryLockForItsPrice(Run, 5, Chapter5Road.Goals);
     }
 
     [Fact]
-    public void EveryStepHasAHint()
+    public void EveryStepAfterTheFilmHasAHint()
     {
-        Run = new SavedGame { Chapter = 5, Keys = [WithTheChild] }.Enter();
-        var hints = TipManager.Instance.GetNowMissionAllTipsInfo(5)!;
-        foreach (var goal in Chapter5Road.Goals.Skip(1))
-        {
-            Assert.True(hints.First(hint => !ProgressKeys.AreMet(hint.Condition)).AppliesNow(), goal.Name);
-            goal.Pursue(Player);
-        }
-
-        Assert.All(hints, hint => Assert.True(ProgressKeys.AreMet(hint.Condition), hint.ID));
+        Run = new SavedGame { Chapter = 5 }.Enter();
+        ChapterRoad.HintsEveryStep(Run, 5, Chapter5Road.Goals.Skip(1));
     }
 
     [Fact]
@@ -71,6 +46,27 @@ public sealed class SchoolRoadTests : IDisposable
         Chapter5Locks.Crawl(Player, pipe);
         Player.WatchItOpen(pipe);
         Assert.True(DataMgr.IsDo("C5Pipe"));
+    }
+
+    [Fact]
+    public void ThePhonePutAwayWhileItsAppStillOpensLeavesTheRoomToBeTapped()
+    {
+        string[] keys = ["ExitPanelName5=MusicRoom", "M5SchoolDoorCG", "C5Safe"];
+        Run = new SavedGame
+        {
+            Chapter = 5,
+            Keys = keys,
+            Bag = ["RVL_5YYS_Phone", "RVL_5BGSA_PatternPaper"],
+        }.Enter();
+        Player.TapItem("RVL_5YYS_Phone");
+        Player.WaitUntil(() => Player.CloseUp is M5CIphonePop);
+        Player.Tap(((M5CIphonePop)Player.CloseUp!).m_AppImage[0].Node);
+        // Before the app is open, the printed sheet is looked at, which puts the phone back in the bag.
+        Player.TapItem("RVL_5BGSA_PatternPaper");
+        Player.TapItem("RVL_5BGSA_PatternPaper");
+        Player.WaitUntil(() => Player.CloseUp is not M5CIphonePop);
+        Player.Wait(1);
+        Assert.False(UIRoot.Instance.m_GameTouchGo.ActiveSelf);
     }
 
     [Fact]

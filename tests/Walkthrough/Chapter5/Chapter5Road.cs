@@ -44,6 +44,7 @@ public static class Chapter5Road
             In(StaffOffice).See("M5P2StarAnim"),
             Bomb.Solve<M5OBombLock>("C5Bomb", Chapter5Locks.Defuse),
             Cabinet.Solve<M5OCabinetLock>("C5Cabinet", Chapter5Locks.RollOverEveryTile),
+            In(StaffOffice).Tap("GetRvlChild", "HidingChild"),
             UnderTheDesk.Tap("C5FoundInfantsPhoto", "UnderDesk"),
         ];
 
