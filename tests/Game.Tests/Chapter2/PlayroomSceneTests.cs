@@ -85,8 +85,8 @@ public sealed class PlayroomSceneTests : PlayroomTest
     [Fact]
     public void AThingThrownIntoItsOwnPipeStaysThereAndAnyOtherComesBack()
     {
-        Enter("Garden", [], ["RVL_2Playroom_Coin", "RVL_2Playroom_Shell"]);
-        var pipes = Player.OpenCloseUp<M2WaterpipePop>("Garden/OpenPipes");
+        Enter("Allotment", [], ["RVL_2Playroom_Coin", "RVL_2Playroom_Shell"]);
+        var pipes = Player.OpenCloseUp<M2WaterpipePop>("Allotment/OpenPipes");
         Player.Tap("Pipes/Pipe3");
         Assert.Equal("2_232".ToLanguage(), Tip);
         Player.Select("RVL_2Playroom_Shell");
@@ -130,9 +130,9 @@ public sealed class PlayroomSceneTests : PlayroomTest
     [Fact]
     public void AFedPlantHasGrownBeforeTheRoomIsSeenAgain()
     {
-        Enter("Garden", "Fertilise");
+        Enter("Allotment", "Fertilise");
         Assert.True(DataMgr.IsDo("GrowSunflower"));
-        Assert.True(Player.Find("Garden/Flower").ActiveSelf);
+        Assert.True(Player.Find("Allotment/Flower").ActiveSelf);
     }
 
     [Fact]

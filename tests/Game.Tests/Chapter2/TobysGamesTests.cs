@@ -154,6 +154,36 @@ public sealed class TobysGamesTests : IDisposable
     }
 
     [Fact]
+    public void TheCirclesRemarkFollowsItsLightingButNotARestartBeforeItWasHeard()
+    {
+        string[] stonesIn =
+        [
+            "ExitPanelName2=Glasshouse",
+            "M2Street2CG",
+            "D2_013",
+            "C2PebbleInCircle",
+            "C2SlateInCircle",
+        ];
+        run = new SavedGame
+        {
+            Chapter = 2,
+            Gold = 2,
+            Keys = stonesIn,
+        }.Enter();
+        Player.Settle();
+        Player.OpenCloseUp<M2PVZR2MagicCircle>("Glasshouse/Circle");
+        Player.PaySkip();
+        Player.WaitUntil(() => Player.Dialogue != null, what: "the remark on the lit circle");
+
+        run.RestartInChapter();
+        Player.Settle();
+        Player.Wait(3);
+        Assert.True(DataMgr.IsDo("C2MagicCircle"));
+        Assert.False(DataMgr.IsDo("D2_048"));
+        Assert.Null(Player.Dialogue);
+    }
+
+    [Fact]
     public void PayingToSkipTheFrameLaysEveryPieceInItAndHangsThePhotograph()
     {
         run = new SavedGame
@@ -194,6 +224,13 @@ public sealed class TobysGamesTests : IDisposable
         Player.Settle();
         Assert.False(Player.CanReach("StoneTerraces/Shrine"));
         var box = Player.OpenCloseUp<M2StonTerraces1SwitchBoxLock>("StoneTerraces/SwitchPost");
+        var handle = Player.Find("TerraceSwitches/Lever1/Handle");
+        var up = handle.LocalPosition.Y;
+        Player.Tap(box.m_Triggers[1]);
+        Player.Wait(0.2f);
+        Assert.True(handle.LocalPosition.Y < up - 40, "a thrown lever goes down");
+        Player.Wait(0.8f);
+        Assert.Equal(up, handle.LocalPosition.Y, 0.5f);
         TerraceLocks.ThrowLevers(Player, box);
         Player.WatchItOpen(box);
         Player.CloseCloseUp();

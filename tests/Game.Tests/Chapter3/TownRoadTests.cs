@@ -2,11 +2,9 @@ using Ravelmoor.Chapters.Chapter3;
 
 namespace Ravelmoor.Game.Tests;
 
-/// <summary>Chapter 3's road as far as it is built, played on the shipped content.</summary>
+/// <summary>Chapter 3's road, played on the shipped content.</summary>
 public sealed class TownRoadTests : IDisposable
 {
-    const string Open = "open-chapter3";
-
     static readonly Chapter3Story Story = new();
 
     GameRun run = null!;
@@ -18,7 +16,7 @@ public sealed class TownRoadTests : IDisposable
     [Fact]
     public void EveryLockCanBeSkippedForItsPriceAndEveryStepSurvivesARestart()
     {
-        run = new SavedGame { Chapter = 3, Gold = 50 }.Enter(Open);
+        run = new SavedGame { Chapter = 3, Gold = 50 }.Enter();
         foreach (var goal in Story.Goals)
         {
             (goal.PayingToSkip ?? goal).Pursue(Player);
@@ -38,7 +36,7 @@ public sealed class TownRoadTests : IDisposable
     [Fact]
     public void EveryStepHasAHintUntilItIsDone()
     {
-        run = new SavedGame { Chapter = 3 }.Enter(Open);
+        run = new SavedGame { Chapter = 3 }.Enter();
         var hints = TipManager.Instance.GetNowMissionAllTipsInfo(3)!;
         foreach (var goal in Story.Goals)
         {
@@ -46,5 +44,43 @@ public sealed class TownRoadTests : IDisposable
             goal.Pursue(Player);
         }
         Assert.All(hints, hint => Assert.True(ProgressKeys.AreMet(hint.Condition), hint.ID));
+    }
+
+    /// <summary>Whatever she is told, Ida's talk ends on one of its last words, and the days go on to the next patient.</summary>
+    [Theory]
+    [InlineData(new[] { 0, 0, 1 }, 100, "D3_049")]
+    [InlineData(new[] { 1, 1, 0 }, 70, "D3_040")]
+    [InlineData(new[] { 2, 1, 2 }, 20, "D3_037")]
+    [InlineData(new[] { 2, 2 }, 5, "D3_050")]
+    public void EveryAnswerEndsTheTalkAndTheDaysGoOn(int[] answers, int score, string lastWord)
+    {
+        string[] found =
+        [
+            "C3FoundCallSheet",
+            "C3FoundBook",
+            "C3FoundChalk",
+            "C3FoundTideBoard",
+            "C3FoundKeeperLog",
+            "C3FoundPhoneMessage",
+        ];
+        run = new SavedGame
+        {
+            Chapter = 3,
+            Keys = ["M3P1Over", "ExitPanelP2Name3=Lighthouse3", "M3P2StarAnim", "C3LampStars", "C3InsectBox", .. found],
+            Settings = ["CurrentDay=6"],
+            GameKeys = [ClinicKeys.FilmSeen, .. Enumerable.Range(0, 3).Select(chapter => "RVL_Negotiate" + chapter)],
+        }.Start();
+        Player.AwaitPatient(3);
+        Player.TurnTo(3);
+        Player.EnterCase(1);
+        HashSet<string?> heard = [];
+        run.Stepped += () => heard.Add(Player.Dialogue?.m_ParagraphId);
+
+        Story.Negotiate(Player, answers);
+        Player.AwaitVerdict();
+
+        Assert.Equal(score, GameDataManager.GetNegotiateScore(3));
+        Assert.Equal([lastWord], heard.Intersect(["D3_037", "D3_040", "D3_049", "D3_050"]));
+        Player.AwaitPatient(4);
     }
 }

@@ -23,7 +23,9 @@ public sealed class SnowfieldRoadTests : IDisposable
         var prices = SkipManager.Instance.skipData!.GetSkipInfoForMisison(4);
         Assert.NotEmpty(prices);
         Assert.All(prices, row => Assert.True(DataMgr.IsDo(row.lockName + "UseSkip"), row.lockName));
-        Assert.Equal(50 - prices.Sum(row => row.useGold), GameDataManager.Gold);
+        // The ski run is no lock: its fail sheet takes 4 gold to skip it.
+        Assert.Equal(50 - prices.Sum(row => row.useGold) - 4, GameDataManager.Gold);
+        Assert.True(DataMgr.IsDo("OpenC4Woods"));
         Assert.Empty(Run.Errors);
     }
 

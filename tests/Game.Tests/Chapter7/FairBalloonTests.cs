@@ -39,19 +39,38 @@ public sealed class FairBalloonTests : IDisposable
     public void FewerBalloonsLeftFallFaster(float left, float least) =>
         Assert.Equal(least, M7GFBalloonHitLock.SpeedRange(left).Least);
 
-    /// <summary>Puts the next balloon that is no bomb straight over the knife, and waits for the pop to be counted.</summary>
+    /// <summary>
+    /// Puts the next balloon that is no bomb straight over the knife, and waits for the pop to be counted. Meanwhile
+    /// every balloon that will turn into a bomb over the knife is moved off its way.
+    /// </summary>
     void PopOne(M7GFBalloonHitLock game)
     {
         int before = game.m_MyKey.Sum();
-        Player.WaitUntil(() => game.IsSolved || game.m_BalloonList.Any(IsHarmless));
+        Player.WaitUntil(() =>
+        {
+            KeepBombsOff(game);
+            return game.IsSolved || game.m_BalloonList.Any(IsHarmless);
+        });
         if (game.IsSolved)
             return;
         var balloon = game.m_BalloonList.First(IsHarmless);
         balloon.m_rectTans.AnchoredPosition = game.m_M7GFKnife.m_rectTans.AnchoredPosition + new Vector2(0, 120);
-        Player.WaitUntil(() => game.m_MyKey.Sum() < before || game.IsSolved);
+        Player.WaitUntil(() =>
+        {
+            KeepBombsOff(game);
+            return game.m_MyKey.Sum() < before || game.IsSolved;
+        });
 
         bool IsHarmless(M7GFBalloon each) =>
             each.m_IsMove && !each.m_IsBomb && each.m_ChangeValue < -300 && game.m_MyKey[each.m_Type] > 0;
+    }
+
+    static void KeepBombsOff(M7GFBalloonHitLock game)
+    {
+        float knife = game.m_M7GFKnife.m_rectTans.AnchoredPosition.X;
+        foreach (var balloon in game.m_BalloonList.Where(each => each.m_ChangeValue > -300))
+            if (Math.Abs(balloon.m_rectTans.AnchoredPosition.X - knife) < 150)
+                balloon.m_rectTans.SetX(knife + 400);
     }
 
     [Fact]

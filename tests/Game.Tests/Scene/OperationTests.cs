@@ -112,6 +112,26 @@ public sealed class OperationTests : HouseTest
     }
 
     [Fact]
+    public void AGuardOnSeveralKeysOpensOnlyOnceEachIsDone()
+    {
+        Enter(keys: ["LightCandles"]);
+        Get<OperationDo>("Door").m_Items =
+        [
+            new OperationDoItem
+            {
+                m_OperationName = "LightCandles,ClockWound",
+                m_Tip = "House.TooDark",
+                m_IsChat = false,
+            },
+        ];
+        Player.Do("Door");
+        AssertTip("House.TooDark");
+
+        DataMgr.SaveDo("ClockWound");
+        Player.GoThrough("Door", "Gallery");
+    }
+
+    [Fact]
     public void AChangingThingIgnoresTapsInItsFirstForm()
     {
         Enter();

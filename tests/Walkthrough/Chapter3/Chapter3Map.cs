@@ -14,6 +14,8 @@ public static class Chapter3Map
     static readonly ChapterMap Map = new(
         (Street, "PharmacyDoor", Pharmacy),
         (Street, "ParkedCar", PoliceMap),
+        // The map, once driven, ends the first half again, as a game left on the way to the coast needs it to.
+        (PoliceMap, "", Coast),
         (Coast, "DoorInside", Lighthouse1),
         (Lighthouse1, "Stair", Lighthouse2),
         (Lighthouse2, "RedDoorOpen", Lighthouse3),

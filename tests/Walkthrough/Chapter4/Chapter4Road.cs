@@ -22,6 +22,10 @@ public static class Chapter4Road
             Tin.Solve<C4SF3BoxLock>("C4CandyTin", Chapter4Locks.TipTin),
             Tin.Tap("C4FoundTin", "CandyTinLock/Sweets"),
             In(Snowfield3).Tap("C4StartRun", "RunStart"),
+            In(SkiRun).Until("OpenC4Woods", Chapter4Skiing.SkiToTheEnd) with
+            {
+                PayingToSkip = In(SkiRun).Until("OpenC4Woods", Chapter4Skiing.PaySkipTheRun),
+            },
         ];
 
     static Spot Rings => In(Snowfield2).At("Stone", "CompassRingsLock");

@@ -6,15 +6,6 @@ namespace Ravelmoor.Walkthrough;
 /// </summary>
 public static class StartingPoints
 {
-    /// <summary>The morning of day 7: the patients before Ida Marsh have been seen, and she is about to call.</summary>
-    public static SavedGame DaySeven =>
-        new()
-        {
-            Chapter = 3,
-            Settings = ["CurrentDay=6"],
-            GameKeys = [ClinicKeys.FilmSeen, .. Enumerable.Range(0, 3).Select(chapter => "RVL_Negotiate" + chapter)],
-        };
-
     /// <summary>The morning of day 10: the patients before Anders Voss have been seen, and he is about to call.</summary>
     public static SavedGame DayTen =>
         new()

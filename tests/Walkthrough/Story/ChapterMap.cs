@@ -17,9 +17,13 @@ public sealed class ChapterMap(params (string From, string Door, string To)[] wa
             if (doors > ways.Length || Route(player.Place!, scene) is not [var door, ..])
                 throw player.Stuck($"finding the way from {player.Place} to {scene}");
             player.LeaveCloseUps();
-            // A way through a close-up is its taps one after another, such as a door and then what lies behind it.
-            foreach (string tap in door.Split(" > "))
+            // A way through a close-up is its taps one after another, such as a door and then what lies behind it. A
+            // way with no door is one that a scene takes by itself.
+            string here = player.Place!;
+            foreach (string tap in door.Split(" > ", StringSplitOptions.RemoveEmptyEntries))
                 player.Do(tap);
+            if (door == "")
+                player.WaitUntil(() => player.Place != here, what: $"{here} leads on by itself");
             player.SettleThroughFilms();
         }
     }

@@ -19,5 +19,20 @@ public sealed class M2PVZR2MagicCircle : LockSpriteBase
         m_RockItem[index].IsItemSelect(true);
     }
 
-    public void DelayStartStartChat() => DelayStart(2, () => Window_Chat.StartChat("D2_048", null, true, false));
+    bool litNow;
+
+    protected override void OnLockOpen()
+    {
+        litNow = true;
+        base.OnLockOpen();
+    }
+
+    /// <summary>The remark on the circle, a little after it lights.</summary>
+    public void DelayStartStartChat()
+    {
+        // A circle restored from the save did not just light, and the remark would come out of nowhere, over whatever
+        // board is open by then.
+        if (litNow)
+            DelayStart(2, () => Window_Chat.StartChat("D2_048", null, true, false));
+    }
 }

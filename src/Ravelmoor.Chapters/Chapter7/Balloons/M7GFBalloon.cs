@@ -44,7 +44,7 @@ public sealed class M7GFBalloon : Component
     {
         if (!m_IsMove)
             return;
-        m_rectTans.WorldPosition -= m_rectTans.Up * moveSpeed * Screen.WorldUnit * World.Clock.DeltaTime;
+        Drift.Along(m_rectTans, -m_rectTans.Up, moveSpeed);
         float height = m_rectTans.AnchoredPosition.Y;
         if (height < Gone)
         {

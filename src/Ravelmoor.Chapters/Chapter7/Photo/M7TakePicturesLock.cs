@@ -98,7 +98,7 @@ public sealed class M7TakePicturesLock : LockBase
         if (m_IsPause || IsSolved)
             return;
         var subject = m_MoveImage.Node;
-        subject.WorldPosition += Node.Right * m_MoveSpeed * Screen.WorldUnit * World.Clock.DeltaTime;
+        Drift.Along(subject, Node.Right, m_MoveSpeed);
         if (subject.AnchoredPosition.X <= FarRight)
             return;
         subject.SetX(World.Random.Next(-2 * (int)FarRight, -(int)FarRight));

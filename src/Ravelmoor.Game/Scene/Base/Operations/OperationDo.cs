@@ -1,6 +1,9 @@
 namespace Ravelmoor.Game.Scene;
 
-/// <summary>A button that works only once some keys are done, and says why not until then.</summary>
+/// <summary>
+/// A button that works only once some keys are done, and says why not until then. A row may wait for several keys at
+/// once, written with commas between them.
+/// </summary>
 public class OperationDo : Component, IClickHandler, IScenery
 {
     public OperationDoItem[] m_Items = [];
@@ -8,7 +11,7 @@ public class OperationDo : Component, IClickHandler, IScenery
 
     public void OnPointerClick(PointerEventData eventData)
     {
-        if (m_Items.FirstOrDefault(row => !ProgressKeys.IsMet(row.m_OperationName)) is not { } unmet)
+        if (m_Items.FirstOrDefault(row => !ProgressKeys.AreMet(row.m_OperationName)) is not { } unmet)
             OnClickCall.Invoke();
         else if (unmet.m_IsChat)
             Window_Chat.StartChat(unmet.m_Tip, null, true, false);
