@@ -14,7 +14,7 @@ public sealed class Chapter5Story : ChapterStory
     /// <summary>Her report, the weight diary, and the small girl in the old photo.</summary>
     protected override int[] BestAnswers => [0, 0, 0];
 
-    public override GameRun Start(RunOptions options) => Milestones.SchoolCalls.Start(options);
+    public override SavedGame Milestone => Milestones.SchoolCalls;
 
     /// <summary>Miss Linnet waits in the office, once her file is out of the drawer.</summary>
     protected override void BeginNegotiation(Player player)
