@@ -172,6 +172,35 @@ public static class Chapter4Locks
     }
 
     /// <summary>
+    /// Untangles the floats over the hole in the ice: the four that lie farthest out stay, and each of the other four is
+    /// pulled in beside the outer float its line runs to, half way to the middle across and a little more up and down,
+    /// so that no two lines between the rings lie on one line.
+    /// </summary>
+    public static void UntangleLines(Player player, C4LakeRopeLock lines)
+    {
+        var knots = player.FindAll("LakeLinesLock/Knots/Knot*");
+        var outer = knots.OrderByDescending(knot => knot.AnchoredPosition.Length()).Take(4).ToHashSet();
+        foreach (var rope in player.FindAll("LakeLinesLock/Knots/Rope*").Select(rope => rope.Get<C4LakeRopeDrawLine>()))
+        {
+            var (far, near) = outer.Contains(rope.Point1) ? (rope.Point1, rope.Point2) : (rope.Point2, rope.Point1);
+            // Only the lines between the rings say where a float belongs.
+            if (outer.Contains(near) || !outer.Contains(far) || lines.IsSolved)
+                continue;
+            var target = far.AnchoredPosition * new Vector2(0.5f, 0.4f);
+            for (int tries = 0; Vector2.Distance(near.AnchoredPosition, target) > 12; tries++)
+            {
+                if (tries == 3)
+                    throw player.Stuck($"pulling {near.Name} in beside {far.Name}, still at {near.AnchoredPosition}");
+                var there = near.Parent!.ToWorld(target + near.LocalPosition - near.AnchoredPosition);
+                var onScreen = Screen.FromWorld(there) - Screen.FromWorld(near.WorldPosition);
+                player.DragBy(near, onScreen);
+                if (lines.IsSolved)
+                    return;
+            }
+        }
+    }
+
+    /// <summary>
     /// Finds the wedges' order by trying them: the wedges pulled so far in the right order stay out, and a wrong one
     /// sends them all back in, so the order found is pulled again before the next wedge is tried.
     /// </summary>

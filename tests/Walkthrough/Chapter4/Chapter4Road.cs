@@ -31,6 +31,8 @@ public static class Chapter4Road
             In(Woods).Until(C4WoodIphone.CommentsSeen, Chapter4Locks.ReadPhone),
             Bolts.Solve<C4LakeSwitch>("C4LakeBolts", Chapter4Locks.DrawBolts),
             Boathouse.Until("TakeRVL_4YD_Ball", Chapter4Locks.ClearShelf),
+            IceHole.Solve<C4LakeRopeLock>("C4LakeLines", Chapter4Locks.UntangleLines),
+            IceHole.Tap("C4FoundMitten", "LakeLinesLock/Mitten"),
             LeanTo.Solve<C4CampsiteDoorLock>("C4CampDoor", Chapter4Locks.PullWedges),
             Maze.Use(C4CampsiteBallGameLock.BallUsed, "RVL_4YD_Ball", "MarbleMazeLock/Slot"),
             Maze.Solve<C4CampsiteBallGameLock>("C4MarbleMaze", Chapter4Locks.RollMarble),
@@ -40,6 +42,7 @@ public static class Chapter4Road
     static Spot Pond => In(Snowfield3).At("Pond", "IcePondLock");
     static Spot Bolts => In(Lake).At("BoathouseDoor", "LakeBoltsLock");
     static Spot Boathouse => In(Lake).At("BoathouseOpen", "LakeWallView");
+    static Spot IceHole => In(Lake).At("IceHole", "LakeLinesLock");
     static Spot LeanTo => In(Campsite).At("LeanToDoor", "CampDoorLock");
     static Spot Maze => In(Campsite).At("LeanToOpen", "MarbleMazeLock");
     static Spot Tin => In(Snowfield3).At("Tin", "CandyTinLock");
