@@ -201,6 +201,21 @@ public static class Chapter4Locks
     }
 
     /// <summary>
+    /// Tries the fallen pines on the porch first, as a player would, and finds them frozen fast; then pulls the branch
+    /// out of the front door's handle.
+    /// </summary>
+    public static void ClearTheDoor(Player player)
+    {
+        player.OpenCloseUp($"{Chapter4Map.House}/Logs");
+        player.Tap("HouseLogsView/Trunk1");
+        player.WaitUntil(() => player.Sees("Window_Common/Top*") || !player.Find("HouseLogsView/Trunk1").IsTweening());
+        player.Look("logs");
+        player.CloseCloseUp();
+        player.OpenCloseUp($"{Chapter4Map.House}/FrontDoor");
+        player.Do("FrontDoorView/Branch");
+    }
+
+    /// <summary>
     /// Finds the wedges' order by trying them: the wedges pulled so far in the right order stay out, and a wrong one
     /// sends them all back in, so the order found is pulled again before the next wedge is tried.
     /// </summary>

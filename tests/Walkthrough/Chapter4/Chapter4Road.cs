@@ -36,6 +36,8 @@ public static class Chapter4Road
             LeanTo.Solve<C4CampsiteDoorLock>("C4CampDoor", Chapter4Locks.PullWedges),
             Maze.Use(C4CampsiteBallGameLock.BallUsed, "RVL_4YD_Ball", "MarbleMazeLock/Slot"),
             Maze.Solve<C4CampsiteBallGameLock>("C4MarbleMaze", Chapter4Locks.RollMarble),
+            In(House).Until("C4HouseBranch", Chapter4Locks.ClearTheDoor),
+            FrontDoor.Use("UseRVL_4YD_Key", "RVL_4YD_Key", "FrontDoorView/Padlock"),
         ];
 
     static Spot Rings => In(Snowfield2).At("Stone", "CompassRingsLock");
@@ -45,5 +47,6 @@ public static class Chapter4Road
     static Spot IceHole => In(Lake).At("IceHole", "LakeLinesLock");
     static Spot LeanTo => In(Campsite).At("LeanToDoor", "CampDoorLock");
     static Spot Maze => In(Campsite).At("LeanToOpen", "MarbleMazeLock");
+    static Spot FrontDoor => In(House).At("FrontDoor", "FrontDoorView");
     static Spot Tin => In(Snowfield3).At("Tin", "CandyTinLock");
 }
