@@ -216,6 +216,88 @@ public static class Chapter4Locks
     }
 
     /// <summary>
+    /// Swaps the ends of the hall door's row and column. Each token goes only the way its arrow points, a step into an
+    /// empty socket or a jump over one token into an empty one, and the crossing's socket belongs to both lines; the
+    /// shortest way there is searched over the door as seen, and each move is a tap on the moving token's socket.
+    /// </summary>
+    public static void CrossTheTokens(Player player, C4NHDoorLock door)
+    {
+        string seen = SeenDoor(player);
+        var ways =
+            BoardSearch.Solve(seen, TokenMoves, IsCrossed, board => board)
+            ?? throw player.Stuck("no way to cross the tokens");
+        foreach (int socket in ways)
+        {
+            string before = SeenDoor(player);
+            // The column's crossing socket lies under the row's, which takes its taps.
+            player.Tap(
+                socket == 10 ? "HallDoorLock/Slots/Row3"
+                : socket < 7 ? $"HallDoorLock/Slots/Row{socket}"
+                : $"HallDoorLock/Slots/Column{socket - 7}"
+            );
+            player.WaitUntil(() => door.IsSolved || SeenDoor(player) != before, what: "the token to move");
+            player.WaitUntil(
+                () => door.IsSolved || !player.FindAll("HallDoorLock/Tokens/*").Any(token => token.IsTweening()),
+                what: "the token to land"
+            );
+        }
+    }
+
+    /// <summary>
+    /// The door as fourteen sockets, the row's seven then the column's, each the arrow of its token: R, L, D, U, or .
+    /// for none. The crossing is socket 3 of the row and socket 10, and holds the same token in both.
+    /// </summary>
+    static string SeenDoor(Player player)
+    {
+        char Arrow(string token) =>
+            player.FindAll($"HallDoorLock/Tokens/{token}") is [var shown]
+                ? "RLDU"[shown.Get<Image>().Picture!.Name[^1] - '0']
+                : '.';
+        var row = Enumerable.Range(0, 7).Select(socket => Arrow($"RowToken{socket}")).ToArray();
+        var column = Enumerable.Range(0, 7).Select(socket => Arrow($"ColumnToken{socket}")).ToArray();
+        char crossing = row[3] != '.' ? row[3] : column[3];
+        row[3] = column[3] = crossing;
+        return new string(row) + new string(column);
+    }
+
+    static bool IsCrossed(string board) => board == "LLL.RRR" + "DDD.UUU";
+
+    static IEnumerable<(int, string)> TokenMoves(string board)
+    {
+        for (int socket = 0; socket < 14; socket++)
+        {
+            bool onRow = socket < 7;
+            int at = socket % 7;
+            string line = onRow ? board[..7] : board[7..];
+            int way = (onRow, line[at]) switch
+            {
+                (true, 'R') or (false, 'U') => 1,
+                (true, 'L') or (false, 'D') => -1,
+                _ => 0,
+            };
+            if (way == 0)
+                continue;
+            bool Free(int place) => place is >= 0 and < 7 && line[place] == '.';
+            int to =
+                Free(at + way) ? at + way
+                : Free(at + 2 * way) ? at + 2 * way
+                : -1;
+            if (to < 0)
+                continue;
+            var moved = board.ToCharArray();
+            int offset = onRow ? 0 : 7;
+            moved[offset + to] = line[at];
+            moved[offset + at] = '.';
+            // The crossing is one socket in both lines.
+            if (to == 3)
+                moved[onRow ? 10 : 3] = line[at];
+            if (at == 3)
+                moved[onRow ? 10 : 3] = '.';
+            yield return (socket, new string(moved));
+        }
+    }
+
+    /// <summary>
     /// Finds the wedges' order by trying them: the wedges pulled so far in the right order stay out, and a wrong one
     /// sends them all back in, so the order found is pulled again before the next wedge is tried.
     /// </summary>

@@ -38,6 +38,7 @@ public static class Chapter4Road
             Maze.Solve<C4CampsiteBallGameLock>("C4MarbleMaze", Chapter4Locks.RollMarble),
             In(House).Until("C4HouseBranch", Chapter4Locks.ClearTheDoor),
             FrontDoor.Use("UseRVL_4YD_Key", "RVL_4YD_Key", "FrontDoorView/Padlock"),
+            HallDoor.Solve<C4NHDoorLock>("C4HallDoor", Chapter4Locks.CrossTheTokens),
         ];
 
     static Spot Rings => In(Snowfield2).At("Stone", "CompassRingsLock");
@@ -48,5 +49,14 @@ public static class Chapter4Road
     static Spot LeanTo => In(Campsite).At("LeanToDoor", "CampDoorLock");
     static Spot Maze => In(Campsite).At("LeanToOpen", "MarbleMazeLock");
     static Spot FrontDoor => In(House).At("FrontDoor", "FrontDoorView");
+    static Spot HallDoor =>
+        In(House).At("FrontDoor", "FrontDoorView") with
+        {
+            Approach = player =>
+            {
+                player.OpenCloseUp("FrontDoorView/Doorway");
+                player.OpenCloseUp("HallView/InnerDoor");
+            },
+        };
     static Spot Tin => In(Snowfield3).At("Tin", "CandyTinLock");
 }
