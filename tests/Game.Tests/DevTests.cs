@@ -109,6 +109,7 @@ public sealed class DevTests
         return node;
     }
 
+    /// <summary>The check of a few files of content, which the game's code has no part in.</summary>
     static List<string> Check(ScratchFixture scratch) =>
-        CheckCommand.Report([new CheckedContent(Libraries.With(scratch.Options.Fixtures))]);
+        CheckCommand.Report([new CheckedContent(Libraries.With(scratch.Options.Fixtures))], withCode: false);
 }

@@ -83,6 +83,7 @@ public sealed class MalformedContentTests
         Assert.Contains(Check(scratch), problem => problem.Contains($"{file}:1: the file is larger than"));
     }
 
+    /// <summary>The check of a few files of content, which the game's code has no part in.</summary>
     static List<string> Check(ScratchFixture scratch) =>
-        CheckCommand.Report([new CheckedContent(Libraries.With(scratch.Options.Fixtures))]);
+        CheckCommand.Report([new CheckedContent(Libraries.With(scratch.Options.Fixtures))], withCode: false);
 }

@@ -46,6 +46,27 @@ public sealed class TownRoadTests : IDisposable
         Assert.All(hints, hint => Assert.True(ProgressKeys.AreMet(hint.Condition), hint.ID));
     }
 
+    /// <summary>Ida talks only once the lamp is lit and the insect box is open and seen into.</summary>
+    [Theory]
+    [InlineData("C3LampStars")]
+    [InlineData("C3InsectBox")]
+    [InlineData("TouchC3L3FlareCase")]
+    public void IdaWaitsByThePaneUntilTheLampRoomIsSeen(string undone)
+    {
+        string[] done = ["C3LampStars", "C3InsectBox", "TouchC3L3FlareCase"];
+        run = new SavedGame
+        {
+            Chapter = 3,
+            Keys = ["M3P1Over", "ExitPanelName3=Lighthouse3", "M3P2StarAnim", .. done.Where(key => key != undone)],
+        }.Enter();
+        Player.Settle();
+
+        Player.Do("Lighthouse3/IdaByThePane");
+
+        Assert.Equal(LanguageManager.GetText("3_073"), UIRoot.Instance.m_TopText.Text);
+        Assert.Null(Player.Dialogue);
+    }
+
     /// <summary>Whatever she is told, Ida's talk ends on one of its last words, and the days go on to the next patient.</summary>
     [Theory]
     [InlineData(new[] { 0, 0, 1 }, 100, "D3_049")]
@@ -66,7 +87,16 @@ public sealed class TownRoadTests : IDisposable
         run = new SavedGame
         {
             Chapter = 3,
-            Keys = ["M3P1Over", "ExitPanelP2Name3=Lighthouse3", "M3P2StarAnim", "C3LampStars", "C3InsectBox", .. found],
+            Keys =
+            [
+                "M3P1Over",
+                "ExitPanelP2Name3=Lighthouse3",
+                "M3P2StarAnim",
+                "C3LampStars",
+                "C3InsectBox",
+                "TouchC3L3FlareCase",
+                .. found,
+            ],
             Settings = ["CurrentDay=6"],
             GameKeys = [ClinicKeys.FilmSeen, .. Enumerable.Range(0, 3).Select(chapter => "RVL_Negotiate" + chapter)],
         }.Start();

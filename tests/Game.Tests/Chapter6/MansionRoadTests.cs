@@ -1,3 +1,5 @@
+using Ravelmoor.Chapters.Chapter6;
+
 namespace Ravelmoor.Game.Tests;
 
 /// <summary>The mansion's road as far as it is built: what it costs to skip, and what the hints say along it.</summary>
@@ -49,5 +51,48 @@ public sealed class MansionRoadTests : IDisposable
         Player.OpenCloseUp("MansionDoorFront/SwitchBox");
         Player.Tap("PorchBoxLock/Gear1");
         Assert.Equal("6_013".ToLanguage(), UIRoot.Instance.m_TopText.Text);
+    }
+
+    [Fact]
+    public void TheCooksCardShowsEachDessertsWeightOfThisLoad()
+    {
+        Run = new SavedGame { Chapter = 6, Keys = ["M6DoorFrontCG", "C6Ring", "C6Masks", "C6Dynamo", "C6Dials"] }.Enter(
+            "open-chapter6"
+        );
+        Chapter6Road.Card.Visit(Player);
+        var scales = Player.World.Root.FindAll<M6LRDessertLock>().Single();
+        for (int dessert = 0; dessert < M6LRDessertLock.Places; dessert++)
+        {
+            int weight = scales.m_InitWeightKey[Array.IndexOf(scales.m_InitKey, dessert)];
+            int pips = Enumerable.Range(0, 6).Count(pip => Player.Sees($"MansionCardView/Row{dessert}/Pip{pip}"));
+            Assert.Equal(weight, pips);
+        }
+    }
+
+    [Fact]
+    public void TheScalesLampsWaitForTheEnginesPower()
+    {
+        Run = new SavedGame { Chapter = 6, Keys = ["M6DoorFrontCG", "C6Ring", "C6Masks"] }.Enter("open-chapter6");
+        Chapter6Map.In(Chapter6Map.DrawingRoom).Visit(Player);
+        Player.Tap("MansionDrawingRoom/LampSwitch");
+        Assert.Equal("6_028".ToLanguage(), UIRoot.Instance.m_TopText.Text);
+        Assert.False(DataMgr.IsDo("TouchRVL_6ML_Switch"));
+
+        DataMgr.SaveDo("C6Lamps");
+        Player.WaitForInput();
+        Player.Tap("MansionDrawingRoom/LampSwitch");
+        Player.Settle();
+        Assert.True(DataMgr.IsDo("TouchRVL_6ML_Switch"));
+        Player.OpenCloseUp("MansionDrawingRoom/DessertTable");
+        Player.Wait(1.5f);
+        var scales = Player.CloseUp!.Node.Find<M6LRDessertLock>()!;
+        for (int scale = 0; scale < 3; scale++)
+        {
+            int lit = Array.FindIndex(
+                [scales.m_LeftLight[scale], scales.m_RightLight[scale], scales.m_LightImage[scale]],
+                light => light.Alpha > 0.99f
+            );
+            Assert.Equal(M6LRDessertLock.IsComplete(scales.m_WeightKey, scale), lit);
+        }
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ravelmoor.Game.Tests;
 
 public sealed class TitleTests : ClinicTest
@@ -65,6 +67,34 @@ public sealed class TitleTests : ClinicTest
         Player.TapAt(point);
         Assert.True(Player.Sees(button));
         Assert.Equal(spot == "Clock", GameDataManager.IsDubug);
+    }
+
+    [Fact]
+    public void A_frame_of_the_title_repaints_little_more_than_its_falling_flakes()
+    {
+        Run = new GameRun(Sittings);
+        Player.Find("TitleScreen/Prompt");
+        Player.Wait(3);
+        using var painter = new ScreenPainter();
+        var viewport = new Viewport(Screen.Width, Screen.Height);
+        var pixels = GC.AllocateArray<byte>(viewport.Width * viewport.Height * 4, pinned: true);
+        var window = new RasterSurface(Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), viewport.Width * 4);
+        // The first frames show the title whole, and then its pictures as they become sharp.
+        for (int frame = 0; frame < 2; frame++)
+        {
+            while (!painter.Take(DrawList.Of(Run.World), viewport))
+                Thread.Sleep(1);
+            window.Paint(painter, viewport, isKept: frame > 0);
+            Run.World.Step();
+        }
+
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Run.World.Step();
+            Assert.True(painter.Take(DrawList.Of(Run.World), viewport), "The snow stood still.");
+            long painted = window.Paint(painter, viewport, isKept: true).Sum(area => (long)area.Width * area.Height);
+            Assert.True(painted < viewport.Width * viewport.Height / 4, $"Frame {frame} repainted {painted} pixels.");
+        }
     }
 
     void TapTitleTwice()

@@ -3,8 +3,7 @@ using static Ravelmoor.Game.Tests.SlipFiles;
 namespace Ravelmoor.Game.Tests;
 
 /// <summary>Slips in chapter 1's boards, each planted alone in a copy of the content, which the boards' own checks catch.</summary>
-[Collection(nameof(SlipBench))]
-public sealed class BoardSlipTests(SlipBench bench)
+public sealed class BoardSlipTests(SlipBench bench) : IClassFixture<SlipBench>
 {
     const string PipesClass = "m_Triggers: Tile*";
     const string WorkBoxClass = "m_Triggers: Reel*";

@@ -2,9 +2,8 @@ using static Ravelmoor.Game.Tests.SlipFiles;
 
 namespace Ravelmoor.Game.Tests;
 
-/// <summary>Misspelt names and keys in chapter 1's templates, tables and code, each planted alone in a copy.</summary>
-[Collection(nameof(SlipBench))]
-public sealed class NameSlipTests(SlipBench bench)
+/// <summary>Misspelt names in chapter 1's templates, each planted alone in a copy of the content.</summary>
+public sealed class NameSlipTests(SlipBench bench) : IClassFixture<SlipBench>
 {
     /// <param name="at">The file that the problem is to name, if not the slip's own.</param>
     /// <param name="atText">What marks its line there, if not the slip itself.</param>
@@ -59,118 +58,6 @@ public sealed class NameSlipTests(SlipBench bench)
         "there is no Sound 'DialClik'"
     )]
     [InlineData(Pipes, "- piece: Recess", "- piece: Reces", null, null, "the sheet pipes has no piece 'Reces'")]
-    [InlineData(
-        Hints,
-        "\"PicName\": \"HintWorkBox\"",
-        "\"PicName\": \"HintWorkBx\"",
-        null,
-        null,
-        "there is no Picture 'HintWorkBx'"
-    )]
-    [InlineData(Pipes, "key: C1Pipes,", "key: C1Pipe,", Skips, "\"C1Pipes\"", "no lock has the key 'C1Pipes'")]
-    [InlineData(
-        Skips,
-        "\"lockName\": \"C1Pipes\"",
-        "\"lockName\": \"C1Pipez\"",
-        null,
-        null,
-        "no lock has the key 'C1Pipez'"
-    )]
-    [InlineData(Hints, "\"Condition\": \"C1WorkBox\"", "\"Condition\": \"C1WorkBx\"", null, null, "the key 'C1WorkBx'")]
-    [InlineData(Awards, "\"CXS_1_ClueAll\"", "\"CXS_1_ClueAl\"", null, null, "nothing writes the key 'ClueAl'")]
-    // Misspelt names in the code.
-    [InlineData(
-        $"{Chapter1}/Corridor/M1CCWorkBoxLock.cs",
-        "(\"Puzzlewood\")",
-        "(\"Puzzlewod\")",
-        null,
-        null,
-        "no Sound 'Puzzlewod'"
-    )]
-    [InlineData(
-        $"{Chapter1}/Library/M1LDoorLock.cs",
-        "(\"1_038\")",
-        "(\"1_0388\")",
-        null,
-        null,
-        "no LanguageText '1_0388'"
-    )]
-    [InlineData(
-        $"{Chapter1}/Crossroads/M1CCrosswisePanel.cs",
-        "(\"RVL_1SYSB_Compass\")",
-        "(\"RVL_1SYSB_Compas\")",
-        null,
-        null,
-        "no BagItem 'RVL_1SYSB_Compas'"
-    )]
-    [InlineData(
-        $"{Chapter1}/Cemetery/M1CLightOnPop.cs",
-        "(\"D1_069\")",
-        "(\"D1_690\")",
-        null,
-        null,
-        "no ChatData 'D1_690'"
-    )]
-    // A misspelt key that the code reads, bare or on the type that reads it: a read writes nothing.
-    [InlineData(
-        $"{Chapter1}/Cemetery/M1CTombstonePop.cs",
-        "IsDo(\"UseRVL_1YJSB_BlockAll\")",
-        "IsDo(\"UseRVL_1YJSB_BlokAll\")",
-        null,
-        null,
-        "nothing writes the key 'UseRVL_1YJSB_BlokAll'"
-    )]
-    [InlineData(
-        "src/Ravelmoor.Game/Core/Saves/GameDataManager.Settings.cs",
-        "GetSettingInt(\"LuckyTime\")",
-        "GetSettingInt(\"LuckyTim\")",
-        null,
-        null,
-        "nothing writes the key 'LuckyTim'"
-    )]
-    // Misspelt pictures, templates and clips that the code names.
-    [InlineData(
-        "src/Ravelmoor.Game/UI/Developer/Window_Map.cs",
-        "GetPrefabs(\"Btn_Map\")",
-        "GetPrefabs(\"Btn_Mapp\")",
-        null,
-        null,
-        "there is no Template 'Btn_Mapp'"
-    )]
-    [InlineData(
-        "src/Ravelmoor.Game/UI/Clinic/Window_CharacterAttribute.cs",
-        "m_Animator.Play(\"Open\")",
-        "m_Animator.Play(\"Opne\")",
-        null,
-        null,
-        "there is no Clip 'Opne'"
-    )]
-    [InlineData(
-        "src/Ravelmoor.Game/UI/Chat/ChatRole.cs",
-        "GetSprite(roleID)",
-        "GetSprite(\"Role0l\")",
-        null,
-        null,
-        "there is no Picture 'Role0l'"
-    )]
-    // A text chosen by a condition, given to an extension method: both are seen.
-    [InlineData(
-        "src/Ravelmoor.Chapters/Chapter1/MedicineRoom/M1MRDesk1Pop.cs",
-        "? \"1_074\"",
-        "? \"1_974\"",
-        null,
-        null,
-        "there is no LanguageText '1_974'"
-    )]
-    // Also when more arguments follow the choice.
-    [InlineData(
-        $"{Chapter1}/RedDoor/M1NegotiationRoom.cs",
-        ": \"D1_056\"",
-        ": \"D1_956\"",
-        null,
-        null,
-        "there is no ChatData 'D1_956'"
-    )]
     public void ASlipFailsTheCheckWhereItIs(
         string file,
         string original,

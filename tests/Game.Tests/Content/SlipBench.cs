@@ -3,8 +3,8 @@ using Ravelmoor.Dev;
 namespace Ravelmoor.Game.Tests;
 
 /// <summary>
-/// One copy of the shipped content and of the game's code, in which the slip tests plant an author's slip at a time
-/// and hear what the content check says of it.
+/// A copy of the shipped content, in which one class of slip tests plants an author's slip at a time and hears what the
+/// content check says of it. Each class has a copy of its own, so that the classes run side by side.
 /// </summary>
 public sealed class SlipBench : IDisposable
 {

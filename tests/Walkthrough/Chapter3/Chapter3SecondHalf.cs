@@ -3,7 +3,7 @@ using static Ravelmoor.Walkthrough.Chapter3Map;
 
 namespace Ravelmoor.Walkthrough;
 
-/// <summary>The road that Ida did not take, and the lighthouse, as far as it is built.</summary>
+/// <summary>The road that Ida did not take, and the lighthouse to its lamp room.</summary>
 public static class Chapter3SecondHalf
 {
     public static IEnumerable<Goal> Goals =>
@@ -39,6 +39,7 @@ public static class Chapter3SecondHalf
             Stars.Solve<M3LighthouseGearStarLock>("C3LampStars", Chapter3SecondHalfLocks.Solve),
             Box.Use("UseRVL_3WR_Beetle", "RVL_3WR_Beetle", "Hollow"),
             Box.Solve<C3L3BoxRotateLock>("C3InsectBox", Chapter3SecondHalfLocks.Solve),
+            In(Lighthouse3).Tap("TouchC3L3FlareCase", "FlareCase"),
         ];
 
     static Spot Bottle => In(Coast).At("Bottle", "ChildCapLock");

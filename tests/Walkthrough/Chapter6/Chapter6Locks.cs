@@ -142,6 +142,96 @@ public static class Chapter6Locks
         }
     }
 
+    /// <summary>
+    /// The desserts' weights read off the cook's card; then the walkthrough's own search for an arrangement that balances
+    /// every tier, and the desserts changed two at a time into it.
+    /// </summary>
+    public static void BalanceDesserts(Player player, M6LRDessertLock scales)
+    {
+        var weightOf = ReadCard(player);
+        Chapter6Road.Scales.Visit(player);
+        var places = Enumerable.Range(0, DessertPans.Sum(tier => tier.Sum(pan => pan.Length))).ToArray();
+        int[] weights = [.. places.Select(place => weightOf[PictureAt(player, $"DrawingDessertLock/Dessert{place}")])];
+        int[] wanted =
+            Balanced(weights, 0, [.. places]) ?? throw new PlayException("the weights on the card balance in no way");
+        int[] holds = [.. places];
+        for (int place = 0; place < holds.Length && !scales.IsSolved; place++)
+        {
+            if (holds[place] == wanted[place])
+                continue;
+            int other = Array.IndexOf(holds, wanted[place]);
+            player.Tap($"DrawingDessertLock/Dessert{place}");
+            player.Tap($"DrawingDessertLock/Dessert{other}");
+            (holds[place], holds[other]) = (holds[other], holds[place]);
+            player.Wait(0.1f);
+        }
+    }
+
+    /// <summary>The pips beside each dessert's picture on the card, by the picture's name.</summary>
+    static Dictionary<string, int> ReadCard(Player player)
+    {
+        Chapter6Road.Card.Visit(player);
+        return player
+            .FindAll("MansionCardView/Row*")
+            .ToDictionary(
+                row => row.Children[0].Get<Image>().Picture!.Name,
+                row => row.Children.Count(pip => pip.Name.StartsWith("Pip") && pip.IsActive)
+            );
+    }
+
+    static string PictureAt(Player player, string path) => player.Find(path).Get<Image>().Picture!.Name;
+
+    /// <summary>The places of each tier's left and right pan, as the stand shows them, top tier first.</summary>
+    static readonly int[][][] DessertPans =
+    [
+        [
+            [0],
+            [1],
+        ],
+        [
+            [2, 3],
+            [4, 5],
+        ],
+        [
+            [6, 7, 8],
+            [9, 10, 11],
+        ],
+    ];
+
+    /// <summary>
+    /// For each place, which of the desserts now on the stand (by its place) should stand there: each tier's pans take
+    /// equal weights, from what the tiers above have left.
+    /// </summary>
+    static int[]? Balanced(int[] weights, int tier, List<int> left)
+    {
+        if (tier == DessertPans.Length)
+            return new int[weights.Length];
+        var (pan, other) = (DessertPans[tier][0], DessertPans[tier][1]);
+        foreach (var one in Subsets(left, pan.Length))
+        foreach (var two in Subsets([.. left.Except(one)], other.Length))
+        {
+            if (one.Sum(place => weights[place]) != two.Sum(place => weights[place]))
+                continue;
+            if (Balanced(weights, tier + 1, [.. left.Except(one).Except(two)]) is not { } below)
+                continue;
+            foreach (var (index, place) in pan.Index())
+                below[place] = one[index];
+            foreach (var (index, place) in other.Index())
+                below[place] = two[index];
+            return below;
+        }
+        return null;
+    }
+
+    static IEnumerable<List<int>> Subsets(List<int> from, int size) =>
+        size == 0
+            ?
+            [
+                [],
+            ]
+        : from.Count < size ? []
+        : Subsets(from[1..], size - 1).Select(rest => (List<int>)[from[0], .. rest]).Concat(Subsets(from[1..], size));
+
     /// <summary>Each dial turned on to the count of the watch's swings for its lamp.</summary>
     public static void TurnDials(Player player, C6GMechanicalLock dials)
     {

@@ -20,8 +20,12 @@ public static class Chapter6Road
             In(MachineryRoom).See("C6MachineryRoom"),
             Dynamo.Solve<C6GDynamoLineLock>("C6Dynamo", Chapter6Locks.PlugWires),
             Dials.Solve<C6GMechanicalLock>("C6Dials", Chapter6Locks.TurnDials),
+            Card.See("C6SeenCard"),
             Tiles.Solve<C6GMechanical2Lock>("C6Tiles", Chapter6Locks.SlideTiles),
             Lamps.Solve<C6GRngineLightLock>("C6Lamps", Chapter6Locks.PairLenses),
+            In(DrawingRoom).Tap("TouchRVL_6ML_Switch", $"{DrawingRoom}/LampSwitch"),
+            Scales.Use("UseRVL_6CF_Dessert", "RVL_6CF_Dessert", "DrawingDessertLock/EmptyPlace"),
+            Scales.Solve<M6LRDessertLock>("C6Desserts", Chapter6Locks.BalanceDesserts),
             Marbles.Solve<C6GBallLock>("C6Ball", Chapter6Locks.RunMarble),
             In(Snowfield).See("C6Snowfield"),
             Stones.Solve<C6SFSwitchLock>("C6Switches", Chapter6Locks.CarveStones),
@@ -36,6 +40,10 @@ public static class Chapter6Road
     static Spot Masks => In(DrawingRoom).At("MaskWall", "DrawingMaskLock");
     static Spot Watch => In(DrawingRoom).At("WatchTable", "DrawingWatchView");
     static Spot Stag => In(DrawingRoom).At("Stag", "MansionStagView");
+
+    /// <summary>The cook's card, which the scales' solution goes back to read, since its weights are drawn at every load.</summary>
+    public static Spot Card => In(MachineryRoom).At("HatchOpen", "MansionCardView");
+    public static Spot Scales => In(DrawingRoom).At("DessertTable", "DrawingDessertLock");
     static Spot Dynamo => In(MachineryRoom).At("Dynamo", "MansionDynamoLock");
     static Spot Dials => In(MachineryRoom).At("Panel", "MansionDialsLock");
     static Spot Tiles => In(MachineryRoom).At("Cabinet", "MansionGearsLock");

@@ -14,4 +14,13 @@ public static class StartingPoints
             Settings = ["CurrentDay=9"],
             GameKeys = [ClinicKeys.FilmSeen, .. Enumerable.Range(0, 4).Select(chapter => "RVL_Negotiate" + chapter)],
         };
+
+    /// <summary>The morning of day 22: the patients before Silas Crane have been seen, and Agnes is about to call.</summary>
+    public static SavedGame DayTwentyTwo =>
+        new()
+        {
+            Chapter = 8,
+            Settings = ["CurrentDay=21"],
+            GameKeys = [ClinicKeys.FilmSeen, .. Enumerable.Range(0, 8).Select(chapter => "RVL_Negotiate" + chapter)],
+        };
 }

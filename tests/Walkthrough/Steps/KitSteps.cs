@@ -17,9 +17,18 @@ public static class KitSteps
                     player.PushThrough(rocker.m_Rocker, rocker.m_Key[rocker.m_MyKey.Length..]),
                 LockSetItemBase sockets => () => player.FillSockets(sockets),
                 LockMazeBase maze => () => player.WalkMaze(maze),
-                LockKlotskiBase bars => () => player.SlideBlocks(bars.m_AllItems, bars.m_GridSize, bars.Solution),
+                LockKlotskiBase bars => () =>
+                    player.SlideBlocks(
+                        bars.m_AllItems,
+                        bars.m_GridSize,
+                        SlidingBlocks.Of(bars).StepsTo(bars.m_TargetX, bars.m_TargetY)
+                    ),
                 LockHuaRongDaoGame tray => () =>
-                    player.SlideBlocks(tray.Pieces, tray.m_CaoCaoHero.m_interval, tray.Solution),
+                    player.SlideBlocks(
+                        tray.Pieces,
+                        tray.m_CaoCaoHero.m_interval,
+                        SlidingBlocks.Of(tray).StepsTo(SlidingBlocks.TrayGate.X, SlidingBlocks.TrayGate.Y)
+                    ),
                 LockHanoiTowerBase tower => () => player.Restack(tower),
                 LockJigsawBase jigsaw => () => player.PieceTogether(jigsaw),
                 _ => () => player.TapTriggers(puzzle, WinningTaps.Of(puzzle)),
@@ -94,12 +103,12 @@ public static class KitSteps
                 player.Select(maze.m_SetItemName);
                 player.Tap(maze.m_SetTrigger);
             }
-            player.TapTriggers(maze, maze.Maze.Route(maze.m_NowIndex, maze.m_FinishIndex));
+            player.TapTriggers(maze, TapBoards.Route(maze));
         }
 
-        void SlideBlocks(Component[] blocks, float cell, List<(int Block, int Across, int Down)>? steps)
+        void SlideBlocks(Component[] blocks, float cell, List<(int Block, int Across, int Down)> steps)
         {
-            foreach (var (block, across, down) in steps ?? throw player.Stuck("with blocks that are jammed"))
+            foreach (var (block, across, down) in steps)
                 player.DragBy(blocks[block].Node, new Vector2(across, -down) * cell * 0.8f);
         }
 

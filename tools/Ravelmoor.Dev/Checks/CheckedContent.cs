@@ -65,6 +65,13 @@ sealed class CheckedContent
             _ => HasRow(kind, id),
         };
 
+    /// <summary>Notes problems met in reading files.</summary>
+    public void Note(IEnumerable<Problem> problems)
+    {
+        foreach (var problem in problems)
+            loadProblems.Add(problem);
+    }
+
     public T? Try<T>(Func<T> read)
     {
         try

@@ -6,7 +6,8 @@ namespace Ravelmoor.Dev;
 
 /// <summary>
 /// Looks up the names that the code writes as literals: those given to a parameter that is marked as a sound, text,
-/// paragraph, item or a save key that is read, and the sounds that <see cref="SoundName"/> lists. The compiler cannot
+/// paragraph, item or a save key that is read (also through a constant), those that a marked field starts with, and the
+/// sounds that <see cref="SoundName"/> lists. The compiler cannot
 /// tell a misspelt one, and the game would only go quiet, show a raw id or wait for a key that never comes.
 /// </summary>
 static partial class CodeCheck
@@ -23,7 +24,7 @@ static partial class CodeCheck
                     .Where(file => !file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"))
                     .Where(file => IsPlayable(file, content))
                     .AsParallel()
-                    .SelectMany(file => Literals(file, calls, Knows))
+                    .SelectMany(file => Literals(file, calls, Knows).Concat(Constants(file, sources, calls, Knows)))
             );
     }
 
@@ -42,6 +43,36 @@ static partial class CodeCheck
         {
             if (id != "" && !kinds.Any(kind => knows(kind, id)))
                 yield return new(At(file, text, index), Unknown(kinds, id));
+        }
+        foreach (var (index, id, kind) in calls.Defaults(text))
+        {
+            if (id != "" && !knows(kind, id))
+                yield return new(At(file, text, index), $"there is no {kind} '{id}'");
+        }
+    }
+
+    /// <summary>
+    /// The names that the file hands to marked calls through constants, looked up like literals: the problem stands at
+    /// the constant, which is what to mend, and names the call that used it.
+    /// </summary>
+    static IEnumerable<Problem> Constants(
+        string file,
+        string sources,
+        MarkedCalls calls,
+        Func<string, string, bool> knows
+    )
+    {
+        string text = File.ReadAllText(file);
+        var constants = CodeConstants.Of(sources);
+        foreach (var (index, type, name, kinds) in calls.Constants(text))
+        {
+            if (constants.Resolve(file, type, name) is not { } constant || constant.Text == "")
+                continue;
+            if (!kinds.Any(kind => knows(kind, constant.Text)))
+            {
+                var declared = At(constant.File, File.ReadAllText(constant.File), constant.Index);
+                yield return new(declared, Unknown(kinds, constant.Text)) { Via = [At(file, text, index)] };
+            }
         }
     }
 

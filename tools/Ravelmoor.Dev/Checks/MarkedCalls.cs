@@ -43,7 +43,35 @@ sealed partial class MarkedCalls
             group => group.Key,
             group => (group.Select(entry => entry.Kind).ToHashSet(), group.Select(entry => entry.Owner).ToHashSet())
         );
+        markings = (
+            from type in assemblies.Distinct().SelectMany(assembly => assembly.GetTypes())
+            where type.IsSubclassOf(typeof(RefersToAttribute)) && type.GetConstructor(Type.EmptyTypes) != null
+            let kind = ((RefersToAttribute)Activator.CreateInstance(type)!).Kind
+            where kind != Key
+            select (Name: type.Name[..^"Attribute".Length], Kind: kind)
+        ).ToDictionary(marking => marking.Name, marking => marking.Kind);
     }
+
+    /// <summary>
+    /// The literals that the code gives as defaults to marked fields, as in [ClipId] string[] m_Name = ["Open"]: a template
+    /// that leaves the field alone plays them.
+    /// </summary>
+    public IEnumerable<(int Index, string Id, string Kind)> Defaults(string code)
+    {
+        foreach (Match field in MarkedField().Matches(code))
+        {
+            if (!markings.TryGetValue(field.Groups["marking"].Value, out string? kind))
+                continue;
+            foreach (Match literal in Literal().Matches(field.Groups["value"].Value))
+            {
+                var id = literal.Groups["id"];
+                yield return (field.Groups["value"].Index + id.Index, Regex.Unescape(id.Value), kind);
+            }
+        }
+    }
+
+    /// <summary>By the name it is written with, the kind of name that each marking attribute stands for.</summary>
+    readonly Dictionary<string, string> markings;
 
     /// <summary>The calls marked in the engine and in the assemblies whose components the templates name.</summary>
     public static MarkedCalls Game => OfGame.Value;
@@ -81,7 +109,9 @@ sealed partial class MarkedCalls
         return call.Value[..start] + call.Value[(start + part.Length)..];
     }
 
-    IReadOnlySet<string> Kinds(Match call)
+    IReadOnlySet<string> Kinds(Match call) => Kinds(call, call.Groups["whole"].Success);
+
+    IReadOnlySet<string> Kinds(Match call, bool whole)
     {
         if (!marked.TryGetValue(call.Groups["method"].Value, out var found))
             return new HashSet<string>();
@@ -90,16 +120,48 @@ sealed partial class MarkedCalls
         // one that the code adds to.
         bool isKey =
             found.Kinds.Contains(Key)
-            && call.Groups["whole"].Success
+            && whole
             && (call.Groups["receiver"].Value is "" || found.Owners.Contains(call.Groups["receiver"].Value));
         return isKey ? found.Kinds : found.Kinds.Where(kind => kind != Key).ToHashSet();
     }
+
+    /// <summary>
+    /// Each marked call in the code whose whole first argument is a name, perhaps on a type, as in IsDo(SwitchOff): where
+    /// the name stands, the type named, the name, and the kinds that it may be if it is a constant.
+    /// </summary>
+    public IEnumerable<(int Index, string Type, string Name, IReadOnlySet<string> Kinds)> Constants(string code)
+    {
+        foreach (Match call in ConstantCall().Matches(code))
+        {
+            if (Kinds(call, whole: true) is { Count: > 0 } kinds)
+                yield return (call.Groups["name"].Index, call.Groups["type"].Value, call.Groups["name"].Value, kinds);
+        }
+    }
+
+    /// <summary>The names handed whole to a call that reads a key.</summary>
+    public IEnumerable<(int Index, string Type, string Name)> ConstantKeyReads(string code) =>
+        from call in Constants(code)
+        where call.Kinds.Contains(Key)
+        select (call.Index, call.Type, call.Name);
 
     /// <summary>A call whose first argument is a plain literal, perhaps on a receiver, perhaps the whole argument.</summary>
     [GeneratedRegex(
         @"\b(?:(?<receiver>[A-Za-z_]\w*)\s*\.\s*)?(?<method>[A-Za-z_]\w*)\(\s*""(?<id>(?:[^""\\\n]|\\.)*)""(?<whole>(?=\s*[,)]))?"
     )]
     private static partial Regex Call();
+
+    /// <summary>A field under one marking attribute, perhaps among others, with the value that it starts with.</summary>
+    [GeneratedRegex(@"\[(?<marking>[A-Za-z_]\w*)\]\s*(?:\[[^\]\n]*\]\s*)*[\w\s\[\]<>?,]*?\b\w+\s*=\s*(?<value>[^;]*);")]
+    private static partial Regex MarkedField();
+
+    [GeneratedRegex(@"""(?<id>(?:[^""\\\n]|\\.)*)""")]
+    private static partial Regex Literal();
+
+    /// <summary>A call whose whole first argument is a name, perhaps on a receiver, and perhaps on a type.</summary>
+    [GeneratedRegex(
+        @"\b(?:(?<receiver>[A-Za-z_]\w*)\s*\.\s*)?(?<method>[A-Za-z_]\w*)\(\s*(?:(?<type>[A-Z]\w*)\s*\.\s*)?(?<name>[A-Za-z_]\w*)(?=\s*[,)])"
+    )]
+    private static partial Regex ConstantCall();
 
     /// <summary>
     /// A call whose whole first argument is a condition that chooses between two plain literals, perhaps before other

@@ -44,8 +44,9 @@ sealed partial class WrittenKeys
 
     WrittenKeys(string sources)
     {
+        var constants = CodeConstants.Of(sources);
         foreach (string file in Directory.EnumerateFiles(sources, "*.cs", SearchOption.AllDirectories))
-            ReadCode(File.ReadAllText(file));
+            ReadCode(constants.WithoutOnlyRead(file, File.ReadAllText(file)));
         LockKeys = [];
     }
 

@@ -52,6 +52,9 @@ public sealed class M6LRDessertLock : LockBase
             : Balanced;
     }
 
+    /// <summary>What a dessert weighs in this load: a swap carries the weight along, so it never changes.</summary>
+    public int WeightOf(int dessert) => m_WeightKey[Array.IndexOf(m_MyKey, dessert)];
+
     public static bool AllBalance(int[] weights) =>
         Enumerable.Range(0, Pans.Length).All(scale => IsComplete(weights, scale) == Balanced);
 

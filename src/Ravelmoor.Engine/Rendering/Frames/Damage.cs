@@ -6,7 +6,7 @@ namespace Ravelmoor.Engine.Rendering;
 sealed class Damage
 {
     /// <summary>Painting one more rectangle costs about as much as so many more pixels.</summary>
-    const int PixelsPerArea = 12_000;
+    const int PixelsPerArea = 1_000;
 
     readonly List<SKRectI> areas = [];
 

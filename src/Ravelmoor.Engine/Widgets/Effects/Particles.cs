@@ -14,6 +14,9 @@ public sealed class Particles : Graphic
     public Material? Material { get; set; }
     public bool PlayOnEnable { get; set; } = true;
 
+    /// <summary>Starts as if it had been playing for a lifetime already, so that a steady stream is full at once.</summary>
+    public bool Prewarm { get; set; }
+
     /// <summary>How many leave at once at the start.</summary>
     public int Burst { get; set; }
 
@@ -50,7 +53,7 @@ public sealed class Particles : Graphic
     /// <summary>Starts afresh.</summary>
     public void Play() =>
         (startedAt, emitsFor, seed) = (
-            World.Clock.Time,
+            World.Clock.Time - (Prewarm ? Lifetime : 0),
             Duration > 0 ? Duration : double.PositiveInfinity,
             (int)World.Clock.Frame * 1000
         );
