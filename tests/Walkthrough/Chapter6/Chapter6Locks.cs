@@ -362,6 +362,29 @@ public static class Chapter6Locks
         static float Remainder(float angle) => (angle % 360 + 540) % 360 - 180;
     }
 
+    /// <summary>
+    /// Each thread drawn from its spool across the sampler's squares, numbered from the top left along the rows: red
+    /// down the left side, teal along the top and two squares down, brass through the rest.
+    /// </summary>
+    public static void StitchSampler(Player player, C6LockDragNoCross sampler)
+    {
+        int[][] threads =
+        [
+            [0, 4, 8, 12],
+            [1, 2, 3, 7, 11],
+            [5, 6, 10, 9, 13, 14, 15],
+        ];
+        Vector2 At(int cell) => Screen.FromWorld(player.Find($"BedroomLinesLock/Board/Cell{cell}").WorldPosition);
+        foreach (int[] thread in threads)
+        {
+            player.Press(At(thread[0]));
+            foreach (int cell in thread[1..])
+                player.MoveTo(At(cell), 8);
+            player.Release();
+            player.Wait(0.2f);
+        }
+    }
+
     /// <summary>The doll dressed as in the photograph: hat on, mask off, the arm out in three steps and the head tilted one.</summary>
     public static void DressDoll(Player player, C6PDollLock doll)
     {
