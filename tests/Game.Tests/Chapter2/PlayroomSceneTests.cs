@@ -83,7 +83,7 @@ public sealed class PlayroomSceneTests : PlayroomTest
     }
 
     [Fact]
-    public void AThingThrownIntoItsOwnPipeStaysThereAndAnyOtherComesBack()
+    public void AThingThrownIntoItsOwnPipeGoesDownItAndAnyOtherComesBack()
     {
         Enter("Allotment", [], ["RVL_2Playroom_Coin", "RVL_2Playroom_Shell"]);
         var pipes = Player.OpenCloseUp<M2WaterpipePop>("Allotment/OpenPipes");
@@ -98,10 +98,15 @@ public sealed class PlayroomSceneTests : PlayroomTest
         Player.WaitForInput();
         Assert.False(DataMgr.IsDo("ShellIntoPipe"));
         Assert.Equal(pipes.m_InitThrowPoint, pipes.m_ThrowImage.Node.AnchoredPosition);
+        Assert.Equal("Gem", pipes.m_ThrowImage.Picture!.Name);
         Player.Select("RVL_2Playroom_Coin");
         Player.Tap("Pipes/Pipe3");
         Assert.Equal("RVL_2Playroom_Coin", pipes.m_ThrowImage.Picture!.Name);
         Player.WaitUntil(() => DataMgr.IsDo("CoinIntoPipe"));
+        // Gone down the pipe, not left hanging in front of it.
+        Player.WaitForInput();
+        Assert.Equal(pipes.m_InitThrowPoint, pipes.m_ThrowImage.Node.AnchoredPosition);
+        Assert.Equal("Gem", pipes.m_ThrowImage.Picture!.Name);
     }
 
     [Fact]

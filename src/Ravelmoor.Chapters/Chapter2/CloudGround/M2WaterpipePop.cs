@@ -17,12 +17,16 @@ public sealed class M2WaterpipePop : BagPopBase
 
     Node Thrown => m_ThrowImage.Node;
 
+    /// <summary>What the throwing picture shows between throws.</summary>
+    Picture? sling;
+
     public static int PipeOf(int item) => item < RightPipe.Count ? RightPipe[item] : -1;
 
     public override void Init(string[] names)
     {
         base.Init(names);
         m_InitThrowPoint = Thrown.AnchoredPosition;
+        sling = m_ThrowImage.Picture;
     }
 
     public void OnClickWaterpipe(int index)
@@ -70,7 +74,11 @@ public sealed class M2WaterpipePop : BagPopBase
     {
         // The hand may have changed while the thing was in the air.
         if (GetRightItemIndex(index) == right)
+        {
             m_Item[right].OnPointerClick(true);
+            // The thing has gone down its pipe, and is no longer left hanging in front of it.
+            Rest();
+        }
         else
             Return(new Sequence(), height, seconds);
         CanTouch = true;
@@ -81,7 +89,14 @@ public sealed class M2WaterpipePop : BagPopBase
             .Append(Thrown.TweenJump(m_InitThrowPoint, height, seconds))
             .Call(() =>
             {
+                Rest();
                 Window_Chat.StartChat("D2_007", null, true, false);
                 CanTouch = true;
             });
+
+    void Rest()
+    {
+        Thrown.AnchoredPosition = m_InitThrowPoint;
+        m_ThrowImage.Picture = sling;
+    }
 }
