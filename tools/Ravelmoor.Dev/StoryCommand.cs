@@ -29,7 +29,7 @@ static class StoryCommand
             if (slow-- > 0)
                 Thread.Sleep(2);
         };
-        foreach (var story in Story.All)
+        foreach (var story in Story.Legs.First())
             story.Resume(run.Player);
         Console.WriteLine("end");
         return 0;

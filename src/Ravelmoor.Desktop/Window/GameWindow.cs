@@ -16,6 +16,9 @@ public sealed unsafe class GameWindow : IDisposable
     bool isSpoilt = true;
     bool hasShownPicture;
 
+    /// <summary>The step from which the window could not be seen, and the frames drawn until then.</summary>
+    (long Step, int Frames)? hiddenSince;
+
     /// <param name="waitForDisplay">False to draw as fast as possible, whatever the display's rate.</param>
     public GameWindow(World world, bool useGl = true, bool waitForDisplay = true)
         : this(world, NativeWindow.Show(useGl, waitForDisplay)) => ownsWindow = true;
@@ -59,7 +62,20 @@ public sealed unsafe class GameWindow : IDisposable
     public void Draw()
     {
         if (!window.CanBeSeen)
+        {
+            if (hiddenSince == null)
+                world.Log.Info("The window cannot be seen, and nothing is drawn until it can.");
+            hiddenSince ??= (world.Clock.Frame, FramesDrawn);
             return;
+        }
+        if (hiddenSince is var (step, frames))
+        {
+            world.Log.Info(
+                $"The window can be seen again. It could not for {world.Clock.Frame - step} steps, "
+                    + $"and {FramesDrawn - frames} frames were drawn meanwhile."
+            );
+            (hiddenSince, isSpoilt) = (null, true);
+        }
         var list = DrawList.Of(world);
         if (!painter.Take(list, window.Viewport) && !isSpoilt)
             return;

@@ -59,6 +59,11 @@ sealed class VirtualDesktop : IDisposable
         Viewport = new Viewport(width, height);
     }
 
+    /// <summary>Takes the game's window off the screen, as a desktop does with one that is minimised.</summary>
+    public void HideWindow() => Do($"windowunmap {window}");
+
+    public void ShowWindow() => Do($"windowmap {window}");
+
     public void MoveMouse(Vector2 worldPoint)
     {
         var pixel = Vector2.Round(Vector2.Transform(worldPoint, Viewport.WorldToPixels));

@@ -85,6 +85,29 @@ public sealed class ScreenPainterTests : IDisposable
         Assert.True(Show());
     }
 
+    [Fact]
+    public void WhatChangesBehindAScreenFillingCoverIsShownAsItIsWhenItComesOutFromBehind()
+    {
+        var hidden = test.Instantiate("Comb");
+        var wall = test.Instantiate("Wall");
+        Assert.True(Show(isKept: true));
+        for (int frame = 0; frame < 40; frame++)
+        {
+            hidden.AnchoredPosition += new Vector2(5, frame % 3);
+            test.Step();
+            Assert.False(Show(isKept: true));
+        }
+
+        hidden.BringToFront();
+        Assert.True(Show(isKept: true));
+        Assert.Equal(0, CountWrongPixels());
+        hidden.AnchoredPosition += new Vector2(40, 0);
+        hidden.SendToBack();
+        wall.Get<Image>().Alpha = 0.5f;
+        Assert.True(Show(isKept: true));
+        Assert.Equal(0, CountWrongPixels());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -22,7 +22,7 @@ public sealed class SchoolGateTests : IDisposable
     public void TheGatesFilmPlaysOnceAndTheChapterBeginsAfterIt()
     {
         var heard = new HashSet<string?>();
-        Run = new SavedGame { Chapter = 5, Keys = ["ExitPanelName5=SchoolGate"] }.Enter("open-chapter5");
+        Run = new SavedGame { Chapter = 5, Keys = ["ExitPanelName5=SchoolGate"] }.Enter();
         Run.Stepped += () => heard.Add(Player.Dialogue?.m_ParagraphId);
         Player.Wait(0.5f);
         Assert.True(Player.Sees("SchoolGate/GateFilm"));

@@ -2,12 +2,9 @@ using Ravelmoor.Chapters.Chapter5;
 
 namespace Ravelmoor.Game.Tests;
 
-/// <summary>The school's road as far as it is built: what it costs to skip, and what the hints say along it.</summary>
+/// <summary>The school's road: what it costs to skip, what the hints say along it, and what each room keeps.</summary>
 public sealed class SchoolRoadTests : IDisposable
 {
-    /// <summary>The child, who turns rooms over, has been with the Doctor since chapter 1.</summary>
-    const string WithTheChild = "GetRvlChild";
-
     GameRun Run { get; set; } = null!;
     Player Player => Run.Player;
 
@@ -16,37 +13,15 @@ public sealed class SchoolRoadTests : IDisposable
     [Fact]
     public void EveryLockCanBeSkippedForItsPriceAndEveryStepSurvivesARestart()
     {
-        Run = new SavedGame
-        {
-            Chapter = 5,
-            Gold = 50,
-            Keys = [WithTheChild],
-        }.Enter("open-chapter5");
-        foreach (var goal in Chapter5Road.Goals)
-        {
-            (goal.PayingToSkip ?? goal).Pursue(Player);
-            Run.RestartInChapter();
-        }
-
-        var prices = SkipManager.Instance.skipData!.GetSkipInfoForMisison(5);
-        Assert.NotEmpty(prices);
-        Assert.All(prices, row => Assert.True(DataMgr.IsDo(row.lockName + "UseSkip"), row.lockName));
-        Assert.Equal(50 - prices.Sum(row => row.useGold), GameDataManager.Gold);
-        Assert.Empty(Run.Errors);
+        Run = new SavedGame { Chapter = 5, Gold = 50 }.Enter();
+        ChapterRoad.SkipsEveryLockForItsPrice(Run, 5, Chapter5Road.Goals);
     }
 
     [Fact]
-    public void EveryStepHasAHint()
+    public void EveryStepAfterTheFilmHasAHint()
     {
-        Run = new SavedGame { Chapter = 5, Keys = [WithTheChild] }.Enter("open-chapter5");
-        var hints = TipManager.Instance.GetNowMissionAllTipsInfo(5)!;
-        foreach (var goal in Chapter5Road.Goals.Skip(1))
-        {
-            Assert.True(hints.First(hint => !ProgressKeys.AreMet(hint.Condition)).AppliesNow(), goal.Name);
-            goal.Pursue(Player);
-        }
-
-        Assert.All(hints, hint => Assert.True(ProgressKeys.AreMet(hint.Condition), hint.ID));
+        Run = new SavedGame { Chapter = 5 }.Enter();
+        ChapterRoad.HintsEveryStep(Run, 5, Chapter5Road.Goals.Skip(1));
     }
 
     [Fact]
@@ -58,7 +33,7 @@ public sealed class SchoolRoadTests : IDisposable
             Chapter = 5,
             Gold = 1,
             Keys = keys,
-        }.Enter("open-chapter5");
+        }.Enter();
         var pipe = Player.OpenCloseUp<M5MRPipelinePop>("MusicRoom/Vent");
         Player.Press(Player.Reach("PipeLock/Move").Point);
         Player.WaitUntil(() => Player.CanReach("PipeLock/GameOver/Continue"), patience: 20);
@@ -74,10 +49,31 @@ public sealed class SchoolRoadTests : IDisposable
     }
 
     [Fact]
+    public void ThePhonePutAwayWhileItsAppStillOpensLeavesTheRoomToBeTapped()
+    {
+        string[] keys = ["ExitPanelName5=MusicRoom", "M5SchoolDoorCG", "C5Safe"];
+        Run = new SavedGame
+        {
+            Chapter = 5,
+            Keys = keys,
+            Bag = ["RVL_5YYS_Phone", "RVL_5BGSA_PatternPaper"],
+        }.Enter();
+        Player.TapItem("RVL_5YYS_Phone");
+        Player.WaitUntil(() => Player.CloseUp is M5CIphonePop);
+        Player.Tap(((M5CIphonePop)Player.CloseUp!).m_AppImage[0].Node);
+        // Before the app is open, the printed sheet is looked at, which puts the phone back in the bag.
+        Player.TapItem("RVL_5BGSA_PatternPaper");
+        Player.TapItem("RVL_5BGSA_PatternPaper");
+        Player.WaitUntil(() => Player.CloseUp is not M5CIphonePop);
+        Player.Wait(1);
+        Assert.False(UIRoot.Instance.m_GameTouchGo.ActiveSelf);
+    }
+
+    [Fact]
     public void ThePlaygroundStaysLitOnceItsLampsAreOn()
     {
         string[] keys = ["ExitPanelName5=Yard", "M5SchoolDoorCG", "C5YardLamps"];
-        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter("open-chapter5");
+        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter();
         Assert.All(Player.FindAll("Yard/Flood*"), flood => Assert.Equal(1, flood.Get<Image>().Alpha));
         Assert.True(Player.Sees("Yard/SlipCode"));
     }
@@ -86,7 +82,7 @@ public sealed class SchoolRoadTests : IDisposable
     public void ThePlaygroundsPuzzlesShowThemselvesSolvedWhenTheChapterIsEnteredAgain()
     {
         string[] keys = ["ExitPanelName5=Yard", "M5SchoolDoorCG", "C5Board", "C5Bed"];
-        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter("open-chapter5");
+        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter();
         var board = Player.OpenCloseUp<C5BaskeballLock>("Yard/Hoop");
         string[] numbers = [.. board.m_Triggers.Where(spot => spot.Node.IsActive).Select(NumberOn)];
         Assert.Equal(Enumerable.Range(1, 21).Select(n => $"{n}").Order(), numbers.Order());
@@ -110,7 +106,7 @@ public sealed class SchoolRoadTests : IDisposable
             "UseRVL_52LZLA_LightAll",
             "C5FuseLamps",
         ];
-        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter("open-chapter5");
+        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter();
         Assert.True(Player.Sees("JuniorsCorridor/Lit"));
         Assert.False(Player.Sees("JuniorsCorridor/Dark"));
         var box = Player.OpenCloseUp<M5CLightLock>("JuniorsCorridor/FuseBox");
@@ -122,7 +118,7 @@ public sealed class SchoolRoadTests : IDisposable
     public void ThePegBoardIsEnteredAgainWithEveryCountMet()
     {
         string[] keys = ["ExitPanelName5=ClassTwo", "M5SchoolDoorCG", "C5Pegs"];
-        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter("open-chapter5");
+        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter();
         var board = Player.OpenCloseUp<M5C2ConcealedLock>("ClassTwo/PegBoard");
         Assert.All(
             board.m_RowImage.Concat(board.m_ListImage),
@@ -138,7 +134,7 @@ public sealed class SchoolRoadTests : IDisposable
     public void TheCircuitIsEnteredAgainJoinedWithThePrinterOn()
     {
         string[] keys = ["ExitPanelName5=ClassThree", "M5SchoolDoorCG", "C5Circuit"];
-        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter("open-chapter5");
+        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter();
         Assert.True(Player.Sees("ClassThree/PrinterOn"));
         var board = Player.OpenCloseUp<M5C3KlotskiLock>("ClassThree/Circuit");
         Assert.All(
@@ -156,7 +152,7 @@ public sealed class SchoolRoadTests : IDisposable
     public void TheWoodenSwitchIsEnteredAgainInOrder()
     {
         string[] keys = ["ExitPanelName5=ClassThree", "M5SchoolDoorCG", "C5WoodSwitch"];
-        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter("open-chapter5");
+        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter();
         var box = Player.OpenCloseUp<C5CRWoodSwitchLock>("ClassThree/WoodSwitch");
         Assert.All(box.m_GameCol, strip => Assert.True(strip.IsComplete()));
         Assert.All(
@@ -169,7 +165,7 @@ public sealed class SchoolRoadTests : IDisposable
     public void TheGrilleSetDownSaysTheWrenchHasDoneItsWork()
     {
         string[] keys = ["ExitPanelName5=MusicRoom", "M5SchoolDoorCG", "UseRVL_5JXLW_Wrench1"];
-        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter("open-chapter5");
+        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter();
         Player.Tap("MusicRoom/GrilleDown");
         Assert.Equal("5_311".ToLanguage(), UIRoot.Instance.m_TopText.Text);
     }
@@ -178,7 +174,7 @@ public sealed class SchoolRoadTests : IDisposable
     public void TheCabinetIsEnteredAgainWithTheBallOnItsLastTile()
     {
         string[] keys = ["ExitPanelName5=StaffOffice", "M5SchoolDoorCG", "M5P2StarAnim", "C5Bomb", "C5Cabinet"];
-        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter("open-chapter5");
+        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter();
         var cabinet = Player.OpenCloseUp<M5OCabinetLock>("StaffOffice/Cabinet");
         var left = cabinet.m_ChunkImage.Where(tile => tile.Alpha > 0.5f).ToList();
         Assert.Equal(cabinet.m_BallTrans.AnchoredPosition, Assert.Single(left).Node.AnchoredPosition);
@@ -189,7 +185,7 @@ public sealed class SchoolRoadTests : IDisposable
     public void ABombLeftToRunOutGoesOffAndARestartGivesTheWholeTimeAgain()
     {
         string[] keys = ["ExitPanelName5=StaffOffice", "M5SchoolDoorCG", "M5P2StarAnim", "M5BombTime=3"];
-        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter("open-chapter5");
+        Run = new SavedGame { Chapter = 5, Keys = keys }.Enter();
         Player.WaitUntil(() => Player.CanReach("StaffOffice/GameOver/Restart"), patience: 10);
         Player.Tap("StaffOffice/GameOver/Restart");
         Player.WaitUntil(() => !Player.Sees("StaffOffice/GameOver"));

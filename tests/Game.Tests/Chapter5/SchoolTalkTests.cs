@@ -30,11 +30,11 @@ public sealed class SchoolTalkTests : IDisposable
         {
             Chapter = 5,
             Keys = ["ExitPanelName5=StaffOffice", "M5P1Over", "M5P2StarAnim", "C5Bomb", "C5Cabinet", .. clues],
-        }.Enter("open-chapter5");
+        }.Enter();
         HashSet<string?> heard = [];
         run.Stepped += () => heard.Add(Player.Dialogue?.m_ParagraphId);
         Player.Settle();
-        Chapter5Walk.Negotiate(Player, answers);
+        new Chapter5Story().Negotiate(Player, answers);
         Player.AwaitVerdict();
 
         Assert.Equal(score, GameDataManager.GetNegotiateScore(5));
@@ -50,7 +50,7 @@ public sealed class SchoolTalkTests : IDisposable
         {
             Chapter = 5,
             Keys = ["ExitPanelName5=StaffOffice", "M5P1Over", "M5P2StarAnim", "C5Bomb"],
-        }.Enter("open-chapter5");
+        }.Enter();
         Player.Settle();
         Assert.False(Player.Sees("StaffOffice/LinnetWaiting"));
         run.Dispose();
@@ -58,7 +58,7 @@ public sealed class SchoolTalkTests : IDisposable
         {
             Chapter = 5,
             Keys = ["ExitPanelName5=StaffOffice", "M5P1Over", "M5P2StarAnim", "C5Bomb", "C5Cabinet"],
-        }.Enter("open-chapter5");
+        }.Enter();
         Player.Settle();
         Assert.True(Player.CanReach("StaffOffice/LinnetWaiting"));
     }

@@ -3,21 +3,8 @@ using Ravelmoor.Chapters.Chapter6;
 namespace Ravelmoor.Game.Tests;
 
 /// <summary>The engine's lamp pairs, the safe's dial and the round table in play, on the plain boards of a fixture.</summary>
-public sealed class MansionBedroomTests : IDisposable
+public sealed class MansionBedroomTests : MansionBoardTests
 {
-    GameRun Run { get; set; } = null!;
-    Player Player => Run.Player;
-
-    public void Dispose() => Run?.Dispose();
-
-    T Open<T>(string scene, string opener)
-        where T : PopBase
-    {
-        Run = new SavedGame { Chapter = 6, Keys = [$"ExitPanelName6={scene}", "M6DoorFrontCG"] }.Enter("mansion");
-        Player.Settle();
-        return Player.OpenCloseUp<T>(opener);
-    }
-
     void Pair(int first, int second)
     {
         Player.Tap($"Lamps/Lamp{first}");

@@ -3,21 +3,8 @@ using Ravelmoor.Chapters.Chapter6;
 namespace Ravelmoor.Game.Tests;
 
 /// <summary>The penthouse's letter square and the snowfield's switches in play, on the plain boards of a fixture.</summary>
-public sealed class MansionLettersTests : IDisposable
+public sealed class MansionLettersTests : MansionBoardTests
 {
-    GameRun Run { get; set; } = null!;
-    Player Player => Run.Player;
-
-    public void Dispose() => Run?.Dispose();
-
-    T Open<T>(string scene, string opener)
-        where T : PopBase
-    {
-        Run = new SavedGame { Chapter = 6, Keys = [$"ExitPanelName6={scene}", "M6DoorFrontCG"] }.Enter("mansion");
-        Player.Settle();
-        return Player.OpenCloseUp<T>(opener);
-    }
-
     [Fact]
     public void TheCluesAboveAndBelowEachSlotNameTheColumnAndRowOfItsLetter()
     {
@@ -60,6 +47,9 @@ public sealed class MansionLettersTests : IDisposable
     public void TheSwitchesTurnThroughTheirPicturesAndAResetHidesEveryCaption()
     {
         var switches = Open<C6SFSwitchLock>("Snowfield", "Snowfield/OpenSwitches");
+        // Every switch is drawn in its start state, whatever picture the template gave it.
+        foreach (var set in (Image[][])[switches.m_Triggers, switches.m_spriteTrigger, switches.m_mainTrigger])
+            Assert.Same(switches.m_Sprites[1], set[1].Picture);
         var caption = Player.Find("Switches/Sign1/Text").Get<Label>();
         Player.Tap("Switches/Switch1");
         Player.Wait(1.1f);

@@ -3,20 +3,10 @@ using Ravelmoor.Chapters.Chapter6;
 namespace Ravelmoor.Game.Tests;
 
 /// <summary>The library's sudoku and knight's tour in play, on the plain boards of a fixture.</summary>
-public sealed class MansionLibraryTests : IDisposable
+public sealed class MansionLibraryTests : MansionBoardTests
 {
-    GameRun Run { get; set; } = null!;
-    Player Player => Run.Player;
-
-    public void Dispose() => Run?.Dispose();
-
     T Open<T>(string opener)
-        where T : PopBase
-    {
-        Run = new SavedGame { Chapter = 6, Keys = ["ExitPanelName6=Library", "M6DoorFrontCG"] }.Enter("mansion");
-        Player.Settle();
-        return Player.OpenCloseUp<T>(opener);
-    }
+        where T : PopBase => Open<T>("Library", opener);
 
     // The grid of the board in play, as written down from its clues and regions.
     const string Solution = "581426739 856973214 293681547 438297165 619745823 167534982 974162358 325819476 742358691";

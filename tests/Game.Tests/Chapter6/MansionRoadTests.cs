@@ -13,7 +13,7 @@ public sealed class MansionRoadTests : IDisposable
     [Fact]
     public void EveryLockCanBeSkippedForItsPriceAndEveryStepSurvivesARestart()
     {
-        Run = new SavedGame { Chapter = 6, Gold = 50 }.Enter("open-chapter6");
+        Run = new SavedGame { Chapter = 6, Gold = 100 }.Enter("open-chapter6");
         foreach (var goal in Chapter6Road.Goals)
         {
             (goal.PayingToSkip ?? goal).Pursue(Player);
@@ -23,7 +23,7 @@ public sealed class MansionRoadTests : IDisposable
         var prices = SkipManager.Instance.skipData!.GetSkipInfoForMisison(6);
         Assert.NotEmpty(prices);
         Assert.All(prices, row => Assert.True(DataMgr.IsDo(row.lockName + "UseSkip"), row.lockName));
-        Assert.Equal(50 - prices.Sum(row => row.useGold), GameDataManager.Gold);
+        Assert.Equal(100 - prices.Sum(row => row.useGold), GameDataManager.Gold);
         Assert.True(DataMgr.IsDo("C6DrawingRoom"));
         Assert.Empty(Run.Errors);
     }
@@ -94,5 +94,24 @@ public sealed class MansionRoadTests : IDisposable
             );
             Assert.Equal(M6LRDessertLock.IsComplete(scales.m_WeightKey, scale), lit);
         }
+    }
+
+    [Fact]
+    public void TheDressedDollTurnsTheNurseryOverAndOnlyThenIsTheRoseInReach()
+    {
+        Run = new SavedGame { Chapter = 6, Keys = ["M6DoorFrontCG", "C6Ring", "C6Masks", "C6Desserts"] }.Enter(
+            "open-chapter6"
+        );
+        Chapter6Map.In(Chapter6Map.Penthouse).Visit(Player);
+        Player.Tap("MansionPenthouse/Backdrop/CeilingRose");
+        Player.Settle();
+        Assert.Null(Player.CloseUp);
+
+        var doll = Player.OpenCloseUp<C6PDollLock>("MansionPenthouse/Backdrop/DollChair");
+        Chapter6Locks.DressDoll(Player, doll);
+        Player.WaitUntil(() => PanelMgr.Instance.GetCurrentPanel() is MPanelBase { IsHandstand: true });
+        Player.Settle();
+        Assert.Null(Player.CloseUp);
+        Assert.IsType<C6PDrawLineLock>(Player.OpenCloseUp("MansionPenthouse/Backdrop/CeilingRose"));
     }
 }

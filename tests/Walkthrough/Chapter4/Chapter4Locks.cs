@@ -108,5 +108,147 @@ public static class Chapter4Locks
         }
     }
 
+    /// <summary>
+    /// Takes Nils's phone out of the bag and reads it: the messages, then the clip and the comments under it, putting
+    /// each page away again after.
+    /// </summary>
+    public static void ReadPhone(Player player)
+    {
+        player.TapItem("RVL_4SL_Phone");
+        player.WaitUntil(() => player.CloseUp is C4WoodIphone, what: "the phone is open");
+        OpenPage(player, "OpenChat", "messages");
+        PutAway(player, "Chat", "Back");
+        OpenPage(player, "OpenClip", "clip");
+        OpenPage(player, "Clip/OpenComments", "comments");
+        PutAway(player, "Clip/Comments", "Close");
+        PutAway(player, "Clip", "Back");
+        player.CloseCloseUp();
+    }
+
+    static void OpenPage(Player player, string icon, string look)
+    {
+        player.Tap($"Screen/{icon}");
+        player.WaitForInput();
+        player.Look(look);
+    }
+
+    static void PutAway(Player player, string page, string button)
+    {
+        player.Tap($"Screen/{page}/{button}");
+        player.WaitUntil(() => !player.Sees($"Screen/{page}") && player.IsInputFree, what: $"{page} is put away");
+    }
+
+    /// <summary>
+    /// Draws every bolt of the boathouse door out. A press slides a bolt and the one on either side, round the ring, so
+    /// the presses that turn what is seen into all out are found among every set of presses, each bolt pressed once
+    /// at most: twice is the same as not at all.
+    /// </summary>
+    public static void DrawBolts(Player player, C4LakeSwitch bolts)
+    {
+        var seen = player.FindAll("LakeBoltsLock/Ring/Slot*/Bolt");
+        int count = seen.Count;
+        int drawnIn = seen.Index().Sum(bolt => bolt.Item.LocalPosition.X < bolts.m_Interval / 2 ? 1 << bolt.Index : 0);
+        int presses = Enumerable
+            .Range(0, 1 << count)
+            .First(set =>
+                Enumerable.Range(0, count).Where(bolt => (set >> bolt & 1) == 1).Aggregate(0, Slide) == drawnIn
+            );
+        foreach (int bolt in Enumerable.Range(0, count).Where(bolt => (presses >> bolt & 1) == 1))
+        {
+            player.Tap(seen[bolt]);
+            player.WaitForInput();
+        }
+
+        int Slide(int state, int bolt) =>
+            state ^ (1 << bolt) ^ (1 << (bolt + 1) % count) ^ (1 << (bolt + count - 1) % count);
+    }
+
+    /// <summary>Pushes the lifebuoy, the oar and the net off the middle of the shelf, and takes the marble behind them.</summary>
+    public static void ClearShelf(Player player)
+    {
+        foreach (var (gear, way) in new[] { ("Buoy", -1), ("Oar", 1), ("Net", -1) })
+            player.DragBy($"LakeWallView/{gear}", new Vector2(way * 240, 0));
+        player.Do("LakeWallView/Marble");
+    }
+
+    /// <summary>
+    /// Finds the wedges' order by trying them: the wedges pulled so far in the right order stay out, and a wrong one
+    /// sends them all back in, so the order found is pulled again before the next wedge is tried.
+    /// </summary>
+    public static void PullWedges(Player player, C4CampsiteDoorLock door)
+    {
+        var wedges = player.FindAll("CampDoorLock/Wedges/Wedge*");
+        var rest = wedges.Select(wedge => wedge.LocalPosition.Y).ToArray();
+        bool IsOut(int wedge) => wedges[wedge].LocalPosition.Y < rest[wedge] - 45;
+        List<int> order = [];
+        HashSet<int> wrong = [];
+        while (!door.IsSolved)
+        {
+            foreach (int wedge in order.Where(wedge => !IsOut(wedge)))
+                Pull(wedge);
+            int next = Enumerable
+                .Range(0, wedges.Count)
+                .First(wedge => !order.Contains(wedge) && !wrong.Contains(wedge));
+            Pull(next);
+            if (IsOut(next))
+            {
+                order.Add(next);
+                wrong.Clear();
+            }
+            else
+                wrong.Add(next);
+        }
+
+        void Pull(int wedge)
+        {
+            var pincers = player.Find("CampDoorLock/Pincers");
+            var rest = pincers.LocalPosition;
+            bool AtRest() => pincers.LocalPosition == rest && pincers.Angle == 0;
+            player.Tap(wedges[wedge]);
+            // The wedge is judged as the pincers come back with it.
+            player.WaitUntil(() => door.IsSolved || !AtRest(), what: "the pincers to set off");
+            player.WaitUntil(() => door.IsSolved || AtRest(), what: "the pincers to come back");
+        }
+    }
+
+    /// <summary>
+    /// The marble maze's ways, written down tray by tray from its rules in the chapter's notes: U, D, L and R. The
+    /// second and third trays each have two layouts, told apart by where the marble starts.
+    /// </summary>
+    static readonly Dictionary<(int Tray, int Start), string> MazeWays = new()
+    {
+        [(0, 3)] = "LLLRRDLULDRRRRU",
+        [(1, 0)] = "DDRURDRR",
+        [(1, 5)] = "UDRDLURRDRR",
+        [(2, 5)] = "URRRLLLDDRRRR",
+        [(2, 10)] = "UURRRLLLDDRRRR",
+    };
+
+    /// <summary>Rolls the marble through each tray in turn, swiping once a cell and waiting for it to come to rest.</summary>
+    public static void RollMarble(Player player, C4CampsiteBallGameLock maze)
+    {
+        var marker = player.Find("MarbleMazeLock/Marker");
+        for (int tray = 0; tray < 3 && !maze.IsSolved; tray++)
+        {
+            var board = player.Find($"MarbleMazeLock/Tray{tray}");
+            var at = marker.LocalPosition;
+            int start = (int)MathF.Round((at.X + 160) / 80) + 5 * (int)MathF.Round((100 - at.Y) / 80);
+            player.Look($"tray{tray}");
+            foreach (char way in MazeWays[(tray, start)])
+            {
+                var swipe = way switch
+                {
+                    'U' => new Vector2(0, 40),
+                    'D' => new Vector2(0, -40),
+                    'L' => new Vector2(-40, 0),
+                    _ => new Vector2(40, 0),
+                };
+                player.DragBy(board, swipe);
+                player.WaitUntil(() => !marker.IsTweening(), what: "the marble to stop");
+            }
+            player.WaitUntil(() => maze.IsSolved || !board.IsActive, what: $"tray {tray} to be done");
+        }
+    }
+
     static float Normal(float angle) => (angle % 360 + 360) % 360;
 }

@@ -10,6 +10,8 @@ public static class Chapter4Map
     public const string Snowfield3 = "C4_雪地3";
     public const string SkiRun = "SkiRun";
     public const string Woods = "C4_树林";
+    public const string Lake = "Lake";
+    public const string Campsite = "Campsite";
 
     static readonly ChapterMap Map = new(
         Arrow(Snowfield1, Snowfield2),
@@ -17,7 +19,11 @@ public static class Chapter4Map
         Arrow(Snowfield2, Snowfield3),
         Arrow(Snowfield3, Snowfield2),
         // Once the run has been started from its lip.
-        Arrow(Snowfield3, SkiRun)
+        Arrow(Snowfield3, SkiRun),
+        Arrow(Woods, Lake),
+        Arrow(Lake, Woods),
+        Arrow(Woods, Campsite),
+        Arrow(Campsite, Woods)
     );
 
     public static Spot In(string scene) => Map.In(scene);

@@ -3,7 +3,7 @@ using static Ravelmoor.Walkthrough.Chapter4Map;
 
 namespace Ravelmoor.Walkthrough;
 
-/// <summary>The road down the mountain, from the opening film on, as far as it is built.</summary>
+/// <summary>The road down the mountain, from the opening film on, as far as it is built: the snowfields, the run, and the woods where it comes out.</summary>
 public static class Chapter4Road
 {
     public static IEnumerable<Goal> Goals =>
@@ -26,9 +26,21 @@ public static class Chapter4Road
             {
                 PayingToSkip = In(SkiRun).Until("OpenC4Woods", Chapter4Skiing.PaySkipTheRun),
             },
+            In(Woods).Catch("C4Transformation4", "ShiftingBerries"),
+            In(Woods).Take("RVL_4SL_Phone", "Phone"),
+            In(Woods).Until(C4WoodIphone.CommentsSeen, Chapter4Locks.ReadPhone),
+            Bolts.Solve<C4LakeSwitch>("C4LakeBolts", Chapter4Locks.DrawBolts),
+            Boathouse.Until("TakeRVL_4YD_Ball", Chapter4Locks.ClearShelf),
+            LeanTo.Solve<C4CampsiteDoorLock>("C4CampDoor", Chapter4Locks.PullWedges),
+            Maze.Use(C4CampsiteBallGameLock.BallUsed, "RVL_4YD_Ball", "MarbleMazeLock/Slot"),
+            Maze.Solve<C4CampsiteBallGameLock>("C4MarbleMaze", Chapter4Locks.RollMarble),
         ];
 
     static Spot Rings => In(Snowfield2).At("Stone", "CompassRingsLock");
     static Spot Pond => In(Snowfield3).At("Pond", "IcePondLock");
+    static Spot Bolts => In(Lake).At("BoathouseDoor", "LakeBoltsLock");
+    static Spot Boathouse => In(Lake).At("BoathouseOpen", "LakeWallView");
+    static Spot LeanTo => In(Campsite).At("LeanToDoor", "CampDoorLock");
+    static Spot Maze => In(Campsite).At("LeanToOpen", "MarbleMazeLock");
     static Spot Tin => In(Snowfield3).At("Tin", "CandyTinLock");
 }

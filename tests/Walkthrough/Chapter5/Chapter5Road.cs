@@ -9,11 +9,14 @@ public static class Chapter5Road
     public static IEnumerable<Goal> Goals =>
         [
             In(SchoolGate).See("M5SchoolDoorCG"),
+            In(Hallway).Catch("C5Transformation1", "ShiftingLunchbox"),
+            In(Classroom).Catch("C5Transformation2", "ShiftingApple"),
             Strips.Solve<LockSliderText>("C5Strips", Chapter5Locks.SetStrips),
             Curtain.Until("C5CRDrawBrush", Chapter5Locks.Paint),
             ClassPhoto.Until("C5LiftPhoto", Chapter5Locks.LiftPhoto),
             ClassPhoto.Take("RVL_5ZL_Key", "Key"),
             In(Hallway).Use("C5UnlockMusicRoom", "RVL_5ZL_Key", "Padlock"),
+            In(MusicRoom).Catch("C5Transformation3", "ShiftingStool"),
             Piano.Solve<M5MRPianoLock>("C5Piano", Chapter5Locks.PlayTune),
             Safe.Solve<M5MRSafetyBoxLock>("C5Safe", Chapter5Locks.OpenSafe),
             In(MusicRoom).Until("IphoneAppStateAppraise", Chapter5Locks.ReadReport),
@@ -21,6 +24,7 @@ public static class Chapter5Road
             ClassPhoto.Until("M5IphoneWeightApp", Chapter5Locks.ReadHistory),
             In(MusicRoom).Use("UseRVL_5JXLW_Wrench1", "RVL_5JXLW_Wrench1", "Grille"),
             Duct.Solve<M5MRPipelinePop>("C5Pipe", Chapter5Locks.Crawl),
+            In(Yard).Catch("C5Transformation4", "ShiftingBall"),
             Lamps.Solve<C5GRLightLock>("C5YardLamps", Chapter5Locks.LightLamps),
             Locker.Solve<C5TBODeliveryLockerPassWordLock>("C5Locker", Chapter5Locks.EnterSlipCode),
             Board.Solve<C5BaskeballLock>("C5Board", Chapter5Locks.JoinSpots),
@@ -40,6 +44,7 @@ public static class Chapter5Road
             In(StaffOffice).See("M5P2StarAnim"),
             Bomb.Solve<M5OBombLock>("C5Bomb", Chapter5Locks.Defuse),
             Cabinet.Solve<M5OCabinetLock>("C5Cabinet", Chapter5Locks.RollOverEveryTile),
+            In(StaffOffice).Tap("GetRvlChild", "HidingChild"),
             UnderTheDesk.Tap("C5FoundInfantsPhoto", "UnderDesk"),
         ];
 

@@ -232,6 +232,135 @@ public static class Chapter6Locks
         : from.Count < size ? []
         : Subsets(from[1..], size - 1).Select(rest => (List<int>)[from[0], .. rest]).Concat(Subsets(from[1..], size));
 
+    /// <summary>
+    /// Each window's letter found in the square of A to Y in rows of five: the upper tag's letter gives the column, the
+    /// lower tag's the row. Once a window is chosen, each letter taken goes on to the next window.
+    /// </summary>
+    public static void SpellLetters(Player player, C6PenthousePasswordLock chest)
+    {
+        const int RowLength = 5;
+        int Tag(string name) => player.Find($"PenthouseLettersLock/{name}/Text").Get<Label>().Text[0] - 'A';
+        player.Tap("PenthouseLettersLock/Slot0");
+        player.WaitForInput();
+        for (int slot = 0; slot < chest.m_Texts.Length; slot++)
+        {
+            player.Tap($"PenthouseLettersLock/Square/Letter{Tag($"Up{slot}") + RowLength * Tag($"Down{slot}")}");
+            player.WaitForInput();
+        }
+    }
+
+    /// <summary>The lever pushed the way the tin soldier marches: up, right, down, right.</summary>
+    public static void MarchLever(Player player, C6PRockerLock lever)
+    {
+        const float Push = 50;
+        foreach (var way in (Vector2[])[new(0, Push), new(Push, 0), new(0, -Push), new(Push, 0)])
+        {
+            player.DragBy("PenthouseStickLock/Knob", way);
+            player.Wait(0.7f);
+        }
+    }
+
+    /// <summary>The grid that the regions and the givens allow, as the chapter's notes write it down, row by row.</summary>
+    const string SudokuAnswer =
+        "581426739 856973214 293681547 438297165 619745823 167534982 974162358 325819476 742358691";
+
+    /// <summary>Every cell that does not yet show its number chosen, and its number tapped on the pad.</summary>
+    public static void FillSudoku(Player player, C6BSudokuLock sudoku)
+    {
+        string answer = SudokuAnswer.Replace(" ", "");
+        for (int cell = 0; cell < answer.Length && !sudoku.IsSolved; cell++)
+        {
+            string wanted = answer[cell].ToString();
+            if (player.Find($"LibrarySudokuLock/Board/Cell{cell}/Text").Get<Label>().Text == wanted)
+                continue;
+            player.Tap($"LibrarySudokuLock/Board/Cell{cell}");
+            player.Tap($"LibrarySudokuLock/Pad/Key{answer[cell] - '1'}");
+        }
+    }
+
+    /// <summary>
+    /// The knight sent, a knight's move at a time on the board of four by three, along the shortest way to the nearest
+    /// square it has not visited, until it has visited them all.
+    /// </summary>
+    public static void TourKnight(Player player, C6BChessLock board)
+    {
+        const int Columns = 4;
+        const int Rows = 3;
+        var squares = Enumerable.Range(0, Columns * Rows).ToArray();
+        int here = squares.MinBy(square =>
+            Vector2.Distance(board.m_Triggers[square].Node.WorldPosition, board.m_ChessTrans.WorldPosition)
+        );
+        var visited = new HashSet<int> { here };
+        IEnumerable<int> Moves(int square) =>
+            from step in (Vector2[])
+                [new(1, 2), new(2, 1), new(2, -1), new(1, -2), new(-1, -2), new(-2, -1), new(-2, 1), new(-1, 2)]
+            let column = square % Columns + (int)step.X
+            let row = square / Columns + (int)step.Y
+            where column is >= 0 and < Columns && row is >= 0 and < Rows
+            select row * Columns + column;
+        while (!board.IsSolved)
+        {
+            var way =
+                BoardSearch.Solve(
+                    here,
+                    square => Moves(square).Select(next => (next, next)),
+                    square => !visited.Contains(square),
+                    square => square.ToString()
+                ) ?? throw new PlayException("the knight can reach no square it has not visited");
+            here = way[0];
+            visited.Add(here);
+            player.Tap($"LibraryKnightLock/Square{here}");
+            player.WaitUntil(() => player.IsInputFree || board.IsSolved);
+            player.Wait(0.35f);
+        }
+    }
+
+    /// <summary>Each block dragged onto the hole of its shape, as the board shows them: round, star, crescent, left to right.</summary>
+    public static void SortShapes(Player player, C6PRuneLock sorter)
+    {
+        foreach (
+            var (block, hole) in ((string, Vector2)[])
+                [("Round", new(-180, 60)), ("Star", new(0, 60)), ("Moon", new(180, 60))]
+        )
+        {
+            var piece = player.Find($"PenthouseShapesLock/Tray/{block}");
+            // The close-up may be drawn a little larger or smaller than its own units.
+            var parent = piece.Parent!;
+            var here = piece.WorldPosition;
+            float perUnit = parent.ToLocal(here + Vector2.UnitX).X - parent.ToLocal(here).X;
+            var offset = (hole - piece.AnchoredPosition) / perUnit;
+            // A drag takes the piece only once the finger has gone a drag's start, which the piece does not follow.
+            var grip = player.Reach(piece);
+            player.DragAlong(
+                [grip, grip + offset + Vector2.Normalize(offset) * Pointer.DragThreshold],
+                unitsPerStep: 1
+            );
+            player.Wait(0.2f);
+        }
+    }
+
+    /// <summary>The doll dressed as in the photograph: hat on, mask off, the arm out in three steps and the head tilted one.</summary>
+    public static void DressDoll(Player player, C6PDollLock doll)
+    {
+        foreach (var (part, taps) in ((string, int)[])[("Head/Hat", 1), ("Head/Mask", 1), ("Arm", 3), ("Head", 1)])
+            for (int tap = 0; tap < taps; tap++)
+            {
+                player.Tap($"PenthouseDollLock/{part}");
+                player.WaitUntil(() => player.IsInputFree || doll.IsSolved);
+            }
+    }
+
+    /// <summary>The rose in one stroke from its top: round the ring, then round the star.</summary>
+    public static void DrawRose(Player player, C6PDrawLineLock rose)
+    {
+        int[] stroke = [0, 1, 2, 3, 4, 0, 2, 4, 1, 3, 0];
+        Vector2 At(int dot) => Screen.FromWorld(rose.m_LightImage[dot].Node.WorldPosition);
+        player.Press(At(stroke[0]));
+        foreach (int dot in stroke[1..])
+            player.MoveTo(At(dot), 6);
+        player.Release();
+    }
+
     /// <summary>Each dial turned on to the count of the watch's swings for its lamp.</summary>
     public static void TurnDials(Player player, C6GMechanicalLock dials)
     {

@@ -7,6 +7,8 @@ public static class Chapter6Map
     public const string DrawingRoom = "MansionDrawingRoom";
     public const string MachineryRoom = "MansionMachineryRoom";
     public const string Snowfield = "MansionSnowfield";
+    public const string Penthouse = "MansionPenthouse";
+    public const string Library = "MansionLibrary";
 
     static readonly ChapterMap Map = new(
         // Once the ring has opened it.
@@ -15,6 +17,12 @@ public static class Chapter6Map
         // Once the masks hang in order.
         ChapterMap.Arrow(DrawingRoom, MachineryRoom),
         ChapterMap.Arrow(MachineryRoom, DrawingRoom),
+        // Once the dessert scales balance.
+        ChapterMap.Arrow(DrawingRoom, Penthouse),
+        ChapterMap.Arrow(Penthouse, DrawingRoom),
+        // Through the ceiling rose, once it is drawn.
+        ChapterMap.Arrow(Penthouse, Library),
+        ChapterMap.Arrow(Library, Penthouse),
         // Once the marble run has unbolted the coal door.
         ChapterMap.Arrow(MachineryRoom, Snowfield),
         ChapterMap.Arrow(Snowfield, MachineryRoom)

@@ -26,6 +26,17 @@ public static class Chapter6Road
             In(DrawingRoom).Tap("TouchRVL_6ML_Switch", $"{DrawingRoom}/LampSwitch"),
             Scales.Use("UseRVL_6CF_Dessert", "RVL_6CF_Dessert", "DrawingDessertLock/EmptyPlace"),
             Scales.Solve<M6LRDessertLock>("C6Desserts", Chapter6Locks.BalanceDesserts),
+            In(Penthouse).See("C6Penthouse"),
+            Photo.See("C6SeenPhoto"),
+            Chest.Solve<C6PenthousePasswordLock>("C6Letters", Chapter6Locks.SpellLetters),
+            Soldier.See("C6SeenSoldier"),
+            Theatre.Solve<C6PRockerLock>("C6Stick", Chapter6Locks.MarchLever),
+            Sorter.Solve<C6PRuneLock>("C6Runes", Chapter6Locks.SortShapes),
+            Doll.Solve<C6PDollLock>("C6Doll", Chapter6Locks.DressDoll),
+            Rose.Solve<C6PDrawLineLock>("C6Rose", Chapter6Locks.DrawRose),
+            In(Library).See("C6Library"),
+            Sudoku.Solve<C6BSudokuLock>("C6Sudoku", Chapter6Locks.FillSudoku),
+            Knight.Solve<C6BChessLock>("C6Chess", Chapter6Locks.TourKnight),
             Marbles.Solve<C6GBallLock>("C6Ball", Chapter6Locks.RunMarble),
             In(Snowfield).See("C6Snowfield"),
             Stones.Solve<C6SFSwitchLock>("C6Switches", Chapter6Locks.CarveStones),
@@ -44,6 +55,15 @@ public static class Chapter6Road
     /// <summary>The cook's card, which the scales' solution goes back to read, since its weights are drawn at every load.</summary>
     public static Spot Card => In(MachineryRoom).At("HatchOpen", "MansionCardView");
     public static Spot Scales => In(DrawingRoom).At("DessertTable", "DrawingDessertLock");
+    static Spot Photo => In(Penthouse).At("Photo", "PenthousePhotoView");
+    static Spot Chest => In(Penthouse).At("ToyChest", "PenthouseLettersLock");
+    static Spot Soldier => In(Penthouse).At("ToyChestOpen", "PenthouseSoldierView");
+    static Spot Theatre => In(Penthouse).At("ToyTheatre", "PenthouseStickLock");
+    static Spot Sorter => In(Penthouse).At("ShapeSorter", "PenthouseShapesLock");
+    static Spot Doll => In(Penthouse).At("DollChair", "PenthouseDollLock");
+    static Spot Rose => In(Penthouse).At("CeilingRose", "PenthouseRoseLock") with { IsUpsideDown = true };
+    static Spot Sudoku => In(Library).At("Desk", "LibrarySudokuLock");
+    static Spot Knight => In(Library).At("ChessTable", "LibraryKnightLock");
     static Spot Dynamo => In(MachineryRoom).At("Dynamo", "MansionDynamoLock");
     static Spot Dials => In(MachineryRoom).At("Panel", "MansionDialsLock");
     static Spot Tiles => In(MachineryRoom).At("Cabinet", "MansionGearsLock");

@@ -17,21 +17,8 @@ public sealed class Chapter6Walk : Tour
         player.AwaitPatient(6);
         player.TurnTo(6);
         player.EnterCase();
-        WatchArrival(player);
+        player.SettleThroughFilms();
         foreach (var goal in Chapter6Road.Goals)
             goal.Pursue(player);
-    }
-
-    /// <summary>The arrival plays as the mansion first opens, one picture every six seconds, each looked at midway.</summary>
-    static void WatchArrival(Player player)
-    {
-        const float Shot = 6;
-        var film = player.Find($"{Chapter6Map.DoorFront}/CorvaneArrivalFilm");
-        player.Wait(Shot / 2);
-        for (int shot = 0; shot < 3 && film.IsActive; shot++)
-        {
-            player.Look(film.Name);
-            player.Wait(Shot);
-        }
     }
 }

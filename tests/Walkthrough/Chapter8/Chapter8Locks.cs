@@ -25,5 +25,151 @@ public static class Chapter8Locks
         }
     }
 
+    /// <summary>
+    /// Taps the hall's window and notes which light comes on each time, red for the left button and green for the
+    /// right, until the six flashes are over.
+    /// </summary>
+    public static void WatchTheLights(Player player)
+    {
+        player.Tap($"{Chapter8Map.Home}/Window");
+        bool[] lit = [false, false];
+        List<int> flashes = [];
+        player.WaitUntil(
+            () =>
+            {
+                for (int light = 0; light < 2; light++)
+                {
+                    bool on = LightAlpha(player, light) > 0.8f;
+                    if (on && !lit[light])
+                        flashes.Add(light);
+                    lit[light] = on;
+                }
+                return flashes.Count == 6 && LightAlpha(player, 0) < 0.05f && LightAlpha(player, 1) < 0.05f;
+            },
+            what: "the lights at the corner have flashed six times"
+        );
+        seen = (player.Find(Chapter8Map.Home).Get<C8HHomePanel>(), flashes);
+    }
+
+    /// <summary>
+    /// Presses the drawer's buttons in the order the lights flashed. The code is new at every entry, so lights seen
+    /// before the chapter was last entered are watched again.
+    /// </summary>
+    public static void PressTheLights(Player player, C8TrafficLightLock drawer)
+    {
+        if (seen?.Hall != player.Find(Chapter8Map.Home).Get<C8HHomePanel>())
+        {
+            player.CloseCloseUp();
+            WatchTheLights(player);
+            player.OpenCloseUp($"{Chapter8Map.Home}/Drawer");
+        }
+        foreach (int light in seen!.Value.Flashes)
+            player.Tap(light == 0 ? "HallDrawerLock/Red" : "HallDrawerLock/Green");
+    }
+
+    /// <summary>
+    /// Holds the upright line as it comes over the brass plate, then fires as the level line crosses it. The plate is
+    /// drawn 40 to the right of the door's middle and 60 above it. Each line is caught a little before the plate, by
+    /// the distance it moves while the finger comes down and lifts.
+    /// </summary>
+    public static void ShootTheLock(Player player, C8HHomeDoorLock door)
+    {
+        var plate = new Vector2(40, 60);
+        while (!door.IsSolved)
+        {
+            player.WaitForInput();
+            CatchAt(player, () => player.Find("FrontDoorLock/Across").AnchoredPosition.X, plate.X);
+            CatchAt(player, () => player.Find("FrontDoorLock/Down").AnchoredPosition.Y, plate.Y);
+            player.Wait(1.2f);
+        }
+    }
+
+    /// <summary>
+    /// Stops the rattling clamp between the two chalk marks on its rail, drawn 10 and 40 below the box's middle; a
+    /// clamp stopped elsewhere only sends the wrench back, and the clamp runs again.
+    /// </summary>
+    public static void StopTheClamp(Player player, C8BBoxLock box)
+    {
+        while (!box.IsSolved)
+        {
+            player.WaitForInput();
+            CatchAt(
+                player,
+                () => player.Find("StreetBoxLock/Part").AnchoredPosition.Y,
+                -25,
+                "StreetBoxLock/Press",
+                within: 8
+            );
+            player.WaitUntil(() => box.IsSolved || player.IsInputFree, patience: 10, what: "the wrench has tried");
+        }
+    }
+
+    static void CatchAt(
+        Player player,
+        Func<float> where,
+        float target,
+        string tap = "FrontDoorLock/Aim",
+        float within = 15
+    )
+    {
+        float last = where();
+        player.WaitUntil(
+            () =>
+            {
+                float now = where();
+                float ahead = now + (now - last) * 1.5f;
+                last = now;
+                return now != ahead && MathF.Abs(ahead - target) < within;
+            },
+            what: "the line comes over the plate"
+        );
+        player.Tap(tap);
+    }
+
+    /// <summary>
+    /// Opens her game with the time on the tablet's clock, then plays its rounds: while the cards lie face up the
+    /// girl's is noted, and that card is followed through the shuffle and tapped once the cards are still.
+    /// </summary>
+    public static void FindTheGirl(Player player, C8PadLock pad)
+    {
+        const string Tablet = "TabletLock";
+        if (!player.Sees($"{Tablet}/App"))
+            player.Tap($"{Tablet}/AppIcon");
+        player.WaitForInput();
+        if (player.Sees($"{Tablet}/App/Code") && player.Find($"{Tablet}/App/Code").Get<FadeGroup>().Alpha > 0.5f)
+        {
+            player.Type(
+                $"{Tablet}/App/Code/Field",
+                player.Find($"{Tablet}/Screen/Clock").Get<Label>().Text.Replace(":", "")
+            );
+            player.Tap($"{Tablet}/App/Code/EnterKey");
+        }
+        var cards = player.FindAll($"{Tablet}/App/Card*");
+        Node? girl = null;
+        player.WaitUntil(
+            () =>
+            {
+                var faces = cards.Where(card => Shown(card) != "CardBack").ToList();
+                if (faces.Count >= 3)
+                    girl = faces.Find(card => Shown(card) == "Face1") ?? girl;
+                if (girl != null && faces.Count == 0 && player.IsInputFree)
+                {
+                    player.Tap(girl);
+                    girl = null;
+                }
+                return pad.IsSolved;
+            },
+            patience: 180,
+            what: "the girl has been found three times"
+        );
+    }
+
+    static string Shown(Node card) => card.Get<Image>().Picture!.Name;
+
+    static float LightAlpha(Player player, int light) =>
+        player.Find($"{Chapter8Map.Home}/Lights/{(light == 0 ? "Red" : "Green")}").Get<Image>().Alpha;
+
+    static (C8HHomePanel Hall, List<int> Flashes)? seen;
+
     static string Shown(Player player, string path) => player.Find(path).Get<Image>().Picture!.Name;
 }

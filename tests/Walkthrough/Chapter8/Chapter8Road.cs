@@ -17,12 +17,29 @@ public static class Chapter8Road
                         .Until($"C8Rubbish{n}", player => player.Drag($"{DriverRoom}/Rubbish{n}", $"{DriverRoom}/Bin"))
                 ),
             In(DriverRoom).Tap("C8UncoverShoebox", "Shoebox"),
-            Box.Solve<M8ICassetteLock>("C8TapeBox", Chapter8Locks.SortTapes),
+            Shoebox.Solve<M8ICassetteLock>("C8TapeBox", Chapter8Locks.SortTapes),
             .. Enumerable.Range(1, 2).Select(n => In(DriverRoom).Tap($"C8Mouse{n}", $"Mouse{n}")),
             In(DriverRoom).Use("C8PlayTape", "RVL_8IN_Tape", "Recorder"),
             In(Nursery).See("OpenC8Nursery"),
             In(Nursery).Catch("C8Transformation2", "ShiftingBear"),
+            In(Home).Catch("C8Transformation3", "ShiftingSlipper"),
+            In(Home).Until("C8HTrafficLightLockButton", Chapter8Locks.WatchTheLights),
+            Drawer.Solve<C8TrafficLightLock>("C8HTrafficLight", Chapter8Locks.PressTheLights),
+            In(Home).Use("UseRVL_8GJZ_Pistol1", "RVL_8GJZ_Pistol1", "FrontDoor"),
+            Door.Solve<C8HHomeDoorLock>("C8HomeDoor", Chapter8Locks.ShootTheLock),
+            Tablet.Solve<C8PadLock>("C8Pad", Chapter8Locks.FindTheGirl),
+            Tablet.Tap("C8FoundCard", "TabletLock/Found"),
+            In(Street).Take("RVL_8JZ_Wrench", "Wrench"),
+            In(Street).Use("UseRVL_7GJZ_Wrenches2", "RVL_8JZ_Wrench", "Box"),
+            Box.Solve<C8BBoxLock>("C8Box", Chapter8Locks.StopTheClamp),
         ];
 
-    static Spot Box => In(DriverRoom).At("ShoeboxOpen", "TapeBoxLock");
+    static Spot Box => In(Street).At("BoxOpen", "StreetBoxLock");
+
+    static Spot Tablet => In(Home).At("Tablet", "TabletLock");
+
+    static Spot Drawer => In(Home).At("Drawer", "HallDrawerLock");
+    static Spot Door => In(Home).At("DoorAim", "FrontDoorLock");
+
+    static Spot Shoebox => In(DriverRoom).At("ShoeboxOpen", "TapeBoxLock");
 }

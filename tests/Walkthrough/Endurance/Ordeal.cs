@@ -82,7 +82,7 @@ public static class Ordeal
             if (isInside && (GameDataManager.LastMission != patient || DataMgr.IsNegotiate(patient)))
                 player.LeaveChapter();
             // The monkey may have begun the whole game again.
-            foreach (var story in Story.All.Where(story => story.Chapter <= goal.Chapter && !story.IsPast(player)))
+            foreach (var story in goal.Leg.Where(story => story.Chapter <= goal.Chapter && !story.IsPast(player)))
                 story.Resume(player);
         }
         catch (StuckException) when (tries > 1)

@@ -15,6 +15,15 @@ public static class StartingPoints
             GameKeys = [ClinicKeys.FilmSeen, .. Enumerable.Range(0, 4).Select(chapter => "RVL_Negotiate" + chapter)],
         };
 
+    /// <summary>The morning of day 19: the patients before Emmet Oakes have been seen, and he is about to call.</summary>
+    public static SavedGame DayNineteen =>
+        new()
+        {
+            Chapter = 7,
+            Settings = ["CurrentDay=18"],
+            GameKeys = [ClinicKeys.FilmSeen, .. Enumerable.Range(1, 6).Select(chapter => $"M{chapter}P2Over")],
+        };
+
     /// <summary>The morning of day 22: the patients before Silas Crane have been seen, and Agnes is about to call.</summary>
     public static SavedGame DayTwentyTwo =>
         new()

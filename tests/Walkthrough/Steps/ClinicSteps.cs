@@ -111,7 +111,11 @@ public static class ClinicSteps
         public void PlanDay(params int[] rows)
         {
             if (!player.Sees("Window_Schedule*"))
+            {
+                // A player lets the prizes told over the clinic pass before opening the day's plan over them.
+                player.WaitUntil(() => !UIRoot.Instance.isShowAchievement);
                 player.TapInRoom("Controls/Arrange");
+            }
             player.FollowClinic();
             foreach (int row in rows is [] ? [0, 1] : rows)
                 player.PickActivity(row);

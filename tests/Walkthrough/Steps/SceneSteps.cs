@@ -31,6 +31,7 @@ public static class SceneSteps
         {
             do
             {
+                player.GlimpseFilmsUntil(() => player.IsAtRest() || player.Dialogue != null);
                 player.WaitUntil(() => player.IsAtRest() || player.Dialogue != null, what: "the scene is at rest");
                 if (player.Dialogue != null)
                     player.ReadDialogue();

@@ -4,6 +4,7 @@ namespace Ravelmoor.Walkthrough;
 public static class FilmSteps
 {
     const float SecondsPerPicture = 4.5f;
+    const int MostPictures = 8;
 
     extension(Player player)
     {
@@ -11,20 +12,35 @@ public static class FilmSteps
         public void SettleThroughFilms()
         {
             player.Settle();
-            while (player.FindAll($"{player.Place}/*Film") is [var film, ..])
+            while (player.PlayingFilm is { } film)
             {
                 player.Watch(film);
                 player.Settle();
             }
         }
 
+        /// <summary>A film of the scene that is on now.</summary>
+        Node? PlayingFilm => player.FindAll($"{player.Place}/*Film") is [var film, ..] ? film : null;
+
+        /// <summary>
+        /// Waits for something to happen while a film plays, looking at the film every few seconds, so that a film
+        /// that a tap or a scene starts is seen by a tour rather than waited out.
+        /// </summary>
+        public void GlimpseFilmsUntil(Func<bool> isDone)
+        {
+            for (int picture = 0; picture < MostPictures && player.PlayingFilm is { } film; picture++)
+            {
+                if (player.TryWaitUntil(isDone, picture == 0 ? 2.5f : SecondsPerPicture))
+                    return;
+                if (IsInLight(film))
+                    player.Look(film.Name);
+            }
+        }
+
         void Watch(Node film)
         {
-            const int MostPictures = 8;
             bool IsOver() => !film.IsActive;
-            // A film fades through its own black between shots, and a picture of that shows nothing.
-            var dark = film.FindChild("Dark")?.Find<Graphic>();
-            bool IsSeen() => IsOver() || dark is not { Alpha: > 0.5f };
+            bool IsSeen() => IsOver() || IsInLight(film);
             for (int picture = 0; !player.TryWaitUntil(IsOver, picture == 0 ? 2.5f : SecondsPerPicture); picture++)
             {
                 if (picture == MostPictures)
@@ -36,4 +52,7 @@ public static class FilmSteps
             player.Wait(1);
         }
     }
+
+    /// <summary>A film fades through its own black between shots, and a picture of that shows nothing.</summary>
+    static bool IsInLight(Node film) => film.FindChild("Dark")?.Find<Graphic>() is not { Alpha: > 0.5f };
 }

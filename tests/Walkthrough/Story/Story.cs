@@ -8,7 +8,29 @@ public abstract class Story : Tour
 {
     public static new IEnumerable<Story> All => Tour.All.OfType<Story>().OrderBy(story => story.Chapter);
 
+    /// <summary>
+    /// The stories in runs that can each be played through in one game: the first from a first start, and each other
+    /// from the milestone that its first story starts from.
+    /// </summary>
+    public static IEnumerable<IReadOnlyList<Story>> Legs =>
+        All.Aggregate(
+            new List<List<Story>>(),
+            (legs, story) =>
+            {
+                if (legs.Count == 0 || story.Milestone != null)
+                    legs.Add([]);
+                legs[^1].Add(story);
+                return legs;
+            }
+        );
+
+    /// <summary>The leg that the story is played in.</summary>
+    public IReadOnlyList<Story> Leg => Legs.Single(leg => leg.Any(story => story.Chapter == Chapter));
+
     public abstract int Chapter { get; }
+
+    /// <summary>The files it starts from while the chapter before it cannot be played to its end; else null.</summary>
+    public virtual SavedGame? Milestone => null;
 
     /// <summary>Items that can be put down and taken again. Any other is given only once.</summary>
     public virtual IReadOnlyList<string> ReturnableItems => [];
@@ -26,11 +48,12 @@ public abstract class Story : Tour
         return GameDataManager.LastMaxMission > Chapter;
     }
 
-    /// <summary>A game in which the earlier chapters have just been played.</summary>
+    /// <summary>A game in which the earlier chapters of its leg have just been played.</summary>
     public override GameRun Start(RunOptions options)
     {
-        var run = base.Start(options);
-        foreach (var earlier in All.TakeWhile(story => story.Chapter < Chapter))
+        var leg = Leg;
+        var run = leg[0].Milestone?.Start(options) ?? base.Start(options);
+        foreach (var earlier in leg.TakeWhile(story => story.Chapter < Chapter))
             earlier.Resume(run.Player);
         return run;
     }

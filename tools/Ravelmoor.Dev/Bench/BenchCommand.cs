@@ -79,15 +79,19 @@ static class BenchCommand
         Console.WriteLine("shown");
     }
 
-    /// <returns>How many steps the stories take.</returns>
+    /// <returns>How many steps the stories of the first leg take, which the window plays.</returns>
     static long MeasureHeadless()
     {
         var watch = Stopwatch.StartNew();
-        using var run = new GameRun();
-        foreach (var story in Story.All)
-            story.Resume(run.Player);
-        long steps = run.World.Clock.Frame;
-        Figures.Print("headless_speedup", steps * Clock.StepSeconds / watch.Elapsed.TotalSeconds);
-        return steps;
+        var steps = new List<long>();
+        foreach (var leg in Story.Legs)
+        {
+            using var run = leg[0].Milestone?.Start() ?? new GameRun();
+            foreach (var story in leg)
+                story.Resume(run.Player);
+            steps.Add(run.World.Clock.Frame);
+        }
+        Figures.Print("headless_speedup", steps.Sum() * Clock.StepSeconds / watch.Elapsed.TotalSeconds);
+        return steps[0];
     }
 }

@@ -28,7 +28,8 @@ static class WindowBench
         run.Player.Find("TitleScreen/Prompt");
         double title = Settled(run, window, desktop).CpuPercent;
         double floor = FloorCpuPercent(window);
-        foreach (var story in Story.All)
+        // The window follows one game, the stories that can be played from a first start.
+        foreach (var story in Story.Legs.First())
             story.Resume(run.Player);
         Figures.Print("floor_frame_ms", Figures.Median(timer.FloorFrames));
         Figures.Print("frame_median_ms", Figures.Median(timer.Frames));

@@ -182,50 +182,39 @@ public sealed class M4SnowCliffLock : LockBase
             sensor.Node.Find<Collider>()?.Enabled = value;
     }
 
-    public void ShowGameOver()
-    {
-        PlayEffect("Falling");
-        UIRoot.Instance.Vibrate();
-        UIRoot.Instance.ShowBlack(
-            1,
-            () =>
-            {
-                CanTouch = true;
-                m_GameOver.Show();
-                UIRoot.Instance.HideBlack(1);
-            }
-        );
-    }
+    public void ShowGameOver() => GameOverFades.Fall(this, m_GameOver);
 
     /// <summary>Free: from the cliff's top again. The foot to step next stays the same.</summary>
     public void ReseatGame() =>
-        Fade(() =>
-        {
-            foreach (var step in m_FootSeq)
-                step?.Kill();
-            m_TreeImage.KillTweens();
-            SetFootCrash(false);
-            m_IsCrash = false;
-            foreach (var (foot, rest) in m_FootTrans.Zip(m_FootDownPoint))
-                foot.AnchoredPosition = rest.AnchoredPosition;
-            m_TreeImage.AnchoredPosition = Vector2.Zero;
-        });
+        GameOverFades.Leave(
+            m_GameOver,
+            () =>
+            {
+                foreach (var step in m_FootSeq)
+                    step?.Kill();
+                m_TreeImage.KillTweens();
+                SetFootCrash(false);
+                m_IsCrash = false;
+                foreach (var (foot, rest) in m_FootTrans.Zip(m_FootDownPoint))
+                    foot.AnchoredPosition = rest.AnchoredPosition;
+                m_TreeImage.AnchoredPosition = Vector2.Zero;
+            }
+        );
 
     /// <summary>On from the step that was cut short.</summary>
     public void ContinueGame() =>
-        Fade(() =>
-        {
-            foreach (var step in m_FootSeq)
-                step?.Play();
-            m_TreeImage.PlayTweens();
-            SetFootCrash(false);
-        });
+        GameOverFades.Leave(
+            m_GameOver,
+            () =>
+            {
+                foreach (var step in m_FootSeq)
+                    step?.Play();
+                m_TreeImage.PlayTweens();
+                SetFootCrash(false);
+            }
+        );
 
-    public void SkipGame()
-    {
-        LockOpen();
-        Fade(() => { });
-    }
+    public void SkipGame() => GameOverFades.Skip(this, m_GameOver);
 
     public void ChangeDirection(int direction)
     {
@@ -291,15 +280,4 @@ public sealed class M4SnowCliffLock : LockBase
         );
         yield return Expect.That(m_TreeImage.Size.Y > 640, "the cliff must be taller than the screen to climb");
     }
-
-    void Fade(Action effect) =>
-        UIRoot.Instance.ShowBlack(
-            1,
-            () =>
-            {
-                effect();
-                m_GameOver.Hide();
-                UIRoot.Instance.HideBlack(1);
-            }
-        );
 }

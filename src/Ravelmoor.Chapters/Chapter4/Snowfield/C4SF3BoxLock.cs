@@ -62,23 +62,12 @@ public sealed class C4SF3BoxLock : LockBase
     /// <summary>A candy as the rules see it.</summary>
     public readonly record struct Candy(int Cell, int Target, int Kind);
 
-    /// <summary>The next cell a way from a cell, or -1 at the edge. Ways: 0 up, 1 down, 2 left, 3 right.</summary>
-    public static int Next(int cell, int way, int width, int height) =>
-        way switch
-        {
-            0 when cell / width > 0 => cell - width,
-            1 when cell / width < height - 1 => cell + width,
-            2 when cell % width > 0 => cell - 1,
-            3 when cell % width < width - 1 => cell + 1,
-            _ => -1,
-        };
-
     /// <summary>The cell a candy steps into next, or -1 where it stops: in its hole, at the edge, or against anything.</summary>
     public static int Step(int[] board, Candy candy, int way, int width, int height)
     {
         if (candy.Cell == candy.Target)
             return -1;
-        int next = Next(candy.Cell, way, width, height);
+        int next = GridStep.Toward(candy.Cell, way, width, height);
         return next >= 0 && board[next] == Free ? next : -1;
     }
 

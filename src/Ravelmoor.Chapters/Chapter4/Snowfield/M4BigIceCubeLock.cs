@@ -101,17 +101,6 @@ public sealed class M4BigIceCubeLock : LockBase, IDragHandler
     [NotAuthored]
     public bool m_IsMove;
 
-    /// <summary>The next cell a way from a cell, or -1 at the grid's edge. Ways: 0 up, 1 down, 2 left, 3 right.</summary>
-    public static int Next(int cell, int way, int width, int height) =>
-        way switch
-        {
-            0 when cell / width > 0 => cell - width,
-            1 when cell / width < height - 1 => cell + width,
-            2 when cell % width > 0 => cell - 1,
-            3 when cell % width < width - 1 => cell + 1,
-            _ => -1,
-        };
-
     /// <summary>Whether the cube may enter a cell: free ice and the special cells, not trail or obstacle.</summary>
     public static bool IsPassable(int type) => type is 0 or >= 3 and <= 6;
 
@@ -134,7 +123,7 @@ public sealed class M4BigIceCubeLock : LockBase, IDragHandler
     {
         List<int> cells = [];
         int height = board.Length / width;
-        while (Next(cell, way, width, height) is int next && next >= 0 && IsPassable(board[next]))
+        while (GridStep.Toward(cell, way, width, height) is int next && next >= 0 && IsPassable(board[next]))
         {
             cell = next;
             cells.Add(cell);
@@ -238,7 +227,7 @@ public sealed class M4BigIceCubeLock : LockBase, IDragHandler
 
     public void AutonMove(int index)
     {
-        int next = Next(m_ColorIndex, index, m_Row, m_Column);
+        int next = GridStep.Toward(m_ColorIndex, index, m_Row, m_Column);
         if (next < 0 || next >= m_Key.Length)
             AddM4BigIceCubeInfo(index);
         else

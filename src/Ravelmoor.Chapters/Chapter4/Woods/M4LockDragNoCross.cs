@@ -275,47 +275,27 @@ public sealed class M4LockDragNoCross : LockBase, ILimitButtonLock
         if (ArrayList.Count < 2)
             return;
         World.Log.Info("删除包含" + Index + " key =" + local);
-        for (int place = ArrayList.Count - 1; place >= 1; place--)
-        {
-            if (isHave ? place < local : place <= local)
-                continue;
-            m_Key[ArrayList[place]] = 0;
-            HideBlockAlpha(ArrayList[place]);
-            ArrayList.RemoveAt(place);
-            if (place - 1 < m_ItemLine.Count)
-            {
-                m_ItemLine[place - 1].Destroy();
-                m_ItemLine.RemoveAt(place - 1);
-            }
-        }
+        LineStep.CutBack(ArrayList, m_ItemLine, place => isHave ? place < local : place <= local, FreeCell);
     }
 
     public void ClearLine(List<int> ArrayList, List<Node> m_ItemLine)
     {
         World.Log.Info("ClearLine ==" + ArrayList.Count);
-        foreach (int cell in ArrayList)
-        {
-            m_Key[cell] = 0;
-            HideBlockAlpha(cell);
-        }
-        foreach (var segment in m_ItemLine)
-            segment.Destroy();
-        ArrayList.Clear();
-        m_ItemLine.Clear();
+        LineStep.Clear(ArrayList, m_ItemLine, FreeCell);
+    }
+
+    void FreeCell(int cell)
+    {
+        m_Key[cell] = 0;
+        HideBlockAlpha(cell);
     }
 
     public void CloneLine(int m_Color, int Item_Index)
     {
-        var segment = m_LineObject.Clone(m_Parent);
-        segment.Scale = Vector2.One;
-        segment.AnchoredPosition = m_Triggers[m_BeforeSelect].Node.AnchoredPosition;
-        GetLineType(m_Color - 1).Add(segment);
-        var image = segment.Find<Image>();
-        image?.Color = m_ItemColor[Math.Clamp(m_Color, 1, Colours) - 1];
-        if (LineStep.Angle(m_BeforeSelect, Item_Index, m_Row) is float angle)
-            segment.Angle = angle;
-        segment.SetActive(true);
-        (CloneObj, CloneImage) = (segment, image);
+        var start = m_Triggers[m_BeforeSelect].Node;
+        var colour = m_ItemColor[Math.Clamp(m_Color, 1, Colours) - 1];
+        (CloneObj, CloneImage) = LineStep.Lay(m_LineObject, m_Parent, start, m_BeforeSelect, Item_Index, m_Row, colour);
+        GetLineType(m_Color - 1).Add(CloneObj);
     }
 
     public void CreateBlock(int index)

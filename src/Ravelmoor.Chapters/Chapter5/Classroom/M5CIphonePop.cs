@@ -33,6 +33,8 @@ public sealed class M5CIphonePop : BagPopBase
     [NotAuthored]
     public IphoneAppState m_State;
 
+    bool isMoving;
+
     public override void Init(string[] itemName)
     {
         base.Init(itemName);
@@ -145,14 +147,24 @@ public sealed class M5CIphonePop : BagPopBase
     void Animate(Tween first, Tween second, Action? then)
     {
         CanTouch = false;
+        isMoving = true;
         new Sequence()
             .For(this)
             .Join(first)
             .Join(second)
             .Then(() =>
             {
-                CanTouch = true;
+                (CanTouch, isMoving) = (true, false);
                 then?.Invoke();
             });
+    }
+
+    // From the bag the phone is destroyed as it is put away, and its tweens with it, so one that goes while a screen
+    // still moves gives touch back itself.
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (isMoving)
+            (CanTouch, isMoving) = (true, false);
     }
 }

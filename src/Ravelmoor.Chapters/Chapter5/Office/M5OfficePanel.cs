@@ -198,7 +198,8 @@ public sealed class M5OfficePanel : MPanelBase
         UIRoot.Instance.ShowUI();
         SaveDo(IntroSeen);
         CanUITouch = true;
-        m_OverturnBase?.Node.SetActive(true);
+        // The knob comes back only if the child is with the Doctor, as on every other entry.
+        m_OverturnBase?.SetHandstand();
         m_Background.TweenScale(1, 0.2f);
         Window_Chat.StartChatNoSave("D5_009", _ => BeginStarTime());
     }

@@ -219,51 +219,34 @@ public sealed class C6LockDragNoCross : LockBase, ILimitButtonLock
     public void GetArrayIndex(List<int> path, int cell, List<Node> segments, bool isHave)
     {
         local = path.LastIndexOf(cell) is var found and >= 1 ? found : None;
-        for (int place = path.Count - 1; place >= 1; place--)
-        {
-            if (isHave ? place < local : place <= local)
-                continue;
-            if (m_Key[path[place]] > 0)
-                HideLightHead(m_Key[path[place]] - 1);
-            m_Key[path[place]] = 0;
-            HideBlockAlpha(path[place]);
-            path.RemoveAt(place);
-            if (place - 1 < segments.Count)
-            {
-                segments[place - 1].Destroy();
-                segments.RemoveAt(place - 1);
-            }
-        }
+        LineStep.CutBack(path, segments, place => isHave ? place < local : place <= local, FreeCell);
     }
 
-    public void ClearLine(List<int> path, List<Node> segments)
+    public void ClearLine(List<int> path, List<Node> segments) => LineStep.Clear(path, segments, FreeCell);
+
+    /// <summary>A cell that a line no longer passes: its colour and its light head go.</summary>
+    void FreeCell(int cell)
     {
-        foreach (int cell in path)
-        {
-            if (m_Key[cell] > 0)
-                HideLightHead(m_Key[cell] - 1);
-            m_Key[cell] = 0;
-            HideBlockAlpha(cell);
-        }
-        foreach (var segment in segments)
-            segment.Destroy();
-        path.Clear();
-        segments.Clear();
+        if (m_Key[cell] > 0)
+            HideLightHead(m_Key[cell] - 1);
+        m_Key[cell] = 0;
+        HideBlockAlpha(cell);
     }
 
     /// <summary>A segment from the last cell toward this one, in the colour.</summary>
     public void CloneLine(int colour, int cell)
     {
-        var segment = m_LineObject.Clone(m_Parent);
-        segment.Scale = Vector2.One;
-        segment.AnchoredPosition = m_Triggers[m_BeforeSelect].Node.AnchoredPosition;
-        GetLineType(colour - 1).Add(segment);
-        var image = segment.Find<Image>();
-        image?.Color = m_ItemColor[colour - 1];
-        if (LineStep.Angle(m_BeforeSelect, cell, m_Row) is float angle)
-            segment.Angle = angle;
-        segment.SetActive(true);
-        (CloneObj, CloneImage) = (segment, image);
+        var start = m_Triggers[m_BeforeSelect].Node;
+        (CloneObj, CloneImage) = LineStep.Lay(
+            m_LineObject,
+            m_Parent,
+            start,
+            m_BeforeSelect,
+            cell,
+            m_Row,
+            m_ItemColor[colour - 1]
+        );
+        GetLineType(colour - 1).Add(CloneObj);
     }
 
     public void CreateBlock(int cell)

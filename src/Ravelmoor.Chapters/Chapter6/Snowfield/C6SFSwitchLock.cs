@@ -17,10 +17,12 @@ public sealed class C6SFSwitchLock : LockBase
     [NotAuthored]
     public int[] m_initKey = [];
 
+    /// <summary>The template's pictures need not match its start, so every switch is drawn in its start state.</summary>
     public override void CloseInit()
     {
         m_initKey = [.. m_MyKey];
         base.CloseInit();
+        ShowAll(m_MyKey);
     }
 
     public override void OpenInit()

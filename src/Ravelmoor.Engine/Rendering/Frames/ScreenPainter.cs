@@ -14,12 +14,20 @@ public sealed class ScreenPainter : Painter
     /// <summary>Two seconds: longer than any scene's pictures take, even on a busy machine.</summary>
     const int MostFramesPutOff = 120;
 
+    /// <summary>
+    /// A frame that changes only behind a cover is planned all the same now and then, so that the pictures coming up
+    /// there, as in a chapter built behind a black screen, are made before the cover lifts.
+    /// </summary>
+    const int FramesBetweenCoveredPlans = 30;
+
     readonly Renderer renderer = new(isLive: true);
     DrawList list = new();
     List<Patch> seen = [];
     List<Patch> back = [];
     List<Patch> front = [];
     int framesPutOff;
+    int framesCovered;
+    Cover? cover;
 
     /// <summary>The pictures that have become sharper since the last frame was painted.</summary>
     readonly HashSet<Picture> sharper = [];
@@ -52,18 +60,34 @@ public sealed class ScreenPainter : Painter
         renderer.Rasters.Sharpen(sharper);
         if (viewport != renderer.Viewport)
             DropKept();
-        else if (sharper.Count == 0 && framesPutOff == 0 && next.LooksLike(list))
+        else if (sharper.Count == 0 && framesPutOff == 0 && (next.LooksLike(list) || IsStillCovered(next)))
             return false;
         var plan = renderer.Plan(next, viewport);
-        list = next;
+        (list, cover) = (next, null);
         // Should a picture never come, the frame waits for it after all, and so learns why.
         if (mayPutOff && !renderer.IsReady(plan) && framesPutOff++ < MostFramesPutOff)
             return false;
         framesPutOff = 0;
         var before = seen;
         seen = plan;
+        cover = Cover.Of(list, seen, HidesScreen);
         (back, front) = Split(seen, before);
         return shownPatches == null || sharper.Count > 0 || Damage.Between(before, seen).Count > 0;
+    }
+
+    /// <summary>Whether the next list differs from the last one only in what lies behind a cover.</summary>
+    bool IsStillCovered(DrawList next)
+    {
+        if (cover?.In(list, next) is not { } same || ++framesCovered % FramesBetweenCoveredPlans == 0)
+            return false;
+        (list, cover) = (next, same);
+        return true;
+    }
+
+    bool HidesScreen(Drawing drawing)
+    {
+        var screen = renderer.Viewport.ScreenArea();
+        return renderer.Viewport.Filled(drawing.Bounds).Contains(screen) && drawing.IsOpaque(renderer);
     }
 
     internal override IReadOnlyList<SKRectI> Paint(SKSurface surface, Viewport viewport, bool isKept)

@@ -1,0 +1,66 @@
+namespace Ravelmoor.Game.Tests;
+
+/// <summary>Silas Crane's memory as far as it is built, played on the shipped content: what it costs to skip, and what the hints say along it.</summary>
+public sealed class CraneRoadTests : IDisposable
+{
+    const string Open = "open-chapter8";
+
+    GameRun Run { get; set; } = null!;
+    Player Player => Run.Player;
+
+    public void Dispose() => Run?.Dispose();
+
+    [Fact]
+    public void EveryLockCanBeSkippedForItsPriceAndEveryStepSurvivesARestart()
+    {
+        Run = new SavedGame { Chapter = 8, Gold = 50 }.Enter(Open);
+        foreach (var goal in Chapter8Road.Goals)
+        {
+            (goal.PayingToSkip ?? goal).Pursue(Player);
+            Run.RestartInChapter();
+        }
+
+        var prices = SkipManager.Instance.skipData!.GetSkipInfoForMisison(8);
+        Assert.NotEmpty(prices);
+        Assert.All(prices, row => Assert.True(DataMgr.IsDo(row.lockName + "UseSkip"), row.lockName));
+        Assert.Equal(50 - prices.Sum(row => row.useGold), GameDataManager.Gold);
+        Assert.Empty(Run.Errors);
+    }
+
+    [Fact]
+    public void EveryStepAfterTheFilmHasAHintUntilItIsDone()
+    {
+        Run = new SavedGame { Chapter = 8 }.Enter(Open);
+        var hints = TipManager.Instance.GetNowMissionAllTipsInfo(8)!;
+        // The transformations are found by watching, and their table has hints of its own.
+        foreach (var goal in Chapter8Road.Goals.Skip(1).Where(goal => !goal.Name.StartsWith("C8Transformation")))
+        {
+            Assert.True(hints.First(hint => !ProgressKeys.AreMet(hint.Condition)).AppliesNow(), goal.Name);
+            goal.Pursue(Player);
+        }
+        Assert.All(hints, hint => Assert.True(ProgressKeys.AreMet(hint.Condition), hint.ID));
+    }
+
+    [Fact]
+    public void TheRecorderWaitsForTheMiceAndTheShoeboxForTheRubbish()
+    {
+        Run = new SavedGame
+        {
+            Chapter = 8,
+            Keys = ["M8IndoorCG", "C8TapeBox"],
+            Bag = ["RVL_8IN_Tape"],
+        }.Enter(Open);
+        Player.UseOn("RVL_8IN_Tape", "DriverRoom/Recorder");
+        Player.Tap("DriverRoom/Shoebox");
+        Assert.False(DataMgr.IsDo("C8PlayTape"));
+        Assert.False(DataMgr.IsDo("C8UncoverShoebox"));
+
+        Player.Tap("DriverRoom/Mouse1");
+        Player.SettleThroughFilms();
+        Assert.False(DataMgr.IsDo("CompleteMouseMove"));
+        Player.Tap("DriverRoom/Mouse2");
+        Player.SettleThroughFilms();
+        Assert.True(DataMgr.IsDo("CompleteMouseMove"));
+        Assert.Empty(Run.Errors);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Ravelmoor.Game.Tests;
+
+/// <summary>What every chapter's road must give along the way: a price for each skip, and a hint for each step.</summary>
+public static class ChapterRoad
+{
+    /// <summary>Pays to skip every lock of the road, and starts the game again in the chapter after every step.</summary>
+    public static void SkipsEveryLockForItsPrice(GameRun run, int chapter, IEnumerable<Goal> goals)
+    {
+        int gold = GameDataManager.Gold;
+        foreach (var goal in goals)
+        {
+            (goal.PayingToSkip ?? goal).Pursue(run.Player);
+            run.RestartInChapter();
+        }
+
+        var prices = SkipManager.Instance.skipData!.GetSkipInfoForMisison(chapter);
+        Assert.NotEmpty(prices);
+        Assert.All(prices, row => Assert.True(DataMgr.IsDo(row.lockName + "UseSkip"), row.lockName));
+        Assert.Equal(gold - prices.Sum(row => row.useGold), GameDataManager.Gold);
+        Assert.Empty(run.Errors);
+    }
+
+    /// <summary>Before each step the first hint not yet done is the one for now, and at the end every hint is done.</summary>
+    public static void HintsEveryStep(GameRun run, int chapter, IEnumerable<Goal> goals)
+    {
+        var hints = TipManager.Instance.GetNowMissionAllTipsInfo(chapter)!;
+        foreach (var goal in goals)
+        {
+            Assert.True(hints.First(hint => !ProgressKeys.AreMet(hint.Condition)).AppliesNow(), goal.Name);
+            goal.Pursue(run.Player);
+        }
+
+        Assert.All(hints, hint => Assert.True(ProgressKeys.AreMet(hint.Condition), hint.ID));
+    }
+}

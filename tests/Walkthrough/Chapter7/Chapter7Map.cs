@@ -1,0 +1,20 @@
+namespace Ravelmoor.Walkthrough;
+
+/// <summary>The scenes of Emmet Oakes's memory, as far as they are built.</summary>
+public static class Chapter7Map
+{
+    public const string Square = "TownSquare";
+    public const string Pub = "StagPub";
+    public const string Darkroom = "Darkroom";
+
+    static readonly ChapterMap Map = new(
+        // Once the knock has opened it.
+        (Square, "PubDoorOpen", Pub),
+        ChapterMap.Arrow(Pub, Square),
+        // Once the rollers have opened it.
+        (Square, "StudioDoorOpen", Darkroom),
+        ChapterMap.Arrow(Darkroom, Square)
+    );
+
+    public static Spot In(string scene) => Map.In(scene);
+}

@@ -1,0 +1,28 @@
+using Ravelmoor.Chapters.Chapter7;
+using static Ravelmoor.Walkthrough.Chapter7Map;
+
+namespace Ravelmoor.Walkthrough;
+
+/// <summary>The road through Emmet's memory, from the square's film on, as far as it is built.</summary>
+public static class Chapter7Road
+{
+    public static IEnumerable<Goal> Goals =>
+        [
+            In(Square).See("M7SquareCG"),
+            PuzzleBox.Solve<M7SmallBoxLock>("C7SmallBox", Chapter7Locks.SlideBars),
+            PubDoor.Use("C7CoinIn", "RVL_7S_Coin", "PubDoorView/CoinSlot"),
+            PubDoor.Until("C7PubOpen", Chapter7Locks.KnockAsMembersDo),
+            StudioDoor.Solve<M7SMagicRoomLock>("C7Studio", Chapter7Locks.CountSpots),
+            In(Pub).See("C7Pub"),
+            Till.Solve<M7PPasswordLock>("C7Till", Chapter7Locks.ReadTheSlate),
+            In(Darkroom).See("C7Darkroom"),
+            In(Darkroom).Take("RVL_7LF_PapperNightBright", "Paper"),
+            Cabinet.Solve<M7MRPasswordLock>("C7Cabinet", Chapter7Locks.ReadTheGlow),
+        ];
+
+    static Spot PuzzleBox => In(Square).At("PuzzleBox", "PuzzleBoxLock");
+    static Spot StudioDoor => In(Square).At("StudioDoor", "StudioLock");
+    static Spot Cabinet => In(Darkroom).At("Cabinet", "DarkroomCabinetLock");
+    static Spot Till => In(Pub).At("Till", "TillLock");
+    static Spot PubDoor => In(Square).At("PubDoor", "PubDoorView");
+}

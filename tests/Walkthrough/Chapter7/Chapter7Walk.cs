@@ -1,0 +1,37 @@
+namespace Ravelmoor.Walkthrough;
+
+/// <summary>
+/// Emmet Oakes's memory as far as it is built, from his call on day 19. It becomes the chapter's story once the
+/// memory plays through to the next patient's call.
+/// </summary>
+public sealed class Chapter7Walk : Tour
+{
+    public override string Name => "chapter7";
+
+    protected override IReadOnlyList<string> Fixtures => ["open-chapter7"];
+
+    public override GameRun Start(RunOptions options) => StartingPoints.DayNineteen.Start(options);
+
+    protected override void Play(Player player)
+    {
+        player.AwaitPatient(7);
+        player.TurnTo(7);
+        player.EnterCase();
+        WatchOpening(player);
+        foreach (var goal in Chapter7Road.Goals)
+            goal.Pursue(player);
+    }
+
+    /// <summary>The opening film plays as the square first opens, one picture every six seconds, each looked at midway.</summary>
+    static void WatchOpening(Player player)
+    {
+        const float Shot = 6;
+        var film = player.Find($"{Chapter7Map.Square}/SquareFilm");
+        player.Wait(Shot / 2);
+        for (int shot = 0; shot < 3 && film.IsActive; shot++)
+        {
+            player.Look(film.Name);
+            player.Wait(Shot);
+        }
+    }
+}
