@@ -114,4 +114,27 @@ public sealed class MansionRoadTests : IDisposable
         Assert.Null(Player.CloseUp);
         Assert.IsType<C6PDrawLineLock>(Player.OpenCloseUp("MansionPenthouse/Backdrop/CeilingRose"));
     }
+
+    [Fact]
+    public void TheGridsBeginAtTheTopLeftAsTheirPicturesAndCluesReadThem()
+    {
+        Run = new SavedGame { Chapter = 6 }.Enter("open-chapter6");
+        var root = Player.World.Root;
+        Image[][] grids =
+        [
+            root.FindAll<C6BSudokuLock>().Single().m_Triggers,
+            root.FindAll<C6BChessLock>().Single().m_Triggers,
+            root.FindAll<C6LockDragNoCross>().Single().m_Triggers,
+            root.FindAll<C6PenthousePasswordLock>().Single().m_WordImage,
+        ];
+        Assert.All(
+            grids,
+            cells =>
+            {
+                var (first, second, last) = (cells[0].Node, cells[1].Node, cells[^1].Node);
+                Assert.True(first.AnchoredPosition.Y > last.AnchoredPosition.Y, first.Path);
+                Assert.True(first.AnchoredPosition.X < second.AnchoredPosition.X, first.Path);
+            }
+        );
+    }
 }

@@ -9,7 +9,7 @@ public sealed class TableCheckTests
     [InlineData("ChatData", "chatData", "'ChatIDS':['Lost']", "there is no ChatTexts 'Lost'")]
     [InlineData("ChatData", "chatData", "'OverChoose':['202:Lost']", "there is no ChatData 'Lost'")]
     [InlineData("ChatData", "chatData", "'EndGetSetBagItem':'G_Lost'", "there is no BagItem 'Lost'")]
-    [InlineData("ChatData", "chatData", "'UnlockCondition':['S_404:5']", "there is no ClueData '404'")]
+    [InlineData("ChatData", "chatData", "'UnlockCondition':['S_999:5']", "there is no ClueData '999'")]
     [InlineData("ChatData", "chatData", "'ChatIDS':'Line'", "ChatIDS cannot hold \"Line\"")]
     [InlineData("ChatTexts", "chatTexts", "'SoundName':'Lost'", "there is no Sound 'Lost'")]
     [InlineData(

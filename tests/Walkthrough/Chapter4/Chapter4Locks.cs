@@ -172,6 +172,132 @@ public static class Chapter4Locks
     }
 
     /// <summary>
+    /// Untangles the floats over the hole in the ice: the four that lie farthest out stay, and each of the other four is
+    /// pulled in beside the outer float its line runs to, half way to the middle across and a little more up and down,
+    /// so that no two lines between the rings lie on one line.
+    /// </summary>
+    public static void UntangleLines(Player player, C4LakeRopeLock lines)
+    {
+        var knots = player.FindAll("LakeLinesLock/Knots/Knot*");
+        var outer = knots.OrderByDescending(knot => knot.AnchoredPosition.Length()).Take(4).ToHashSet();
+        foreach (var rope in player.FindAll("LakeLinesLock/Knots/Rope*").Select(rope => rope.Get<C4LakeRopeDrawLine>()))
+        {
+            var (far, near) = outer.Contains(rope.Point1) ? (rope.Point1, rope.Point2) : (rope.Point2, rope.Point1);
+            // Only the lines between the rings say where a float belongs.
+            if (outer.Contains(near) || !outer.Contains(far) || lines.IsSolved)
+                continue;
+            var target = far.AnchoredPosition * new Vector2(0.5f, 0.4f);
+            for (int tries = 0; Vector2.Distance(near.AnchoredPosition, target) > 12; tries++)
+            {
+                if (tries == 3)
+                    throw player.Stuck($"pulling {near.Name} in beside {far.Name}, still at {near.AnchoredPosition}");
+                var there = near.Parent!.ToWorld(target + near.LocalPosition - near.AnchoredPosition);
+                var onScreen = Screen.FromWorld(there) - Screen.FromWorld(near.WorldPosition);
+                player.DragBy(near, onScreen);
+                if (lines.IsSolved)
+                    return;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Tries the fallen pines on the porch first, as a player would, and finds them frozen fast; then pulls the branch
+    /// out of the front door's handle.
+    /// </summary>
+    public static void ClearTheDoor(Player player)
+    {
+        player.OpenCloseUp($"{Chapter4Map.House}/Logs");
+        player.Tap("HouseLogsView/Trunk1");
+        player.WaitUntil(() => player.Sees("Window_Common/Top*") || !player.Find("HouseLogsView/Trunk1").IsTweening());
+        player.Look("logs");
+        player.CloseCloseUp();
+        player.OpenCloseUp($"{Chapter4Map.House}/FrontDoor");
+        player.Do("FrontDoorView/Branch");
+    }
+
+    /// <summary>
+    /// Swaps the ends of the hall door's row and column. Each token goes only the way its arrow points, a step into an
+    /// empty socket or a jump over one token into an empty one, and the crossing's socket belongs to both lines; the
+    /// shortest way there is searched over the door as seen, and each move is a tap on the moving token's socket.
+    /// </summary>
+    public static void CrossTheTokens(Player player, C4NHDoorLock door)
+    {
+        string seen = SeenDoor(player);
+        var ways =
+            BoardSearch.Solve(seen, TokenMoves, IsCrossed, board => board)
+            ?? throw player.Stuck("no way to cross the tokens");
+        foreach (int socket in ways)
+        {
+            string before = SeenDoor(player);
+            // The column's crossing socket lies under the row's, which takes its taps.
+            player.Tap(
+                socket == 10 ? "HallDoorLock/Slots/Row3"
+                : socket < 7 ? $"HallDoorLock/Slots/Row{socket}"
+                : $"HallDoorLock/Slots/Column{socket - 7}"
+            );
+            player.WaitUntil(() => door.IsSolved || SeenDoor(player) != before, what: "the token to move");
+            player.WaitUntil(
+                () => door.IsSolved || !player.FindAll("HallDoorLock/Tokens/*").Any(token => token.IsTweening()),
+                what: "the token to land"
+            );
+        }
+    }
+
+    /// <summary>
+    /// The door as fourteen sockets, the row's seven then the column's, each the arrow of its token: R, L, D, U, or .
+    /// for none. The crossing is socket 3 of the row and socket 10, and holds the same token in both.
+    /// </summary>
+    static string SeenDoor(Player player)
+    {
+        char Arrow(string token) =>
+            player.FindAll($"HallDoorLock/Tokens/{token}") is [var shown]
+                ? "RLDU"[shown.Get<Image>().Picture!.Name[^1] - '0']
+                : '.';
+        var row = Enumerable.Range(0, 7).Select(socket => Arrow($"RowToken{socket}")).ToArray();
+        var column = Enumerable.Range(0, 7).Select(socket => Arrow($"ColumnToken{socket}")).ToArray();
+        char crossing = row[3] != '.' ? row[3] : column[3];
+        row[3] = column[3] = crossing;
+        return new string(row) + new string(column);
+    }
+
+    static bool IsCrossed(string board) => board == "LLL.RRR" + "DDD.UUU";
+
+    static IEnumerable<(int, string)> TokenMoves(string board)
+    {
+        for (int socket = 0; socket < 14; socket++)
+        {
+            bool onRow = socket < 7;
+            int at = socket % 7;
+            string line = onRow ? board[..7] : board[7..];
+            int way = (onRow, line[at]) switch
+            {
+                (true, 'R') or (false, 'U') => 1,
+                (true, 'L') or (false, 'D') => -1,
+                _ => 0,
+            };
+            if (way == 0)
+                continue;
+            bool Free(int place) => place is >= 0 and < 7 && line[place] == '.';
+            int to =
+                Free(at + way) ? at + way
+                : Free(at + 2 * way) ? at + 2 * way
+                : -1;
+            if (to < 0)
+                continue;
+            var moved = board.ToCharArray();
+            int offset = onRow ? 0 : 7;
+            moved[offset + to] = line[at];
+            moved[offset + at] = '.';
+            // The crossing is one socket in both lines.
+            if (to == 3)
+                moved[onRow ? 10 : 3] = line[at];
+            if (at == 3)
+                moved[onRow ? 10 : 3] = '.';
+            yield return (socket, new string(moved));
+        }
+    }
+
+    /// <summary>
     /// Finds the wedges' order by trying them: the wedges pulled so far in the right order stay out, and a wrong one
     /// sends them all back in, so the order found is pulled again before the next wedge is tried.
     /// </summary>

@@ -12,6 +12,7 @@ public static class Chapter4Map
     public const string Woods = "C4_树林";
     public const string Lake = "Lake";
     public const string Campsite = "Campsite";
+    public const string House = "House";
 
     static readonly ChapterMap Map = new(
         Arrow(Snowfield1, Snowfield2),
@@ -23,7 +24,9 @@ public static class Chapter4Map
         Arrow(Woods, Lake),
         Arrow(Lake, Woods),
         Arrow(Woods, Campsite),
-        Arrow(Campsite, Woods)
+        Arrow(Campsite, Woods),
+        Arrow(Woods, House),
+        Arrow(House, Woods)
     );
 
     public static Spot In(string scene) => Map.In(scene);

@@ -31,16 +31,32 @@ public static class Chapter4Road
             In(Woods).Until(C4WoodIphone.CommentsSeen, Chapter4Locks.ReadPhone),
             Bolts.Solve<C4LakeSwitch>("C4LakeBolts", Chapter4Locks.DrawBolts),
             Boathouse.Until("TakeRVL_4YD_Ball", Chapter4Locks.ClearShelf),
+            IceHole.Solve<C4LakeRopeLock>("C4LakeLines", Chapter4Locks.UntangleLines),
+            IceHole.Tap("C4FoundMitten", "LakeLinesLock/Mitten"),
             LeanTo.Solve<C4CampsiteDoorLock>("C4CampDoor", Chapter4Locks.PullWedges),
             Maze.Use(C4CampsiteBallGameLock.BallUsed, "RVL_4YD_Ball", "MarbleMazeLock/Slot"),
             Maze.Solve<C4CampsiteBallGameLock>("C4MarbleMaze", Chapter4Locks.RollMarble),
+            In(House).Until("C4HouseBranch", Chapter4Locks.ClearTheDoor),
+            FrontDoor.Use("UseRVL_4YD_Key", "RVL_4YD_Key", "FrontDoorView/Padlock"),
+            HallDoor.Solve<C4NHDoorLock>("C4HallDoor", Chapter4Locks.CrossTheTokens),
         ];
 
     static Spot Rings => In(Snowfield2).At("Stone", "CompassRingsLock");
     static Spot Pond => In(Snowfield3).At("Pond", "IcePondLock");
     static Spot Bolts => In(Lake).At("BoathouseDoor", "LakeBoltsLock");
     static Spot Boathouse => In(Lake).At("BoathouseOpen", "LakeWallView");
+    static Spot IceHole => In(Lake).At("IceHole", "LakeLinesLock");
     static Spot LeanTo => In(Campsite).At("LeanToDoor", "CampDoorLock");
     static Spot Maze => In(Campsite).At("LeanToOpen", "MarbleMazeLock");
+    static Spot FrontDoor => In(House).At("FrontDoor", "FrontDoorView");
+    static Spot HallDoor =>
+        In(House).At("FrontDoor", "FrontDoorView") with
+        {
+            Approach = player =>
+            {
+                player.OpenCloseUp("FrontDoorView/Doorway");
+                player.OpenCloseUp("HallView/InnerDoor");
+            },
+        };
     static Spot Tin => In(Snowfield3).At("Tin", "CandyTinLock");
 }

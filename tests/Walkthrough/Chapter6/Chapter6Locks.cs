@@ -339,6 +339,52 @@ public static class Chapter6Locks
         }
     }
 
+    /// <summary>
+    /// The dance card's steps on the safe's dial of eight signs, clockwise from the sun at the top: the right button held
+    /// until the pointer is on the star, the left one to the heart, the right one to the key. After each the pointer
+    /// swings back to the top.
+    /// </summary>
+    public static void OpenSafe(Player player, C6MBSafeBoxLock safe)
+    {
+        const int Signs = 8;
+        var pointer = player.Find("BedroomSafeLock/Pointer");
+        int SignAt() => (int)MathF.Round((360 - (pointer.Angle % 360 + 360) % 360) / (360f / Signs)) % Signs;
+        foreach (var (button, sign) in ((int, int)[])[(1, 2), (0, 5), (1, 7)])
+        {
+            player.Press(player.Reach($"BedroomSafeLock/Hold{button}").Point);
+            player.WaitUntil(() => SignAt() == sign && MathF.Abs(Remainder(pointer.Angle)) > 10);
+            player.Release();
+            player.WaitUntil(() => MathF.Abs(Remainder(pointer.Angle)) < 1 || safe.IsSolved, patience: 5);
+            player.Wait(0.3f);
+        }
+
+        // How far the pointer stands from the top, either way.
+        static float Remainder(float angle) => (angle % 360 + 540) % 360 - 180;
+    }
+
+    /// <summary>
+    /// Each thread drawn from its spool across the sampler's squares, numbered from the top left along the rows: red
+    /// down the left side, teal along the top and two squares down, brass through the rest.
+    /// </summary>
+    public static void StitchSampler(Player player, C6LockDragNoCross sampler)
+    {
+        int[][] threads =
+        [
+            [0, 4, 8, 12],
+            [1, 2, 3, 7, 11],
+            [5, 6, 10, 9, 13, 14, 15],
+        ];
+        Vector2 At(int cell) => Screen.FromWorld(player.Find($"BedroomLinesLock/Board/Cell{cell}").WorldPosition);
+        foreach (int[] thread in threads)
+        {
+            player.Press(At(thread[0]));
+            foreach (int cell in thread[1..])
+                player.MoveTo(At(cell), 8);
+            player.Release();
+            player.Wait(0.2f);
+        }
+    }
+
     /// <summary>The doll dressed as in the photograph: hat on, mask off, the arm out in three steps and the head tilted one.</summary>
     public static void DressDoll(Player player, C6PDollLock doll)
     {

@@ -9,6 +9,7 @@ public static class Chapter6Map
     public const string Snowfield = "MansionSnowfield";
     public const string Penthouse = "MansionPenthouse";
     public const string Library = "MansionLibrary";
+    public const string Bedroom = "MansionBedroom";
 
     static readonly ChapterMap Map = new(
         // Once the ring has opened it.
@@ -23,6 +24,9 @@ public static class Chapter6Map
         // Through the ceiling rose, once it is drawn.
         ChapterMap.Arrow(Penthouse, Library),
         ChapterMap.Arrow(Library, Penthouse),
+        // Once the knight has been everywhere.
+        ChapterMap.Arrow(Library, Bedroom),
+        ChapterMap.Arrow(Bedroom, Library),
         // Once the marble run has unbolted the coal door.
         ChapterMap.Arrow(MachineryRoom, Snowfield),
         ChapterMap.Arrow(Snowfield, MachineryRoom)

@@ -37,6 +37,10 @@ public static class Chapter6Road
             In(Library).See("C6Library"),
             Sudoku.Solve<C6BSudokuLock>("C6Sudoku", Chapter6Locks.FillSudoku),
             Knight.Solve<C6BChessLock>("C6Chess", Chapter6Locks.TourKnight),
+            In(Bedroom).See("C6Bedroom"),
+            DanceCard.See("C6SeenDanceCard"),
+            Safe.Solve<C6MBSafeBoxLock>("C6Safe", Chapter6Locks.OpenSafe),
+            Sampler.Solve<C6LockDragNoCross>("C6Lines", Chapter6Locks.StitchSampler),
             Marbles.Solve<C6GBallLock>("C6Ball", Chapter6Locks.RunMarble),
             In(Snowfield).See("C6Snowfield"),
             Stones.Solve<C6SFSwitchLock>("C6Switches", Chapter6Locks.CarveStones),
@@ -64,6 +68,9 @@ public static class Chapter6Road
     static Spot Rose => In(Penthouse).At("CeilingRose", "PenthouseRoseLock") with { IsUpsideDown = true };
     static Spot Sudoku => In(Library).At("Desk", "LibrarySudokuLock");
     static Spot Knight => In(Library).At("ChessTable", "LibraryKnightLock");
+    static Spot DanceCard => In(Bedroom).At("Vanity", "BedroomCardView");
+    static Spot Safe => In(Bedroom).At("WallSafe", "BedroomSafeLock");
+    static Spot Sampler => In(Bedroom).At("Sampler", "BedroomLinesLock");
     static Spot Dynamo => In(MachineryRoom).At("Dynamo", "MansionDynamoLock");
     static Spot Dials => In(MachineryRoom).At("Panel", "MansionDialsLock");
     static Spot Tiles => In(MachineryRoom).At("Cabinet", "MansionGearsLock");
