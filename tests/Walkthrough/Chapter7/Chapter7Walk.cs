@@ -1,3 +1,5 @@
+using Ravelmoor.Chapters.Chapter7;
+
 namespace Ravelmoor.Walkthrough;
 
 /// <summary>
@@ -20,6 +22,18 @@ public sealed class Chapter7Walk : Tour
         WatchOpening(player);
         foreach (var goal in Chapter7Road.Goals)
             goal.Pursue(player);
+        ReadFolder(player);
+    }
+
+    /// <summary>The folder from the darkroom's cabinet, its cover and then its page.</summary>
+    static void ReadFolder(Player player)
+    {
+        player.TapItem("RVL_7MR_CaseHistory");
+        player.WaitUntil(() => player.CloseUp is C7MRCaseHistoryPop, what: "the folder is open");
+        player.Tap("RVL_7MR_CaseHistory*/Cover");
+        player.WaitUntil(() => player.Sees("RVL_7MR_CaseHistory*/Details"));
+        player.Look("RVL_7MR_CaseHistory");
+        player.CloseCloseUp();
     }
 
     /// <summary>The opening film plays as the square first opens, one picture every six seconds, each looked at midway.</summary>
