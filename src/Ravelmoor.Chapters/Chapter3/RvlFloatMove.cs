@@ -8,8 +8,8 @@ public sealed class RvlFloatMove : Component
     public Vector2 m_Move;
     public float m_MoveTimes = 1;
 
-    [NotAuthored]
-    public Vector2 m_InitPoint { get; set; }
+    /// <summary>Where the drift turns back: set with <see cref="m_tans"/>, else the component's own start.</summary>
+    public Vector2 m_InitPoint;
 
     protected override void OnStarted()
     {
