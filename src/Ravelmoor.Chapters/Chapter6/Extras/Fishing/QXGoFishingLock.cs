@@ -92,35 +92,21 @@ public sealed class QXGoFishingLock : LockBase
         fish.TweenAnchoredX(to, 16 + World.Random.NextSingle() * 4).Then(fish.Destroy);
     }
 
-    public void ShowGameOver()
-    {
-        PlayEffect("Falling");
-        UIRoot.Instance.Vibrate();
-        UIRoot.Instance.ShowBlack(
-            1,
-            () =>
-            {
-                CanTouch = true;
-                m_GameOver.Show();
-                UIRoot.Instance.HideBlack(1);
-            }
-        );
-    }
+    public void ShowGameOver() => GameOverFades.Fall(this, m_GameOver);
 
     /// <summary>Free: four casts again.</summary>
     public void ReseatGame() =>
-        Fade(() =>
-        {
-            m_FishingCount = Casts;
-            UpdateCount();
-        });
+        GameOverFades.Leave(
+            m_GameOver,
+            () =>
+            {
+                m_FishingCount = Casts;
+                UpdateCount();
+            }
+        );
 
     /// <summary>The game-over panel has taken the price.</summary>
-    public void SkipGame()
-    {
-        LockOpen();
-        Fade(() => { });
-    }
+    public void SkipGame() => GameOverFades.Skip(this, m_GameOver);
 
     protected override void OnUpdate()
     {
@@ -154,15 +140,4 @@ public sealed class QXGoFishingLock : LockBase
         );
         yield return Expect.That(!m_GameOver.m_CanContinue, "fishing has no way to go on after the last cast");
     }
-
-    void Fade(Action effect) =>
-        UIRoot.Instance.ShowBlack(
-            1,
-            () =>
-            {
-                effect();
-                m_GameOver.Hide();
-                UIRoot.Instance.HideBlack(1);
-            }
-        );
 }
