@@ -49,7 +49,8 @@ public sealed class M2PVZR2CircleRotateLock : LockBase
     /// the turns of rings 0, 1 and 2 move the first three rings by (1, -1, 0), (-1, 1, -1) and (0, -1, 1) times the
     /// drag, three independent directions, and every other ring turns alone.
     /// </summary>
-    public static int[] Scramble(int rings, int tolerance, Random random)
+    /// <param name="redrawn">Told each time a draw is thrown away.</param>
+    public static int[] Scramble(int rings, int tolerance, Random random, Action? redrawn = null)
     {
         while (true)
         {
@@ -59,6 +60,7 @@ public sealed class M2PVZR2CircleRotateLock : LockBase
             ];
             if (Enumerable.Range(1, rings - 1).All(ring => Distance(angles[ring], angles[ring - 1]) > tolerance))
                 return angles;
+            redrawn?.Invoke();
         }
     }
 
@@ -72,7 +74,13 @@ public sealed class M2PVZR2CircleRotateLock : LockBase
         InitRotate();
     }
 
-    public void RandomKey() => m_initKey = Scramble(m_moveTrans.Length, m_Excursion, World.Random);
+    public void RandomKey() =>
+        m_initKey = Scramble(
+            m_moveTrans.Length,
+            m_Excursion,
+            World.Random,
+            () => World.Log.Info("重复excursion RandomKey =========")
+        );
 
     public void InitRotate()
     {
