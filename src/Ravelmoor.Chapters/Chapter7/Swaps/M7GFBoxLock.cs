@@ -21,7 +21,7 @@ public sealed class M7GFBoxLock : LockBase
     public int[] m_InitKey = [];
 
     [NotAuthored]
-    public int m_ChooseIndex = -1;
+    public int m_ChooseIndex = SwapChoice.None;
 
     /// <summary>The draw follows the set-up, so a solved box shows its masks in their first order.</summary>
     public override void Init(string[] itemName)
@@ -38,16 +38,12 @@ public sealed class M7GFBoxLock : LockBase
     public override void Btn_TriggerClick(int index)
     {
         base.Btn_TriggerClick(index);
-        if (m_ChooseIndex < 0)
-        {
-            m_ChooseIndex = index;
-            m_Triggers[index].Color = Color.Grey;
+        // The box greys the button that was tapped, not the mask.
+        int first = SwapChoice.Tap(ref m_ChooseIndex, index, m_Triggers);
+        if (first == SwapChoice.None)
             return;
-        }
-        m_Triggers[m_ChooseIndex].Color = Color.White;
-        m_MyKey = Boards.Swapped(m_MyKey, index, m_ChooseIndex);
+        m_MyKey = Boards.Swapped(m_MyKey, first, index);
         UpdateSprite();
-        m_ChooseIndex = -1;
         if (m_MyKey.SequenceEqual(m_Key))
             LockOpen();
     }
@@ -68,7 +64,7 @@ public sealed class M7GFBoxLock : LockBase
         base.LockReset();
         if (m_ChooseIndex >= 0)
             m_Triggers[m_ChooseIndex].Color = Color.White;
-        m_ChooseIndex = -1;
+        m_ChooseIndex = SwapChoice.None;
         m_MyKey = [.. m_InitKey];
         UpdateSprite();
     }
