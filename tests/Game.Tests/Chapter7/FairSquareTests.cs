@@ -24,7 +24,7 @@ public sealed class FairSquareTests : IDisposable
         Assert.True(Player.Find("Plaza/Opening").IsActive);
         Assert.Equal("P7op", SoundManager.Instance.m_ASBGM.Sound?.Name);
         Player.WaitUntil(() => Window_Chat.GetWindow()?.m_ParagraphId == "D7_021");
-        Assert.True(DataMgr.IsDo(M7Square.FilmSeen));
+        Assert.True(DataMgr.IsDo(M7Square.FilmSeenKey));
         Assert.Equal("P7_1", SoundManager.Instance.m_ASBGM.Sound?.Name);
         Assert.False(Player.Sees("Plaza/Opening"));
     }
