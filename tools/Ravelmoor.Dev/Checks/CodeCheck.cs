@@ -24,7 +24,11 @@ static partial class CodeCheck
                     .Where(file => !file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"))
                     .Where(file => IsPlayable(file, content))
                     .AsParallel()
-                    .SelectMany(file => Literals(file, calls, Knows).Concat(Constants(file, sources, calls, Knows)))
+                    .SelectMany(file =>
+                    {
+                        string text = File.ReadAllText(file);
+                        return Literals(file, text, calls, Knows).Concat(Constants(file, text, sources, calls, Knows));
+                    })
             );
     }
 
@@ -36,9 +40,8 @@ static partial class CodeCheck
         ChapterFolder().Match(file) is not { Success: true } chapter
         || !content.Library.IsBeingWritten(int.Parse(chapter.Groups[1].Value, CultureInfo.InvariantCulture));
 
-    static IEnumerable<Problem> Literals(string file, MarkedCalls calls, Func<string, string, bool> knows)
+    static IEnumerable<Problem> Literals(string file, string text, MarkedCalls calls, Func<string, string, bool> knows)
     {
-        string text = File.ReadAllText(file);
         foreach (var (index, id, kinds) in calls.In(text))
         {
             if (id != "" && !kinds.Any(kind => knows(kind, id)))
@@ -57,12 +60,12 @@ static partial class CodeCheck
     /// </summary>
     static IEnumerable<Problem> Constants(
         string file,
+        string text,
         string sources,
         MarkedCalls calls,
         Func<string, string, bool> knows
     )
     {
-        string text = File.ReadAllText(file);
         var constants = CodeConstants.Of(sources);
         foreach (var (index, type, name, kinds) in calls.Constants(text))
         {
