@@ -20,5 +20,7 @@ public sealed class Chapter4Walk : Tour
         player.EnterCase();
         foreach (var goal in Chapter4Road.Goals)
             goal.Pursue(player);
+        foreach (var goal in Chapter4Woods.Goals)
+            goal.Pursue(player);
     }
 }
