@@ -14,7 +14,7 @@ public sealed class SnowfieldRoadTests : IDisposable
     public void EveryLockCanBeSkippedForItsPriceAndEveryStepSurvivesARestart()
     {
         Run = new SavedGame { Chapter = 4, Gold = 50 }.Enter(Open);
-        foreach (var goal in Chapter4Road.Goals)
+        foreach (var goal in Chapter4Walk.Road)
         {
             (goal.PayingToSkip ?? goal).Pursue(Player);
             Run.RestartInChapter();
@@ -34,7 +34,7 @@ public sealed class SnowfieldRoadTests : IDisposable
     {
         Run = new SavedGame { Chapter = 4 }.Enter(Open);
         var hints = TipManager.Instance.GetNowMissionAllTipsInfo(4)!;
-        foreach (var goal in Chapter4Road.Goals.Skip(1))
+        foreach (var goal in Chapter4Walk.Road.Skip(1))
         {
             Assert.True(hints.First(hint => !ProgressKeys.AreMet(hint.Condition)).AppliesNow(), goal.Name);
             goal.Pursue(Player);

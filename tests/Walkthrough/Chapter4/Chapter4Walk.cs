@@ -8,6 +8,9 @@ public sealed class Chapter4Walk : Tour
 {
     public override string Name => "chapter4";
 
+    /// <summary>Every goal of the memory in the order the walk takes them.</summary>
+    public static IEnumerable<Goal> Road => [.. Chapter4Road.Goals, .. Chapter4Woods.Goals];
+
     protected override IReadOnlyList<string> Fixtures => ["open-chapter4"];
 
     public override GameRun Start(RunOptions options) => StartingPoints.DayTen.Start(options);
@@ -18,9 +21,7 @@ public sealed class Chapter4Walk : Tour
         player.AwaitPatient(4);
         player.TurnTo(4);
         player.EnterCase();
-        foreach (var goal in Chapter4Road.Goals)
-            goal.Pursue(player);
-        foreach (var goal in Chapter4Woods.Goals)
+        foreach (var goal in Road)
             goal.Pursue(player);
     }
 }
