@@ -13,7 +13,7 @@ public sealed class SnowfieldRoadTests : IDisposable
     [Fact]
     public void EveryLockCanBeSkippedForItsPriceAndEveryStepSurvivesARestart()
     {
-        Run = new SavedGame { Chapter = 4, Gold = 50 }.Enter(Open);
+        Run = new SavedGame { Chapter = 4, Gold = 60 }.Enter(Open);
         foreach (var goal in Chapter4Walk.Road)
         {
             (goal.PayingToSkip ?? goal).Pursue(Player);
@@ -23,9 +23,10 @@ public sealed class SnowfieldRoadTests : IDisposable
         var prices = SkipManager.Instance.skipData!.GetSkipInfoForMisison(4);
         Assert.NotEmpty(prices);
         Assert.All(prices, row => Assert.True(DataMgr.IsDo(row.lockName + "UseSkip"), row.lockName));
-        // The ski run is no lock: its fail sheet takes 4 gold to skip it.
-        Assert.Equal(50 - prices.Sum(row => row.useGold) - 4, GameDataManager.Gold);
+        // The ski run and the climb have no price of their own: their fail sheets take 4 gold each to skip them.
+        Assert.Equal(60 - prices.Sum(row => row.useGold) - 4 - 4, GameDataManager.Gold);
         Assert.True(DataMgr.IsDo("OpenC4Woods"));
+        Assert.True(DataMgr.IsDo("OpenC4TreeHouse"));
         Assert.Empty(Run.Errors);
     }
 

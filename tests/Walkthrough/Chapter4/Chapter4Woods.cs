@@ -3,7 +3,10 @@ using static Ravelmoor.Walkthrough.Chapter4Map;
 
 namespace Ravelmoor.Walkthrough;
 
-/// <summary>The woods' side of the memory: the trail post, and the foot of the cliff with its peg board and chest.</summary>
+/// <summary>
+/// The woods' side of the memory: the trail post, the foot of the cliff with its peg board and chest, the climb, and
+/// the tree house at the top, whose box gives Nils's gears.
+/// </summary>
 public static class Chapter4Woods
 {
     public static IEnumerable<Goal> Goals =>
@@ -11,11 +14,21 @@ public static class Chapter4Woods
             TrailPost.Solve<C4WoodSwitchLock>("C4TrailPost", SetTheStrips),
             RopeBoard.Solve<M4LockDragNoCross>("C4RopeBoard", RunTheCords),
             Chest.Solve<M4WoodBoxLock>("C4WoodChest", ClearTheLid),
+            In(CliffFoot).Use("UseRVL_4XY_Crampons", "RVL_4XY_Crampons", "RopeFoot"),
+            Climb.Until("C4Cliff", Chapter4Climb.ClimbToTheTop) with
+            {
+                PayingToSkip = Climb.Until("C4Cliff", Chapter4Climb.FallAndPayToSkip),
+            },
+            Box.Solve<C4TreeHBoxLock>("C4TreeBox", SlideTheTiles),
         ];
 
     static Spot TrailPost => In(Woods).At("TrailPost", "TrailPostLock");
     static Spot RopeBoard => In(CliffFoot).At("RopeBoard", "RopeBoardLock");
     static Spot Chest => In(CliffFoot).At("Chest", "WoodChestLock");
+
+    // Coming under the cliff opens the climb by itself.
+    static Spot Climb => In(CliffFace).At("Rope", "CliffClimbLock");
+    static Spot Box => In(TreeHouse).At("NilsBox", "TreeBoxLock");
 
     const int Places = 5;
 
@@ -125,7 +138,9 @@ public static class Chapter4Woods
     {
         var tiles = player.FindAll("WoodChestLock/Tiles/Tile*");
         int rows = tiles.Count / Columns;
-        int pine = tiles.Index().Sum(tile => tile.Item.Get<Image>().Picture!.Name == "Pine" ? 1 << tile.Index : 0);
+        int pine = tiles
+            .Index()
+            .Sum(tile => tile.Item.Get<Image>().Picture!.Name.EndsWith("Pine") ? 1 << tile.Index : 0);
         var frames = (
             from top in Enumerable.Range(0, rows)
             from bottom in Enumerable.Range(top + 1, rows - top - 1)
@@ -155,4 +170,98 @@ public static class Chapter4Woods
             covered |= 1 << (row * Columns + column);
         return covered;
     }
+
+    const int Middle = 2;
+    const int BottomMiddle = 7;
+    const float CellWidth = 102;
+
+    /// <summary>
+    /// Lays the tree-house box's tiles as its lid's painting shows. A tile slides along its groove into an empty cell
+    /// beside it, but not into the middle cell under the arm's plate; a tap turns the arm half round, and the tile in
+    /// its ring goes with it to the other middle cell. The fewest moves are searched over the box as seen.
+    /// </summary>
+    public static void SlideTheTiles(Player player, C4TreeHBoxLock box)
+    {
+        var arm = player.Find("TreeBoxLock/Arm");
+        var goal = Enumerable.Repeat('.', 10).ToArray();
+        foreach (var painted in player.FindAll("TreeBoxLock/Painting/*"))
+        {
+            int column = (int)MathF.Round((painted.LocalPosition.X + 104) / 52);
+            goal[(painted.LocalPosition.Y > 0 ? 0 : 5) + column] = Kind(painted);
+        }
+        // The ring stands at the top middle cell when the arm is as drawn, and at the bottom one when it is turned.
+        bool ringAtTop = Normal(arm.Angle) is < 90 or > 270;
+        var ways =
+            BoardSearch.Solve(
+                (Cells: SeenBox(player), RingAtTop: ringAtTop),
+                board => BoxMoves(board.Cells, board.RingAtTop),
+                board => board.Cells == new string(goal),
+                board => board.Cells + board.RingAtTop
+            ) ?? throw player.Stuck("no way to lay the tiles as painted");
+        foreach (var (cell, way) in ways)
+        {
+            if (way == 0)
+                player.Tap("TreeBoxLock/Arm");
+            else
+                player.DragBy(
+                    player.FindAll("TreeBoxLock/Board/Tile*").Single(tile => CellOf(tile) == cell),
+                    new Vector2(way * 40, 0)
+                );
+            player.WaitUntil(() => box.IsSolved || IsStill(player, arm), what: "the box to be still");
+        }
+    }
+
+    static bool IsStill(Player player, Node arm) =>
+        !arm.IsTweening()
+        && !player.FindAll("TreeBoxLock/Board/Tile*").Any(tile => tile.IsTweening())
+        && player.IsInputFree;
+
+    /// <summary>The red gem, the teal moon, the blue gem and the gold moon, as their pictures show them.</summary>
+    static char Kind(Node tile) =>
+        tile.Get<Image>().Picture!.Name.Split('.')[^1] switch
+        {
+            "Gem" => 'r',
+            "Moon" => 't',
+            "HandstandGem" => 'b',
+            "HandstandMoon" => 'g',
+            var other => throw new PlayException($"a tile of no kind: {other}"),
+        };
+
+    static int CellOf(Node tile) =>
+        (tile.LocalPosition.Y > 0 ? 0 : 5) + (int)MathF.Round((tile.LocalPosition.X + 2 * CellWidth) / CellWidth);
+
+    /// <summary>The ten cells, the top groove first, each the kind of its tile or . for none.</summary>
+    static string SeenBox(Player player)
+    {
+        var cells = Enumerable.Repeat('.', 10).ToArray();
+        foreach (var tile in player.FindAll("TreeBoxLock/Board/Tile*"))
+            cells[CellOf(tile)] = Kind(tile);
+        return new string(cells);
+    }
+
+    /// <summary>A move is a cell and a way, -1 or 1, to slide its tile; or cell -1 and way 0 to turn the arm.</summary>
+    static IEnumerable<((int, int), (string, bool))> BoxMoves(string cells, bool ringAtTop)
+    {
+        int plate = ringAtTop ? BottomMiddle : Middle;
+        for (int cell = 0; cell < 10; cell++)
+        {
+            if (cells[cell] == '.')
+                continue;
+            foreach (int way in (int[])[-1, 1])
+            {
+                int to = cell + way;
+                if (to < 0 || to / 5 != cell / 5 || to == plate || cells[to] != '.')
+                    continue;
+                var slid = cells.ToCharArray();
+                (slid[to], slid[cell]) = (slid[cell], '.');
+                yield return ((cell, way), (new string(slid), ringAtTop));
+            }
+        }
+        var turned = cells.ToCharArray();
+        int ring = ringAtTop ? Middle : BottomMiddle;
+        (turned[plate], turned[ring]) = (turned[ring], '.');
+        yield return ((-1, 0), (new string(turned), !ringAtTop));
+    }
+
+    static float Normal(float angle) => (angle % 360 + 360) % 360;
 }
