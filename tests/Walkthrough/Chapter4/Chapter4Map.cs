@@ -13,6 +13,7 @@ public static class Chapter4Map
     public const string Lake = "Lake";
     public const string Campsite = "Campsite";
     public const string House = "House";
+    public const string HousePassage = "HousePassage";
     public const string CliffFoot = "CliffFoot";
     public const string CliffFace = "CliffFace";
     public const string TreeHouse = "TreeHouse";
@@ -30,6 +31,9 @@ public static class Chapter4Map
         Arrow(Campsite, Woods),
         Arrow(Woods, House),
         Arrow(House, Woods),
+        // Through the front door and the hall's second door, once both are open.
+        (House, "FrontDoor > FrontDoorView/Doorway > HallView/InnerDoorOpen", HousePassage),
+        Arrow(HousePassage, House),
         // Once the trail post has let its pole up.
         Arrow(Woods, CliffFoot),
         Arrow(CliffFoot, Woods),

@@ -8,9 +8,6 @@ public sealed class Chapter4Walk : Tour
 {
     public override string Name => "chapter4";
 
-    /// <summary>Every goal of the memory in the order the walk takes them.</summary>
-    public static IEnumerable<Goal> Road => [.. Chapter4Road.Goals, .. Chapter4Woods.Goals];
-
     protected override IReadOnlyList<string> Fixtures => ["open-chapter4"];
 
     public override GameRun Start(RunOptions options) => StartingPoints.DayTen.Start(options);
@@ -21,7 +18,13 @@ public sealed class Chapter4Walk : Tour
         player.AwaitPatient(4);
         player.TurnTo(4);
         player.EnterCase();
-        foreach (var goal in Road)
+        foreach (var goal in Goals)
             goal.Pursue(player);
     }
+
+    /// <summary>
+    /// The memory's goals in the order they are taken: the way down the mountain, the house, then the woods' side up
+    /// to the tree house.
+    /// </summary>
+    public static IEnumerable<Goal> Goals => [.. Chapter4Road.Goals, .. Chapter4House.Passage, .. Chapter4Woods.Goals];
 }
