@@ -169,4 +169,29 @@ public sealed class MansionRoadTests : IDisposable
             }
         Assert.Equal(8, crossings);
     }
+
+    [Theory]
+    [InlineData(new[] { 0, 0, 0 }, 95, "D6_055")]
+    [InlineData(new[] { 0, 0, 1 }, 80, "D6_055")]
+    [InlineData(new[] { 1, 1, 1 }, 70, "D6_056")]
+    [InlineData(new[] { 2, 2 }, 10, "D6_056")]
+    public void LadyCorvanesScorePicksHerLastWord(int[] answers, int score, string lastWord)
+    {
+        string[] found = ["C6Masks", "C6SeenDanceCard", "C6SeenPhoto", "C6Safe", "C6Table"];
+        Run = new SavedGame
+        {
+            Chapter = 6,
+            Keys = ["M6DoorFrontCG", $"ExitPanelName6={Chapter6Map.Bedroom}", .. found],
+        }.Enter("open-chapter6");
+        HashSet<string?> heard = [];
+        Run.Stepped += () => heard.Add(Player.Dialogue?.m_ParagraphId);
+        Player.Settle();
+
+        Player.Tap(Chapter6Road.Corvane);
+        ChapterStory.Answer(Player, answers);
+        Player.ReadDialogue();
+
+        Assert.Equal(score, GameDataManager.GetNegotiateScore(6));
+        Assert.Equal([lastWord], heard.Intersect(["D6_055", "D6_056"]));
+    }
 }

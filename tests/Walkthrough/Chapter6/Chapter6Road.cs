@@ -51,6 +51,14 @@ public static class Chapter6Road
             Fishing.Until("C6Fishing", Chapter6Locks.Fish),
         ];
 
+    /// <summary>The masked guests, the portrait of the doll and the ticket from the bus.</summary>
+    public static int[] BestAnswers => [0, 0, 0];
+
+    /// <summary>Where Lady Corvane waits to talk, once the dancer is home.</summary>
+    public static Spot Waiting => In(Bedroom);
+
+    public const string Corvane = $"{Bedroom}/CorvaneWaiting";
+
     static Spot Desk => In(DoorFront).At("Console", "PorchDeskView");
     static Spot Clock => In(DoorFront).At("Clock", "PorchClockLock");
     static Spot Box => In(DoorFront).At("SwitchBox", "PorchBoxLock");

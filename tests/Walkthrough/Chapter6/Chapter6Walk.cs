@@ -20,5 +20,11 @@ public sealed class Chapter6Walk : Tour
         player.SettleThroughFilms();
         foreach (var goal in Chapter6Road.Goals)
             goal.Pursue(player);
+        Chapter6Road.Waiting.Visit(player);
+        player.Tap(Chapter6Road.Corvane);
+        ChapterStory.Answer(player, Chapter6Road.BestAnswers);
+        // Her closing words, and back to the clinic.
+        player.ReadDialogue();
+        player.Settle();
     }
 }
