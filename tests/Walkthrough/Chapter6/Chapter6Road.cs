@@ -3,7 +3,7 @@ using static Ravelmoor.Walkthrough.Chapter6Map;
 
 namespace Ravelmoor.Walkthrough;
 
-/// <summary>The road through the mansion, from the arrival's film on, as far as it is built.</summary>
+/// <summary>The road through the mansion, from the arrival's film on.</summary>
 public static class Chapter6Road
 {
     public static IEnumerable<Goal> Goals =>
@@ -50,14 +50,6 @@ public static class Chapter6Road
             // Optional, and with no skip of its own but the game-over panel's.
             Fishing.Until("C6Fishing", Chapter6Locks.Fish),
         ];
-
-    /// <summary>The masked guests, the portrait of the doll and the ticket from the bus.</summary>
-    public static int[] BestAnswers => [0, 0, 0];
-
-    /// <summary>Where Lady Corvane waits to talk, once the dancer is home.</summary>
-    public static Spot Waiting => In(Bedroom);
-
-    public const string Corvane = $"{Bedroom}/CorvaneWaiting";
 
     static Spot Desk => In(DoorFront).At("Console", "PorchDeskView");
     static Spot Clock => In(DoorFront).At("Clock", "PorchClockLock");

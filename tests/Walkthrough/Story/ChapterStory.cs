@@ -28,12 +28,6 @@ public abstract class ChapterStory : Story
     public void Negotiate(Player player, int[] answers)
     {
         BeginNegotiation(player);
-        Answer(player, answers);
-    }
-
-    /// <summary>Reads a negotiation that has begun, and gives these answers in turn.</summary>
-    public static void Answer(Player player, int[] answers)
-    {
         player.ReadDialogue();
         foreach (int answer in answers)
         {
