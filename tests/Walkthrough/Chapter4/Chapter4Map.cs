@@ -14,6 +14,7 @@ public static class Chapter4Map
     public const string Campsite = "Campsite";
     public const string House = "House";
     public const string HousePassage = "HousePassage";
+    public const string SecretRoom = "SecretRoom";
 
     static readonly ChapterMap Map = new(
         Arrow(Snowfield1, Snowfield2),
@@ -30,7 +31,10 @@ public static class Chapter4Map
         Arrow(House, Woods),
         // Through the front door and the hall's second door, once both are open.
         (House, "FrontDoor > FrontDoorView/Doorway > HallView/InnerDoorOpen", HousePassage),
-        Arrow(HousePassage, House)
+        Arrow(HousePassage, House),
+        // Once the end door's panes are all dark.
+        (HousePassage, "EndDoorOpen", SecretRoom),
+        Arrow(SecretRoom, HousePassage)
     );
 
     public static Spot In(string scene) => Map.In(scene);
