@@ -14,7 +14,7 @@ public sealed class SnowfieldRoadTests : IDisposable
     {
         Run = new SavedGame { Chapter = 4, Gold = 50 }.Enter(Open);
         // The ski run is no lock: its fail sheet takes 4 gold to skip it.
-        ChapterRoad.SkipsEveryLockForItsPrice(Run, 4, Chapter4Walk.Road, besides: 4);
+        ChapterRoad.SkipsEveryLockForItsPrice(Run, 4, Chapter4Walk.Goals, besides: 4);
         Assert.True(DataMgr.IsDo("OpenC4Woods"));
     }
 
@@ -22,6 +22,6 @@ public sealed class SnowfieldRoadTests : IDisposable
     public void EveryStepAfterTheFilmHasAHintUntilItIsDone()
     {
         Run = new SavedGame { Chapter = 4 }.Enter(Open);
-        ChapterRoad.HintsEveryStep(Run, 4, Chapter4Walk.Road.Skip(1));
+        ChapterRoad.HintsEveryStep(Run, 4, Chapter4Walk.Goals.Skip(1));
     }
 }
