@@ -14,6 +14,9 @@ public static class Chapter4Map
     public const string Campsite = "Campsite";
     public const string House = "House";
     public const string HousePassage = "HousePassage";
+    public const string CliffFoot = "CliffFoot";
+    public const string CliffFace = "CliffFace";
+    public const string TreeHouse = "TreeHouse";
     public const string SecretRoom = "SecretRoom";
 
     static readonly ChapterMap Map = new(
@@ -34,7 +37,15 @@ public static class Chapter4Map
         Arrow(HousePassage, House),
         // Once the end door's panes are all dark.
         (HousePassage, "EndDoorOpen", SecretRoom),
-        Arrow(SecretRoom, HousePassage)
+        Arrow(SecretRoom, HousePassage),
+        // Once the trail post has let its pole up.
+        Arrow(Woods, CliffFoot),
+        Arrow(CliffFoot, Woods),
+        // Up the rope with the crampons on, until the climb is made; then straight to the tree house.
+        Arrow(CliffFoot, CliffFace),
+        Arrow(CliffFace, CliffFoot),
+        Arrow(CliffFoot, TreeHouse),
+        Arrow(TreeHouse, CliffFoot)
     );
 
     public static Spot In(string scene) => Map.In(scene);
