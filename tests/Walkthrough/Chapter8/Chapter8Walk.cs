@@ -1,8 +1,8 @@
 namespace Ravelmoor.Walkthrough;
 
 /// <summary>
-/// Silas Crane's memory as far as it is built, from Agnes's call on day 22. It becomes the chapter's story once the
-/// memory plays through to its endings.
+/// Silas Crane's memory from Agnes's call on day 22 to the wish: the good film, and the credits. It becomes the
+/// chapter's story once the chapter opens.
 /// </summary>
 public sealed class Chapter8Walk : Tour
 {
@@ -20,5 +20,8 @@ public sealed class Chapter8Walk : Tour
         player.EnterCase();
         foreach (var goal in Chapter8Road.Goals)
             goal.Pursue(player);
+        Chapter8Road.Negotiate(player, Chapter8Road.BestAnswers);
+        player.WaitUntil(() => player.Sees("WishFilm"), what: "the good film plays");
+        player.WaitUntil(() => player.Sees("Window_End*/Close"), 90, what: "the credits roll");
     }
 }
