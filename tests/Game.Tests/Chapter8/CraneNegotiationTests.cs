@@ -20,7 +20,7 @@ public sealed class CraneNegotiationTests : IDisposable
             "C8Othello",
             "C8FoundCape",
         ],
-    }.Enter("open-chapter8");
+    }.Enter();
 
     Player Player => run.Player;
 
