@@ -62,4 +62,23 @@ public sealed class CraneRoadTests : IDisposable
         Assert.True(DataMgr.IsDo("CompleteMouseMove"));
         Assert.Empty(Run.Errors);
     }
+
+    [Fact]
+    public void RubbishDroppedInTheBinButQuitBeforeItIsPutAwayIsThereToBeDraggedAgain()
+    {
+        Run = new SavedGame { Chapter = 8, Keys = ["M8IndoorCG"] }.Enter();
+        Player.Settle();
+        const string Paper = "DriverRoom/Rubbish1";
+        var start = Player.Find(Paper).AnchoredPosition;
+        Player.Drag(Paper, "DriverRoom/Bin");
+        Assert.False(DataMgr.IsDo("C8Rubbish1"));
+
+        Run.RestartInChapter();
+        Assert.Equal(start, Player.Find(Paper).AnchoredPosition);
+        Player.Drag(Paper, "DriverRoom/Bin");
+        Player.WaitUntil(() => DataMgr.IsDo("C8Rubbish1"));
+        Run.RestartInChapter();
+        Assert.False(Player.Sees(Paper));
+        Assert.Empty(Run.Errors);
+    }
 }
