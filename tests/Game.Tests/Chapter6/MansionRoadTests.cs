@@ -2,7 +2,7 @@ using Ravelmoor.Chapters.Chapter6;
 
 namespace Ravelmoor.Game.Tests;
 
-/// <summary>The mansion's road as far as it is built: what it costs to skip, and what the hints say along it.</summary>
+/// <summary>The mansion's road: what it costs to skip, what the hints say along it, and how the talk at its end comes out.</summary>
 public sealed class MansionRoadTests : IDisposable
 {
     GameRun Run { get; set; } = null!;
@@ -13,7 +13,7 @@ public sealed class MansionRoadTests : IDisposable
     [Fact]
     public void EveryLockCanBeSkippedForItsPriceAndEveryStepSurvivesARestart()
     {
-        Run = new SavedGame { Chapter = 6, Gold = 100 }.Enter("open-chapter6");
+        Run = new SavedGame { Chapter = 6, Gold = 100 }.Enter();
         foreach (var goal in Chapter6Road.Goals)
         {
             (goal.PayingToSkip ?? goal).Pursue(Player);
@@ -31,7 +31,7 @@ public sealed class MansionRoadTests : IDisposable
     [Fact]
     public void EveryStepHasAHint()
     {
-        Run = new SavedGame { Chapter = 6 }.Enter("open-chapter6");
+        Run = new SavedGame { Chapter = 6 }.Enter();
         var hints = TipManager.Instance.GetNowMissionAllTipsInfo(6)!;
         foreach (var goal in Chapter6Road.Goals.Skip(1))
         {
@@ -45,7 +45,7 @@ public sealed class MansionRoadTests : IDisposable
     [Fact]
     public void TheSwitchBoxWaitsForTheClockAndTheRingForTheBox()
     {
-        Run = new SavedGame { Chapter = 6, Keys = ["M6DoorFrontCG"] }.Enter("open-chapter6");
+        Run = new SavedGame { Chapter = 6, Keys = ["M6DoorFrontCG"] }.Enter();
         Player.Settle();
         Assert.False(Player.Sees("MansionDoorFront/RingOpener"));
         Player.OpenCloseUp("MansionDoorFront/SwitchBox");
@@ -56,9 +56,11 @@ public sealed class MansionRoadTests : IDisposable
     [Fact]
     public void TheCooksCardShowsEachDessertsWeightOfThisLoad()
     {
-        Run = new SavedGame { Chapter = 6, Keys = ["M6DoorFrontCG", "C6Ring", "C6Masks", "C6Dynamo", "C6Dials"] }.Enter(
-            "open-chapter6"
-        );
+        Run = new SavedGame
+        {
+            Chapter = 6,
+            Keys = ["M6DoorFrontCG", "C6Ring", "C6Masks", "C6Dynamo", "C6Dials"],
+        }.Enter();
         Chapter6Road.Card.Visit(Player);
         var scales = Player.World.Root.FindAll<M6LRDessertLock>().Single();
         for (int dessert = 0; dessert < M6LRDessertLock.Places; dessert++)
@@ -72,7 +74,7 @@ public sealed class MansionRoadTests : IDisposable
     [Fact]
     public void TheScalesLampsWaitForTheEnginesPower()
     {
-        Run = new SavedGame { Chapter = 6, Keys = ["M6DoorFrontCG", "C6Ring", "C6Masks"] }.Enter("open-chapter6");
+        Run = new SavedGame { Chapter = 6, Keys = ["M6DoorFrontCG", "C6Ring", "C6Masks"] }.Enter();
         Chapter6Map.In(Chapter6Map.DrawingRoom).Visit(Player);
         Player.Tap("MansionDrawingRoom/LampSwitch");
         Assert.Equal("6_028".ToLanguage(), UIRoot.Instance.m_TopText.Text);
@@ -99,9 +101,7 @@ public sealed class MansionRoadTests : IDisposable
     [Fact]
     public void TheDressedDollTurnsTheNurseryOverAndOnlyThenIsTheRoseInReach()
     {
-        Run = new SavedGame { Chapter = 6, Keys = ["M6DoorFrontCG", "C6Ring", "C6Masks", "C6Desserts"] }.Enter(
-            "open-chapter6"
-        );
+        Run = new SavedGame { Chapter = 6, Keys = ["M6DoorFrontCG", "C6Ring", "C6Masks", "C6Desserts"] }.Enter();
         Chapter6Map.In(Chapter6Map.Penthouse).Visit(Player);
         Player.Tap("MansionPenthouse/Backdrop/CeilingRose");
         Player.Settle();
@@ -118,7 +118,7 @@ public sealed class MansionRoadTests : IDisposable
     [Fact]
     public void TheGridsBeginAtTheTopLeftAsTheirPicturesAndCluesReadThem()
     {
-        Run = new SavedGame { Chapter = 6 }.Enter("open-chapter6");
+        Run = new SavedGame { Chapter = 6 }.Enter();
         var root = Player.World.Root;
         Image[][] grids =
         [
@@ -136,5 +136,61 @@ public sealed class MansionRoadTests : IDisposable
                 Assert.True(first.AnchoredPosition.X < second.AnchoredPosition.X, first.Path);
             }
         );
+    }
+
+    /// <summary>
+    /// Where a track crosses the round table's disc, the disc's places, turned as far as the track list says, must lie on
+    /// the spokes of the track's two ends; else the dancer would cut across the wood.
+    /// </summary>
+    [Fact]
+    public void EachTrackOverTheDiscRunsAlongTheSpokesOfItsEnds()
+    {
+        Run = new SavedGame { Chapter = 6 }.Enter();
+        var table = Player.World.Root.FindAll<C6MBroundTableLock>().Single();
+        float Bearing(Vector2 at) => MathF.Atan2(at.X, at.Y) * 180 / MathF.PI;
+        float Gap(float a, float b) => MathF.Abs(((a - b) % 360 + 540) % 360 - 180);
+        var lists = new[] { table.m_ContraryKey, table.m_ContraryKey1, table.m_ContraryKey2, table.m_ContraryKey3 };
+        int crossings = 0;
+        foreach (var (rotate, tracks) in lists.Index())
+        foreach (int[] track in tracks.Select(track => track.Array))
+            for (int step = 0; step + 1 < track.Length; step++)
+            {
+                var (from, to) = (track[step], track[step + 1]);
+                if ((from < C6MBroundTableLock.FirstInner) == (to < C6MBroundTableLock.FirstInner))
+                    continue;
+                var (rim, disc) = from < C6MBroundTableLock.FirstInner ? (from, to) : (to, from);
+                // The disc turns clockwise a quarter at a time.
+                float turned = Bearing(table.m_MoveTrans[disc].AnchoredPosition) + 90 * rotate;
+                Assert.True(
+                    Gap(turned, Bearing(table.m_MoveTrans[rim].AnchoredPosition)) < 1,
+                    $"turned {rotate}: {rim} to {disc}"
+                );
+                crossings++;
+            }
+        Assert.Equal(8, crossings);
+    }
+
+    [Theory]
+    [InlineData(new[] { 0, 0, 0 }, 95, "D6_055")]
+    [InlineData(new[] { 0, 0, 1 }, 80, "D6_055")]
+    [InlineData(new[] { 1, 1, 1 }, 70, "D6_056")]
+    [InlineData(new[] { 2, 2 }, 10, "D6_056")]
+    public void LadyCorvanesScorePicksHerLastWord(int[] answers, int score, string lastWord)
+    {
+        string[] found = ["C6Masks", "C6SeenDanceCard", "C6SeenPhoto", "C6Safe", "C6Table"];
+        Run = new SavedGame
+        {
+            Chapter = 6,
+            Keys = ["M6DoorFrontCG", $"ExitPanelName6={Chapter6Map.Bedroom}", .. found],
+        }.Enter();
+        HashSet<string?> heard = [];
+        Run.Stepped += () => heard.Add(Player.Dialogue?.m_ParagraphId);
+        Player.Settle();
+
+        new Chapter6Story().Negotiate(Player, answers);
+        Player.AwaitVerdict();
+
+        Assert.Equal(score, GameDataManager.GetNegotiateScore(6));
+        Assert.Equal([lastWord], heard.Intersect(["D6_055", "D6_056"]));
     }
 }

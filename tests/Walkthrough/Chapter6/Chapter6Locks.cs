@@ -125,12 +125,15 @@ public static class Chapter6Locks
     }
 
     /// <summary>
-    /// Plugs each wire into the terminal whose sign the stag's tag of the wire's colour bore when it was last looked at.
+    /// Plugs each wire into the terminal whose sign the stag's tag of the wire's colour bears. The pairing is drawn
+    /// afresh at every load, so the tags are read again first.
     /// </summary>
     public static void PlugWires(Player player, C6GDynamoLineLock dynamo)
     {
-        // The close-up is shut by now; what its tags showed stays on them.
+        Chapter6Road.Stag.Visit(player);
+        // What the tags showed stays on them once the close-up is shut.
         var stag = player.World.Root.FindAll<M6LRHirschPop>().Single();
+        Chapter6Road.Dynamo.Visit(player);
         for (int wire = 0; wire < dynamo.m_Items.Length; wire++)
         {
             string sign = stag.m_Image[wire].Picture!.Name;
@@ -411,6 +414,22 @@ public static class Chapter6Locks
                 player.MoveTo(At(cell), 8);
             player.Release();
             player.Wait(0.2f);
+        }
+    }
+
+    /// <summary>
+    /// The dancer from her stand along the rim to the first spoke, over the disc to the second; the disc turned once
+    /// and over it to the third; then the disc turned twice more, away from her spoke, and along the rim to the house.
+    /// </summary>
+    public static void SendDancerHome(Player player, C6MBroundTableLock table)
+    {
+        // Each leg's length in grooves' stops, which she takes at a steady walk, and a turn of the disc.
+        const float PerStop = 0.3f;
+        const float Turn = 0.5f;
+        foreach (int stops in (int[])[3, 3, 0, 3, 0, 0, 4])
+        {
+            player.Tap(stops > 0 ? "BedroomTableLock/Go" : "BedroomTableLock/Turn");
+            player.Wait((stops > 0 ? stops * PerStop : Turn) + 0.2f);
         }
     }
 
