@@ -53,6 +53,8 @@ public static class Chapter6Road
             Stones.Solve<C6SFSwitchLock>("C6Switches", Chapter6Locks.CarveStones),
             // Optional, and with no skip of its own but the game-over panel's.
             Fishing.Until("C6Fishing", Chapter6Locks.Fish),
+            // Optional too: her jewellery case on the bed.
+            Jewels.Solve<QXA2C2BallLock>("C6Snake", Chapter6Locks.LayNecklaces),
         ];
 
     static Spot Desk => In(DoorFront).At("Console", "PorchDeskView");
@@ -79,6 +81,7 @@ public static class Chapter6Road
     static Spot DanceCard => In(Bedroom).At("Vanity", "BedroomCardView");
     static Spot Safe => In(Bedroom).At("WallSafe", "BedroomSafeLock");
     static Spot Sampler => In(Bedroom).At("Sampler", "BedroomLinesLock");
+    static Spot Jewels => In(Bedroom).At("JewelCase", "BedroomJewelsLock");
     static Spot Table => In(Bedroom).At("RoundTable", "BedroomTableLock");
     public static Spot Dynamo => In(MachineryRoom).At("Dynamo", "MansionDynamoLock");
     static Spot Dials => In(MachineryRoom).At("Panel", "MansionDialsLock");
