@@ -316,27 +316,56 @@ public static class Chapter6Locks
     }
 
     /// <summary>Each block dragged onto the hole of its shape, as the board shows them: round, star, crescent, left to right.</summary>
+    /// <summary>
+    /// The tangram's figures in turn, each piece dragged from the tray onto its place in the outline (the centre of
+    /// the piece's own box, from the figure's middle): the house, the boat, the fir tree.
+    /// </summary>
+    public static void LayTangram(Player player, C6BTangramLock tangram)
+    {
+        (string Figure, (string Piece, Vector2 Place)[] Pieces)[] figures =
+        [
+            ("House", [("Roof", new(-170, 40)), ("Walls", new(-170, -80)), ("Chimney", new(-120, 65))]),
+            ("Boat", [("Hull", new(-170, -90)), ("Mainsail", new(-110, 42.5f)), ("Jib", new(-220, 27.5f))]),
+            (
+                "Fir",
+                [
+                    ("Trunk", new(-170, -125)),
+                    ("Boughs", new(-170, -65)),
+                    ("Branches", new(-170, 5)),
+                    ("Crown", new(-170, 85)),
+                ]
+            ),
+        ];
+        foreach (var (figure, pieces) in figures)
+        {
+            foreach (var (name, place) in pieces)
+                DragOnto(player, player.Find($"LibraryTangramLock/Window/Board/{figure}/{name}"), place);
+            // The lamp lights and the felt rolls on to the next figure.
+            player.WaitUntil(() => player.IsInputFree || tangram.IsSolved);
+        }
+    }
+
+    /// <summary>Drags a piece by the distance from where it lies to a point of its parent.</summary>
+    static void DragOnto(Player player, Node piece, Vector2 place)
+    {
+        // The close-up may be drawn a little larger or smaller than its own units.
+        var parent = piece.Parent!;
+        var here = piece.WorldPosition;
+        float perUnit = parent.ToLocal(here + Vector2.UnitX).X - parent.ToLocal(here).X;
+        var offset = (place - piece.AnchoredPosition) / perUnit;
+        // A drag takes the piece only once the finger has gone a drag's start, which the piece does not follow.
+        var grip = player.Reach(piece);
+        player.DragAlong([grip, grip + offset + Vector2.Normalize(offset) * Pointer.DragThreshold], unitsPerStep: 1);
+        player.Wait(0.2f);
+    }
+
     public static void SortShapes(Player player, C6PRuneLock sorter)
     {
         foreach (
             var (block, hole) in ((string, Vector2)[])
                 [("Round", new(-180, 60)), ("Star", new(0, 60)), ("Moon", new(180, 60))]
         )
-        {
-            var piece = player.Find($"PenthouseShapesLock/Tray/{block}");
-            // The close-up may be drawn a little larger or smaller than its own units.
-            var parent = piece.Parent!;
-            var here = piece.WorldPosition;
-            float perUnit = parent.ToLocal(here + Vector2.UnitX).X - parent.ToLocal(here).X;
-            var offset = (hole - piece.AnchoredPosition) / perUnit;
-            // A drag takes the piece only once the finger has gone a drag's start, which the piece does not follow.
-            var grip = player.Reach(piece);
-            player.DragAlong(
-                [grip, grip + offset + Vector2.Normalize(offset) * Pointer.DragThreshold],
-                unitsPerStep: 1
-            );
-            player.Wait(0.2f);
-        }
+            DragOnto(player, player.Find($"PenthouseShapesLock/Tray/{block}"), hole);
     }
 
     /// <summary>

@@ -37,6 +37,7 @@ public static class Chapter6Road
             In(Library).See("C6Library"),
             Sudoku.Solve<C6BSudokuLock>("C6Sudoku", Chapter6Locks.FillSudoku),
             Knight.Solve<C6BChessLock>("C6Chess", Chapter6Locks.TourKnight),
+            Tangram.Solve<C6BTangramLock>("C6Tangram", Chapter6Locks.LayTangram),
             In(Bedroom).See("C6Bedroom"),
             DanceCard.See("C6SeenDanceCard"),
             Safe.Solve<C6MBSafeBoxLock>("C6Safe", Chapter6Locks.OpenSafe),
@@ -68,6 +69,7 @@ public static class Chapter6Road
     static Spot Rose => In(Penthouse).At("CeilingRose", "PenthouseRoseLock") with { IsUpsideDown = true };
     static Spot Sudoku => In(Library).At("Desk", "LibrarySudokuLock");
     static Spot Knight => In(Library).At("ChessTable", "LibraryKnightLock");
+    static Spot Tangram => In(Library).At("TangramBox", "LibraryTangramLock");
     static Spot DanceCard => In(Bedroom).At("Vanity", "BedroomCardView");
     static Spot Safe => In(Bedroom).At("WallSafe", "BedroomSafeLock");
     static Spot Sampler => In(Bedroom).At("Sampler", "BedroomLinesLock");
