@@ -1,12 +1,11 @@
 namespace Ravelmoor.Game.Tests;
 
-/// <summary>The snowfield's road as far as it is built, played on the shipped content: what it costs to skip, and what the hints say along it.</summary>
+/// <summary>The memory's road as far as it is built, played on the shipped content: what it costs to skip, and what the hints say along it.</summary>
 public sealed class SnowfieldRoadTests : IDisposable
 {
     const string Open = "open-chapter4";
 
     GameRun Run { get; set; } = null!;
-    Player Player => Run.Player;
 
     public void Dispose() => Run?.Dispose();
 
@@ -14,31 +13,15 @@ public sealed class SnowfieldRoadTests : IDisposable
     public void EveryLockCanBeSkippedForItsPriceAndEveryStepSurvivesARestart()
     {
         Run = new SavedGame { Chapter = 4, Gold = 50 }.Enter(Open);
-        foreach (var goal in Chapter4Road.Goals)
-        {
-            (goal.PayingToSkip ?? goal).Pursue(Player);
-            Run.RestartInChapter();
-        }
-
-        var prices = SkipManager.Instance.skipData!.GetSkipInfoForMisison(4);
-        Assert.NotEmpty(prices);
-        Assert.All(prices, row => Assert.True(DataMgr.IsDo(row.lockName + "UseSkip"), row.lockName));
         // The ski run is no lock: its fail sheet takes 4 gold to skip it.
-        Assert.Equal(50 - prices.Sum(row => row.useGold) - 4, GameDataManager.Gold);
+        ChapterRoad.SkipsEveryLockForItsPrice(Run, 4, Chapter4Walk.Goals, besides: 4);
         Assert.True(DataMgr.IsDo("OpenC4Woods"));
-        Assert.Empty(Run.Errors);
     }
 
     [Fact]
     public void EveryStepAfterTheFilmHasAHintUntilItIsDone()
     {
         Run = new SavedGame { Chapter = 4 }.Enter(Open);
-        var hints = TipManager.Instance.GetNowMissionAllTipsInfo(4)!;
-        foreach (var goal in Chapter4Road.Goals.Skip(1))
-        {
-            Assert.True(hints.First(hint => !ProgressKeys.AreMet(hint.Condition)).AppliesNow(), goal.Name);
-            goal.Pursue(Player);
-        }
-        Assert.All(hints, hint => Assert.True(ProgressKeys.AreMet(hint.Condition), hint.ID));
+        ChapterRoad.HintsEveryStep(Run, 4, Chapter4Walk.Goals.Skip(1));
     }
 }

@@ -192,9 +192,15 @@ public sealed class SchoolRoadTests : IDisposable
         Assert.InRange(GameDataManager.M5BombTime, 110, 120);
 
         var bomb = Player.OpenCloseUp<M5OBombLock>("StaffOffice/Bomb");
+        // The close-up covers the office's clock, so it shows the time itself while the bomb is live.
+        string Clock() => Player.Find("BombLock/Timer/Clock").Get<Label>().Text;
+        Assert.Equal(M5OfficePanel.Clock(GameDataManager.M5BombTime), Clock());
+        Player.Wait(1.2f);
+        Assert.Equal(M5OfficePanel.Clock(GameDataManager.M5BombTime), Clock());
         Chapter5Locks.Defuse(Player, bomb);
         Player.WatchItOpen(bomb);
         Assert.True(DataMgr.IsDo("C5Bomb"));
+        Assert.False(bomb.Node.FindChild("Timer")!.ActiveSelf);
         Assert.Empty(Run.Errors);
     }
 

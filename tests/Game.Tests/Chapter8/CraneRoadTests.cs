@@ -23,7 +23,8 @@ public sealed class CraneRoadTests : IDisposable
         var prices = SkipManager.Instance.skipData!.GetSkipInfoForMisison(8);
         Assert.NotEmpty(prices);
         Assert.All(prices, row => Assert.True(DataMgr.IsDo(row.lockName + "UseSkip"), row.lockName));
-        Assert.Equal(50 - prices.Sum(row => row.useGold), GameDataManager.Gold);
+        // The bus's door is skipped at its game-over panel, which is not a row of the table.
+        Assert.Equal(50 - prices.Sum(row => row.useGold) - GameOverPanel.SkipPrice, GameDataManager.Gold);
         Assert.Empty(Run.Errors);
     }
 

@@ -4,7 +4,8 @@ namespace Ravelmoor.Game.Tests;
 public static class ChapterRoad
 {
     /// <summary>Pays to skip every lock of the road, and starts the game again in the chapter after every step.</summary>
-    public static void SkipsEveryLockForItsPrice(GameRun run, int chapter, IEnumerable<Goal> goals)
+    /// <param name="besides">Gold that the road takes outside the skip table, such as a failed run's sheet.</param>
+    public static void SkipsEveryLockForItsPrice(GameRun run, int chapter, IEnumerable<Goal> goals, int besides = 0)
     {
         int gold = GameDataManager.Gold;
         foreach (var goal in goals)
@@ -16,7 +17,7 @@ public static class ChapterRoad
         var prices = SkipManager.Instance.skipData!.GetSkipInfoForMisison(chapter);
         Assert.NotEmpty(prices);
         Assert.All(prices, row => Assert.True(DataMgr.IsDo(row.lockName + "UseSkip"), row.lockName));
-        Assert.Equal(gold - prices.Sum(row => row.useGold), GameDataManager.Gold);
+        Assert.Equal(gold - prices.Sum(row => row.useGold) - besides, GameDataManager.Gold);
         Assert.Empty(run.Errors);
     }
 

@@ -13,6 +13,7 @@ public static class Chapter4Map
     public const string Lake = "Lake";
     public const string Campsite = "Campsite";
     public const string House = "House";
+    public const string HousePassage = "HousePassage";
 
     static readonly ChapterMap Map = new(
         Arrow(Snowfield1, Snowfield2),
@@ -26,7 +27,10 @@ public static class Chapter4Map
         Arrow(Woods, Campsite),
         Arrow(Campsite, Woods),
         Arrow(Woods, House),
-        Arrow(House, Woods)
+        Arrow(House, Woods),
+        // Through the front door and the hall's second door, once both are open.
+        (House, "FrontDoor > FrontDoorView/Doorway > HallView/InnerDoorOpen", HousePassage),
+        Arrow(HousePassage, House)
     );
 
     public static Spot In(string scene) => Map.In(scene);

@@ -18,7 +18,10 @@ public sealed class Chapter4Walk : Tour
         player.AwaitPatient(4);
         player.TurnTo(4);
         player.EnterCase();
-        foreach (var goal in Chapter4Road.Goals)
+        foreach (var goal in Goals)
             goal.Pursue(player);
     }
+
+    /// <summary>The memory's goals in the order they are taken: the way down the mountain, then the house.</summary>
+    public static IEnumerable<Goal> Goals => [.. Chapter4Road.Goals, .. Chapter4House.Passage];
 }

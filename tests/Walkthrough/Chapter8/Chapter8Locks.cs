@@ -164,6 +164,61 @@ public static class Chapter8Locks
         );
     }
 
+    /// <summary>
+    /// Keeps the bus's door by the shelter's notice. Each passenger is read in the mirror once they stand in its middle
+    /// and the answer buttons are lit: on with the mask over nose and mouth and no dog, or with the small dog on its
+    /// lead; anyone else is turned away.
+    /// </summary>
+    public static void KeepTheDoor(Player player, C8BBusLock bus)
+    {
+        while (AtTheDoor(player, bus) is { } face)
+            player.Tap($"BusDoorLock/Directions/{(Rides(face) ? "LetOn" : "Refuse")}");
+    }
+
+    /// <summary>Judges the first passenger wrongly, and pays at the game-over panel to have the door open.</summary>
+    public static void PaySkipAtTheGameOver(Player player)
+    {
+        var bus = (C8BBusLock)player.CloseUp!;
+        var face = AtTheDoor(player, bus)!;
+        player.Tap($"BusDoorLock/Directions/{(Rides(face) ? "Refuse" : "LetOn")}");
+        player.WaitUntil(
+            () => bus.m_GameOver.IsShown && !UIRoot.Instance.m_LoadingBg.TakesHits,
+            8,
+            what: "the ambulance has come"
+        );
+        player.Tap("BusDoorLock/GameOverPanel/Sheet/Choices/Skip");
+    }
+
+    static bool Rides(Node face)
+    {
+        string[] worn = [.. face.Children.Where(part => part.ActiveSelf).Select(Shown)];
+        return worn.Contains("Mask1")
+            && (!worn.Any(part => part.StartsWith("DogFront")) || worn.Contains("LeadFront2"));
+    }
+
+    /// <summary>The face in the middle of the mirror once its passenger may be judged, or none once the door is open.</summary>
+    static Node? AtTheDoor(Player player, C8BBusLock bus)
+    {
+        var faces = player.Find("BusDoorLock/Mirror/Glass/Faces");
+        Node? face = null;
+        player.WaitUntil(
+            () =>
+                bus.IsSolved
+                || (
+                    player.CanReach("BusDoorLock/Directions/LetOn")
+                    && bus.m_DirectionImage.Alpha > 0.99f
+                    && (
+                        face = faces.Children.FirstOrDefault(one =>
+                            one.ActiveSelf && one.Get<FadeGroup>().Alpha > 0.99f && one.AnchoredPosition.Length() < 1
+                        )
+                    ) != null
+                ),
+            20,
+            what: "the next passenger is in the mirror"
+        );
+        return bus.IsSolved ? null : face;
+    }
+
     static string Shown(Node card) => card.Get<Image>().Picture!.Name;
 
     static float LightAlpha(Player player, int light) =>

@@ -32,7 +32,14 @@ public static class Chapter8Road
             In(Street).Take("RVL_8JZ_Wrench", "Wrench"),
             In(Street).Use("UseRVL_7GJZ_Wrenches2", "RVL_8JZ_Wrench", "Box"),
             Box.Solve<C8BBoxLock>("C8Box", Chapter8Locks.StopTheClamp),
+            // The door's only skip is its game-over panel's.
+            Bus.Solve<C8BBusLock>("C8Bus", Chapter8Locks.KeepTheDoor) with
+            {
+                PayingToSkip = Bus.Until("C8Bus", Chapter8Locks.PaySkipAtTheGameOver),
+            },
         ];
+
+    static Spot Bus => In(Street).At("BusStop", "BusDoorLock");
 
     static Spot Box => In(Street).At("BoxOpen", "StreetBoxLock");
 

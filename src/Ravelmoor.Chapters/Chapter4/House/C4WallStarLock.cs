@@ -49,6 +49,8 @@ public sealed class C4WallStarLock : LockBase
     public override void OpenInit()
     {
         base.OpenInit();
+        // An open wall is a picture: the star rests in its hollow instead of falling on to the rim below it.
+        SetGravityScale(0);
         ShowStarHome();
     }
 

@@ -1,0 +1,33 @@
+using Ravelmoor.Chapters.Chapter4;
+
+namespace Ravelmoor.Game.Tests;
+
+/// <summary>The house's passage on the shipped content, entered again once its cupboard and star box are open.</summary>
+public sealed class HousePassageTests : IDisposable
+{
+    GameRun Run { get; set; } = null!;
+    Player Player => Run.Player;
+
+    public void Dispose() => Run?.Dispose();
+
+    [Fact]
+    public void TheOpenedCupboardAndStarBoxShowTheirAnswersAndTheLogStillLiesThere()
+    {
+        string[] keys = ["ExitPanelName4=HousePassage", "C4HouseRings", "C4StarWall"];
+        Run = new SavedGame { Chapter = 4, Keys = keys }.Enter("open-chapter4");
+        Assert.True(Player.Sees("HousePassage/CupboardOpen"));
+
+        var rings = Player.OpenCloseUp<C4HouseRotateLock>("HousePassage/Cupboard");
+        Assert.Equal(
+            rings.m_Key,
+            rings.m_Gem.Select(gem => Array.IndexOf(rings.m_InsectSprite, gem.Get<Image>().Picture))
+        );
+        Player.CloseCloseUp();
+
+        var box = Player.OpenCloseUp<C4WallStarLock>("HousePassage/StarBox");
+        Assert.Equal(box.m_Goal.Node.WorldPosition, box.m_Goal.m_Star.WorldPosition);
+        Player.Tap("StarWallLock/Logbook");
+        Assert.True(DataMgr.IsDo("C4FoundLogbook"));
+        Assert.Empty(Run.Errors);
+    }
+}
