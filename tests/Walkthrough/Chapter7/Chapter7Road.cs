@@ -18,11 +18,17 @@ public static class Chapter7Road
             In(Darkroom).See("C7Darkroom"),
             In(Darkroom).Take("RVL_7LF_PapperNightBright", "Paper"),
             Cabinet.Solve<M7MRPasswordLock>("C7Cabinet", Chapter7Locks.ReadTheGlow),
+            In(Darkroom).Take("RVL_7GC_Notebook", "Notebook"),
+            Frames.Solve<M7SConcealedLock>("C7PubFrames", Chapter7PubLocks.HangInOrder),
+            Marbles.Solve<M7SMoveBallLock>("C7PubBalls", Chapter7PubLocks.RollTheMarbles),
+            In(Pub).Until("C7PubHeads", Chapter7PubLocks.PushTheTrophies),
         ];
 
     static Spot PuzzleBox => In(Square).At("PuzzleBox", "PuzzleBoxLock");
     static Spot StudioDoor => In(Square).At("StudioDoor", "StudioLock");
     static Spot Cabinet => In(Darkroom).At("Cabinet", "DarkroomCabinetLock");
     static Spot Till => In(Pub).At("Till", "TillLock");
+    static Spot Frames => In(Pub).At("FrameRow", "PubFramesLock");
+    static Spot Marbles => In(Pub).At("CupboardOpen", "PubBallsLock");
     static Spot PubDoor => In(Square).At("PubDoor", "PubDoorView");
 }
