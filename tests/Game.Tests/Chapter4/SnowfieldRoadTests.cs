@@ -12,10 +12,11 @@ public sealed class SnowfieldRoadTests : IDisposable
     [Fact]
     public void EveryLockCanBeSkippedForItsPriceAndEveryStepSurvivesARestart()
     {
-        Run = new SavedGame { Chapter = 4, Gold = 50 }.Enter(Open);
-        // The ski run is no lock: its fail sheet takes 4 gold to skip it.
-        ChapterRoad.SkipsEveryLockForItsPrice(Run, 4, Chapter4Walk.Goals, besides: 4);
+        Run = new SavedGame { Chapter = 4, Gold = 70 }.Enter(Open);
+        // The ski run and the climb have no price of their own: their fail sheets take 4 gold each to skip them.
+        ChapterRoad.SkipsEveryLockForItsPrice(Run, 4, Chapter4Walk.Goals, besides: 8);
         Assert.True(DataMgr.IsDo("OpenC4Woods"));
+        Assert.True(DataMgr.IsDo("OpenC4TreeHouse"));
     }
 
     [Fact]

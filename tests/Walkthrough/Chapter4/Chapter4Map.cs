@@ -14,6 +14,9 @@ public static class Chapter4Map
     public const string Campsite = "Campsite";
     public const string House = "House";
     public const string HousePassage = "HousePassage";
+    public const string CliffFoot = "CliffFoot";
+    public const string CliffFace = "CliffFace";
+    public const string TreeHouse = "TreeHouse";
 
     static readonly ChapterMap Map = new(
         Arrow(Snowfield1, Snowfield2),
@@ -30,7 +33,15 @@ public static class Chapter4Map
         Arrow(House, Woods),
         // Through the front door and the hall's second door, once both are open.
         (House, "FrontDoor > FrontDoorView/Doorway > HallView/InnerDoorOpen", HousePassage),
-        Arrow(HousePassage, House)
+        Arrow(HousePassage, House),
+        // Once the trail post has let its pole up.
+        Arrow(Woods, CliffFoot),
+        Arrow(CliffFoot, Woods),
+        // Up the rope with the crampons on, until the climb is made; then straight to the tree house.
+        Arrow(CliffFoot, CliffFace),
+        Arrow(CliffFace, CliffFoot),
+        Arrow(CliffFoot, TreeHouse),
+        Arrow(TreeHouse, CliffFoot)
     );
 
     public static Spot In(string scene) => Map.In(scene);

@@ -22,6 +22,9 @@ public sealed class Chapter4Walk : Tour
             goal.Pursue(player);
     }
 
-    /// <summary>The memory's goals in the order they are taken: the way down the mountain, then the house.</summary>
-    public static IEnumerable<Goal> Goals => [.. Chapter4Road.Goals, .. Chapter4House.Passage];
+    /// <summary>
+    /// The memory's goals in the order they are taken: the way down the mountain, the house, then the woods' side up
+    /// to the tree house.
+    /// </summary>
+    public static IEnumerable<Goal> Goals => [.. Chapter4Road.Goals, .. Chapter4House.Passage, .. Chapter4Woods.Goals];
 }
