@@ -5,7 +5,11 @@ public static class Chapter7FairMap
 {
     public const string Gate = "FairGate";
 
-    static readonly ChapterMap Map = new(ChapterMap.Arrow(Gate, Chapter7Map.Square));
+    static readonly ChapterMap Map = new(
+        // Once the church's levers have opened it.
+        (Chapter7Map.Church, "VestryDoorOpen", Gate),
+        ChapterMap.Arrow(Gate, Chapter7Map.Church)
+    );
 
     public static Spot In(string scene) => Map.In(scene);
 }

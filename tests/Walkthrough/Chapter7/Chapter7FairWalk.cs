@@ -3,8 +3,9 @@ using Ravelmoor.Chapters.Chapter7;
 namespace Ravelmoor.Walkthrough;
 
 /// <summary>
-/// The fair in Emmet's memory, from its gate, as far as it is built. The church that leads to it is still to come, so
-/// it starts at the gate with the pub's ticket in the bag; once the church's way is there it is part of chapter7.
+/// The fair in Emmet's memory on its own, from its gate, as far as it is built: it starts at the gate with the pub's
+/// ticket in the bag, and looks into the tank once its game runs. The chapter's walk comes to the fair through the
+/// church's vestry door.
 /// </summary>
 public sealed class Chapter7FairWalk : Tour
 {
