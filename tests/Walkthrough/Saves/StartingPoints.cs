@@ -31,5 +31,4 @@ public static class StartingPoints
             Keys = ["ExitPanelName7=FairGate", "M7SquareCG", "TakeRVL_7P_Ticket", "C7Till"],
             Bag = ["RVL_7P_Ticket"],
         };
-
 }
