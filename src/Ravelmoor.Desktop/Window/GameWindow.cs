@@ -31,7 +31,12 @@ public sealed unsafe class GameWindow : IDisposable
         input = new WindowInput(world, window);
         world.Log.Info(
             $"The window is on {SDL_GetCurrentVideoDriver()}, {(window is GlWindow ? "with" : "without")} OpenGL"
-                + (window is GlWindow { IsCopied: true } ? ", and frames are mended in place." : ".")
+                + window switch
+                {
+                    GlWindow { IsCopied: true } => ", and frames are mended in place.",
+                    GlWindow { IsAged: true } => ", and frames mend the buffers that the driver keeps.",
+                    _ => ".",
+                }
         );
     }
 

@@ -1,11 +1,19 @@
 namespace Ravelmoor.Desktop;
 
 /// <summary>A window that is drawn through OpenGL.</summary>
-sealed unsafe class GlWindow(SDL_Window* handle, SDL_GLContextState* context, GlSurface surface, FrontCopier? copier)
-    : NativeWindow(handle)
+sealed unsafe class GlWindow(
+    SDL_Window* handle,
+    SDL_GLContextState* context,
+    GlSurface surface,
+    FrontCopier? copier,
+    BufferAge? bufferAge
+) : NativeWindow(handle)
 {
     Viewport lastViewport;
     Painter? lastPainter;
+
+    /// <summary>How many frames the last painter has shown in turn at this size, of which a buffer may hold one.</summary>
+    int framesSwapped;
 
     /// <summary>Null where there is no usable OpenGL.</summary>
     public static GlWindow? TryOpen(bool waitForDisplay)
@@ -21,7 +29,8 @@ sealed unsafe class GlWindow(SDL_Window* handle, SDL_GLContextState* context, Gl
         if (context != null && GlSurface.TryCreate(name => SDL_GL_GetProcAddress(name)) is { } surface)
         {
             bool swapsWait = SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0) && waitForDisplay;
-            return new GlWindow(handle, context, surface, swapsWait ? null : FrontCopier.TryMake(handle));
+            var copier = swapsWait ? null : FrontCopier.TryMake(handle);
+            return new GlWindow(handle, context, surface, copier, copier == null ? BufferAge.TryMake(handle) : null);
         }
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(handle);
@@ -31,10 +40,15 @@ sealed unsafe class GlWindow(SDL_Window* handle, SDL_GLContextState* context, Gl
     /// <summary>Whether a frame is shown by copying what changed rather than by swapping buffers.</summary>
     public bool IsCopied => copier != null;
 
+    /// <summary>Whether a frame that is swapped in mends a buffer that its driver kept, rather than paint it whole.</summary>
+    public bool IsAged => bufferAge != null;
+
     public override void Present(Painter painter, bool isSpoilt = false)
     {
         var viewport = Viewport;
         bool isResized = viewport != lastViewport;
+        if (isResized || painter != lastPainter)
+            framesSwapped = 0;
         // Some drivers give the back buffer its new size only at a swap, so the first frame at a size is drawn twice.
         if (isResized)
             PaintAndSwap(painter, viewport);
@@ -54,14 +68,17 @@ sealed unsafe class GlWindow(SDL_Window* handle, SDL_GLContextState* context, Gl
 
     void PaintAndSwap(Painter painter, Viewport viewport)
     {
-        surface.Paint(painter, viewport, isKept: false);
+        // A buffer older than the painter's turn holds another painter's frame.
+        int age = bufferAge?.Read() ?? 0;
+        surface.Paint(painter, viewport, age <= framesSwapped ? age : 0);
         SDL_GL_SwapWindow(Handle);
+        framesSwapped++;
     }
 
     /// <summary>A copy leaves the back buffer as it was, where after a swap it may hold anything.</summary>
     void PaintAndCopy(Painter painter, Viewport viewport, bool isKept, bool isSpoilt)
     {
-        var areas = surface.Paint(painter, viewport, isKept);
+        var areas = surface.Paint(painter, viewport, isKept ? 1 : 0);
         var whole = new PixelArea(0, 0, viewport.Width, viewport.Height);
         copier!.Show(isKept && !isSpoilt ? areas : [whole], viewport.Height);
     }

@@ -30,7 +30,11 @@ sealed unsafe class RasterWindow(SDL_Window* handle) : NativeWindow(handle)
             SDL_DestroySurface(frame);
             frame = SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         }
-        var areas = new RasterSurface(frame->pixels, frame->pitch).Paint(painter, new(frame->w, frame->h), isKept);
+        var areas = new RasterSurface(frame->pixels, frame->pitch).Paint(
+            painter,
+            new(frame->w, frame->h),
+            isKept ? 1 : 0
+        );
         // A new surface of the window's holds nothing of the frames before.
         bool isWhole = !isKept || isSpoilt || target != lastTarget;
         Show(target, isWhole ? [new PixelArea(0, 0, frame->w, frame->h)] : areas);

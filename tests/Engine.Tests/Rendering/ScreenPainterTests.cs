@@ -45,14 +45,20 @@ public sealed class ScreenPainterTests : IDisposable
     readonly Viewport viewport = new(Screen.Width / 2, Screen.Height / 2);
     readonly byte[] back = GC.AllocateArray<byte>(Screen.Width * Screen.Height, pinned: true);
     readonly byte[] window = new byte[Screen.Width * Screen.Height];
+    readonly Queue<byte[]> swapped = [];
     readonly ScreenPainter painter = new();
     readonly Renderer renderer = new();
 
-    /// <param name="isKept">Whether the buffer keeps its pixels, and only the rectangles said to have changed are shown.</param>
+    /// <param name="buffers">
+    /// 0 for a buffer that holds nothing certain; 1 for one that keeps its pixels, of which only the rectangles said to
+    /// have changed are shown; more for buffers that are painted in turn and shown whole, as a driver swaps them.
+    /// </param>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void WhateverChangesTheWindowShowsWhatAFreshPaintingWould(bool isKept)
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void WhateverChangesTheWindowShowsWhatAFreshPaintingWould(int buffers)
     {
         var scene = test.Instantiate("Scene");
         Node[] nodes = [.. scene.SelfAndDescendants()];
@@ -63,7 +69,10 @@ public sealed class ScreenPainterTests : IDisposable
             scene.Get<VignetteFilter>().Enabled = frame % 50 > 40;
             scene.Get<DrunkFilter>().Enabled = frame % 100 > 96;
             test.Step();
-            Show(isKept);
+            if (buffers > 1)
+                ShowSwapped(buffers);
+            else
+                Show(isKept: buffers == 1);
             // A slanted edge is smoothed a little differently when only a part of it is painted.
             int wrong = CountWrongPixels();
             Assert.True(wrong < 10, $"Frame {frame} has {wrong} wrong pixels.");
@@ -156,24 +165,49 @@ public sealed class ScreenPainterTests : IDisposable
 
     bool Show(bool isKept = false)
     {
-        var list = DrawList.Of(test.World);
-        bool isWorthAFrame;
-        // A window puts off a frame whose pictures are still being made. Here the frame waits for them.
-        while (!(isWorthAFrame = painter.Take(list, viewport)) && painter.IsPuttingOff)
-            Thread.Sleep(1);
-        if (!isWorthAFrame)
+        if (!TakeFrame())
             return false;
         // Otherwise a window's buffer holds nothing certain from the frame before.
         if (!isKept)
             Array.Fill(back, (byte)77);
         int rowBytes = viewport.Width * 4;
         var surface = new RasterSurface(Marshal.UnsafeAddrOfPinnedArrayElement(back, 0), rowBytes);
-        foreach (var area in surface.Paint(painter, viewport, isKept))
+        foreach (var area in surface.Paint(painter, viewport, isKept ? 1 : 0))
         {
             for (int y = area.Y; y < area.Y + area.Height; y++)
                 Array.Copy(back, y * rowBytes + area.X * 4, window, y * rowBytes + area.X * 4, area.Width * 4);
         }
         return true;
+    }
+
+    /// <summary>Paints the oldest of a few buffers, which still holds the frame that it showed last, and shows it whole.</summary>
+    void ShowSwapped(int buffers)
+    {
+        if (!TakeFrame())
+            return;
+        bool isNew = swapped.Count < buffers;
+        var buffer = isNew ? new byte[back.Length] : swapped.Dequeue();
+        if (isNew)
+            Array.Fill(buffer, (byte)77);
+        var pinned = GCHandle.Alloc(buffer, GCHandleType.Pinned);
+        new RasterSurface(pinned.AddrOfPinnedObject(), viewport.Width * 4).Paint(
+            painter,
+            viewport,
+            isNew ? 0 : buffers
+        );
+        pinned.Free();
+        swapped.Enqueue(buffer);
+        buffer.CopyTo(window, 0);
+    }
+
+    /// <summary>A window puts off a frame whose pictures are still being made. Here the frame waits for them.</summary>
+    bool TakeFrame()
+    {
+        var list = DrawList.Of(test.World);
+        bool isWorthAFrame;
+        while (!(isWorthAFrame = painter.Take(list, viewport)) && painter.IsPuttingOff)
+            Thread.Sleep(1);
+        return isWorthAFrame;
     }
 
     int CountWrongPixels()

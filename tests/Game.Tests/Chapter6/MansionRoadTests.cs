@@ -137,4 +137,36 @@ public sealed class MansionRoadTests : IDisposable
             }
         );
     }
+
+    /// <summary>
+    /// Where a track crosses the round table's disc, the disc's places, turned as far as the track list says, must lie on
+    /// the spokes of the track's two ends; else the dancer would cut across the wood.
+    /// </summary>
+    [Fact]
+    public void EachTrackOverTheDiscRunsAlongTheSpokesOfItsEnds()
+    {
+        Run = new SavedGame { Chapter = 6 }.Enter("open-chapter6");
+        var table = Player.World.Root.FindAll<C6MBroundTableLock>().Single();
+        float Bearing(Vector2 at) => MathF.Atan2(at.X, at.Y) * 180 / MathF.PI;
+        float Gap(float a, float b) => MathF.Abs(((a - b) % 360 + 540) % 360 - 180);
+        var lists = new[] { table.m_ContraryKey, table.m_ContraryKey1, table.m_ContraryKey2, table.m_ContraryKey3 };
+        int crossings = 0;
+        foreach (var (rotate, tracks) in lists.Index())
+        foreach (int[] track in tracks.Select(track => track.Array))
+            for (int step = 0; step + 1 < track.Length; step++)
+            {
+                var (from, to) = (track[step], track[step + 1]);
+                if ((from < C6MBroundTableLock.FirstInner) == (to < C6MBroundTableLock.FirstInner))
+                    continue;
+                var (rim, disc) = from < C6MBroundTableLock.FirstInner ? (from, to) : (to, from);
+                // The disc turns clockwise a quarter at a time.
+                float turned = Bearing(table.m_MoveTrans[disc].AnchoredPosition) + 90 * rotate;
+                Assert.True(
+                    Gap(turned, Bearing(table.m_MoveTrans[rim].AnchoredPosition)) < 1,
+                    $"turned {rotate}: {rim} to {disc}"
+                );
+                crossings++;
+            }
+        Assert.Equal(8, crossings);
+    }
 }

@@ -59,6 +59,27 @@ public sealed class ScheduleTests : ClinicTest
         Assert.Equal((after, isRecorded), (DataMgr.GetGameInt("Daze", 0), DataMgr.IsDo("Daze3")));
     }
 
+    [Fact]
+    public void A_toast_waits_while_the_plan_leaves_it_no_room_and_goes_on_once_it_is_closed()
+    {
+        WakeOn(3);
+        UIRoot.Instance.ShowAchievement("Achievement earned", "A prize");
+        Player.Wait(0.5f);
+        Assert.True(Player.Sees("ToastLane/Toast"));
+
+        // Every place of the toast's lane would cover a title or a control of the plan.
+        Player.Tap("Controls/Arrange");
+        Player.Settle();
+        Assert.False(Player.Sees("ToastLane"));
+        Player.Wait(4);
+        Assert.True(UIRoot.Instance.isShowAchievement);
+
+        Player.Tap("Window_Schedule*/Close");
+        Player.WaitUntil(() => Player.Sees("ToastLane/Toast"));
+        Assert.Empty(Player.Find("ToastLane").Get<ClearPlace>().Covered());
+        Player.WaitUntil(() => !UIRoot.Instance.isShowAchievement);
+    }
+
     void OpenSchedule()
     {
         WakeOn(3);

@@ -84,7 +84,7 @@ public sealed class TitleTests : ClinicTest
         {
             while (!painter.Take(DrawList.Of(Run.World), viewport))
                 Thread.Sleep(1);
-            window.Paint(painter, viewport, isKept: frame > 0);
+            window.Paint(painter, viewport, age: frame > 0 ? 1 : 0);
             Run.World.Step();
         }
 
@@ -92,7 +92,7 @@ public sealed class TitleTests : ClinicTest
         {
             Run.World.Step();
             Assert.True(painter.Take(DrawList.Of(Run.World), viewport), "The snow stood still.");
-            long painted = window.Paint(painter, viewport, isKept: true).Sum(area => (long)area.Width * area.Height);
+            long painted = window.Paint(painter, viewport, age: 1).Sum(area => (long)area.Width * area.Height);
             Assert.True(painted < viewport.Width * viewport.Height / 4, $"Frame {frame} repainted {painted} pixels.");
         }
     }

@@ -414,6 +414,22 @@ public static class Chapter6Locks
         }
     }
 
+    /// <summary>
+    /// The dancer from her stand along the rim to the first spoke, over the disc to the second; the disc turned once
+    /// and over it to the third; then the disc turned twice more, away from her spoke, and along the rim to the house.
+    /// </summary>
+    public static void SendDancerHome(Player player, C6MBroundTableLock table)
+    {
+        // Each leg's length in grooves' stops, which she takes at a steady walk, and a turn of the disc.
+        const float PerStop = 0.3f;
+        const float Turn = 0.5f;
+        foreach (int stops in (int[])[3, 3, 0, 3, 0, 0, 4])
+        {
+            player.Tap(stops > 0 ? "BedroomTableLock/Go" : "BedroomTableLock/Turn");
+            player.Wait((stops > 0 ? stops * PerStop : Turn) + 0.2f);
+        }
+    }
+
     /// <summary>The doll dressed as in the photograph: hat on, mask off, the arm out in three steps and the head tilted one.</summary>
     public static void DressDoll(Player player, C6PDollLock doll)
     {

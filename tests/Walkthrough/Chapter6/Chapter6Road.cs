@@ -42,6 +42,8 @@ public static class Chapter6Road
             DanceCard.See("C6SeenDanceCard"),
             Safe.Solve<C6MBSafeBoxLock>("C6Safe", Chapter6Locks.OpenSafe),
             Sampler.Solve<C6LockDragNoCross>("C6Lines", Chapter6Locks.StitchSampler),
+            Table.Use("UseRVL_6B_Dancer", "RVL_6B_Dancer", "BedroomTableLock/DancerStand"),
+            Table.Solve<C6MBroundTableLock>("C6Table", Chapter6Locks.SendDancerHome),
             Marbles.Solve<C6GBallLock>("C6Ball", Chapter6Locks.RunMarble),
             In(Snowfield).See("C6Snowfield"),
             Stones.Solve<C6SFSwitchLock>("C6Switches", Chapter6Locks.CarveStones),
@@ -73,6 +75,7 @@ public static class Chapter6Road
     static Spot DanceCard => In(Bedroom).At("Vanity", "BedroomCardView");
     static Spot Safe => In(Bedroom).At("WallSafe", "BedroomSafeLock");
     static Spot Sampler => In(Bedroom).At("Sampler", "BedroomLinesLock");
+    static Spot Table => In(Bedroom).At("RoundTable", "BedroomTableLock");
     static Spot Dynamo => In(MachineryRoom).At("Dynamo", "MansionDynamoLock");
     static Spot Dials => In(MachineryRoom).At("Panel", "MansionDialsLock");
     static Spot Tiles => In(MachineryRoom).At("Cabinet", "MansionGearsLock");

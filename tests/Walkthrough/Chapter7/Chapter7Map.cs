@@ -6,6 +6,8 @@ public static class Chapter7Map
     public const string Square = "TownSquare";
     public const string Pub = "StagPub";
     public const string Darkroom = "Darkroom";
+    public const string Churchyard = "Churchyard";
+    public const string Church = "Church";
 
     static readonly ChapterMap Map = new(
         // Once the knock has opened it.
@@ -13,7 +15,12 @@ public static class Chapter7Map
         ChapterMap.Arrow(Pub, Square),
         // Once the rollers have opened it.
         (Square, "StudioDoorOpen", Darkroom),
-        ChapterMap.Arrow(Darkroom, Square)
+        ChapterMap.Arrow(Darkroom, Square),
+        ChapterMap.Arrow(Square, Churchyard),
+        ChapterMap.Arrow(Churchyard, Square),
+        // Once the dials have opened it.
+        (Churchyard, "ChurchDoorOpen", Church),
+        ChapterMap.Arrow(Church, Churchyard)
     );
 
     public static Spot In(string scene) => Map.In(scene);

@@ -18,11 +18,37 @@ public static class Chapter7Road
             In(Darkroom).See("C7Darkroom"),
             In(Darkroom).Take("RVL_7LF_PapperNightBright", "Paper"),
             Cabinet.Solve<M7MRPasswordLock>("C7Cabinet", Chapter7Locks.ReadTheGlow),
+            In(Darkroom).Take("RVL_7GC_Notebook", "Notebook"),
+            Frames.Solve<M7SConcealedLock>("C7PubFrames", Chapter7PubLocks.HangInOrder),
+            Marbles.Solve<M7SMoveBallLock>("C7PubBalls", Chapter7PubLocks.RollTheMarbles),
+            In(Pub).Until("C7PubHeads", Chapter7PubLocks.PushTheTrophies),
+            In(Churchyard).See("C7Churchyard"),
+            ChurchDoor.Solve<C7CDoorRotateLock>("C7ChurchDoor", Chapter7ChurchLocks.SetTheDoorDials),
+            In(Church).See("C7Church"),
+            In(Church).Until("C7ChurchFilm", LightTheCandle),
+            In(Church).Tap("C7ChurchBadge", "Badge"),
+            .. Enumerable.Range(0, 3).Select(bat => In(Church).Tap($"C7ChurchBat{bat}", $"Bat{bat}")),
+            Steps.Solve<C7CStonTerracesLock>("C7ChurchSteps", Chapter7ChurchLocks.PressAsTheHymnsSay),
+            Levers.Solve<M7PCeilingSwitchLock>("C7ChurchLevers", Chapter7ChurchLocks.SetAsTheLampsHang),
         ];
 
     static Spot PuzzleBox => In(Square).At("PuzzleBox", "PuzzleBoxLock");
     static Spot StudioDoor => In(Square).At("StudioDoor", "StudioLock");
     static Spot Cabinet => In(Darkroom).At("Cabinet", "DarkroomCabinetLock");
     static Spot Till => In(Pub).At("Till", "TillLock");
+    static Spot Frames => In(Pub).At("FrameRow", "PubFramesLock");
+
+    /// <summary>The altar's candle brings back the fair night; the film is watched to its end.</summary>
+    static void LightTheCandle(Player player)
+    {
+        player.Tap($"{Church}/Candle");
+        player.WaitUntil(() => player.Sees($"{Church}/ChurchFilm"), what: "the church's film plays");
+        player.SettleThroughFilms();
+    }
+
+    static Spot ChurchDoor => In(Churchyard).At("ChurchDoor", "ChurchDoorLock");
+    static Spot Steps => In(Church).At("Steps", "ChurchStepsLock");
+    static Spot Levers => In(Church).At("AltarOpen", "ChurchLeversLock");
+    static Spot Marbles => In(Pub).At("CupboardOpen", "PubBallsLock");
     static Spot PubDoor => In(Square).At("PubDoor", "PubDoorView");
 }

@@ -219,6 +219,74 @@ public static class Chapter8Locks
         return bus.IsSolved ? null : face;
     }
 
+    /// <summary>
+    /// Reads the lamp board, the lamps in brass collars fixed in their colour and the others dark, and lights the rest
+    /// by the rules on its card: three amber and three blue to a row and a column, never three alike side by side, and
+    /// no row or column the same as the first. A tap turns a dark lamp amber, a second blue.
+    /// </summary>
+    public static void LightTheLamps(Player player, C8OthelloLock board)
+    {
+        const string Board = "LampBoardLock/Board";
+        string[] colours = ["Socket", "Amber", "Blue"];
+        int[] given =
+        [
+            .. Enumerable.Range(0, 36).Select(cell => Array.IndexOf(colours, Shown(player, $"{Board}/Cell{cell}"))),
+        ];
+        int[] lamps = LampRows(given, []) ?? throw player.Stuck("finding how the lamps are lit");
+        for (int cell = 0; cell < 36; cell++)
+        {
+            if (given[cell] != 0)
+                continue;
+            for (int tap = 0; tap < lamps[cell]; tap++)
+                player.Tap($"{Board}/Cell{cell}");
+        }
+    }
+
+    /// <summary>The board's rows laid one by one from those that keep the rules within a row, or none.</summary>
+    static int[]? LampRows(int[] given, int[][] laid)
+    {
+        if (laid.Length == 6)
+            return [.. laid.SelectMany(row => row)];
+        foreach (var row in EvenRows.Where(row => Fits(row, given, laid)))
+        {
+            if (LampRows(given, [.. laid, row]) is { } board)
+                return board;
+        }
+        return null;
+    }
+
+    static readonly int[][] EvenRows =
+    [
+        .. Enumerable
+            .Range(0, 64)
+            .Select(bits => Enumerable.Range(0, 6).Select(at => (bits >> at & 1) + 1).ToArray())
+            .Where(row => row.Count(lamp => lamp == 1) == 3 && !HasThree(row)),
+    ];
+
+    static bool Fits(int[] row, int[] given, int[][] laid)
+    {
+        int at = laid.Length;
+        if (Enumerable.Range(0, 6).Any(column => given[at * 6 + column] != 0 && given[at * 6 + column] != row[column]))
+            return false;
+        if (at > 0 && row.SequenceEqual(laid[0]))
+            return false;
+        int[][] rows = [.. laid, row];
+        for (int column = 0; column < 6; column++)
+        {
+            int[] down = [.. rows.Select(line => line[column])];
+            if (HasThree(down) || down.Count(lamp => lamp == 1) > 3 || down.Count(lamp => lamp == 2) > 3)
+                return false;
+            if (rows.Length == 6 && column > 0 && down.SequenceEqual(rows.Select(line => line[0])))
+                return false;
+        }
+        return true;
+    }
+
+    static bool HasThree(int[] line) =>
+        Enumerable
+            .Range(0, Math.Max(0, line.Length - 2))
+            .Any(at => line[at] == line[at + 1] && line[at] == line[at + 2]);
+
     static string Shown(Node card) => card.Get<Image>().Picture!.Name;
 
     static float LightAlpha(Player player, int light) =>

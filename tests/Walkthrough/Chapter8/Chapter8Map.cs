@@ -9,6 +9,7 @@ public static class Chapter8Map
     public const string Nursery = "Nursery";
     public const string Home = "Home";
     public const string Street = "HomeStreet";
+    public const string Coach = "Coach";
 
     static readonly ChapterMap Map = new(
         // Once the tape has opened the yellow door.
@@ -18,7 +19,10 @@ public static class Chapter8Map
         Arrow(Home, Nursery),
         // Once the front door's lock is shot out.
         Arrow(Home, Street),
-        Arrow(Street, Home)
+        Arrow(Street, Home),
+        // Once the bus's door is kept.
+        Arrow(Street, Coach),
+        Arrow(Coach, Street)
     );
 
     public static Spot In(string scene) => Map.In(scene);

@@ -37,7 +37,11 @@ public static class Chapter8Road
             {
                 PayingToSkip = Bus.Until("C8Bus", Chapter8Locks.PaySkipAtTheGameOver),
             },
+            LampBoard.Solve<C8OthelloLock>("C8Othello", Chapter8Locks.LightTheLamps),
+            In(Coach).Tap("C8FoundCape", "Cape"),
         ];
+
+    static Spot LampBoard => In(Coach).At("LampBoard", "LampBoardLock");
 
     static Spot Bus => In(Street).At("BusStop", "BusDoorLock");
 

@@ -6,7 +6,7 @@ namespace Ravelmoor.Chapters.Chapter5;
 /// The classroom curtain. Each time the chapter is entered it bears a new row of digits, whose first ones open the
 /// strip lock that the curtain stands before in the chapter, and once the brush is in hand it can be painted on.
 /// </summary>
-public sealed class C5CRCurtainPop : BagPopBase
+public sealed class C5CRCurtainPop : BagPopBase, IChecked
 {
     const string BrushTaken = "GetRVL_5JSA_Brush";
 
@@ -31,6 +31,23 @@ public sealed class C5CRCurtainPop : BagPopBase
             m_NumberText.ElementAtOrDefault(place)?.Text = $"{digit}";
             m_MainNumberText.ElementAtOrDefault(place)?.Text = $"{digit}";
         }
+    }
+
+    // The chapter starts its parts in the order of its tree. A strip lock started before the curtain would stand, when
+    // solved, at the digits of the visit before.
+    IEnumerable<string> IChecked.FindProblems() =>
+        new[]
+        {
+            Expect.That(ComesBefore(Node, m_Lock.Node), "the curtain must come before its strip lock"),
+        }.OfType<string>();
+
+    static bool ComesBefore(Node first, Node second)
+    {
+        var top = first;
+        while (top.Parent != null)
+            top = top.Parent;
+        var order = top.SelfAndDescendants();
+        return order.IndexOf(first) < order.IndexOf(second);
     }
 
     public override void Open()

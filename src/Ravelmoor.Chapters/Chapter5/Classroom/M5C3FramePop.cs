@@ -1,7 +1,7 @@
 namespace Ravelmoor.Chapters.Chapter5;
 
 /// <summary>A photo that slides up and down in its frame. Let go in the right band, it gives up what lies behind it.</summary>
-public sealed class M5C3FramePop : OperationBase, IDragHandler
+public sealed class M5C3FramePop : OperationBase, IDragHandler, IChecked
 {
     const float BackSeconds = 0.3f;
 
@@ -25,6 +25,16 @@ public sealed class M5C3FramePop : OperationBase, IDragHandler
         base.Init();
         m_MinY = m_photoImage.Node.AnchoredPosition.Y;
     }
+
+    // The photo is dragged and let go by its anchored y but slides back by its local y, so the two must agree.
+    IEnumerable<string> IChecked.FindProblems() =>
+        new[]
+        {
+            Expect.That(
+                MathF.Abs(m_photoImage.Node.AnchoredPosition.Y - m_photoImage.Node.LocalPosition.Y) < 0.01f,
+                "the photo's anchored y is not its local y, so it would slide back elsewhere"
+            ),
+        }.OfType<string>();
 
     public void OnBeginDrag(PointerEventData eventData) => World.Log.Info("OnBeginDrag " + World.Pointer.TouchCount);
 

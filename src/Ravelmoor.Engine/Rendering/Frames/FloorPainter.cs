@@ -18,7 +18,7 @@ public sealed class FloorPainter : Painter
         sprite.Dispose();
     }
 
-    internal override IReadOnlyList<SKRectI> Paint(SKSurface surface, Viewport viewport, bool isKept)
+    internal override IReadOnlyList<SKRectI> Paint(SKSurface surface, Viewport viewport, int age)
     {
         var (canvas, sampling) = (surface.Canvas, new SKSamplingOptions(SKFilterMode.Linear));
         canvas.DrawImage(backdrop, new SKRect(0, 0, viewport.Width, viewport.Height), sampling);

@@ -20,6 +20,9 @@ public sealed class ScreenPainter : Painter
     /// </summary>
     const int FramesBetweenCoveredPlans = 30;
 
+    /// <summary>Drivers keep two or three buffers, which they take in turn. An older one is painted whole.</summary>
+    const int MostBufferAge = 4;
+
     readonly Renderer renderer = new(isLive: true);
     DrawList list = new();
     List<Patch> seen = [];
@@ -39,6 +42,9 @@ public sealed class ScreenPainter : Painter
 
     /// <summary>What the window showed after the last frame, if it keeps its pixels; null when that is of no use.</summary>
     List<Patch>? shownPatches;
+
+    /// <summary>The areas that the last frames changed, the newest first.</summary>
+    readonly List<List<SKRectI>> changes = [];
 
     /// <summary>
     /// Takes what the next frame shows. False when that looks like the last one, or when its pictures are not ready yet:
@@ -90,18 +96,22 @@ public sealed class ScreenPainter : Painter
         return renderer.Viewport.Filled(drawing.Bounds).Contains(screen) && drawing.IsOpaque(renderer);
     }
 
-    internal override IReadOnlyList<SKRectI> Paint(SKSurface surface, Viewport viewport, bool isKept)
+    internal override IReadOnlyList<SKRectI> Paint(SKSurface surface, Viewport viewport, int age)
     {
         if (viewport != renderer.Viewport || framesPutOff > 0)
             Take(list, viewport, mayPutOff: false);
         var whole = SKRectI.Create(viewport.Width, viewport.Height);
-        List<SKRectI> areas =
-            isKept && shownPatches != null && !HasFilter(seen)
-                ? [.. Damage.Between(shownPatches, seen), .. Showing(sharper, seen)]
-                : [whole];
+        bool isMended = age > 0 && age <= changes.Count + 1 && shownPatches != null && !HasFilter(seen);
+        List<SKRectI> areas = isMended ? [.. Damage.Between(shownPatches!, seen), .. Showing(sharper, seen)] : [whole];
+        Remember(areas);
+        // A buffer shown some frames ago lacks also what the frames in between changed.
+        if (isMended && age > 1)
+            areas = changes.Take(age).Any(changed => changed.Contains(whole))
+                ? [whole]
+                : [.. changes.Take(age).SelectMany(changed => changed)];
         shownPatches = seen;
         var canvas = surface.Canvas;
-        if (front.Count == 0 && isKept)
+        if (front.Count == 0 && age > 0)
         {
             // Painting in place is cheaper than mending a copy and laying all of it over the window.
             if (areas is [var all] && all == whole)
@@ -199,9 +209,18 @@ public sealed class ScreenPainter : Painter
     static bool HasFilter(List<Patch> patches) =>
         patches.Exists(patch => patch.Drawing is FilterDrawing || patch.Content != null && HasFilter(patch.Content));
 
+    /// <summary>Keeps what a frame changed, for a buffer that lacks it.</summary>
+    void Remember(List<SKRectI> changed)
+    {
+        changes.Insert(0, changed);
+        if (changes.Count > MostBufferAge)
+            changes.RemoveAt(MostBufferAge);
+    }
+
     void DropKept()
     {
         kept?.Dispose();
         (kept, keptPatches, shownPatches) = (null, null, null);
+        changes.Clear();
     }
 }

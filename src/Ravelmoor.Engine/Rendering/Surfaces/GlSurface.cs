@@ -35,15 +35,15 @@ public sealed class GlSurface : IDisposable
         return functions != null && GRContext.CreateGl(functions) is { } context ? new GlSurface(context) : null;
     }
 
-    /// <param name="isKept">See <see cref="Painter.Paint"/>.</param>
+    /// <param name="age">See <see cref="Painter.Paint"/>.</param>
     /// <returns>The rectangles that the painter may have changed, counted from the top left.</returns>
-    public IReadOnlyList<PixelArea> Paint(Painter painter, Viewport viewport, bool isKept)
+    public IReadOnlyList<PixelArea> Paint(Painter painter, Viewport viewport, int age)
     {
         var buffer = new GRGlFramebufferInfo(fboId: 0, Rgba8);
         using var target = new GRBackendRenderTarget(viewport.Width, viewport.Height, 0, StencilBits, buffer);
         using var surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         context.SetResourceCacheLimit((long)ScratchScreens * BytesPerPixel * viewport.Width * viewport.Height);
-        var areas = painter.Paint(surface, viewport, isKept);
+        var areas = painter.Paint(surface, viewport, age);
         context.Flush();
         // Layers come in many sizes, and each would keep its texture for good.
         context.PurgeUnusedResources(ScratchMilliseconds);

@@ -21,11 +21,24 @@ public sealed class ClearPlace : Component
     /// <summary>Shown while active and, for one that switches its picture off to hide, while that is on.</summary>
     public bool IsShown => Node.IsActive && Node.Find<Graphic>() is not { Enabled: false };
 
+    /// <summary>Whether the place it took when it last looked covers nothing.</summary>
+    public bool HasRoom { get; private set; } = true;
+
     /// <summary>The texts and controls beneath that it covers where it stands.</summary>
     public List<Node> Covered()
     {
         var bounds = Node.WorldBounds;
         return [.. Beneath().Where(kept => Hides(bounds, kept)).Select(kept => kept.Node)];
+    }
+
+    /// <summary>
+    /// Takes the best of its places, shown or not, and tells whether that one covers nothing: what waits to be shown
+    /// asks this until the screen leaves it room.
+    /// </summary>
+    public bool FindsRoom()
+    {
+        Weigh();
+        return HasRoom;
     }
 
     // It takes its place as soon as it is shown, before it is first drawn or judged.
@@ -34,12 +47,16 @@ public sealed class ClearPlace : Component
     // What lies beneath changes as windows and close-ups come and go, so it looks again in every step that it is shown.
     protected override void OnLateUpdate() => TakePlace();
 
-    // The places are weighed where they would put it, without moving it there, so that its texts are laid out again
-    // only when it does move; and in plain loops, which cost a tenth of what the same in queries does.
     void TakePlace()
     {
-        if (!IsShown)
-            return;
+        if (IsShown)
+            Weigh();
+    }
+
+    // The places are weighed where they would put it, without moving it there, so that its texts are laid out again
+    // only when it does move; and in plain loops, which cost a tenth of what the same in queries does.
+    void Weigh()
+    {
         if (float.IsNaN(ownWidth))
             ownWidth = Node.Size.X;
         Beneath();
@@ -54,6 +71,7 @@ public sealed class ClearPlace : Component
             if (hidden < fewest)
                 (best, fewest) = (m_Places[i], hidden);
         }
+        HasRoom = fewest == 0 || m_Places.Length == 0;
         if (best != null)
             MoveTo(best);
     }

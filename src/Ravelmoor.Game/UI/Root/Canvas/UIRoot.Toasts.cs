@@ -1,6 +1,7 @@
 namespace Ravelmoor.Game.UI;
 
-// The toasts, which slide in from the left edge of their lane one at a time. The lane keeps clear of the controls beneath.
+// The toasts, which slide in from the left edge of their lane one at a time. The lane keeps clear of the controls beneath,
+// and where the screen leaves it no room, as a window that fills it does, the toast waits hidden until there is.
 public sealed partial class UIRoot
 {
     public Image m_AchievementImage = null!;
@@ -12,9 +13,14 @@ public sealed partial class UIRoot
 
     Tween m_AchievementTweener = null!;
 
+    /// <summary>The toast on the screen was put away for want of room, and goes on once there is.</summary>
+    bool isToastHeld;
+
     public bool isShowAchievement { get; private set; }
 
     Node Toast => m_AchievementImage.Node;
+
+    Node ToastLane => Toast.Parent!;
 
     public void InitAchievement()
     {
@@ -58,10 +64,33 @@ public sealed partial class UIRoot
     void ShowFirstToast()
     {
         isShowAchievement = m_AchievementList.Count > 0;
-        Toast.Parent!.SetActive(isShowAchievement);
+        isToastHeld = false;
+        ToastLane.SetActive(isShowAchievement);
         if (!isShowAchievement)
             return;
         (m_AchievementTitleText.Text, m_AchievementText.Text) = m_AchievementList[0];
         m_AchievementTweener.Restart();
+    }
+
+    /// <summary>Puts the toast away while every place of its lane would cover something, and brings it back after.</summary>
+    void KeepToastClear()
+    {
+        if (!isShowAchievement)
+            return;
+        var place = ToastLane.Get<ClearPlace>();
+        bool hasRoom = ToastLane.ActiveSelf ? place.HasRoom : place.FindsRoom();
+        if (hasRoom == ToastLane.ActiveSelf)
+            return;
+        ToastLane.SetActive(hasRoom);
+        if (!hasRoom && m_AchievementTweener.IsPlaying)
+        {
+            m_AchievementTweener.Pause();
+            isToastHeld = true;
+        }
+        else if (hasRoom && isToastHeld)
+        {
+            m_AchievementTweener.Play();
+            isToastHeld = false;
+        }
     }
 }

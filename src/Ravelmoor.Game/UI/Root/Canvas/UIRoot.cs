@@ -131,8 +131,11 @@ public sealed partial class UIRoot : Component
 
     protected override void OnCreated() => World.Set(this);
 
-    protected override void OnLateUpdate() =>
+    protected override void OnLateUpdate()
+    {
         m_ClosePopTransform.SetActive(m_PopCloseMask.Enabled && !m_PopCloseButton.Enabled);
+        KeepToastClear();
+    }
 
     IEnumerator ReleaseTaps(float seconds)
     {
