@@ -2,7 +2,7 @@ using Ravelmoor.Chapters.Chapter6;
 
 namespace Ravelmoor.Game.Tests;
 
-/// <summary>The mansion's road as far as it is built: what it costs to skip, and what the hints say along it.</summary>
+/// <summary>The mansion's road: what it costs to skip, what the hints say along it, and how the talk at its end comes out.</summary>
 public sealed class MansionRoadTests : IDisposable
 {
     GameRun Run { get; set; } = null!;
@@ -13,7 +13,7 @@ public sealed class MansionRoadTests : IDisposable
     [Fact]
     public void EveryLockCanBeSkippedForItsPriceAndEveryStepSurvivesARestart()
     {
-        Run = new SavedGame { Chapter = 6, Gold = 100 }.Enter("open-chapter6");
+        Run = new SavedGame { Chapter = 6, Gold = 100 }.Enter();
         foreach (var goal in Chapter6Road.Goals)
         {
             (goal.PayingToSkip ?? goal).Pursue(Player);
@@ -31,7 +31,7 @@ public sealed class MansionRoadTests : IDisposable
     [Fact]
     public void EveryStepHasAHint()
     {
-        Run = new SavedGame { Chapter = 6 }.Enter("open-chapter6");
+        Run = new SavedGame { Chapter = 6 }.Enter();
         var hints = TipManager.Instance.GetNowMissionAllTipsInfo(6)!;
         foreach (var goal in Chapter6Road.Goals.Skip(1))
         {
@@ -45,7 +45,7 @@ public sealed class MansionRoadTests : IDisposable
     [Fact]
     public void TheSwitchBoxWaitsForTheClockAndTheRingForTheBox()
     {
-        Run = new SavedGame { Chapter = 6, Keys = ["M6DoorFrontCG"] }.Enter("open-chapter6");
+        Run = new SavedGame { Chapter = 6, Keys = ["M6DoorFrontCG"] }.Enter();
         Player.Settle();
         Assert.False(Player.Sees("MansionDoorFront/RingOpener"));
         Player.OpenCloseUp("MansionDoorFront/SwitchBox");
@@ -56,9 +56,11 @@ public sealed class MansionRoadTests : IDisposable
     [Fact]
     public void TheCooksCardShowsEachDessertsWeightOfThisLoad()
     {
-        Run = new SavedGame { Chapter = 6, Keys = ["M6DoorFrontCG", "C6Ring", "C6Masks", "C6Dynamo", "C6Dials"] }.Enter(
-            "open-chapter6"
-        );
+        Run = new SavedGame
+        {
+            Chapter = 6,
+            Keys = ["M6DoorFrontCG", "C6Ring", "C6Masks", "C6Dynamo", "C6Dials"],
+        }.Enter();
         Chapter6Road.Card.Visit(Player);
         var scales = Player.World.Root.FindAll<M6LRDessertLock>().Single();
         for (int dessert = 0; dessert < M6LRDessertLock.Places; dessert++)
@@ -72,7 +74,7 @@ public sealed class MansionRoadTests : IDisposable
     [Fact]
     public void TheScalesLampsWaitForTheEnginesPower()
     {
-        Run = new SavedGame { Chapter = 6, Keys = ["M6DoorFrontCG", "C6Ring", "C6Masks"] }.Enter("open-chapter6");
+        Run = new SavedGame { Chapter = 6, Keys = ["M6DoorFrontCG", "C6Ring", "C6Masks"] }.Enter();
         Chapter6Map.In(Chapter6Map.DrawingRoom).Visit(Player);
         Player.Tap("MansionDrawingRoom/LampSwitch");
         Assert.Equal("6_028".ToLanguage(), UIRoot.Instance.m_TopText.Text);
@@ -99,9 +101,7 @@ public sealed class MansionRoadTests : IDisposable
     [Fact]
     public void TheDressedDollTurnsTheNurseryOverAndOnlyThenIsTheRoseInReach()
     {
-        Run = new SavedGame { Chapter = 6, Keys = ["M6DoorFrontCG", "C6Ring", "C6Masks", "C6Desserts"] }.Enter(
-            "open-chapter6"
-        );
+        Run = new SavedGame { Chapter = 6, Keys = ["M6DoorFrontCG", "C6Ring", "C6Masks", "C6Desserts"] }.Enter();
         Chapter6Map.In(Chapter6Map.Penthouse).Visit(Player);
         Player.Tap("MansionPenthouse/Backdrop/CeilingRose");
         Player.Settle();
@@ -118,7 +118,7 @@ public sealed class MansionRoadTests : IDisposable
     [Fact]
     public void TheGridsBeginAtTheTopLeftAsTheirPicturesAndCluesReadThem()
     {
-        Run = new SavedGame { Chapter = 6 }.Enter("open-chapter6");
+        Run = new SavedGame { Chapter = 6 }.Enter();
         var root = Player.World.Root;
         Image[][] grids =
         [
@@ -145,7 +145,7 @@ public sealed class MansionRoadTests : IDisposable
     [Fact]
     public void EachTrackOverTheDiscRunsAlongTheSpokesOfItsEnds()
     {
-        Run = new SavedGame { Chapter = 6 }.Enter("open-chapter6");
+        Run = new SavedGame { Chapter = 6 }.Enter();
         var table = Player.World.Root.FindAll<C6MBroundTableLock>().Single();
         float Bearing(Vector2 at) => MathF.Atan2(at.X, at.Y) * 180 / MathF.PI;
         float Gap(float a, float b) => MathF.Abs(((a - b) % 360 + 540) % 360 - 180);
@@ -168,5 +168,29 @@ public sealed class MansionRoadTests : IDisposable
                 crossings++;
             }
         Assert.Equal(8, crossings);
+    }
+
+    [Theory]
+    [InlineData(new[] { 0, 0, 0 }, 95, "D6_055")]
+    [InlineData(new[] { 0, 0, 1 }, 80, "D6_055")]
+    [InlineData(new[] { 1, 1, 1 }, 70, "D6_056")]
+    [InlineData(new[] { 2, 2 }, 10, "D6_056")]
+    public void LadyCorvanesScorePicksHerLastWord(int[] answers, int score, string lastWord)
+    {
+        string[] found = ["C6Masks", "C6SeenDanceCard", "C6SeenPhoto", "C6Safe", "C6Table"];
+        Run = new SavedGame
+        {
+            Chapter = 6,
+            Keys = ["M6DoorFrontCG", $"ExitPanelName6={Chapter6Map.Bedroom}", .. found],
+        }.Enter();
+        HashSet<string?> heard = [];
+        Run.Stepped += () => heard.Add(Player.Dialogue?.m_ParagraphId);
+        Player.Settle();
+
+        new Chapter6Story().Negotiate(Player, answers);
+        Player.AwaitVerdict();
+
+        Assert.Equal(score, GameDataManager.GetNegotiateScore(6));
+        Assert.Equal([lastWord], heard.Intersect(["D6_055", "D6_056"]));
     }
 }

@@ -125,12 +125,15 @@ public static class Chapter6Locks
     }
 
     /// <summary>
-    /// Plugs each wire into the terminal whose sign the stag's tag of the wire's colour bore when it was last looked at.
+    /// Plugs each wire into the terminal whose sign the stag's tag of the wire's colour bears. The pairing is drawn
+    /// afresh at every load, so the tags are read again first.
     /// </summary>
     public static void PlugWires(Player player, C6GDynamoLineLock dynamo)
     {
-        // The close-up is shut by now; what its tags showed stays on them.
+        Chapter6Road.Stag.Visit(player);
+        // What the tags showed stays on them once the close-up is shut.
         var stag = player.World.Root.FindAll<M6LRHirschPop>().Single();
+        Chapter6Road.Dynamo.Visit(player);
         for (int wire = 0; wire < dynamo.m_Items.Length; wire++)
         {
             string sign = stag.m_Image[wire].Picture!.Name;

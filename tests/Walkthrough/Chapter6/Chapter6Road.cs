@@ -3,7 +3,7 @@ using static Ravelmoor.Walkthrough.Chapter6Map;
 
 namespace Ravelmoor.Walkthrough;
 
-/// <summary>The road through the mansion, from the arrival's film on, as far as it is built.</summary>
+/// <summary>The road through the mansion, from the arrival's film on.</summary>
 public static class Chapter6Road
 {
     public static IEnumerable<Goal> Goals =>
@@ -57,7 +57,7 @@ public static class Chapter6Road
     static Spot Ring => In(DoorFront).At("RingOpener", "DoorRingLock");
     static Spot Masks => In(DrawingRoom).At("MaskWall", "DrawingMaskLock");
     static Spot Watch => In(DrawingRoom).At("WatchTable", "DrawingWatchView");
-    static Spot Stag => In(DrawingRoom).At("Stag", "MansionStagView");
+    public static Spot Stag => In(DrawingRoom).At("Stag", "MansionStagView");
 
     /// <summary>The cook's card, which the scales' solution goes back to read, since its weights are drawn at every load.</summary>
     public static Spot Card => In(MachineryRoom).At("HatchOpen", "MansionCardView");
@@ -76,7 +76,7 @@ public static class Chapter6Road
     static Spot Safe => In(Bedroom).At("WallSafe", "BedroomSafeLock");
     static Spot Sampler => In(Bedroom).At("Sampler", "BedroomLinesLock");
     static Spot Table => In(Bedroom).At("RoundTable", "BedroomTableLock");
-    static Spot Dynamo => In(MachineryRoom).At("Dynamo", "MansionDynamoLock");
+    public static Spot Dynamo => In(MachineryRoom).At("Dynamo", "MansionDynamoLock");
     static Spot Dials => In(MachineryRoom).At("Panel", "MansionDialsLock");
     static Spot Tiles => In(MachineryRoom).At("Cabinet", "MansionGearsLock");
     static Spot Lamps => In(MachineryRoom).At("EngineBlock", "MansionLampsLock");
