@@ -30,4 +30,24 @@ public sealed class HousePassageTests : IDisposable
         Assert.True(DataMgr.IsDo("C4FoundLogbook"));
         Assert.Empty(Run.Errors);
     }
+
+    [Fact]
+    public void NilssGearsSetInTheEndDoorOpenItOnAndersRoom()
+    {
+        string[] keys = ["ExitPanelName4=HousePassage", "C4HouseRings", "C4StarWall", "C4FoundLogbook"];
+        Run = new SavedGame
+        {
+            Chapter = 4,
+            Keys = keys,
+            Bag = ["RVL_4SW_Gears"],
+        }.Enter("open-chapter4");
+        var door = Player.OpenCloseUp<C4SHSecretDoorLock>("HousePassage/EndDoor");
+        Assert.False(Player.CanReach("SecretDoorLock/Gears/Gear0"));
+
+        foreach (var goal in Chapter4House.SecretRoom)
+            goal.Pursue(Player);
+        Assert.All(door.m_ChunkImage, pane => Assert.Equal(0, pane.Node.FindChild("bg")!.Get<Image>().Alpha));
+        Assert.True(DataMgr.IsDo("C4FoundNotebook"));
+        Assert.Empty(Run.Errors);
+    }
 }

@@ -21,13 +21,25 @@ public static class ChapterRoad
         Assert.Empty(run.Errors);
     }
 
-    /// <summary>Before each step the first hint not yet done is the one for now, and at the end every hint is done.</summary>
+    /// <summary>
+    /// Before each step a hint is for sale, and the road soon does it: a hint that stays first on sale for more than a
+    /// few steps belongs to a later room, and table order is selling it early. At the end every hint is done.
+    /// </summary>
     public static void HintsEveryStep(GameRun run, int chapter, IEnumerable<Goal> goals)
     {
+        const int Soon = 6;
         var hints = TipManager.Instance.GetNowMissionAllTipsInfo(chapter)!;
-        foreach (var goal in goals)
+        (TipsInfo Hint, int Since)? first = null;
+        foreach (var (step, goal) in goals.Index())
         {
-            Assert.True(hints.First(hint => !ProgressKeys.AreMet(hint.Condition)).AppliesNow(), goal.Name);
+            var onSale = hints.FirstOrDefault(hint => !ProgressKeys.AreMet(hint.Condition) && hint.AppliesNow());
+            Assert.True(onSale != null, goal.Name);
+            if (first?.Hint != onSale)
+                first = (onSale, step);
+            Assert.True(
+                step - first.Value.Since < Soon,
+                $"hint {onSale.ID} has been first on sale since before {Soon} steps, at {goal.Name}"
+            );
             goal.Pursue(run.Player);
         }
 

@@ -3,7 +3,10 @@ using static Ravelmoor.Walkthrough.Chapter4Map;
 
 namespace Ravelmoor.Walkthrough;
 
-/// <summary>The house beyond the hall's second door: the passage with its cupboard and star box.</summary>
+/// <summary>
+/// The house beyond the hall's second door: the passage with its cupboard and star box, and once Nils's gears are found
+/// on the woods' side, the room behind the passage's end door, where Anders waits.
+/// </summary>
 public static class Chapter4House
 {
     public static IEnumerable<Goal> Passage =>
@@ -14,6 +17,26 @@ public static class Chapter4House
             StarBox.Tap("C4FoundLogbook", "StarWallLock/Logbook"),
         ];
 
+    public static IEnumerable<Goal> SecretRoom =>
+        [
+            EndDoor.Use("UseRVL_4SW_Gears", "RVL_4SW_Gears", "SecretDoorLock/GearTray"),
+            EndDoor.Solve<C4SHSecretDoorLock>("C4SecretDoor", SetGears),
+            In(Chapter4Map.SecretRoom).See("OpenC4SecretRoom"),
+            Box.Tap("C4FoundNotebook", "SecretBoxView/Notebook"),
+        ];
+
+    /// <summary>His compass, Nils's clip, and Nils's notebook.</summary>
+    public static readonly int[] BestAnswers = [0, 0, 0];
+
+    /// <summary>Anders talks once Nils's notebook is out of the box.</summary>
+    public static void BeginNegotiation(Player player)
+    {
+        In(Chapter4Map.SecretRoom).Visit(player);
+        player.Tap($"{Chapter4Map.SecretRoom}/Anders");
+    }
+
+    static Spot EndDoor => In(HousePassage).At("EndDoor", "SecretDoorLock");
+    static Spot Box => In(Chapter4Map.SecretRoom).At("TableBox", "SecretBoxView");
     static Spot Cupboard => In(HousePassage).At("Cupboard", "RingsLock");
     static Spot StarBox => In(HousePassage).At("StarBox", "StarWallLock");
 
@@ -95,5 +118,38 @@ public static class Chapter4House
                 player.Wait(0.3f);
             } while (!box.IsSolved && seen != star.WorldPosition);
         }
+    }
+
+    /// <summary>
+    /// Darkens the panes from the left. A slot turns its own pane and the next, so the leftmost lit pane can only be
+    /// put out by its own slot: a gear goes there, and the next lit pane is looked for.
+    /// </summary>
+    public static void SetGears(Player player, C4SHSecretDoorLock door)
+    {
+        for (int moves = 0; !door.IsSolved; moves++)
+        {
+            int pane = Enumerable.Range(0, 15).FirstOrDefault(IsLit(player), -1);
+            if (pane < 0 || moves == 15)
+                throw player.Stuck($"darkening the panes, pane {pane} still lit after {moves} gears");
+            int gear = Enumerable.Range(0, 6).First(IsLoose(player));
+            player.Tap($"SecretDoorLock/Gears/Gear{gear}");
+            player.Tap($"SecretDoorLock/Slots/Slot{pane}");
+            // The gear flies to its slot, and the panes turn over.
+            player.WaitUntil(() => door.IsSolved || !IsLit(player)(pane), what: $"pane {pane} to turn dark");
+            player.Wait(0.8f);
+        }
+    }
+
+    static Func<int, bool> IsLit(Player player) =>
+        pane => player.Find($"SecretDoorLock/Panes/Pane{pane}/bg").Get<Image>().Alpha > 0.5f;
+
+    static Func<int, bool> IsLoose(Player player) =>
+        gear => player.Find($"SecretDoorLock/Gears/Gear{gear}/gear").Get<Image>().Alpha > 0.5f;
+
+    /// <summary>Talks with Anders to the end of his negotiation, choosing the given answer each time.</summary>
+    public static void Negotiate(Player player, int[] answers)
+    {
+        BeginNegotiation(player);
+        ChapterStory.Converse(player, answers);
     }
 }

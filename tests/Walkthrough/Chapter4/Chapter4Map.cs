@@ -17,6 +17,7 @@ public static class Chapter4Map
     public const string CliffFoot = "CliffFoot";
     public const string CliffFace = "CliffFace";
     public const string TreeHouse = "TreeHouse";
+    public const string SecretRoom = "SecretRoom";
 
     static readonly ChapterMap Map = new(
         Arrow(Snowfield1, Snowfield2),
@@ -34,6 +35,9 @@ public static class Chapter4Map
         // Through the front door and the hall's second door, once both are open.
         (House, "FrontDoor > FrontDoorView/Doorway > HallView/InnerDoorOpen", HousePassage),
         Arrow(HousePassage, House),
+        // Once the end door's panes are all dark.
+        (HousePassage, "EndDoorOpen", SecretRoom),
+        Arrow(SecretRoom, HousePassage),
         // Once the trail post has let its pole up.
         Arrow(Woods, CliffFoot),
         Arrow(CliffFoot, Woods),

@@ -20,11 +20,14 @@ public sealed class Chapter4Walk : Tour
         player.EnterCase();
         foreach (var goal in Goals)
             goal.Pursue(player);
+        Chapter4House.Negotiate(player, Chapter4House.BestAnswers);
+        player.AwaitVerdict();
     }
 
     /// <summary>
-    /// The memory's goals in the order they are taken: the way down the mountain, the house, then the woods' side up
-    /// to the tree house.
+    /// The memory's goals in the order they are taken: the way down the mountain, the house's passage, the woods' side
+    /// up to the tree house, and the room behind the passage's end door.
     /// </summary>
-    public static IEnumerable<Goal> Goals => [.. Chapter4Road.Goals, .. Chapter4House.Passage, .. Chapter4Woods.Goals];
+    public static IEnumerable<Goal> Goals =>
+        [.. Chapter4Road.Goals, .. Chapter4House.Passage, .. Chapter4Woods.Goals, .. Chapter4House.SecretRoom];
 }

@@ -92,4 +92,42 @@ public static class Chapter7ChurchLocks
                 player.WaitForInput();
             }
     }
+
+    /// <summary>The pilgrims' path as the chapter's notes give it: down the first column, up the second, along the top, and round to the altar.</summary>
+    static readonly int[] PilgrimsWay = [4, 8, 9, 5, 1, 2, 3, 7, 6, 10, 11];
+
+    public static void WalkThePath(Player player, M7MoveLock path)
+    {
+        foreach (int slab in PilgrimsWay)
+        {
+            player.Tap($"ChurchPathLock/Board/Slab{slab}");
+            player.WaitForInput();
+            player.Wait(0.4f);
+        }
+    }
+
+    /// <summary>The arrows' turns in the order of the ways they mean: up, down, left, right.</summary>
+    static readonly Vector2[] Ways = [new(0, 1), new(0, -1), new(-1, 0), new(1, 0)];
+
+    /// <summary>The strokes read off the pillar from the top down, each the one arrow shown of its four, and made with the handle.</summary>
+    public static void WorkTheBolt(Player player, M7KTPasswordLock bolt)
+    {
+        player.CloseCloseUp();
+        int[] strokes =
+        [
+            .. Enumerable
+                .Range(0, M7KTPasswordLock.Strokes)
+                .Select(stroke =>
+                    Enumerable
+                        .Range(0, Ways.Length)
+                        .Single(way => player.Sees($"{Chapter7Map.Church}/Scratches/Scratch{4 * stroke + way}"))
+                ),
+        ];
+        player.OpenCloseUp($"{Chapter7Map.Church}/VestryBolt");
+        foreach (int way in strokes)
+        {
+            player.DragBy("ChurchBoltLock/Stick", Ways[way] * 40);
+            player.Wait(0.5f);
+        }
+    }
 }

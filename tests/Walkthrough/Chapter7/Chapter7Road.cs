@@ -25,11 +25,13 @@ public static class Chapter7Road
             In(Churchyard).See("C7Churchyard"),
             ChurchDoor.Solve<C7CDoorRotateLock>("C7ChurchDoor", Chapter7ChurchLocks.SetTheDoorDials),
             In(Church).See("C7Church"),
+            Path.Solve<M7MoveLock>("C7ChurchPath", Chapter7ChurchLocks.WalkThePath),
             In(Church).Until("C7ChurchFilm", LightTheCandle),
             In(Church).Tap("C7ChurchBadge", "Badge"),
             .. Enumerable.Range(0, 3).Select(bat => In(Church).Tap($"C7ChurchBat{bat}", $"Bat{bat}")),
             Steps.Solve<C7CStonTerracesLock>("C7ChurchSteps", Chapter7ChurchLocks.PressAsTheHymnsSay),
             Levers.Solve<M7PCeilingSwitchLock>("C7ChurchLevers", Chapter7ChurchLocks.SetAsTheLampsHang),
+            Bolt.Solve<M7KTPasswordLock>("C7ChurchBolt", Chapter7ChurchLocks.WorkTheBolt),
         ];
 
     static Spot PuzzleBox => In(Square).At("PuzzleBox", "PuzzleBoxLock");
@@ -47,6 +49,8 @@ public static class Chapter7Road
     }
 
     static Spot ChurchDoor => In(Churchyard).At("ChurchDoor", "ChurchDoorLock");
+    static Spot Path => In(Church).At("Aisle", "ChurchPathLock");
+    static Spot Bolt => In(Church).At("VestryBolt", "ChurchBoltLock");
     static Spot Steps => In(Church).At("Steps", "ChurchStepsLock");
     static Spot Levers => In(Church).At("AltarOpen", "ChurchLeversLock");
     static Spot Marbles => In(Pub).At("CupboardOpen", "PubBallsLock");
