@@ -5,7 +5,7 @@ namespace Ravelmoor.Game.Tests;
 /// <summary>The two endings of the story as the chapter's own films play them out.</summary>
 public sealed class CraneEndingTests : IDisposable
 {
-    readonly GameRun run = new SavedGame { Chapter = 8, Keys = ["M8IndoorCG"] }.Enter("open-chapter8");
+    readonly GameRun run = new SavedGame { Chapter = 8, Keys = ["M8IndoorCG"] }.Enter();
 
     Player Player => run.Player;
 
@@ -22,6 +22,8 @@ public sealed class CraneEndingTests : IDisposable
         Player.WaitUntil(() => mission.m_EndingObject[ending].ActiveSelf);
         Assert.Equal(film, mission.m_EndingObject[ending].Name);
         Assert.Equal(music, SoundManager.Instance.m_ASBGM.Sound?.Name);
+        // The rooms lie on a layer above the films: none may be left open in front of the ending.
+        Assert.Null(PanelMgr.Instance.GetCurrentPanel());
 
         if (ending == Mission8.GoodEnding)
             Player.WaitUntil(

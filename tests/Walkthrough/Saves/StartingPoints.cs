@@ -24,12 +24,11 @@ public static class StartingPoints
             GameKeys = [ClinicKeys.FilmSeen, .. Enumerable.Range(1, 6).Select(chapter => $"M{chapter}P2Over")],
         };
 
-    /// <summary>The morning of day 22: the patients before Silas Crane have been seen, and Agnes is about to call.</summary>
-    public static SavedGame DayTwentyTwo =>
-        new()
+    /// <summary>Emmet's memory at the fair's gate, with the ticket from the pub's till in the bag.</summary>
+    public static SavedGame FairNight =>
+        DayNineteen with
         {
-            Chapter = 8,
-            Settings = ["CurrentDay=21"],
-            GameKeys = [ClinicKeys.FilmSeen, .. Enumerable.Range(0, 8).Select(chapter => "RVL_Negotiate" + chapter)],
+            Keys = ["ExitPanelName7=FairGate", "M7SquareCG", "TakeRVL_7P_Ticket", "C7Till"],
+            Bag = ["RVL_7P_Ticket"],
         };
 }
