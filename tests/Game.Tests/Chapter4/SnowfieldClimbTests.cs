@@ -18,7 +18,7 @@ public sealed class SnowfieldClimbTests : IDisposable
             Chapter = 4,
             Gold = 1,
             Keys = ["ExitPanelName4=CliffFoot", "C4TrailPost", "C4RopeBoard", "C4WoodChest", "UseRVL_4XY_Crampons"],
-        }.Enter("open-chapter4");
+        }.Enter();
         Player.Settle();
         Assert.False(Player.Sees("CliffFoot/ToTreeHouse"));
         Player.GoTo("CliffFace");
