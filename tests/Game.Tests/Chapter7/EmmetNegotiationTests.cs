@@ -16,6 +16,23 @@ public sealed class EmmetNegotiationTests : IDisposable
         Player.Settle();
     }
 
+    /// <summary>The keys that find the fair's page in the darkroom and the hand on the rail in the church.</summary>
+    const string FairPageFound = "C7Cabinet";
+    const string RailFound = "C7ChurchFilm";
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void TheBestFirstAnswerWaitsForTheFairsPage(bool found, bool open)
+    {
+        EnterTheSquare(found ? ["C7FairOver", FairPageFound] : ["C7FairOver"]);
+        Player.Tap("TownSquare/Emmet");
+        Player.ReadDialogue();
+        Player.WaitUntil(() => Player.Dialogue is Window_Negotiate { m_IsUnlockAnim: false });
+        Assert.Equal(open, Player.Dialogue!.IsAnswerOpen(0));
+        Assert.True(Player.Dialogue!.IsAnswerOpen(1));
+    }
+
     [Fact]
     public void EmmetSendsTheDoctorToTheFairFirst()
     {
@@ -34,7 +51,7 @@ public sealed class EmmetNegotiationTests : IDisposable
     [InlineData(new[] { 2, 2, 2, 2 }, -10, "D7_017")]
     public void TheScoreChoosesHowEmmetEnds(int[] answers, int score, string closing)
     {
-        EnterTheSquare("C7FairOver");
+        EnterTheSquare("C7FairOver", FairPageFound, RailFound);
         Player.Tap("TownSquare/Emmet");
         Player.ReadDialogue();
         foreach (int answer in answers)

@@ -5,7 +5,7 @@ namespace Ravelmoor.Game.Tests;
 /// <summary>The two endings of the story as the chapter's own films play them out.</summary>
 public sealed class CraneEndingTests : IDisposable
 {
-    readonly GameRun run = new SavedGame { Chapter = 8, Keys = ["M8IndoorCG"] }.Enter("open-chapter8");
+    readonly GameRun run = new SavedGame { Chapter = 8, Keys = ["M8IndoorCG"] }.Enter();
 
     Player Player => run.Player;
 

@@ -1,10 +1,8 @@
 namespace Ravelmoor.Game.Tests;
 
-/// <summary>Silas Crane's memory as far as it is built, played on the shipped content: what it costs to skip, and what the hints say along it.</summary>
+/// <summary>Silas Crane's memory, played on the shipped content: what it costs to skip, and what the hints say along it.</summary>
 public sealed class CraneRoadTests : IDisposable
 {
-    const string Open = "open-chapter8";
-
     GameRun Run { get; set; } = null!;
     Player Player => Run.Player;
 
@@ -13,7 +11,7 @@ public sealed class CraneRoadTests : IDisposable
     [Fact]
     public void EveryLockCanBeSkippedForItsPriceAndEveryStepSurvivesARestart()
     {
-        Run = new SavedGame { Chapter = 8, Gold = 50 }.Enter(Open);
+        Run = new SavedGame { Chapter = 8, Gold = 50 }.Enter();
         foreach (var goal in Chapter8Road.Goals)
         {
             (goal.PayingToSkip ?? goal).Pursue(Player);
@@ -31,7 +29,7 @@ public sealed class CraneRoadTests : IDisposable
     [Fact]
     public void EveryStepAfterTheFilmHasAHintUntilItIsDone()
     {
-        Run = new SavedGame { Chapter = 8 }.Enter(Open);
+        Run = new SavedGame { Chapter = 8 }.Enter();
         var hints = TipManager.Instance.GetNowMissionAllTipsInfo(8)!;
         // The transformations are found by watching, and their table has hints of its own.
         foreach (var goal in Chapter8Road.Goals.Skip(1).Where(goal => !goal.Name.StartsWith("C8Transformation")))
@@ -50,7 +48,7 @@ public sealed class CraneRoadTests : IDisposable
             Chapter = 8,
             Keys = ["M8IndoorCG", "C8TapeBox"],
             Bag = ["RVL_8IN_Tape"],
-        }.Enter(Open);
+        }.Enter();
         Player.UseOn("RVL_8IN_Tape", "DriverRoom/Recorder");
         Player.Tap("DriverRoom/Shoebox");
         Assert.False(DataMgr.IsDo("C8PlayTape"));
@@ -62,6 +60,25 @@ public sealed class CraneRoadTests : IDisposable
         Player.Tap("DriverRoom/Mouse2");
         Player.SettleThroughFilms();
         Assert.True(DataMgr.IsDo("CompleteMouseMove"));
+        Assert.Empty(Run.Errors);
+    }
+
+    [Fact]
+    public void RubbishDroppedInTheBinButQuitBeforeItIsPutAwayIsThereToBeDraggedAgain()
+    {
+        Run = new SavedGame { Chapter = 8, Keys = ["M8IndoorCG"] }.Enter();
+        Player.Settle();
+        const string Paper = "DriverRoom/Rubbish1";
+        var start = Player.Find(Paper).AnchoredPosition;
+        Player.Drag(Paper, "DriverRoom/Bin");
+        Assert.False(DataMgr.IsDo("C8Rubbish1"));
+
+        Run.RestartInChapter();
+        Assert.Equal(start, Player.Find(Paper).AnchoredPosition);
+        Player.Drag(Paper, "DriverRoom/Bin");
+        Player.WaitUntil(() => DataMgr.IsDo("C8Rubbish1"));
+        Run.RestartInChapter();
+        Assert.False(Player.Sees(Paper));
         Assert.Empty(Run.Errors);
     }
 }

@@ -249,7 +249,8 @@ public static class Chapter5Locks
             [6, 7, 8, 9, 2, 1],
         ];
         var beds = new[] { "RingA", "RingB" }.Select(ring => bed.Node.FindChild(ring)!).ToArray();
-        float radius = 100 * beds[0].WorldTransform.M11;
+        // The scale alone: a bed turned half round has a transform whose first entry is negative.
+        float radius = 100 * new Vector2(beds[0].WorldTransform.M11, beds[0].WorldTransform.M12).Length();
         Vector2 Corner(Node ring, int corner) =>
             ring.WorldPosition
             + radius * new Vector2(MathF.Sin(corner * MathF.PI / 3), MathF.Cos(corner * MathF.PI / 3));

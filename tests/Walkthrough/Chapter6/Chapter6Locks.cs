@@ -433,6 +433,49 @@ public static class Chapter6Locks
         }
     }
 
+    /// <summary>
+    /// The jewellery case's strings laid back on their clasps by a solution found from where they lie (hollows numbered
+    /// along the rows from the top left): each step an end of a string, head or tail as the template lists them, drawn
+    /// into a free hollow beside it, the rest of the string following.
+    /// </summary>
+    public static void LayNecklaces(Player player, QXA2C2BallLock jewels)
+    {
+        const int Columns = 4;
+        string[] strings = ["Pearl", "Jet", "Coral", "Jade"];
+        int[][] lying =
+        [
+            [1, 2, 3],
+            [8, 9],
+            [4, 5, 6],
+            [13, 12],
+        ];
+        (int String, bool IsHead, int Hollow)[] steps =
+        [
+            (0, true, 0),
+            (2, false, 10),
+            (0, true, 4),
+            (2, false, 11),
+            (1, false, 5),
+            (0, true, 8),
+            (2, false, 7),
+            (1, false, 6),
+            (1, false, 2),
+            (1, false, 1),
+            (2, false, 3),
+            (3, true, 14),
+        ];
+        foreach (var (chain, isHead, hollow) in steps)
+        {
+            int[] cells = lying[chain];
+            int end = isHead ? 0 : cells.Length - 1;
+            int from = cells[end];
+            var ball = player.Find($"BedroomJewelsLock/Maze/{strings[chain]}{end}");
+            var way = new Vector2(hollow % Columns - from % Columns, from / Columns - hollow / Columns);
+            DragOnto(player, ball, ball.AnchoredPosition + way * jewels.m_OffsetDis);
+            lying[chain] = isHead ? [hollow, .. cells[..^1]] : [.. cells[1..], hollow];
+        }
+    }
+
     /// <summary>The doll dressed as in the photograph: hat on, mask off, the arm out in three steps and the head tilted one.</summary>
     public static void DressDoll(Player player, C6PDollLock doll)
     {

@@ -9,11 +9,13 @@ public static class Chapter6Road
     public static IEnumerable<Goal> Goals =>
         [
             In(DoorFront).See("M6DoorFrontCG"),
+            In(DoorFront).Catch("C6Transformation1", "ShiftingUrn"),
             Desk.Until(M6DFDeskPop.MirrorKey + 2, Chapter6Locks.TurnMirror),
             Clock.Solve<M6DFClockLock>("C6Clock", Chapter6Locks.SetClock),
             Box.Solve<M6DFSwitchBox>("C6Box", Chapter6Locks.OpenBox),
             Ring.Solve<M6DFDoorHeadLock>("C6Ring", Chapter6Locks.TurnRing),
             In(DrawingRoom).See("C6DrawingRoom"),
+            In(DrawingRoom).Catch("C6Transformation2", "ShiftingVase"),
             Masks.Solve<M6LRMaskLock>("C6Masks", Chapter6Locks.HangMasks),
             Watch.Until(M6LRPocketWatch.ShownKey + 0, Chapter6Locks.WindWatch),
             Stag.See("C6SeenStag"),
@@ -27,6 +29,7 @@ public static class Chapter6Road
             Scales.Use("UseRVL_6CF_Dessert", "RVL_6CF_Dessert", "DrawingDessertLock/EmptyPlace"),
             Scales.Solve<M6LRDessertLock>("C6Desserts", Chapter6Locks.BalanceDesserts),
             In(Penthouse).See("C6Penthouse"),
+            In(Penthouse).Catch("C6Transformation3", "ShiftingTop"),
             Photo.See("C6SeenPhoto"),
             Chest.Solve<C6PenthousePasswordLock>("C6Letters", Chapter6Locks.SpellLetters),
             Soldier.See("C6SeenSoldier"),
@@ -39,6 +42,7 @@ public static class Chapter6Road
             Knight.Solve<C6BChessLock>("C6Chess", Chapter6Locks.TourKnight),
             Tangram.Solve<C6BTangramLock>("C6Tangram", Chapter6Locks.LayTangram),
             In(Bedroom).See("C6Bedroom"),
+            In(Bedroom).Catch("C6Transformation4", "ShiftingCameo"),
             DanceCard.See("C6SeenDanceCard"),
             Safe.Solve<C6MBSafeBoxLock>("C6Safe", Chapter6Locks.OpenSafe),
             Sampler.Solve<C6LockDragNoCross>("C6Lines", Chapter6Locks.StitchSampler),
@@ -49,6 +53,8 @@ public static class Chapter6Road
             Stones.Solve<C6SFSwitchLock>("C6Switches", Chapter6Locks.CarveStones),
             // Optional, and with no skip of its own but the game-over panel's.
             Fishing.Until("C6Fishing", Chapter6Locks.Fish),
+            // Optional too: her jewellery case on the bed.
+            Jewels.Solve<QXA2C2BallLock>("C6Snake", Chapter6Locks.LayNecklaces),
         ];
 
     static Spot Desk => In(DoorFront).At("Console", "PorchDeskView");
@@ -75,6 +81,7 @@ public static class Chapter6Road
     static Spot DanceCard => In(Bedroom).At("Vanity", "BedroomCardView");
     static Spot Safe => In(Bedroom).At("WallSafe", "BedroomSafeLock");
     static Spot Sampler => In(Bedroom).At("Sampler", "BedroomLinesLock");
+    static Spot Jewels => In(Bedroom).At("JewelCase", "BedroomJewelsLock");
     static Spot Table => In(Bedroom).At("RoundTable", "BedroomTableLock");
     public static Spot Dynamo => In(MachineryRoom).At("Dynamo", "MansionDynamoLock");
     static Spot Dials => In(MachineryRoom).At("Panel", "MansionDialsLock");

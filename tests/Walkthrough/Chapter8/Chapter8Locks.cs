@@ -135,9 +135,11 @@ public static class Chapter8Locks
         const string Tablet = "TabletLock";
         if (!player.Sees($"{Tablet}/App"))
             player.Tap($"{Tablet}/AppIcon");
-        player.WaitForInput();
+        // Once the code is in, the game deals as soon as it is open: its cards must be watched from then on.
+        player.WaitUntil(() => player.Find($"{Tablet}/App").Scale.X > 0.99f, what: "the game is open");
         if (player.Sees($"{Tablet}/App/Code") && player.Find($"{Tablet}/App/Code").Get<FadeGroup>().Alpha > 0.5f)
         {
+            player.WaitForInput();
             player.Type(
                 $"{Tablet}/App/Code/Field",
                 player.Find($"{Tablet}/Screen/Clock").Get<Label>().Text.Replace(":", "")

@@ -3,12 +3,19 @@ using static Ravelmoor.Walkthrough.Chapter8Map;
 
 namespace Ravelmoor.Walkthrough;
 
-/// <summary>The road through the driver's memory, from the opening film on, as far as it is built.</summary>
+/// <summary>The road through the driver's memory, from the opening film to the last word with Silas.</summary>
 public static class Chapter8Road
 {
+    /// <summary>Every answer that reaches him, with the four clues that open them: all of it, and so the wish.</summary>
+    public static readonly int[] BestAnswers = [0, 0, 1, 0, 2, 0, 1, 0];
+
+    /// <summary>The same, until she tells him to drive for ever: revenge.</summary>
+    public static readonly int[] RevengeAnswers = [0, 0, 1, 1];
+
     public static IEnumerable<Goal> Goals =>
         [
             In(DriverRoom).See("M8IndoorCG"),
+            In(DriverRoom).Tap("C8FoundTimetable", "Timetable"),
             In(DriverRoom).Catch("C8Transformation1", "ShiftingCap"),
             .. Enumerable
                 .Range(1, 3)
@@ -23,6 +30,7 @@ public static class Chapter8Road
             In(Nursery).See("OpenC8Nursery"),
             In(Nursery).Catch("C8Transformation2", "ShiftingBear"),
             In(Home).Catch("C8Transformation3", "ShiftingSlipper"),
+            In(Home).Tap("C8FoundTelephone", "Telephone"),
             In(Home).Until("C8HTrafficLightLockButton", Chapter8Locks.WatchTheLights),
             Drawer.Solve<C8TrafficLightLock>("C8HTrafficLight", Chapter8Locks.PressTheLights),
             In(Home).Use("UseRVL_8GJZ_Pistol1", "RVL_8GJZ_Pistol1", "FrontDoor"),
@@ -40,6 +48,22 @@ public static class Chapter8Road
             LampBoard.Solve<C8OthelloLock>("C8Othello", Chapter8Locks.LightTheLamps),
             In(Coach).Tap("C8FoundCape", "Cape"),
         ];
+
+    /// <summary>Talks with Silas at the wheel, once the road is done, to his last word.</summary>
+    public static void Negotiate(Player player, int[] answers)
+    {
+        In(Coach).Visit(player);
+        player.Tap($"{Coach}/Silas");
+        player.ReadDialogue();
+        foreach (int answer in answers)
+        {
+            player.WaitUntil(() => player.Dialogue is Window_Negotiate { m_IsUnlockAnim: false });
+            player.Wait(1);
+            player.Look(player.Dialogue!.m_ParagraphId);
+            player.Answer(answer);
+            player.ReadDialogue();
+        }
+    }
 
     static Spot LampBoard => In(Coach).At("LampBoard", "LampBoardLock");
 

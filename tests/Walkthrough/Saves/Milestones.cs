@@ -14,4 +14,13 @@ public static class Milestones
             Settings = ["CurrentDay=15"],
             GameKeys = [ClinicKeys.FilmSeen, .. Enumerable.Range(1, 5).Select(chapter => $"M{chapter}P2Over")],
         };
+
+    /// <summary>Day 22, with Agnes about to call for Silas Crane: where the photographer leaves the clinic.</summary>
+    public static SavedGame CraneCalls =>
+        new()
+        {
+            Chapter = 8,
+            Settings = ["CurrentDay=21"],
+            GameKeys = [ClinicKeys.FilmSeen, .. Enumerable.Range(0, 8).Select(chapter => "RVL_Negotiate" + chapter)],
+        };
 }

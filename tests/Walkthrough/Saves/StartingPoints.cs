@@ -23,13 +23,4 @@ public static class StartingPoints
             Settings = ["CurrentDay=18"],
             GameKeys = [ClinicKeys.FilmSeen, .. Enumerable.Range(1, 6).Select(chapter => $"M{chapter}P2Over")],
         };
-
-    /// <summary>The morning of day 22: the patients before Silas Crane have been seen, and Agnes is about to call.</summary>
-    public static SavedGame DayTwentyTwo =>
-        new()
-        {
-            Chapter = 8,
-            Settings = ["CurrentDay=21"],
-            GameKeys = [ClinicKeys.FilmSeen, .. Enumerable.Range(0, 8).Select(chapter => "RVL_Negotiate" + chapter)],
-        };
 }

@@ -19,6 +19,8 @@ public class OperationMoveItem : OperationBase, IDragHandler
 
     public bool m_IsBeginTouch { get; private set; }
 
+    Vector2? dropped;
+
     public override void Init()
     {
         base.Init();
@@ -55,9 +57,23 @@ public class OperationMoveItem : OperationBase, IDragHandler
         var miss = Vector2.Abs(m_Trans.AnchoredPosition - m_MoveTrans.AnchoredPosition);
         if (miss.X >= m_Excursion || miss.Y >= m_Excursion || !IsItemSelect(true))
             return;
-        DataMgr.SaveFloat(m_OperationName + "X", m_Trans.AnchoredPosition.X);
-        DataMgr.SaveFloat(m_OperationName + "Y", m_Trans.AnchoredPosition.Y);
+        dropped = m_Trans.AnchoredPosition;
         DoCompleteTween();
+    }
+
+    /// <summary>
+    /// The place it was dropped is kept with the completion, not before it: a game quit in between finds it back where
+    /// it lay, still to be dragged, and not lying on its target undone.
+    /// </summary>
+    public override void CompleteEnd(Action? callBack)
+    {
+        if (dropped is { } at)
+        {
+            DataMgr.SaveFloat(m_OperationName + "X", at.X);
+            DataMgr.SaveFloat(m_OperationName + "Y", at.Y);
+            dropped = null;
+        }
+        base.CompleteEnd(callBack);
     }
 
     public void OnPointerClick(PointerEventData eventData)

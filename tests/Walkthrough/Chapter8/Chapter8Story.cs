@@ -1,0 +1,31 @@
+namespace Ravelmoor.Walkthrough;
+
+/// <summary>
+/// Silas Crane's days, from Agnes's call on day 22 to the wish: the good film, and the credits. There is no patient after
+/// him. Until chapter 7 can be played to its end it starts from the save that chapter will leave.
+/// </summary>
+public sealed class Chapter8Story : Story
+{
+    public override string Name => "chapter8";
+    public override int Chapter => 8;
+    public override SavedGame Milestone => Milestones.CraneCalls;
+
+    public override void Resume(Player player)
+    {
+        player.FollowClinic();
+        // Once his last word is said the story only has its ending to play, which the clinic follows on its own.
+        if (DataMgr.IsNegotiate(Chapter))
+            return;
+        if (player.Clinic != null)
+        {
+            player.AwaitPatient(Chapter);
+            player.TurnTo(Chapter);
+            player.EnterCase(DataMgr.IsDo("M8P1Over") ? 1 : 0);
+        }
+        foreach (var goal in Chapter8Road.Goals)
+            goal.Pursue(player);
+        Chapter8Road.Negotiate(player, Chapter8Road.BestAnswers);
+        player.WaitUntil(() => player.Sees("WishFilm"), what: "the good film plays");
+        player.WaitUntil(() => player.Sees("Window_End*/Close"), 90, what: "the credits roll");
+    }
+}
