@@ -45,6 +45,7 @@ public sealed class Mission8 : MissionBase
             {
                 SoundManager.Instance.PlayBGM(EndingMusic(index));
                 root.HideUI();
+                LeaveTheStage();
                 m_EndingObject[index].SetActive(true);
                 root.HideBlack(FadeSeconds);
             }
@@ -71,6 +72,17 @@ public sealed class Mission8 : MissionBase
     {
         if (m_MouseItem.All(item => item.m_Value != 0))
             DataMgr.SaveDo("CompleteMouseMove");
+    }
+
+    /// <summary>
+    /// The rooms are shown on a layer above the chapter's own node, where the films are: the room of the last word is
+    /// closed behind the black, or it would stand in front of the ending.
+    /// </summary>
+    static void LeaveTheStage()
+    {
+        var panels = PanelMgr.Instance;
+        while (panels.GetCurrentPanel() is { } scene)
+            panels.ClosePanelNoAnim(scene);
     }
 
     void RollCredits()

@@ -58,6 +58,7 @@ public sealed class ScreenPainterTests : IDisposable
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
+    [InlineData(5)]
     public void WhateverChangesTheWindowShowsWhatAFreshPaintingWould(int buffers)
     {
         var scene = test.Instantiate("Scene");

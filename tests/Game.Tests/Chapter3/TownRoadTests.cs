@@ -46,6 +46,25 @@ public sealed class TownRoadTests : IDisposable
         Assert.All(hints, hint => Assert.True(ProgressKeys.AreMet(hint.Condition), hint.ID));
     }
 
+    /// <summary>
+    /// After the drive the case file can take the player back into the town and to the car's map again, which goes on to
+    /// the coast and leaves the second half's items in the bag.
+    /// </summary>
+    [Fact]
+    public void TheDrivenMapOpenedAgainTakesNothingFromTheBag()
+    {
+        run = new SavedGame
+        {
+            Chapter = 3,
+            Keys = ["M3P1Over", "C3GetInCar", "C3Carm_BuildIndex=9", $"ExitPanelName3={Chapter3Map.Street}"],
+            Bag = ["RVL_3HA_Battery2"],
+        }.Enter();
+        Player.Settle();
+        Player.Tap("Street/ParkedCar");
+        Player.WaitUntil(() => Player.Place == RVLC3Car.Coast);
+        Assert.Equal(["RVL_3HA_Battery2"], GameDataManager.BagData!.GetBagItems());
+    }
+
     /// <summary>Ida talks only once the lamp is lit and the insect box is open and seen into.</summary>
     [Theory]
     [InlineData("C3LampStars")]

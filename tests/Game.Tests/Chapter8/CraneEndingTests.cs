@@ -22,6 +22,8 @@ public sealed class CraneEndingTests : IDisposable
         Player.WaitUntil(() => mission.m_EndingObject[ending].ActiveSelf);
         Assert.Equal(film, mission.m_EndingObject[ending].Name);
         Assert.Equal(music, SoundManager.Instance.m_ASBGM.Sound?.Name);
+        // The rooms lie on a layer above the films: none may be left open in front of the ending.
+        Assert.Null(PanelMgr.Instance.GetCurrentPanel());
 
         if (ending == Mission8.GoodEnding)
             Player.WaitUntil(

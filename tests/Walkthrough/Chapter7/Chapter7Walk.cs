@@ -20,7 +20,7 @@ public sealed class Chapter7Walk : Tour
         player.TurnTo(7);
         player.EnterCase();
         WatchOpening(player);
-        foreach (var goal in Chapter7Road.Goals)
+        foreach (var goal in Chapter7Road.Goals.Concat(Chapter7FairRoad.Goals))
             goal.Pursue(player);
         ReadFolder(player);
     }

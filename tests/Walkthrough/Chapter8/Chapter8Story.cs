@@ -26,6 +26,11 @@ public sealed class Chapter8Story : Story
             goal.Pursue(player);
         Chapter8Road.Negotiate(player, Chapter8Road.BestAnswers);
         player.WaitUntil(() => player.Sees("WishFilm"), what: "the good film plays");
+        for (int shot = 0; shot < 3 && player.Sees("WishFilm"); shot++)
+        {
+            player.Wait(shot == 0 ? 2 : 6);
+            player.Look("WishFilm");
+        }
         player.WaitUntil(() => player.Sees("Window_End*/Close"), 90, what: "the credits roll");
     }
 }

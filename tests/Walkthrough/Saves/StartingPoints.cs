@@ -23,4 +23,12 @@ public static class StartingPoints
             Settings = ["CurrentDay=18"],
             GameKeys = [ClinicKeys.FilmSeen, .. Enumerable.Range(1, 6).Select(chapter => $"M{chapter}P2Over")],
         };
+
+    /// <summary>Emmet's memory at the fair's gate, with the ticket from the pub's till in the bag.</summary>
+    public static SavedGame FairNight =>
+        DayNineteen with
+        {
+            Keys = ["ExitPanelName7=FairGate", "M7SquareCG", "TakeRVL_7P_Ticket", "C7Till"],
+            Bag = ["RVL_7P_Ticket"],
+        };
 }

@@ -10,6 +10,7 @@ public sealed class RVLC3Car : MPanelBase, IChecked
     public const int Goal = 43;
     public const int SkipPrice = 3;
     public const string Coast = "C3_海岸";
+    const string FirstHalfOver = "M3P1Over";
     const int Landmarks = 9;
 
     public enum Direction
@@ -273,13 +274,17 @@ public sealed class RVLC3Car : MPanelBase, IChecked
         HideDirection();
         if (m_BuildImage.Length > 0)
             m_BuildImage[^1].Visiable();
-        SaveDo("M3P1Over");
+        // The first half's items are left behind only as the route is finished: a map opened again later, with the
+        // second half's items in the bag, must not take those.
+        bool finishesNow = !DataMgr.IsDo(FirstHalfOver);
+        SaveDo(FirstHalfOver);
         DataMgr.ExitPanelName = Coast;
         DelayStart(
             1,
             () =>
             {
-                GameDataManager.ClearBagData();
+                if (finishesNow)
+                    GameDataManager.ClearBagData();
                 PanelMgr.Instance.OpenPanelByName(Coast);
             }
         );

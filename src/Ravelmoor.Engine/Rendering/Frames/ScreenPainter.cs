@@ -101,7 +101,8 @@ public sealed class ScreenPainter : Painter
         if (viewport != renderer.Viewport || framesPutOff > 0)
             Take(list, viewport, mayPutOff: false);
         var whole = SKRectI.Create(viewport.Width, viewport.Height);
-        bool isMended = age > 0 && age <= changes.Count + 1 && shownPatches != null && !HasFilter(seen);
+        bool isMended =
+            age > 0 && age <= Math.Min(changes.Count + 1, MostBufferAge) && shownPatches != null && !HasFilter(seen);
         List<SKRectI> areas = isMended ? [.. Damage.Between(shownPatches!, seen), .. Showing(sharper, seen)] : [whole];
         Remember(areas);
         // A buffer shown some frames ago lacks also what the frames in between changed.

@@ -1,0 +1,56 @@
+using Ravelmoor.Chapters.Chapter7;
+
+namespace Ravelmoor.Game.Tests;
+
+/// <summary>The fair's gate as the player finds it: the ticket, the goldfish, and the tank's game with its one skip.</summary>
+public sealed class FairGateTests : IDisposable
+{
+    GameRun Run { get; set; } = null!;
+    Player Player => Run.Player;
+
+    public void Dispose() => Run?.Dispose();
+
+    [Fact]
+    public void EveryStepHasAHintAndTheStallOpensOnlyToTheTicket()
+    {
+        Run = StartingPoints.FairNight.Enter("open-chapter7");
+        Player.Settle();
+        Assert.False(Player.Sees("FairGate/Stall/Tank"));
+        var hints = TipManager.Instance.GetNowMissionAllTipsInfo(7)!.Where(hint => hint.ID.StartsWith("7_6")).ToList();
+        foreach (var goal in Chapter7FairRoad.Goals.Skip(1))
+        {
+            Assert.True(hints.First(hint => !ProgressKeys.AreMet(hint.Condition)).AppliesNow(), goal.Name);
+            goal.Pursue(Player);
+        }
+        Assert.True(Player.Sees("FairGate/Stall/Tank"));
+        Assert.False(Player.Bag.HasItem("RVL_7P_Ticket"));
+    }
+
+    /// <summary>
+    /// The tank has no skip of its own and no price in the skip table: the game-over panel's skip, which saves no skip,
+    /// is the only one, and it leaves the prize on the stall.
+    /// </summary>
+    [Fact]
+    public void EatenTheFishSkipsForGoldFromThePanelAloneAndTheStallGivesTheKnife()
+    {
+        Run = (
+            StartingPoints.FairNight with
+            {
+                Gold = 4,
+                Keys = [.. StartingPoints.FairNight.Keys, "C7FairTicket", "C7FishIn"],
+            }
+        ).Enter("open-chapter7");
+        Player.Settle();
+        Assert.DoesNotContain(SkipManager.Instance.skipData!.GetSkipInfoForMisison(7), row => row.lockName == "C7Tank");
+        var tank = Player.OpenCloseUp<M7FishEatFishLock>("FairGate/Stall/Tank");
+        Assert.False(Player.Sees("Window_Common*/Skip"));
+        tank.m_MaxFish.Node.WorldPosition = tank.m_Fish.Node.WorldPosition;
+        Player.WaitUntil(() => tank.m_GameOver.IsShown && Player.IsInputFree);
+        Player.Tap("TankLock/GameOverPanel/Sheet/Choices/Skip");
+        Player.WaitUntil(() => DataMgr.IsDo("C7Tank") && Player.CloseUp is null && Player.IsInputFree);
+        Assert.Equal(0, GameDataManager.Gold);
+        Assert.False(DataMgr.IsDo("C7TankUseSkip"));
+        Player.Do("FairGate/Stall/Prize");
+        Player.WaitUntil(() => DataMgr.IsDo("TakeRVL_7GF_Knife"));
+    }
+}

@@ -1,0 +1,15 @@
+namespace Ravelmoor.Walkthrough;
+
+/// <summary>The scenes of the fair in Emmet's memory, as far as they are built.</summary>
+public static class Chapter7FairMap
+{
+    public const string Gate = "FairGate";
+
+    static readonly ChapterMap Map = new(
+        // Once the church's levers have opened it.
+        (Chapter7Map.Church, "VestryDoorOpen", Gate),
+        ChapterMap.Arrow(Gate, Chapter7Map.Church)
+    );
+
+    public static Spot In(string scene) => Map.In(scene);
+}
