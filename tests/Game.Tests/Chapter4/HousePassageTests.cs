@@ -14,7 +14,7 @@ public sealed class HousePassageTests : IDisposable
     public void TheOpenedCupboardAndStarBoxShowTheirAnswersAndTheLogStillLiesThere()
     {
         string[] keys = ["ExitPanelName4=HousePassage", "C4HouseRings", "C4StarWall"];
-        Run = new SavedGame { Chapter = 4, Keys = keys }.Enter("open-chapter4");
+        Run = new SavedGame { Chapter = 4, Keys = keys }.Enter();
         Assert.True(Player.Sees("HousePassage/CupboardOpen"));
 
         var rings = Player.OpenCloseUp<C4HouseRotateLock>("HousePassage/Cupboard");
@@ -40,7 +40,7 @@ public sealed class HousePassageTests : IDisposable
             Chapter = 4,
             Keys = keys,
             Bag = ["RVL_4SW_Gears"],
-        }.Enter("open-chapter4");
+        }.Enter();
         var door = Player.OpenCloseUp<C4SHSecretDoorLock>("HousePassage/EndDoor");
         Assert.False(Player.CanReach("SecretDoorLock/Gears/Gear0"));
 

@@ -35,11 +35,11 @@ public sealed class HouseTalkTests : IDisposable
     )
     {
         string[] keys = ["ExitPanelName4=SecretRoom", "OpenC4SecretRoom", "C4SecretDoor", .. Clues];
-        run = new SavedGame { Chapter = 4, Keys = keys }.Enter("open-chapter4");
+        run = new SavedGame { Chapter = 4, Keys = keys }.Enter();
         HashSet<string?> heard = [];
         run.Stepped += () => heard.Add(Player.Dialogue?.m_ParagraphId);
         Player.Settle();
-        Chapter4House.Negotiate(Player, answers);
+        new Chapter4Story().Negotiate(Player, answers);
         Player.AwaitVerdict();
 
         Assert.Equal(score, GameDataManager.GetNegotiateScore(4));
@@ -53,7 +53,7 @@ public sealed class HouseTalkTests : IDisposable
     public void AndersKeepsHisEyesOnTheBoxUntilTheNotebookIsOutOfIt()
     {
         string[] keys = ["ExitPanelName4=SecretRoom", "OpenC4SecretRoom", "C4SecretDoor"];
-        run = new SavedGame { Chapter = 4, Keys = keys }.Enter("open-chapter4");
+        run = new SavedGame { Chapter = 4, Keys = keys }.Enter();
         Player.Settle();
         Player.Tap("SecretRoom/Anders");
         Assert.Equal("4_522".ToLanguage(), UIRoot.Instance.m_TopText.Text);

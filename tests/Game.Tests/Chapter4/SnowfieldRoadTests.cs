@@ -1,10 +1,8 @@
 namespace Ravelmoor.Game.Tests;
 
-/// <summary>The memory's road as far as it is built, played on the shipped content: what it costs to skip, and what the hints say along it.</summary>
+/// <summary>The memory's road, played on the shipped content: what it costs to skip, and what the hints say along it.</summary>
 public sealed class SnowfieldRoadTests : IDisposable
 {
-    const string Open = "open-chapter4";
-
     GameRun Run { get; set; } = null!;
 
     public void Dispose() => Run?.Dispose();
@@ -12,9 +10,9 @@ public sealed class SnowfieldRoadTests : IDisposable
     [Fact]
     public void EveryLockCanBeSkippedForItsPriceAndEveryStepSurvivesARestart()
     {
-        Run = new SavedGame { Chapter = 4, Gold = 70 }.Enter(Open);
+        Run = new SavedGame { Chapter = 4, Gold = 70 }.Enter();
         // The ski run and the climb have no price of their own: their fail sheets take 4 gold each to skip them.
-        ChapterRoad.SkipsEveryLockForItsPrice(Run, 4, Chapter4Walk.Goals, besides: 8);
+        ChapterRoad.SkipsEveryLockForItsPrice(Run, 4, Chapter4Story.Road, besides: 8);
         Assert.True(DataMgr.IsDo("OpenC4Woods"));
         Assert.True(DataMgr.IsDo("OpenC4TreeHouse"));
     }
@@ -22,7 +20,7 @@ public sealed class SnowfieldRoadTests : IDisposable
     [Fact]
     public void EveryStepAfterTheFilmHasAHintUntilItIsDone()
     {
-        Run = new SavedGame { Chapter = 4 }.Enter(Open);
-        ChapterRoad.HintsEveryStep(Run, 4, Chapter4Walk.Goals.Skip(1));
+        Run = new SavedGame { Chapter = 4 }.Enter();
+        ChapterRoad.HintsEveryStep(Run, 4, Chapter4Story.Road.Skip(1));
     }
 }

@@ -24,15 +24,21 @@ public static class Chapter4Climb
         }
     }
 
-    /// <summary>Takes the longest step that lands on a stone, and skips the climb from the sheet for 4 gold.</summary>
+    /// <summary>Falls, and skips the climb from the sheet for 4 gold.</summary>
     public static void FallAndPayToSkip(Player player)
+    {
+        Fall(player);
+        player.Tap($"{Climb}/GameOverPanel/Sheet/Choices/Skip");
+    }
+
+    /// <summary>Climbs clear of the stones until a step can land on one, and takes that step, the longest such.</summary>
+    public static void Fall(Player player)
     {
         var climb = Lock(player);
         while (!Charges(player, climb, onStone: true).Any())
             Step(player, climb, Charges(player, climb, onStone: false).Last());
         Step(player, climb, Charges(player, climb, onStone: true).Last());
         player.WaitUntil(() => player.CanReach($"{Climb}/GameOverPanel/Sheet/Choices/Skip"), what: "the fall");
-        player.Tap($"{Climb}/GameOverPanel/Sheet/Choices/Skip");
     }
 
     static M4SnowCliffLock Lock(Player player) => player.Find(Climb).Get<M4SnowCliffLock>();

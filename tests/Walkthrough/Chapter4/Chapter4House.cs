@@ -25,16 +25,6 @@ public static class Chapter4House
             Box.Tap("C4FoundNotebook", "SecretBoxView/Notebook"),
         ];
 
-    /// <summary>His compass, Nils's clip, and Nils's notebook.</summary>
-    public static readonly int[] BestAnswers = [0, 0, 0];
-
-    /// <summary>Anders talks once Nils's notebook is out of the box.</summary>
-    public static void BeginNegotiation(Player player)
-    {
-        In(Chapter4Map.SecretRoom).Visit(player);
-        player.Tap($"{Chapter4Map.SecretRoom}/Anders");
-    }
-
     static Spot EndDoor => In(HousePassage).At("EndDoor", "SecretDoorLock");
     static Spot Box => In(Chapter4Map.SecretRoom).At("TableBox", "SecretBoxView");
     static Spot Cupboard => In(HousePassage).At("Cupboard", "RingsLock");
@@ -145,11 +135,4 @@ public static class Chapter4House
 
     static Func<int, bool> IsLoose(Player player) =>
         gear => player.Find($"SecretDoorLock/Gears/Gear{gear}/gear").Get<Image>().Alpha > 0.5f;
-
-    /// <summary>Talks with Anders to the end of his negotiation, choosing the given answer each time.</summary>
-    public static void Negotiate(Player player, int[] answers)
-    {
-        BeginNegotiation(player);
-        ChapterStory.Converse(player, answers);
-    }
 }

@@ -12,7 +12,9 @@ public static class Chapter4Woods
     public static IEnumerable<Goal> Goals =>
         [
             TrailPost.Solve<C4WoodSwitchLock>("C4TrailPost", SetTheStrips),
+            In(CliffFoot).Catch("C4Transformation6", "ShiftingLichen"),
             RopeBoard.Solve<M4LockDragNoCross>("C4RopeBoard", RunTheCords),
+            In(CliffFoot).Tap("C4FoundAxe", "Axe"),
             Chest.Solve<M4WoodBoxLock>("C4WoodChest", ClearTheLid),
             In(CliffFoot).Use("UseRVL_4XY_Crampons", "RVL_4XY_Crampons", "RopeFoot"),
             Climb.Until("C4Cliff", Chapter4Climb.ClimbToTheTop) with
@@ -20,6 +22,7 @@ public static class Chapter4Woods
                 PayingToSkip = Climb.Until("C4Cliff", Chapter4Climb.FallAndPayToSkip),
             },
             Box.Solve<C4TreeHBoxLock>("C4TreeBox", SlideTheTiles),
+            In(TreeHouse).Tap("C4FoundDrawing", "NilsDrawing"),
         ];
 
     static Spot TrailPost => In(Woods).At("TrailPost", "TrailPostLock");

@@ -186,6 +186,9 @@ public static class Chapter5Locks
     {
         string code = player.Find("Yard/SlipCode").Get<Label>().Text;
         string KeyText(int key) => locker.m_Triggers[key].Node.FindChild("Text")!.Get<Label>().Text;
+        // Whatever was typed before is taken back first, a sign at a time.
+        for (int typed = 0; typed < code.Length; typed++)
+            player.Tap("LockerLock/Delete");
         foreach (char sign in code)
         {
             if (char.IsLetter(sign) && char.IsUpper(KeyText(10)[0]) != char.IsUpper(sign))

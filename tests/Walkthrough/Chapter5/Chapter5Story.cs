@@ -2,10 +2,7 @@ using static Ravelmoor.Walkthrough.Chapter5Map;
 
 namespace Ravelmoor.Walkthrough;
 
-/// <summary>
-/// Miss Linnet's days, from her call on day 13 to the next patient's call. Until chapter 4 can be played to its end it
-/// starts from the save that chapter will leave.
-/// </summary>
+/// <summary>Miss Linnet's days, from her call on day 13 to the next patient's call.</summary>
 public sealed class Chapter5Story : ChapterStory
 {
     public override int Chapter => 5;
@@ -13,8 +10,6 @@ public sealed class Chapter5Story : ChapterStory
 
     /// <summary>Her report, the weight diary, and the small girl in the old photo.</summary>
     protected override int[] BestAnswers => [0, 0, 0];
-
-    public override SavedGame Milestone => Milestones.SchoolCalls;
 
     /// <summary>Miss Linnet waits in the office, once her file is out of the drawer.</summary>
     protected override void BeginNegotiation(Player player)

@@ -6,15 +6,6 @@ namespace Ravelmoor.Walkthrough;
 /// </summary>
 public static class Milestones
 {
-    /// <summary>Day 13, with the school's teacher on the line: where the snowfield's patient leaves the clinic.</summary>
-    public static SavedGame SchoolCalls =>
-        new()
-        {
-            Chapter = 5,
-            Settings = ["CurrentDay=12"],
-            GameKeys = [ClinicKeys.FilmSeen, .. Enumerable.Range(1, 4).Select(chapter => $"M{chapter}P2Over")],
-        };
-
     /// <summary>Day 16, with Lady Corvane about to call: where the school's teacher leaves the clinic.</summary>
     public static SavedGame MansionCalls =>
         new()

@@ -28,12 +28,6 @@ public abstract class ChapterStory : Story
     public void Negotiate(Player player, int[] answers)
     {
         BeginNegotiation(player);
-        Converse(player, answers);
-    }
-
-    /// <summary>Reads a negotiation that has begun to its last word, choosing the given answer each time.</summary>
-    public static void Converse(Player player, int[] answers)
-    {
         player.ReadDialogue();
         foreach (int answer in answers)
         {
