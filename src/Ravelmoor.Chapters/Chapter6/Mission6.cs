@@ -22,9 +22,10 @@ public sealed class Mission6 : MissionBase
 
     void OnParagraphEnd(ChatEndItem end)
     {
+        int score = GameDataManager.GetNegotiateScore(GameDataManager.LastMission);
+        World.Log.Info("GameDataManager.m_SuccessRate" + score);
         if (!IsFinal(end.ChatId))
             return;
-        int score = GameDataManager.GetNegotiateScore(GameDataManager.LastMission);
         Window_Chat.StartChatNoSave(Closing(score), _ => BackToStart());
     }
 }
