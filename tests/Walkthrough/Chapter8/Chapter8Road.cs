@@ -54,15 +54,7 @@ public static class Chapter8Road
     {
         In(Coach).Visit(player);
         player.Tap($"{Coach}/Silas");
-        player.ReadDialogue();
-        foreach (int answer in answers)
-        {
-            player.WaitUntil(() => player.Dialogue is Window_Negotiate { m_IsUnlockAnim: false });
-            player.Wait(1);
-            player.Look(player.Dialogue!.m_ParagraphId);
-            player.Answer(answer);
-            player.ReadDialogue();
-        }
+        player.Negotiate(answers);
     }
 
     static Spot LampBoard => In(Coach).At("LampBoard", "LampBoardLock");

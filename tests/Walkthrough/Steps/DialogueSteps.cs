@@ -52,6 +52,20 @@ public static class DialogueSteps
             player.WaitUntil(() => player.Dialogue is not { m_IsTypeWord: true });
         }
 
+        /// <summary>Reads a negotiation that has just begun to its last word, giving these answers in turn.</summary>
+        public void Negotiate(int[] answers)
+        {
+            player.ReadDialogue();
+            foreach (int answer in answers)
+            {
+                player.WaitUntil(() => player.Dialogue is Window_Negotiate { m_IsUnlockAnim: false });
+                player.Wait(1);
+                player.Look(player.Dialogue!.m_ParagraphId);
+                player.Answer(answer);
+                player.ReadDialogue();
+            }
+        }
+
         /// <summary>Chooses an answer, once it has unlocked if it is about to.</summary>
         public void Answer(int index)
         {

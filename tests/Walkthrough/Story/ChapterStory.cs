@@ -28,15 +28,7 @@ public abstract class ChapterStory : Story
     public void Negotiate(Player player, int[] answers)
     {
         BeginNegotiation(player);
-        player.ReadDialogue();
-        foreach (int answer in answers)
-        {
-            player.WaitUntil(() => player.Dialogue is Window_Negotiate { m_IsUnlockAnim: false });
-            player.Wait(1);
-            player.Look(player.Dialogue!.m_ParagraphId);
-            player.Answer(answer);
-            player.ReadDialogue();
-        }
+        player.Negotiate(answers);
     }
 
     /// <summary>From anywhere in the chapter, once every goal is done.</summary>
