@@ -50,7 +50,7 @@ public static class Chapter4Road
     static Spot Maze => In(Campsite).At("LeanToOpen", "MarbleMazeLock");
     static Spot FrontDoor => In(House).At("FrontDoor", "FrontDoorView");
     static Spot HallDoor =>
-        In(House).At("FrontDoor", "FrontDoorView") with
+        FrontDoor with
         {
             Approach = player =>
             {

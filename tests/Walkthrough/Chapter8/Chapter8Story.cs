@@ -16,12 +16,7 @@ public sealed class Chapter8Story : Story
         // Once his last word is said the story only has its ending to play, which the clinic follows on its own.
         if (DataMgr.IsNegotiate(Chapter))
             return;
-        if (player.Clinic != null)
-        {
-            player.AwaitPatient(Chapter);
-            player.TurnTo(Chapter);
-            player.EnterCase(DataMgr.IsDo("M8P1Over") ? 1 : 0);
-        }
+        Enter(player);
         foreach (var goal in Chapter8Road.Goals)
             goal.Pursue(player);
         Chapter8Road.Negotiate(player, Chapter8Road.BestAnswers);

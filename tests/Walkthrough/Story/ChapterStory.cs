@@ -33,13 +33,4 @@ public abstract class ChapterStory : Story
 
     /// <summary>From anywhere in the chapter, once every goal is done.</summary>
     protected abstract void BeginNegotiation(Player player);
-
-    void Enter(Player player)
-    {
-        if (player.Clinic == null)
-            return;
-        player.AwaitPatient(Chapter);
-        player.TurnTo(Chapter);
-        player.EnterCase(DataMgr.IsDo($"M{Chapter}P1Over") ? 1 : 0);
-    }
 }

@@ -58,5 +58,15 @@ public abstract class Story : Tour
         return run;
     }
 
+    /// <summary>Into the patient's memory from the clinic, at the half that was reached; inside it already, nothing.</summary>
+    protected void Enter(Player player)
+    {
+        if (player.Clinic == null)
+            return;
+        player.AwaitPatient(Chapter);
+        player.TurnTo(Chapter);
+        player.EnterCase(DataMgr.IsDo($"M{Chapter}P1Over") ? 1 : 0);
+    }
+
     protected sealed override void Play(Player player) => Resume(player);
 }
