@@ -107,9 +107,7 @@ public sealed class ScreenPainter : Painter
         Remember(areas);
         // A buffer shown some frames ago lacks also what the frames in between changed.
         if (isMended && age > 1)
-            areas = changes.Take(age).Any(changed => changed.Contains(whole))
-                ? [whole]
-                : [.. changes.Take(age).SelectMany(changed => changed)];
+            areas = ChangedSince(age, whole);
         shownPatches = seen;
         var canvas = surface.Canvas;
         if (front.Count == 0 && age > 0)
@@ -209,6 +207,13 @@ public sealed class ScreenPainter : Painter
 
     static bool HasFilter(List<Patch> patches) =>
         patches.Exists(patch => patch.Drawing is FilterDrawing || patch.Content != null && HasFilter(patch.Content));
+
+    /// <summary>What the last so many frames changed, or the whole screen where one of them changed all of it.</summary>
+    List<SKRectI> ChangedSince(int age, SKRectI whole)
+    {
+        List<SKRectI> changed = [.. changes.Take(age).SelectMany(areas => areas)];
+        return changed.Contains(whole) ? [whole] : changed;
+    }
 
     /// <summary>Keeps what a frame changed, for a buffer that lacks it.</summary>
     void Remember(List<SKRectI> changed)
