@@ -112,8 +112,7 @@ public sealed class TownRoadTests : IDisposable
         Player.AwaitPatient(3);
         Player.TurnTo(3);
         Player.EnterCase(1);
-        HashSet<string?> heard = [];
-        run.Stepped += () => heard.Add(Player.Dialogue?.m_ParagraphId);
+        var heard = run.Listen();
 
         Story.Negotiate(Player, answers);
         Player.AwaitVerdict();

@@ -173,8 +173,7 @@ public sealed class MansionRoadTests : IDisposable
             Chapter = 6,
             Keys = ["M6DoorFrontCG", $"ExitPanelName6={Chapter6Map.Bedroom}", .. found],
         }.Enter();
-        HashSet<string?> heard = [];
-        Run.Stepped += () => heard.Add(Player.Dialogue?.m_ParagraphId);
+        var heard = Run.Listen();
         Player.Settle();
 
         new Chapter6Story().Negotiate(Player, answers);
