@@ -66,6 +66,14 @@ public sealed class GameRun : IDisposable
         Stepped?.Invoke();
     }
 
+    /// <summary>The paragraphs that are played from now on.</summary>
+    public HashSet<string?> Listen()
+    {
+        HashSet<string?> heard = [];
+        Stepped += () => heard.Add(Player.Dialogue?.m_ParagraphId);
+        return heard;
+    }
+
     /// <summary>The first exception logged since the last look, which then no longer ends the run.</summary>
     public string? TakeException() => Interlocked.Exchange(ref unreported, null)?.Text;
 

@@ -172,8 +172,7 @@ public sealed class ScreenPainterTests : IDisposable
         if (!isKept)
             Array.Fill(back, (byte)77);
         int rowBytes = viewport.Width * 4;
-        var surface = new RasterSurface(Marshal.UnsafeAddrOfPinnedArrayElement(back, 0), rowBytes);
-        foreach (var area in surface.Paint(painter, viewport, isKept ? 1 : 0))
+        foreach (var area in SurfaceOn(back).Paint(painter, viewport, isKept ? 1 : 0))
         {
             for (int y = area.Y; y < area.Y + area.Height; y++)
                 Array.Copy(back, y * rowBytes + area.X * 4, window, y * rowBytes + area.X * 4, area.Width * 4);
@@ -187,19 +186,17 @@ public sealed class ScreenPainterTests : IDisposable
         if (!TakeFrame())
             return;
         bool isNew = swapped.Count < buffers;
-        var buffer = isNew ? new byte[back.Length] : swapped.Dequeue();
+        var buffer = isNew ? GC.AllocateArray<byte>(back.Length, pinned: true) : swapped.Dequeue();
         if (isNew)
             Array.Fill(buffer, (byte)77);
-        var pinned = GCHandle.Alloc(buffer, GCHandleType.Pinned);
-        new RasterSurface(pinned.AddrOfPinnedObject(), viewport.Width * 4).Paint(
-            painter,
-            viewport,
-            isNew ? 0 : buffers
-        );
-        pinned.Free();
+        SurfaceOn(buffer).Paint(painter, viewport, isNew ? 0 : buffers);
         swapped.Enqueue(buffer);
         buffer.CopyTo(window, 0);
     }
+
+    /// <param name="pixels">A buffer allocated pinned, so that its address holds while it is painted.</param>
+    RasterSurface SurfaceOn(byte[] pixels) =>
+        new(Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), viewport.Width * 4);
 
     /// <summary>A window puts off a frame whose pictures are still being made. Here the frame waits for them.</summary>
     bool TakeFrame()

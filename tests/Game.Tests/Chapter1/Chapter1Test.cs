@@ -23,12 +23,4 @@ public abstract class Chapter1Test : IDisposable
         Enter(scene, keys, bag);
         return Player.OpenCloseUp<T>($"{scene}/{thing}");
     }
-
-    /// <summary>The paragraphs that are played from now on.</summary>
-    protected HashSet<string?> Listen()
-    {
-        HashSet<string?> heard = [];
-        Run.Stepped += () => heard.Add(Player.Dialogue?.m_ParagraphId);
-        return heard;
-    }
 }

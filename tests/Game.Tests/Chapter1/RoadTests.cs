@@ -55,7 +55,7 @@ public sealed class RoadTests : Chapter1Test
         Player.AwaitPatient(1);
         Player.TurnTo(1);
         Player.EnterCase(1);
-        var heard = Listen();
+        var heard = Run.Listen();
 
         Story.Negotiate(Player, answers);
         Player.AwaitVerdict();

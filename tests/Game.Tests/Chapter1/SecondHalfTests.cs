@@ -12,7 +12,7 @@ public sealed class SecondHalfTests : Chapter1Test
     {
         Enter(Cemetery, ["C1Candles"], [Compass]);
         Assert.Equal("P1_2", Music);
-        var heard = Listen();
+        var heard = Run.Listen();
         Player.Do("ToMoor");
         Turn(rightly: true);
         // The needle's last word does not hold for the next fork.

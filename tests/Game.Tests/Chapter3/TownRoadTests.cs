@@ -17,20 +17,10 @@ public sealed class TownRoadTests : IDisposable
     public void EveryLockCanBeSkippedForItsPriceAndEveryStepSurvivesARestart()
     {
         run = new SavedGame { Chapter = 3, Gold = 50 }.Enter();
-        foreach (var goal in Story.Goals)
-        {
-            (goal.PayingToSkip ?? goal).Pursue(Player);
-            run.RestartInChapter();
-        }
-
-        var prices = SkipManager.Instance.skipData!.GetSkipInfoForMisison(3);
-        Assert.NotEmpty(prices);
-        Assert.All(prices, row => Assert.True(DataMgr.IsDo(row.lockName + "UseSkip"), row.lockName));
         // The car's map is a scene, not a lock, and keeps its own price.
+        ChapterRoad.SkipsEveryLockForItsPrice(run, 3, Story.Goals, besides: RVLC3Car.SkipPrice);
         Assert.True(DataMgr.IsDo("C3CarUseSkip"));
-        Assert.Equal(50 - prices.Sum(row => row.useGold) - RVLC3Car.SkipPrice, GameDataManager.Gold);
         Assert.Empty(GameDataManager.BagData!.data);
-        Assert.Empty(run.Errors);
     }
 
     [Fact]
@@ -122,8 +112,7 @@ public sealed class TownRoadTests : IDisposable
         Player.AwaitPatient(3);
         Player.TurnTo(3);
         Player.EnterCase(1);
-        HashSet<string?> heard = [];
-        run.Stepped += () => heard.Add(Player.Dialogue?.m_ParagraphId);
+        var heard = run.Listen();
 
         Story.Negotiate(Player, answers);
         Player.AwaitVerdict();

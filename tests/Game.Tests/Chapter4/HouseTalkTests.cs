@@ -36,8 +36,7 @@ public sealed class HouseTalkTests : IDisposable
     {
         string[] keys = ["ExitPanelName4=SecretRoom", "OpenC4SecretRoom", "C4SecretDoor", .. Clues];
         run = new SavedGame { Chapter = 4, Keys = keys }.Enter();
-        HashSet<string?> heard = [];
-        run.Stepped += () => heard.Add(Player.Dialogue?.m_ParagraphId);
+        var heard = run.Listen();
         Player.Settle();
         new Chapter4Story().Negotiate(Player, answers);
         Player.AwaitVerdict();

@@ -31,8 +31,7 @@ public sealed class SchoolTalkTests : IDisposable
             Chapter = 5,
             Keys = ["ExitPanelName5=StaffOffice", "M5P1Over", "M5P2StarAnim", "C5Bomb", "C5Cabinet", .. clues],
         }.Enter();
-        HashSet<string?> heard = [];
-        run.Stepped += () => heard.Add(Player.Dialogue?.m_ParagraphId);
+        var heard = run.Listen();
         Player.Settle();
         new Chapter5Story().Negotiate(Player, answers);
         Player.AwaitVerdict();

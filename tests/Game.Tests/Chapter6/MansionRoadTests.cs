@@ -14,18 +14,8 @@ public sealed class MansionRoadTests : IDisposable
     public void EveryLockCanBeSkippedForItsPriceAndEveryStepSurvivesARestart()
     {
         Run = new SavedGame { Chapter = 6, Gold = 100 }.Enter();
-        foreach (var goal in Chapter6Road.Goals)
-        {
-            (goal.PayingToSkip ?? goal).Pursue(Player);
-            Run.RestartInChapter();
-        }
-
-        var prices = SkipManager.Instance.skipData!.GetSkipInfoForMisison(6);
-        Assert.NotEmpty(prices);
-        Assert.All(prices, row => Assert.True(DataMgr.IsDo(row.lockName + "UseSkip"), row.lockName));
-        Assert.Equal(100 - prices.Sum(row => row.useGold), GameDataManager.Gold);
+        ChapterRoad.SkipsEveryLockForItsPrice(Run, 6, Chapter6Road.Goals);
         Assert.True(DataMgr.IsDo("C6DrawingRoom"));
-        Assert.Empty(Run.Errors);
     }
 
     [Fact]
@@ -183,8 +173,7 @@ public sealed class MansionRoadTests : IDisposable
             Chapter = 6,
             Keys = ["M6DoorFrontCG", $"ExitPanelName6={Chapter6Map.Bedroom}", .. found],
         }.Enter();
-        HashSet<string?> heard = [];
-        Run.Stepped += () => heard.Add(Player.Dialogue?.m_ParagraphId);
+        var heard = Run.Listen();
         Player.Settle();
 
         new Chapter6Story().Negotiate(Player, answers);

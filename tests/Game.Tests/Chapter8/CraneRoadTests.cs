@@ -12,18 +12,8 @@ public sealed class CraneRoadTests : IDisposable
     public void EveryLockCanBeSkippedForItsPriceAndEveryStepSurvivesARestart()
     {
         Run = new SavedGame { Chapter = 8, Gold = 50 }.Enter();
-        foreach (var goal in Chapter8Road.Goals)
-        {
-            (goal.PayingToSkip ?? goal).Pursue(Player);
-            Run.RestartInChapter();
-        }
-
-        var prices = SkipManager.Instance.skipData!.GetSkipInfoForMisison(8);
-        Assert.NotEmpty(prices);
-        Assert.All(prices, row => Assert.True(DataMgr.IsDo(row.lockName + "UseSkip"), row.lockName));
         // The bus's door is skipped at its game-over panel, which is not a row of the table.
-        Assert.Equal(50 - prices.Sum(row => row.useGold) - GameOverPanel.SkipPrice, GameDataManager.Gold);
-        Assert.Empty(Run.Errors);
+        ChapterRoad.SkipsEveryLockForItsPrice(Run, 8, Chapter8Road.Goals, besides: GameOverPanel.SkipPrice);
     }
 
     [Fact]
