@@ -7,8 +7,6 @@ namespace Ravelmoor.Chapters.Chapter7;
 public sealed class Fish : Component
 {
     const float Beyond = 850;
-    const float EatenSeconds = 0.3f;
-    const float BonePause = 0.2f;
 
     /// <summary>The least and the most world units a second.</summary>
     public Vector2 moveSpeedRange = new(1, 2);
@@ -40,14 +38,8 @@ public sealed class Fish : Component
     public void ShowBone(Action<Collider>? action)
     {
         m_IsDie = true;
-        m_TipsImage.TweenAlpha(0, EatenSeconds);
-        Node.Get<Image>().TweenAlpha(0, EatenSeconds);
-        new Sequence()
-            .Append(m_BoneImage.TweenAlpha(1, EatenSeconds))
-            .Wait(BonePause)
-            .Append(m_BoneImage.TweenAlpha(0, EatenSeconds))
-            .Then(() => action?.Invoke(Node.Get<Collider>()))
-            .For(this);
+        m_TipsImage.TweenAlpha(0, EatenLook.FadeSeconds);
+        EatenLook.Play(this, Node.Get<Image>(), m_BoneImage, () => action?.Invoke(Node.Get<Collider>()));
     }
 
     protected override void OnUpdate()

@@ -273,8 +273,8 @@ public sealed partial class M7FishEatFishLock : LockBase
 
     /// <summary>Free: back to the first level. The rubbish stays where it is.</summary>
     public void ReseatGame() =>
-        UIRoot.Instance.ShowBlack(
-            FadeSeconds,
+        GameOverFades.Leave(
+            m_GameOver,
             () =>
             {
                 UIRoot.Instance.HideUI();
@@ -282,9 +282,7 @@ public sealed partial class M7FishEatFishLock : LockBase
                 m_EatCout = 0;
                 m_IsGameOver = false;
                 ClearFish();
-                m_GameOver.Hide();
                 m_BubbleObject.SetActive(true);
-                UIRoot.Instance.HideBlack(FadeSeconds);
                 ShowLevel();
                 m_FishScheduleImage.Node.Size = m_FishScheduleImage.Node.Size with { X = 0 };
             }
@@ -292,8 +290,8 @@ public sealed partial class M7FishEatFishLock : LockBase
 
     /// <summary>The panel has taken the gold: the fish lives again at its level, and is spared a while.</summary>
     public void ContinueGame() =>
-        UIRoot.Instance.ShowBlack(
-            FadeSeconds,
+        GameOverFades.Leave(
+            m_GameOver,
             () =>
             {
                 m_BubbleObject.SetActive(true);
@@ -301,8 +299,6 @@ public sealed partial class M7FishEatFishLock : LockBase
                 m_Fish.StarGame();
                 m_IsGameOver = false;
                 m_Fish.BegResurgence();
-                m_GameOver.Hide();
-                UIRoot.Instance.HideBlack(FadeSeconds);
             }
         );
 
@@ -310,15 +306,7 @@ public sealed partial class M7FishEatFishLock : LockBase
     public void SkipGame()
     {
         m_IsSkip = true;
-        LockOpen();
-        UIRoot.Instance.ShowBlack(
-            FadeSeconds,
-            () =>
-            {
-                m_GameOver.Hide();
-                UIRoot.Instance.HideBlack(FadeSeconds);
-            }
-        );
+        GameOverFades.Skip(this, m_GameOver);
     }
 
     public void HideUI() => UIRoot.Instance.HideUI();

@@ -12,8 +12,6 @@ public sealed class PlayerController : Component, IContactHandler
     const float ScaleStep = 0.1f;
     const float TopForce = 2.4f;
     const float TopScale = 1.1f;
-    const float EatenSeconds = 0.3f;
-    const float BonePause = 0.2f;
     const int MealsForMark = 50;
     static readonly Vector2 FaintPlace = new(-130, 90);
 
@@ -134,13 +132,7 @@ public sealed class PlayerController : Component, IContactHandler
         m_DizzinessObject.SetActive(false);
         Hold();
         m_IsDie = true;
-        SwimImage.TweenAlpha(0, EatenSeconds);
-        new Sequence()
-            .Append(m_BoneImage.TweenAlpha(1, EatenSeconds))
-            .Wait(BonePause)
-            .Append(m_BoneImage.TweenAlpha(0, EatenSeconds))
-            .Then(m_Lock.PauseFish)
-            .For(this);
+        EatenLook.Play(this, SwimImage, m_BoneImage, m_Lock.PauseFish);
     }
 
     /// <summary>The end of an eaten fish's look.</summary>
