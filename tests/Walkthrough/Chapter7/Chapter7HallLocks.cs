@@ -22,13 +22,17 @@ public static class Chapter7HallLocks
         var eye = board.Children.Single(node => node.Name.StartsWith("Out", StringComparison.Ordinal) && node.IsActive);
         Vector2 At(Node node) => board.ToLocal(node.WorldPosition);
         int first = Nearest(mirrors.Select(At).ToList(), At(lamp), Facings[1])!.Value;
-        int last = mirrors.Select(At).Select((place, index) => (place, index)).MinBy(m => Vector2.Distance(m.place, At(eye))).index;
+        int last = mirrors
+            .Select(At)
+            .Select((place, index) => (place, index))
+            .MinBy(m => Vector2.Distance(m.place, At(eye)))
+            .index;
         int[] ways = BeamPath(mirrors.Select(At).ToList(), first, last, Way(At(mirrors[last]), At(eye)));
         foreach (var (index, mirror) in mirrors.Index())
             for (int taps = (ways[index] - Facing(mirror) + 4) % 4; taps > 0; taps--)
             {
                 player.Tap(mirror);
-                player.WaitUntil(() => !panel.IsMoving, what: "the mirror has turned");
+                player.WaitUntil(() => !panel.IsMoving || panel.IsSolved, what: "the mirror has turned");
             }
     }
 
@@ -48,7 +52,11 @@ public static class Chapter7HallLocks
             }
             else
                 for (int way = 0; way < 4; way++)
-                    if (Nearest(mirrors, mirrors[mirror], Facings[way]) is { } next && !lit[next] && (next != last || count + 1 == mirrors.Count))
+                    if (
+                        Nearest(mirrors, mirrors[mirror], Facings[way]) is { } next
+                        && !lit[next]
+                        && (next != last || count + 1 == mirrors.Count)
+                    )
                     {
                         ways[mirror] = way;
                         if (Walk(next, count + 1))
@@ -64,7 +72,10 @@ public static class Chapter7HallLocks
     static int? Nearest(List<Vector2> mirrors, Vector2 from, Vector2 way)
     {
         var ahead = mirrors
-            .Select((place, index) => (index, along: Vector2.Dot(place - from, way), aside: MathF.Abs(Cross(place - from, way))))
+            .Select(
+                (place, index) =>
+                    (index, along: Vector2.Dot(place - from, way), aside: MathF.Abs(Cross(place - from, way)))
+            )
             .Where(m => m.along > 1 && m.aside < 5)
             .ToList();
         return ahead.Count == 0 ? null : ahead.MinBy(m => m.along).index;
@@ -82,7 +93,14 @@ public static class Chapter7HallLocks
     /// The jewelled frame's card: gold in the middle, and at the top of the upper left ring, the right of the upper
     /// right, the bottom of the lower right and the left of the lower left; every other gem glass.
     /// </summary>
-    static readonly Vector2[] GoldPlaces = [new(0, 0), new(-63.6f, 153.6f), new(153.6f, 63.6f), new(63.6f, -153.6f), new(-153.6f, -63.6f)];
+    static readonly Vector2[] GoldPlaces =
+    [
+        new(0, 0),
+        new(-63.6f, 153.6f),
+        new(153.6f, 63.6f),
+        new(63.6f, -153.6f),
+        new(-153.6f, -63.6f),
+    ];
 
     /// <summary>
     /// The gem rings: the gems are read where they lie, each ring's eight in clockwise order from their places round
@@ -91,11 +109,15 @@ public static class Chapter7HallLocks
     public static void TurnTheRings(Player player, M7FigureRotateLock frame)
     {
         var board = frame.Node.FindChild("Board")!;
-        var gems = board.SelfAndDescendants().Where(node => node.Name.StartsWith("Gem", StringComparison.Ordinal)).ToList();
+        var gems = board
+            .SelfAndDescendants()
+            .Where(node => node.Name.StartsWith("Gem", StringComparison.Ordinal))
+            .ToList();
         Vector2[] places = [.. gems.Select(gem => board.ToLocal(gem.WorldPosition))];
         var rings = board.Children.Where(node => node.Name.StartsWith("Ring", StringComparison.Ordinal)).ToList();
         int[][] ringPlaces = [.. rings.Select(ring => RingOrder(places, board.ToLocal(ring.WorldPosition)))];
-        int Place(Vector2 at) => places.Select((place, index) => (place, index)).MinBy(p => Vector2.Distance(p.place, at)).index;
+        int Place(Vector2 at) =>
+            places.Select((place, index) => (place, index)).MinBy(p => Vector2.Distance(p.place, at)).index;
         int gold = GoldPlaces.Aggregate(0, (mask, at) => mask | 1 << Place(at));
         int start = gems.Select((gem, index) => gem.Get<Image>().Picture?.Name == "Gold" ? 1 << index : 0).Sum();
         var turns = Search.Shortest(
@@ -103,13 +125,17 @@ public static class Chapter7HallLocks
             board =>
                 Enumerable
                     .Range(0, 2 * rings.Count)
-                    .Select(turn => (turn, (int[])[Turned(board[0], ringPlaces[turn % rings.Count], clockwise: turn < rings.Count)])),
+                    .Select(turn =>
+                        (turn, (int[])[Turned(board[0], ringPlaces[turn % rings.Count], clockwise: turn < rings.Count)])
+                    ),
             board => board[0] == gold
         );
         foreach (int turn in turns)
         {
-            player.Tap(turn < rings.Count ? $"HallGemsLock/Clockwise{turn}" : $"HallGemsLock/Anticlockwise{turn - rings.Count}");
-            player.WaitUntil(() => !frame.isMove, what: "the ring has turned");
+            player.Tap(
+                turn < rings.Count ? $"HallGemsLock/Clockwise{turn}" : $"HallGemsLock/Anticlockwise{turn - rings.Count}"
+            );
+            player.WaitUntil(() => !frame.isMove || frame.IsSolved, what: "the ring has turned");
         }
     }
 
@@ -137,7 +163,15 @@ public static class Chapter7HallLocks
     }
 
     /// <summary>A cell's six neighbours on the tray: up, up and right, down and right, down, down and left, up and left.</summary>
-    static readonly Vector2[] HexWays = [new(0, 58.9f), new(51, 29.4f), new(51, -29.4f), new(0, -58.9f), new(-51, -29.4f), new(-51, 29.4f)];
+    static readonly Vector2[] HexWays =
+    [
+        new(0, 58.9f),
+        new(51, 29.4f),
+        new(51, -29.4f),
+        new(0, -58.9f),
+        new(-51, -29.4f),
+        new(-51, 29.4f),
+    ];
 
     /// <summary>A swipe for each of the six ways; a slanting one goes sideways first, then up or down.</summary>
     static readonly Vector2[][] Swipes =
@@ -160,13 +194,30 @@ public static class Chapter7HallLocks
         var board = tray.Node.FindChild("Board")!;
         while (!tray.IsSolved)
         {
-            var cells = board.Children.Where(node => node.Name.StartsWith("Cell", StringComparison.Ordinal) && node.IsActive).ToList();
+            var cells = board
+                .Children.Where(node => node.Name.StartsWith("Cell", StringComparison.Ordinal) && node.IsActive)
+                .ToList();
             Vector2[] places = [.. cells.Select(cell => cell.AnchoredPosition)];
             int CellAt(Vector2 at) => Array.FindIndex(places, place => Vector2.Distance(place, at) < 5);
-            int[] rings = [.. cells.Select((cell, index) => (cell, index)).Where(c => c.cell.Get<Image>().Picture?.Name == "Mark").Select(c => c.index)];
-            int[] hearts = [.. board.Children.Where(node => node.Name.StartsWith("Heart", StringComparison.Ordinal) && node.IsActive).Select(heart => CellAt(heart.AnchoredPosition))];
+            int[] rings =
+            [
+                .. cells
+                    .Select((cell, index) => (cell, index))
+                    .Where(c => c.cell.Get<Image>().Picture?.Name == "Mark")
+                    .Select(c => c.index),
+            ];
+            int[] hearts =
+            [
+                .. board
+                    .Children.Where(node => node.Name.StartsWith("Heart", StringComparison.Ordinal) && node.IsActive)
+                    .Select(heart => CellAt(heart.AnchoredPosition)),
+            ];
             int[][] next = [.. places.Select(place => HexWays.Select(way => CellAt(place + way)).ToArray())];
-            var tilts = Search.Shortest(hearts, on => Enumerable.Range(0, 6).Select(way => (way, Tilted(next, on, way))), on => rings.All(on.Contains));
+            var tilts = Search.Shortest(
+                hearts,
+                on => Enumerable.Range(0, 6).Select(way => (way, Tilted(next, on, way))),
+                on => rings.All(on.Contains)
+            );
             foreach (int way in tilts)
             {
                 var grip = Screen.FromWorld(board.WorldPosition);

@@ -257,7 +257,8 @@ public sealed class M7DifferencesLock : LockBase, IPressHandler, ICrossingHandle
         yield return Expect.That(
             m_LeftDImage.All(one =>
                 m_LeftDImage.All(other =>
-                    one == other || !Differences.WithinReach(one.Node.AnchoredPosition, other.Node.AnchoredPosition, 2 * m_Interval)
+                    one == other
+                    || !Differences.WithinReach(one.Node.AnchoredPosition, other.Node.AnchoredPosition, 2 * m_Interval)
                 )
             ),
             "two differences lie within one circle's reach of each other"
