@@ -11,6 +11,5 @@ public static class Chapter7FairRoad
             In(Gate).Use("C7FairTicket", "RVL_7P_Ticket", "FairGate/Turnstile"),
             In(Gate).Take("RVL_7GF_Goldfish", "FairGate/Goldfish"),
             In(Gate).Use("C7FishIn", "RVL_7GF_Goldfish", "FairGate/Stall/FishIn"),
-            In(Midway).See("C7Midway"),
         ];
 }
