@@ -28,8 +28,9 @@ public static class Chapter7HallLocks
             .MinBy(m => Vector2.Distance(m.place, At(eye)))
             .index;
         int[] ways = BeamPath(mirrors.Select(At).ToList(), first, last, Way(At(mirrors[last]), At(eye)));
+        // The beam may leave from the last mirror either way it faces off the board, so the lock can open early.
         foreach (var (index, mirror) in mirrors.Index())
-            for (int taps = (ways[index] - Facing(mirror) + 4) % 4; taps > 0; taps--)
+            for (int taps = (ways[index] - Facing(mirror) + 4) % 4; taps > 0 && !panel.IsSolved; taps--)
             {
                 player.Tap(mirror);
                 player.WaitUntil(() => !panel.IsMoving || panel.IsSolved, what: "the mirror has turned");
