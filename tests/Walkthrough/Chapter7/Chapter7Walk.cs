@@ -37,7 +37,6 @@ public sealed class Chapter7Walk : Tour
             // The hall of mirrors.
 
             // The wheel's foot.
-
         ];
 
     /// <summary>The folder from the darkroom's cabinet, its cover and then its page.</summary>
