@@ -18,7 +18,8 @@ public static class Chapter7FairMap
         // The sideshows.
 
         // The hall of mirrors.
-
+        ChapterMap.Arrow(Midway, Chapter7HallRoad.Hall),
+        ChapterMap.Arrow(Chapter7HallRoad.Hall, Midway),
         // The wheel's foot.
     ]);
 

@@ -35,7 +35,7 @@ public sealed class Chapter7Walk : Tour
             // The sideshows.
 
             // The hall of mirrors.
-
+            Chapter7HallRoad.Goals,
             // The wheel's foot.
         ];
 
