@@ -21,7 +21,8 @@ public static class Chapter7FairMap
             // The hall of mirrors.
 
             // The wheel's foot.
-
+            (Midway, "WheelGateOpen", Chapter7MidwayMap.WheelFoot),
+            ChapterMap.Arrow(Chapter7MidwayMap.WheelFoot, Midway),
         ]
     );
 
