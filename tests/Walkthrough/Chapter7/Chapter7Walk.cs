@@ -35,9 +35,8 @@ public sealed class Chapter7Walk : Tour
             // The sideshows.
 
             // The hall of mirrors.
-
+            Chapter7HallRoad.Goals,
             // The wheel's foot.
-
         ];
 
     /// <summary>The folder from the darkroom's cabinet, its cover and then its page.</summary>

@@ -39,7 +39,12 @@ public static class StartingPoints
     public static SavedGame FairMidway =>
         FairNight with
         {
-            Keys = [.. FairNight.Keys.Where(key => !key.StartsWith("ExitPanelName7=")), "ExitPanelName7=Midway", "C7FairTicket"],
+            Keys =
+            [
+                .. FairNight.Keys.Where(key => !key.StartsWith("ExitPanelName7=")),
+                "ExitPanelName7=Midway",
+                "C7FairTicket",
+            ],
             Bag = [],
         };
 }
