@@ -21,6 +21,8 @@ public static class Chapter7FairMap
         ChapterMap.Arrow(Midway, Chapter7HallRoad.Hall),
         ChapterMap.Arrow(Chapter7HallRoad.Hall, Midway),
         // The wheel's foot.
+        (Midway, "WheelGateOpen", Chapter7MidwayMap.WheelFoot),
+        ChapterMap.Arrow(Chapter7MidwayMap.WheelFoot, Midway),
     ]);
 
     public static Spot In(string scene) => Map.In(scene);
