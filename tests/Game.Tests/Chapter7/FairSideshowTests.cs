@@ -56,7 +56,12 @@ public sealed class FairSideshowTests : IDisposable
         Run = (
             StartingPoints.FairMidway with
             {
-                Keys = [.. StartingPoints.FairMidway.Keys, "ExitPanelName7=Sideshows", "C7ShowTray"],
+                Keys =
+                [
+                    .. StartingPoints.FairMidway.Keys.Where(key => !key.StartsWith("ExitPanelName7=")),
+                    "ExitPanelName7=Sideshows",
+                    "C7ShowTray",
+                ],
             }
         ).Enter("open-chapter7");
         Player.Settle();

@@ -14,7 +14,7 @@ public static class Chapter7SideshowRoad
             Masks.Solve<M7GFBoxLock>("C7ShowMasks", Chapter7SideshowLocks.OrderTheMasks),
             In(Sideshows).Use("C7ShowTray", "RVL_7SS_Matches", $"{Sideshows}/FireTray"),
             Strongbox.Solve<M7PMatchPasswordLock>("C7ShowStrongbox", Chapter7SideshowLocks.ReadTheMatches),
-            In(Sideshows).Use("C7ShowShutter", "RVL_7SS_Crank", $"{Sideshows}/Shutter"),
+            In(Sideshows).Use("C7ShowShutter", "RVL_7SS_Crank", $"{Sideshows}/GalleryShutter"),
             Target.Solve<M7GFChangeColorLock>("C7ShowTarget", Chapter7SideshowLocks.HitTheTarget),
             In(Sideshows).Take("RVL_7GF_YellowPaint", $"{Sideshows}/HatchOpen/YellowPaint"),
         ];
