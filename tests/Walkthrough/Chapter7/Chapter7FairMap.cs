@@ -16,7 +16,8 @@ public static class Chapter7FairMap
         // The stalls.
 
         // The sideshows.
-
+        ChapterMap.Arrow(Midway, Chapter7SideshowMap.Sideshows),
+        ChapterMap.Arrow(Chapter7SideshowMap.Sideshows, Midway),
         // The hall of mirrors.
         ChapterMap.Arrow(Midway, Chapter7HallRoad.Hall),
         ChapterMap.Arrow(Chapter7HallRoad.Hall, Midway),
