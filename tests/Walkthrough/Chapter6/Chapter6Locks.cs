@@ -150,12 +150,14 @@ public static class Chapter6Locks
 
     /// <summary>
     /// The desserts' weights read off the cook's card; then the walkthrough's own search for an arrangement that balances
-    /// every tier, and the desserts changed two at a time into it.
+    /// every tier, and the desserts changed two at a time into it, once a dessert left chosen before is put back.
     /// </summary>
     public static void BalanceDesserts(Player player, M6LRDessertLock scales)
     {
         var weightOf = ReadCard(player);
         Chapter6Road.Scales.Visit(player);
+        foreach (var chosen in scales.m_DessertImage.Where(dessert => dessert.Color == Color.Grey))
+            player.Tap(chosen);
         var places = Enumerable.Range(0, DessertPans.Sum(tier => tier.Sum(pan => pan.Length))).ToArray();
         int[] weights = [.. places.Select(place => weightOf[PictureAt(player, $"DrawingDessertLock/Dessert{place}")])];
         int[] wanted =
