@@ -60,7 +60,12 @@ public sealed class CraneRoadTests : IDisposable
         Player.Settle();
         const string Paper = "DriverRoom/Rubbish1";
         var start = Player.Find(Paper).AnchoredPosition;
+        // A tap says where it goes; the drag there is no tap, and says nothing.
+        Player.Tap(Paper);
+        Assert.Equal("8_015".ToLanguage(), UIRoot.Instance.m_TopText.Text);
+        UIRoot.Instance.m_TopText.Text = "";
         Player.Drag(Paper, "DriverRoom/Bin");
+        Assert.Equal("", UIRoot.Instance.m_TopText.Text);
         Assert.False(DataMgr.IsDo("C8Rubbish1"));
 
         Run.RestartInChapter();
