@@ -74,9 +74,12 @@ public sealed class CraneRoadTests : IDisposable
         );
         Assert.Equal(1, tape.m_Icon.Alpha);
 
-        // Dropped back on the bag, it is left as it was.
+        // Dropped back on the bag, it is left as it was; and a drag that set off along the list only scrolls it.
         Player.Bag.CancelUnSelect();
         Player.DragBy(tape.m_Trigger.Node, new Vector2(-30, 0));
+        Assert.False(Player.Bag.IsSelect("RVL_8IN_Tape"));
+        var grip = Player.Reach(tape.m_Trigger.Node);
+        Player.DragAlong([grip, grip + new Vector2(0, -40), Player.Reach(Player.Find("DriverRoom/Recorder"))]);
         Assert.False(Player.Bag.IsSelect("RVL_8IN_Tape"));
 
         Player.Tap("DriverRoom/Mouse2");

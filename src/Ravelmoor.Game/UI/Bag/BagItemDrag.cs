@@ -14,14 +14,17 @@ public sealed class BagItemDrag : Component, IDragHandler
 
     Window_Bag Bag => Node.FindAbove<Window_Bag>()!;
 
-    /// <summary>The icon under the finger, while an item is carried.</summary>
+    /// <summary>The icon under the finger, shown while an item is carried, and kept for the next time.</summary>
     Image? carried;
 
     /// <summary>Set while the drag is the list's.</summary>
     ScrollView? scrolling;
 
+    bool IsCarrying => carried is { Enabled: true };
+
     public void OnBeginDrag(PointerEventData eventData)
     {
+        scrolling = null;
         if (IsCarriable && Math.Abs(eventData.Delta.X) > Math.Abs(eventData.Delta.Y))
             PickUp(eventData);
         else
@@ -34,14 +37,15 @@ public sealed class BagItemDrag : Component, IDragHandler
     public void OnDrag(PointerEventData eventData)
     {
         scrolling?.OnDrag(eventData);
-        carried?.Node.WorldPosition = eventData.WorldPosition;
+        if (IsCarrying)
+            carried!.Node.WorldPosition = eventData.WorldPosition;
     }
 
     public void OnEndDrag(PointerEventData eventData)
     {
         scrolling?.OnEndDrag(eventData);
         scrolling = null;
-        if (carried == null)
+        if (!IsCarrying)
             return;
         PutBack();
         DropAt(eventData);
@@ -49,7 +53,7 @@ public sealed class BagItemDrag : Component, IDragHandler
 
     protected override void OnDisabled()
     {
-        if (carried != null)
+        if (IsCarrying)
             PutBack();
     }
 
