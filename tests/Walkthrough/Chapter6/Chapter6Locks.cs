@@ -102,6 +102,7 @@ public static class Chapter6Locks
     public static void HangMasks(Player player, M6LRMaskLock masks)
     {
         string[] portrait = ["Mask2", "Mask0", "Mask3", "Mask1"];
+        player.PutDownChosen(masks);
         for (int hook = 0; hook < portrait.Length && !masks.IsSolved; hook++)
         {
             int from = Array.FindIndex(masks.m_MaskImage, mask => mask.Picture?.Name.EndsWith(portrait[hook]) == true);
