@@ -1,3 +1,5 @@
+using Ravelmoor.Chapters.Chapter4;
+
 namespace Ravelmoor.Game.Tests;
 
 /// <summary>The memory's road, played on the shipped content: what it costs to skip, and what the hints say along it.</summary>
@@ -15,6 +17,28 @@ public sealed class SnowfieldRoadTests : IDisposable
         ChapterRoad.SkipsEveryLockForItsPrice(Run, 4, Chapter4Story.Road, besides: 8);
         Assert.True(DataMgr.IsDo("OpenC4Woods"));
         Assert.True(DataMgr.IsDo("OpenC4TreeHouse"));
+    }
+
+    [Fact]
+    public void TheRunsEndClosesTheSnowfieldAndTheCaseFileOpensTheWoods()
+    {
+        Run = new SavedGame
+        {
+            Chapter = 4,
+            Gold = 4,
+            Keys = [$"ExitPanelName4={Chapter4Map.SkiRun}"],
+            Settings = ["CurrentDay=10"],
+            GameKeys = [ClinicKeys.FilmSeen],
+        }.Enter();
+        Chapter4Skiing.PaySkipTheRun(Run.Player);
+        Assert.True(DataMgr.IsDo(C4SF3SkiingLock.FirstHalfOver));
+
+        Run.Restart();
+        var player = Run.Player;
+        player.AwaitPatient(4);
+        player.TurnTo(4);
+        player.EnterCase(1);
+        Assert.True(player.Sees(Chapter4Map.Woods));
     }
 
     [Fact]

@@ -82,14 +82,18 @@ public sealed class MansionDoorTests : IDisposable
         for (int stage = 0; stage < 3; stage++)
         {
             SetHands(clock, times[stage]);
-            // A swing to and fro each way takes two seconds; the stage is done when the swings are.
+            // A swing to and fro each way takes two seconds; the stage is done when the swings are. Each stroke lights
+            // a bell, the first one at once, so that they can be counted without sound.
             Player.Wait(0.1f);
             Assert.False(Player.IsInputFree);
+            Assert.Equal(1, Struck(clock.m_StrokeImages, clock));
             Player.Wait(2 * (stage + 1) - 0.3f);
             Assert.False(DataMgr.IsDo($"C6Clock{stage}"));
             Assert.NotEqual(0, pendulum.Angle, 0.5);
             Player.Wait(0.3f);
             Assert.True(DataMgr.IsDo($"C6Clock{stage}"));
+            Assert.Equal(stage + 1, Struck(clock.m_StrokeImages, clock));
+            Assert.Equal(Math.Min(stage + 1, 2), Struck(clock.m_MainStrokeImages, clock));
             Assert.Equal(0, pendulum.Angle, 0.5);
             Player.WaitForInput();
         }
@@ -124,6 +128,15 @@ public sealed class MansionDoorTests : IDisposable
     }
 
     [Fact]
+    public void ASolvedClockIsSeenAgainAtItsLastTimeWithItsThreeStrokes()
+    {
+        var clock = Open<M6DFClockLock>("DoorFront/OpenClock", "C6Clock0", "C6Clock1", "C6Clock2", "C6Clock");
+        Assert.Equal([9, 1], HandStops(clock));
+        Assert.Equal([9, 1], FarStops(clock));
+        Assert.Equal(3, Struck(clock.m_StrokeImages, clock));
+    }
+
+    [Fact]
     public void ASkippedClockShowsTheLastTime()
     {
         var clock = Open<M6DFClockLock>("DoorFront/OpenClock");
@@ -140,6 +153,12 @@ public sealed class MansionDoorTests : IDisposable
     {
         var ring = Open<M6DFDoorHeadLock>("DoorFront/OpenRing");
         var wheel = Player.Find("Ring/Rim/Wheel");
+        // However slowly the finger goes, the ring goes round with it, as far and no farther; clockwise, as here, it
+        // comes nowhere near the first lamp's angle.
+        PushRim(wheel, -20, degreesPerStep: 0.2f);
+        Player.Wait(0.2f);
+        Assert.Equal(340, Normalised(wheel.Angle), 0.5f);
+        Player.ResetPuzzle();
         TurnTo(ring, wheel, ring.m_initKey[0] + 40);
         Assert.Equal(0, ring.m_LightIndex);
         Assert.Same(ring.m_LightSprite[1], ring.m_LightImages[0].Picture);
@@ -244,23 +263,35 @@ public sealed class MansionDoorTests : IDisposable
     // Twelve stops, clockwise from the top.
     static int Stop(Node hand) => (int)MathF.Round(((-hand.Angle % 360 + 360) % 360) / 30) % 12;
 
-    /// <summary>Pushes the top of the ring sideways, a stroke at a time, until it stands at the angle.</summary>
+    static int Struck(Image[] bells, M6DFClockLock clock) =>
+        bells.Count(bell => bell.Picture == clock.m_StrokeSprite[0]);
+
+    /// <summary>Pushes the ring round by its rim, a stroke at a time, until it stands at the angle.</summary>
     void TurnTo(M6DFDoorHeadLock ring, Node wheel, int angle)
     {
-        var top = Screen.FromWorld(wheel.WorldPosition + new Vector2(0, wheel.Size.Y * 0.3f));
-        for (int stroke = 0; stroke < 20; stroke++)
+        for (int stroke = 0; stroke < 5; stroke++)
         {
-            float now = (wheel.Angle % 360 + 360) % 360;
-            float left = angle - now;
+            float left = angle - Normalised(wheel.Angle);
             if (MathF.Abs(left) < 2)
                 break;
-            // Pushing the top to the left turns the ring counter-clockwise.
-            float push = Math.Clamp(left, -150, 150);
-            Player.Press(top);
-            Player.MoveTo(top + new Vector2(-push, 0), unitsPerStep: 4);
-            Player.Release();
+            PushRim(wheel, Math.Clamp(left, -150, 150), degreesPerStep: 3);
             Player.Wait(0.2f);
         }
         Player.Wait(0.2f);
     }
+
+    /// <summary>Presses the rim at its top and carries it round by so many degrees, anticlockwise positive.</summary>
+    void PushRim(Node wheel, float degrees, float degreesPerStep)
+    {
+        float radius = wheel.Size.Y * 0.3f;
+        Vector2 Rim(float bearing) =>
+            Screen.FromWorld(wheel.WorldPosition + radius * new Vector2(MathF.Cos(bearing), MathF.Sin(bearing)));
+        Player.Press(Rim(MathF.PI / 2));
+        int steps = (int)MathF.Ceiling(MathF.Abs(degrees) / degreesPerStep);
+        for (int step = 1; step <= steps; step++)
+            Player.MoveTo(Rim(MathF.PI / 2 + degrees * step / steps * MathF.PI / 180), unitsPerStep: 100);
+        Player.Release();
+    }
+
+    static float Normalised(float angle) => (angle % 360 + 360) % 360;
 }

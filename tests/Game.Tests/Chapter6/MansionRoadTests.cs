@@ -43,6 +43,39 @@ public sealed class MansionRoadTests : IDisposable
         Assert.Equal("6_013".ToLanguage(), UIRoot.Instance.m_TopText.Text);
     }
 
+    /// <summary>What the masks, the dynamo and the dials' close-ups deal and do is seen in the rooms behind them.</summary>
+    [Fact]
+    public void TheRoomsShowTheMasksDynamoAndDialsAsTheirCloseUpsLeaveThem()
+    {
+        Run = new SavedGame { Chapter = 6, Keys = ["M6DoorFrontCG", "C6Ring"] }.Enter();
+        var root = Player.World.Root;
+        var masks = root.FindAll<M6LRMaskLock>().Single();
+        var dials = root.FindAll<C6GMechanicalLock>().Single();
+        Picture?[] Hung(Image[] places) => [.. places.Select(place => place.Picture)];
+        float[] Pointing(Node[] needles) => [.. needles.Select(needle => (needle.Angle % 360 + 360) % 360)];
+
+        Assert.Equal(Hung(masks.m_MaskImage), Hung(masks.m_MainMaskImage));
+        Assert.Equal(Pointing(dials.m_moveTrans), Pointing(dials.m_MainMoveTrans));
+        var running = root.FindAll<C6GDynamoLineLock>().Single().Node.Parent!.FindChild("DynamoRunning")!;
+        foreach (var goal in Chapter6Road.Goals.TakeWhile(goal => goal.Name != "C6Dials"))
+        {
+            goal.Pursue(Player);
+            Assert.Equal(DataMgr.IsDo("C6Dynamo"), running.ActiveSelf);
+        }
+        Assert.Equal(Hung(masks.m_MaskImage), Hung(masks.m_MainMaskImage));
+        Assert.Equal([.. masks.m_Key.Select(mask => masks.m_MaskSprite[mask])], Hung(masks.m_MainMaskImage));
+
+        var rotor = running.FindChild("Rotor")!;
+        float before = rotor.Angle;
+        Player.Wait(0.5f);
+        Assert.NotEqual(before, rotor.Angle, 1);
+
+        Chapter6Road.Goals.Single(goal => goal.Name == "C6Dials").Pursue(Player);
+        Player.Settle();
+        Assert.Equal(Pointing(dials.m_moveTrans), Pointing(dials.m_MainMoveTrans));
+        Assert.NotEqual(0, Pointing(dials.m_MainMoveTrans).Sum());
+    }
+
     [Fact]
     public void TheCooksCardShowsEachDessertsWeightOfThisLoad()
     {
@@ -160,26 +193,95 @@ public sealed class MansionRoadTests : IDisposable
         Assert.Equal(8, crossings);
     }
 
+    /// <summary>The optional puzzles, the ice hole and the jewellery case, which a player may leave alone.</summary>
+    static readonly string[] Extras = ["C6Fishing", "C6Snake"];
+
+    /// <summary>The whole road done but for the extras, in the bedroom of the second half.</summary>
+    static SavedGame AllButTheExtras(params string[] besides) =>
+        Milestones.MansionCalls with
+        {
+            Keys =
+            [
+                "M6P1Over",
+                $"ExitPanelP2Name6={Chapter6Map.Bedroom}",
+                .. Chapter6Road.Goals.Select(goal => goal.Name).Except(Extras),
+                .. besides,
+            ],
+        };
+
+    /// <summary>
+    /// Whatever she is told, Lady Corvane's talk ends on one of its last words and the days go on to the next patient,
+    /// with both extras left alone.
+    /// </summary>
     [Theory]
     [InlineData(new[] { 0, 0, 0 }, 95, "D6_055")]
     [InlineData(new[] { 0, 0, 1 }, 80, "D6_055")]
     [InlineData(new[] { 1, 1, 1 }, 70, "D6_056")]
     [InlineData(new[] { 2, 2 }, 10, "D6_056")]
-    public void LadyCorvanesScorePicksHerLastWord(int[] answers, int score, string lastWord)
+    public void LadyCorvanesScorePicksHerLastWordAndTheDaysGoOnWithoutTheExtras(
+        int[] answers,
+        int score,
+        string lastWord
+    )
     {
-        string[] found = ["C6Masks", "C6SeenDanceCard", "C6SeenPhoto", "C6Safe", "C6Table"];
-        Run = new SavedGame
-        {
-            Chapter = 6,
-            Keys = ["M6DoorFrontCG", $"ExitPanelName6={Chapter6Map.Bedroom}", .. found],
-        }.Enter();
+        Run = AllButTheExtras().Start();
+        Player.AwaitPatient(6);
+        Player.TurnTo(6);
+        Player.EnterCase(1);
         var heard = Run.Listen();
-        Player.Settle();
 
         new Chapter6Story().Negotiate(Player, answers);
         Player.AwaitVerdict();
 
         Assert.Equal(score, GameDataManager.GetNegotiateScore(6));
         Assert.Equal([lastWord], heard.Intersect(["D6_055", "D6_056"]));
+        Player.AwaitPatient(7);
+        Assert.All(Extras, extra => Assert.False(DataMgr.IsDo(extra), extra));
+        Assert.Empty(Run.Errors);
+    }
+
+    /// <summary>
+    /// Until the dancer is home the hole in the ice stays frozen; then it opens, four casts that miss end the game with
+    /// no way to go on, a restart gives the casts back, and the ingot can still be hauled in, for nothing.
+    /// </summary>
+    [Fact]
+    public void TheIceHoleOpensLateAndAFailedGameIsStartedOverAndWon()
+    {
+        const string GameOver = "IceFishingLock/GameOverPanel";
+        const string Water = "IceFishingLock/Window/Pond/Sea";
+        Run = new SavedGame
+        {
+            Chapter = 6,
+            Keys = ["M6DoorFrontCG", $"ExitPanelName6={Chapter6Map.Snowfield}", "C6Ball"],
+        }.Enter();
+        Player.Settle();
+        Assert.False(Player.Sees($"{Chapter6Map.Snowfield}/IceHole"));
+        Player.Tap($"{Chapter6Map.Snowfield}/FrozenHole");
+        Assert.Equal("6_084".ToLanguage(), UIRoot.Instance.m_TopText.Text);
+
+        Run.Dispose();
+        Run = AllButTheExtras($"ExitPanelName6={Chapter6Map.Snowfield}").Enter();
+        Player.Settle();
+        var fishing = Chapter6Road.Goals.Single(goal => goal.Name == "C6Fishing");
+        var game = Player.OpenCloseUp<QXGoFishingLock>($"{Chapter6Map.Snowfield}/IceHole");
+        Player.Wait(0.6f);
+        var hook = game.m_fishhookPlayer;
+        for (int cast = 0; cast < QXGoFishingLock.Casts; cast++)
+        {
+            // Nearly level, to the side, over everything in the water.
+            Player.WaitUntil(() => FishhookPlayer.Pointing(-hook.m_fishhookTrans.Up) < 25);
+            Angler.Cast(Player, game, Water);
+        }
+        Player.WaitUntil(() => Player.Sees(GameOver) && Player.IsInputFree);
+        Assert.False(game.IsSolved);
+        Assert.False(Player.CanReach($"{GameOver}/Sheet/Choices/Continue"));
+
+        Angler.StartOver(Player, GameOver);
+        Assert.Equal("x" + QXGoFishingLock.Casts, game.m_CountText.Text);
+        int gold = GameDataManager.Gold;
+        fishing.Pursue(Player);
+        Assert.Equal(gold, GameDataManager.Gold);
+        Assert.False(DataMgr.IsDo("C6FishingUseSkip"));
+        Assert.Empty(Run.Errors);
     }
 }

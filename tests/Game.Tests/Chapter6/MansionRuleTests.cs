@@ -31,19 +31,18 @@ public sealed class MansionRuleTests
         Assert.Equal(stage, M6DFClockLock.FirstUndone(done.Contains));
 
     [Theory]
-    // Sideways on the upper half turns against the motion, on the lower half with it.
-    [InlineData(10, 0, 0, 50, new[] { -10f })]
-    [InlineData(10, 0, 0, -50, new[] { 10f })]
-    [InlineData(-10, 0, 0, 50, new[] { 10f })]
-    // Upward on the right turns with it, on the left against it.
-    [InlineData(0, 10, 50, 0, new[] { 10f })]
-    [InlineData(0, 10, -50, 0, new[] { -10f })]
-    // A step down and to the left is both at once.
-    [InlineData(-8, -8, 50, 50, new[] { 8f, -8f })]
-    // A step that is neither plainly sideways nor plainly upward does nothing.
-    [InlineData(1, 1, 50, 50, new float[0])]
-    public void APushOnTheRingsRimTurnsItThatWay(float dx, float dy, float px, float py, float[] turns) =>
-        Assert.Equal(turns, M6DFDoorHeadLock.Turns(new(dx, dy), new(px, py)));
+    // Pushed rightwards over the top it goes clockwise, leftwards anticlockwise, just as far round as the finger.
+    [InlineData(0, 100, 100, 100, -45)]
+    [InlineData(0, 100, -100, 100, 45)]
+    // Under the middle the same push turns it the other way.
+    [InlineData(0, -100, 100, -100, 45)]
+    // A slow push still turns it, and the far side of the circle is crossed the short way round.
+    [InlineData(100, 0, 100, 1, 0.573)]
+    [InlineData(-100, 1, -100, -1, 1.146)]
+    // Right over the middle nothing says which way the finger goes.
+    [InlineData(2, 2, -2, 2, 0)]
+    public void APushOnTheRingsRimTurnsItAsFarAsTheFinger(float fromX, float fromY, float toX, float toY, float turn) =>
+        Assert.Equal(turn, M6DFDoorHeadLock.Turn(new(fromX, fromY), new(toX, toY)), 0.01f);
 
     [Theory]
     [InlineData(100, 92, true)]

@@ -74,11 +74,13 @@ public sealed class DossierTests : ClinicTest
     }
 
     [Theory]
-    [InlineData("Memory1", "Ward")]
-    [InlineData("Memory2", "Library")]
-    public void Each_half_resumes_at_its_own_scene_once_the_second_is_open(string half, string scene)
+    [InlineData("Memory1", "ExitPanelP2Name1=C1_图书馆", "TreatmentRoom")]
+    [InlineData("Memory2", "ExitPanelP2Name1=C1_图书馆", "C1_图书馆")]
+    // Left at the first half's end before a scene of the second was entered: it goes on there, not in the ward.
+    [InlineData("Memory2", "Unvisited", "Corridor")]
+    public void Each_half_resumes_at_its_own_scene_once_the_second_is_open(string half, string second, string scene)
     {
-        WakeOn(3, new() { Keys = ["M1P1Over", "ExitPanelP1Name1=Ward", "ExitPanelP2Name1=Library"] });
+        WakeOn(3, new() { Keys = ["M1P1Over", "ExitPanelP1Name1=TreatmentRoom", "ExitPanelName1=Corridor", second] });
         Player.OpenCaseFile();
         Player.Tap(half);
         Assert.Equal(scene, DataMgr.ExitPanelName);

@@ -11,6 +11,9 @@ public sealed class Chapter4Skiing
 {
     const float LaneWidth = 380;
 
+    /// <summary>The fail sheet's buttons. The sheet is a close-up, shown over the whole screen rather than in the run.</summary>
+    const string Choices = "Fail/Sheet/Choices";
+
     /// <summary>A glide to the next lane takes a fifth of a second from the frame after the press is let go, quick at first.</summary>
     const int GlideFrames = 12;
 
@@ -55,13 +58,13 @@ public sealed class Chapter4Skiing
         const string Run = Chapter4Map.SkiRun;
         for (int tries = 0; ; tries++)
         {
-            player.Tap(tries == 0 ? $"{Run}/Begin" : $"{Run}/Fail/Sheet/Choices/Restart");
-            player.WaitUntil(() => !player.Sees($"{Run}/Fail") && player.IsInputFree, what: "the run to start");
+            player.Tap(tries == 0 ? $"{Run}/Begin" : $"{Choices}/Restart");
+            player.WaitUntil(() => !player.Sees(Choices) && player.IsInputFree, what: "the run to start");
             if (new Chapter4Skiing(player, Run).Ski(Chapter4Map.Woods))
                 break;
             if (tries == 2)
                 throw player.Stuck("skiing: thrown three times");
-            player.WaitUntil(() => player.CanReach($"{Run}/Fail/Sheet/Choices/Restart"), what: "the fail sheet");
+            player.WaitUntil(() => player.CanReach($"{Choices}/Restart"), what: "the fail sheet");
         }
         if (!DataMgr.IsDo(C4SF3SkiingLock.Transformation))
             throw player.Stuck("skiing: the hat rode past");
@@ -71,12 +74,8 @@ public sealed class Chapter4Skiing
     public static void PaySkipTheRun(Player player)
     {
         player.Tap($"{Chapter4Map.SkiRun}/Begin");
-        player.WaitUntil(
-            () => player.CanReach($"{Chapter4Map.SkiRun}/Fail/Sheet/Choices/Skip"),
-            patience: 120,
-            what: "a hit"
-        );
-        player.Tap($"{Chapter4Map.SkiRun}/Fail/Sheet/Choices/Skip");
+        player.WaitUntil(() => player.CanReach($"{Choices}/Skip"), patience: 120, what: "a hit");
+        player.Tap($"{Choices}/Skip");
         player.WaitUntil(() => player.Sees(Chapter4Map.Woods), what: "the woods");
     }
 
@@ -88,7 +87,7 @@ public sealed class Chapter4Skiing
             Watch();
             if (player.Sees(woods))
                 return true;
-            if (player.Sees($"{run}/Fail"))
+            if (player.Sees(Choices))
                 return false;
             int lane = (int)MathF.Round(skier.LocalPosition.X / LaneWidth);
             int way = MathF.Abs(skier.LocalPosition.X - lane * LaneWidth) < 0.5f ? Choose(lane + 1) : 0;

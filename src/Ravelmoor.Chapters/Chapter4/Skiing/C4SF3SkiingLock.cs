@@ -12,6 +12,9 @@ public sealed class C4SF3SkiingLock : MPanelBase
     public const string Snowfield3 = "C4_雪地3";
     public const string Woods = "C4_树林";
     public const string Transformation = "C4Transformation5";
+
+    /// <summary>Reaching the woods ends the snowfield, the first half of the memory.</summary>
+    public const string FirstHalfOver = "M4P1Over";
     const float RoadSeconds = 5;
     const float ObstacleSeconds = 10;
     const float WaveGap = 0.2f;
@@ -107,6 +110,7 @@ public sealed class C4SF3SkiingLock : MPanelBase
 
     Collider? PlayerCollider => m_PlayerImage.Node.Find<Collider>();
     PlayFrameBySprites? PlayerFrames => m_PlayerImage.Node.Find<PlayFrameBySprites>();
+    C4SF3SkiingPop? FailSheet => m_Pop.Find<C4SF3SkiingPop>();
 
     public override void Open()
     {
@@ -212,7 +216,7 @@ public sealed class C4SF3SkiingLock : MPanelBase
                 PlayerFrames?.Play();
                 m_PlayerImage.SetNativeSize();
                 PlayTree();
-                m_Pop.SetActive(false);
+                HideFailSheet();
                 UIRoot.Instance.HideBlack(0);
             }
         );
@@ -229,7 +233,7 @@ public sealed class C4SF3SkiingLock : MPanelBase
             {
                 CanTouch = true;
                 ContinueGame();
-                m_Pop.SetActive(false);
+                HideFailSheet();
                 UIRoot.Instance.HideBlack(0);
             }
         );
@@ -247,7 +251,7 @@ public sealed class C4SF3SkiingLock : MPanelBase
                 CanTouch = true;
                 GameDataManager.Gold -= 4;
                 OnClickExit();
-                m_Pop.SetActive(false);
+                HideFailSheet();
                 ToTheWoods();
             }
         );
@@ -455,7 +459,7 @@ public sealed class C4SF3SkiingLock : MPanelBase
             () =>
             {
                 CanTouch = true;
-                m_Pop.SetActive(true);
+                ShowFailSheet();
                 UIRoot.Instance.HideBlack(0);
             }
         );
@@ -478,7 +482,7 @@ public sealed class C4SF3SkiingLock : MPanelBase
     void GetReady()
     {
         ClearObstacle();
-        m_Pop.SetActive(false);
+        HideFailSheet();
         m_IsPlayerMove = false;
         m_PlayerImage.Node.KillTweens();
         m_PlayerImage.Node.Find<ImageBlink>()?.Stop();
@@ -498,12 +502,42 @@ public sealed class C4SF3SkiingLock : MPanelBase
         }
     }
 
-    void ToTheWoods()
+    /// <summary>
+    /// Out at the run's foot, under the black, whichever way the run was ended. The snowfield, the memory's first half,
+    /// is over, and the case file opens the second; its first half goes on from the top of the run.
+    /// </summary>
+    public static void ArriveInTheWoods()
     {
+        DataMgr.SaveDo(FirstHalfOver);
         DataMgr.ExitPanelP1Name = Snowfield3;
         PanelMgr.Instance.OpenPanelByNameNoAnim(Woods);
+    }
+
+    void ToTheWoods()
+    {
+        ArriveInTheWoods();
         UIRoot.Instance.HideBlack(1);
         SoundManager.Instance.PlayBGM("P4_2");
+    }
+
+    /// <summary>The fail sheet, a close-up of its own where it is one, so that its own buttons can close it.</summary>
+    void ShowFailSheet()
+    {
+        if (FailSheet is { } sheet)
+            sheet.Btn_Open();
+        else
+            m_Pop.SetActive(true);
+    }
+
+    void HideFailSheet()
+    {
+        if (FailSheet is { } sheet)
+        {
+            if (sheet.m_IsOpen)
+                sheet.Btn_Close();
+        }
+        else
+            m_Pop.SetActive(false);
     }
 
     static bool Due(ref float last, float interval, float now)

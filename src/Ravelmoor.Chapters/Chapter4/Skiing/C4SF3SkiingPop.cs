@@ -1,6 +1,9 @@
 namespace Ravelmoor.Chapters.Chapter4;
 
-/// <summary>The run's fail window as a close-up: start again, go on for 1 gold, or skip to the woods for 4.</summary>
+/// <summary>
+/// The run's fail window as a close-up over the whole screen: start again, go on for 1 gold, or skip to the woods for
+/// 4. Going on needs no black of its own, since the sheet closes behind one.
+/// </summary>
 public sealed class C4SF3SkiingPop : BagPopBase
 {
     public C4SF3SkiingLock m_Lock = null!;
@@ -34,8 +37,7 @@ public sealed class C4SF3SkiingPop : BagPopBase
             () =>
             {
                 Btn_Close();
-                DataMgr.ExitPanelP1Name = C4SF3SkiingLock.Snowfield3;
-                PanelMgr.Instance.OpenPanelByNameNoAnim(C4SF3SkiingLock.Woods);
+                C4SF3SkiingLock.ArriveInTheWoods();
                 UIRoot.Instance.HideBlack(1);
             }
         );

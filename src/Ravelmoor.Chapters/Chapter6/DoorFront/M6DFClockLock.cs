@@ -28,6 +28,17 @@ public sealed class M6DFClockLock : LockBase
     public bool m_IsObey = true;
     public Image m_ClockImage = null!;
 
+    /// <summary>
+    /// A bell on the case for each stroke of the time last struck, so that the strokes are seen as well as heard.
+    /// </summary>
+    public Image[] m_StrokeImages = [];
+
+    /// <summary>The same bells on the clock seen from the door; there may be fewer.</summary>
+    public Image[] m_MainStrokeImages = [];
+
+    /// <summary>Struck, then still.</summary>
+    public Picture[] m_StrokeSprite = [];
+
     [NotAuthored]
     public int[] m_MyKey = [];
 
@@ -49,6 +60,8 @@ public sealed class M6DFClockLock : LockBase
     {
         base.CloseInit();
         m_Index = FirstUndone(stage => IsDo(StageKey(stage)));
+        // The last time found struck as many strokes as the stages done.
+        ShowStrokes(m_Index);
         if (m_Index < Stages)
             InitRotate();
         else
@@ -58,6 +71,13 @@ public sealed class M6DFClockLock : LockBase
             m_Index = Stages - 1;
             ShowHands(m_Key[m_Index].Array);
         }
+    }
+
+    /// <summary>Solved before: the hands stand at the last time, and its strokes are still shown.</summary>
+    public override void OpenInit()
+    {
+        base.OpenInit();
+        ShowFinished();
     }
 
     public override void Open()
@@ -89,15 +109,20 @@ public sealed class M6DFClockLock : LockBase
         isChiming = true;
         CanTouch = false;
         var pendulum = m_ClockImage.Node;
+        ShowStrokes(0);
         var swing = new Sequence().For(this);
         for (int round = 0; round < n; round++)
+        {
+            int struck = round + 1;
             swing
+                .Call(() => ShowStrokes(struck))
                 .Call(() => PlayEffect("Pendule"))
                 .Append(Swing(SwingDegrees))
                 .Append(Swing(-SwingDegrees))
                 .Call(() => PlayEffect("Pendule"))
                 .Append(Swing(-SwingDegrees))
                 .Append(Swing(SwingDegrees));
+        }
         Own(swing).Then(StageDone);
 
         Tween Swing(float degrees) => pendulum.TweenRotation(degrees, SwingSeconds, RotationMode.AddLocal).Linear();
@@ -113,10 +138,7 @@ public sealed class M6DFClockLock : LockBase
     protected override void OnLockOpen()
     {
         if (m_IsSkip)
-        {
-            m_Index = Stages - 1;
-            ShowHands(m_Key[m_Index].Array);
-        }
+            ShowFinished();
         base.OnLockOpen();
     }
 
@@ -127,6 +149,9 @@ public sealed class M6DFClockLock : LockBase
         yield return Expect.That(m_MainMoveTrans.Length <= m_moveTrans.Length, "there are more far hands than hands");
         yield return Expect.Count(m_Key, Stages);
         yield return Expect.Count(m_initKey, Stages);
+        yield return Expect.Count(m_StrokeImages, Stages);
+        yield return Expect.That(m_MainStrokeImages.Length <= Stages, "there are more far bells than strokes");
+        yield return Expect.Count(m_StrokeSprite, 2);
         foreach (var stage in m_Key.Concat(m_initKey))
         {
             yield return Expect.Count(stage.Array, m_moveTrans.Length, "a stage");
@@ -151,6 +176,20 @@ public sealed class M6DFClockLock : LockBase
             return;
         m_Index = Stages - 1;
         LockOpen();
+    }
+
+    void ShowFinished()
+    {
+        m_Index = Stages - 1;
+        ShowHands(m_Key[m_Index].Array);
+        ShowStrokes(Stages);
+    }
+
+    void ShowStrokes(int struck)
+    {
+        foreach (var bells in (Image[][])[m_StrokeImages, m_MainStrokeImages])
+        foreach (var (bell, image) in bells.Index())
+            image.Picture = m_StrokeSprite[bell < struck ? 0 : 1];
     }
 
     void ShowHands(int[] stops)

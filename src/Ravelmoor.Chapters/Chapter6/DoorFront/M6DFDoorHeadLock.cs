@@ -9,6 +9,9 @@ public sealed class M6DFDoorHeadLock : LockBase
     const float TurnSeconds = 0.1f;
     const int Sector = 120;
 
+    /// <summary>How near the middle, in units, a finger is too near to say which way it goes round.</summary>
+    const float Hub = 12;
+
     public Node m_moveTrans = null!;
     public Image[] m_LightImages = [];
     public Image[] m_MainLightImages = [];
@@ -38,17 +41,16 @@ public sealed class M6DFDoorHeadLock : LockBase
         ];
 
     /// <summary>
-    /// The turns that a drag step gives the ring, in degrees, counter-clockwise positive. Sideways motion turns it by
-    /// the side of the centre it passes above or below, upward motion by the side it passes left or right, so that a
-    /// finger seems to push the rim; one step can give both.
+    /// The turn, in degrees counter-clockwise positive, that keeps the rim under a finger moving from one point to
+    /// another, both measured from the ring's middle: the ring goes round exactly as far as the finger, however slowly
+    /// it moves. Right over the middle the finger has no bearing, so it turns nothing there.
     /// </summary>
-    public static IEnumerable<float> Turns(Vector2 motion, Vector2 pointer)
+    public static float Turn(Vector2 from, Vector2 to)
     {
-        var (dx, dy) = (motion.X, motion.Y);
-        if ((dx > dy + 2 && dx > 0) || (dx < 0 && dx < 2 - dy))
-            yield return pointer.Y >= 0 ? -dx : dx;
-        if ((dy > dx + 1 && dy > 0) || (dy < 0 && dy < 1 - dx))
-            yield return pointer.X >= 0 ? dy : -dy;
+        if (from.Length() < Hub || to.Length() < Hub)
+            return 0;
+        float swept = (MathF.Atan2(to.Y, to.X) - MathF.Atan2(from.Y, from.X)) * 180 / MathF.PI;
+        return ((swept + 540) % 360 + 360) % 360 - 180;
     }
 
     /// <summary>Whether the ring's angle is on the target. It does not wrap: 359 is far from 1.</summary>
@@ -84,9 +86,12 @@ public sealed class M6DFDoorHeadLock : LockBase
     {
         if (!m_IsMove || !IsTaking)
             return;
-        var motion = eventData.Delta / UIRoot.Instance.m_screenMovescale;
-        var pointer = m_moveTrans.Parent!.ScreenToLocal(eventData.Position);
-        foreach (float turn in Turns(motion, pointer))
+        var centre = m_moveTrans.Parent!;
+        float turn = Turn(
+            centre.ScreenToLocal(eventData.Position - eventData.Delta),
+            centre.ScreenToLocal(eventData.Position)
+        );
+        if (turn != 0)
             CircleRotate(turn);
     }
 

@@ -30,8 +30,18 @@ public sealed partial class Window_Dossier
         // The keys of the exit panels are named after this.
         GameDataManager.LastMission = m_ChooseIndex;
         if (IsSecondHalfOpen || !IsCurrentPatient)
-            DataMgr.ExitPanelName = type == 1 ? DataMgr.ExitPanelP2Name : DataMgr.ExitPanelP1Name;
+            ResumeIn(type == 1 ? DataMgr.ExitPanelP2Name : DataMgr.ExitPanelP1Name);
         EnterChapter();
+    }
+
+    /// <summary>
+    /// A half with no scene of its own yet, such as a second half closed at its threshold before any of its scenes was
+    /// entered, goes on from where the chapter was left: with no scene named, the chapter would open on its first one.
+    /// </summary>
+    static void ResumeIn(string scene)
+    {
+        if (scene != "")
+            DataMgr.ExitPanelName = scene;
     }
 
     public void OnClickDelete() =>
