@@ -53,4 +53,33 @@ public sealed class FairGateTests : IDisposable
         Player.Do("FairGate/Stall/Prize");
         Player.WaitUntil(() => DataMgr.IsDo("TakeRVL_7GF_Knife"));
     }
+
+    /// <summary>
+    /// A player who is eaten and pays the panel's gold to go on keeps its level and meals, and is spared a while,
+    /// blinking, before it swims on as before.
+    /// </summary>
+    [Fact]
+    public void EatenTheFishGoesOnForAGoldAtItsLevelAndIsSparedAWhile()
+    {
+        Run = (
+            StartingPoints.FairNight with
+            {
+                Gold = 1,
+                Keys = [.. StartingPoints.FairNight.Keys, "C7FairTicket", "C7FishIn"],
+            }
+        ).Enter("open-chapter7");
+        Player.Settle();
+        var tank = Player.OpenCloseUp<M7FishEatFishLock>("FairGate/Stall/Tank");
+        var swimmer = new Chapter7StallsSwimmer(Player, tank);
+        Assert.False(swimmer.Swim());
+        var (level, meals) = (tank.m_Fish.m_Level, tank.m_EatCout);
+        Assert.True(meals > 0);
+        Chapter7StallsSwimmer.Choose(Player, "Continue");
+        Assert.Equal(0, GameDataManager.Gold);
+        Assert.Equal((level, meals), (tank.m_Fish.m_Level, tank.m_EatCout));
+        Assert.True(tank.m_Fish.m_IsResurgence);
+        Player.WaitUntil(() => !tank.m_Fish.m_IsResurgence, what: "the blink ends");
+        Assert.False(swimmer.Swim());
+        Assert.True(tank.m_EatCout > meals);
+    }
 }
