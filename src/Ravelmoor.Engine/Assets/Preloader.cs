@@ -9,20 +9,22 @@ public sealed class Preloader(World world)
     string? passingFolder;
 
     /// <summary>For folders of the content that are needed all through the run.</summary>
-    public void Prepare(params string[] folders)
+    /// <returns>The building of their templates.</returns>
+    public Task Prepare(params string[] folders)
     {
-        Task.Run(() => ForEach<Template>(folders, template => _ = template.Built));
         if (world.Find<Mixer>() != null)
             Task.Run(() => ForEach<Sound>(folders, sound => sound.PrepareAsync().Wait()));
+        return Task.Run(() => ForEach<Template>(folders, template => _ = template.Built));
     }
 
     /// <summary>For a folder that is needed only until the next such one, when its sounds are let go.</summary>
-    public void PrepareInstead(string folder)
+    /// <returns>The building of its templates.</returns>
+    public Task PrepareInstead(string folder)
     {
         if (passingFolder is { } last && last != folder)
             ForEach<Sound>([last], sound => sound.Release());
         passingFolder = folder;
-        Prepare(folder);
+        return Prepare(folder);
     }
 
     void ForEach<T>(string[] folders, Action<T> work)

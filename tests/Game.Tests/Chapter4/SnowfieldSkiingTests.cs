@@ -130,4 +130,35 @@ public sealed class SnowfieldSkiingTests : IDisposable
                 .DefaultIfEmpty(float.MaxValue)
                 .Min();
     }
+
+    [Fact]
+    public void TheRunsOwnFailSheetGoesOnForAGoldPieceAndStartsAgainForNothing()
+    {
+        Run = new SavedGame
+        {
+            Chapter = 4,
+            Gold = 1,
+            Keys = ["ExitPanelName4=SkiRun"],
+        }.Enter();
+        Player.Settle();
+        var run = Player.Find("SkiRun").Get<C4SF3SkiingLock>();
+        const string Choices = "Fail/Sheet/Choices";
+        Player.Tap("SkiRun/Begin");
+
+        Player.WaitUntil(() => Player.CanReach($"{Choices}/Continue") && Player.IsInputFree, patience: 60);
+        float progress = run.GetMoveTims();
+        Player.Tap($"{Choices}/Continue");
+        Player.WaitUntil(() => !Player.Sees(Choices) && Player.IsInputFree);
+        // Sheltered until the rocks that threw the skier have gone by.
+        Player.Wait(1);
+        Assert.True(run.m_IsBeginGame);
+        Assert.Equal(0, GameDataManager.Gold);
+        Assert.InRange(run.GetMoveTims(), progress - 0.05f, progress);
+
+        Player.WaitUntil(() => Player.CanReach($"{Choices}/Restart") && Player.IsInputFree, patience: 90);
+        Player.Tap($"{Choices}/Restart");
+        Player.WaitUntil(() => !Player.Sees(Choices) && run.m_IsBeginGame && Player.IsInputFree);
+        Assert.InRange(run.GetMoveTims(), 0.97f, 1);
+        Assert.Equal(0, PopMgr.Instance.m_OpenedPops.Count + BagPopMgr.Instance.m_OpenedPops.Count);
+    }
 }

@@ -128,12 +128,11 @@ public sealed class MansionDoorTests : IDisposable
     }
 
     [Fact]
-    public void ASolvedClockIsSeenAgainAtItsLastTimeWithItsThreeStrokes()
+    public void ASolvedClockIsSeenAgainWithItsThreeStrokes()
     {
         var clock = Open<M6DFClockLock>("DoorFront/OpenClock", "C6Clock0", "C6Clock1", "C6Clock2", "C6Clock");
-        Assert.Equal([9, 1], HandStops(clock));
-        Assert.Equal([9, 1], FarStops(clock));
         Assert.Equal(3, Struck(clock.m_StrokeImages, clock));
+        Assert.Equal(2, Struck(clock.m_MainStrokeImages, clock));
     }
 
     [Fact]

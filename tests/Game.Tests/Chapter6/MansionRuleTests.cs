@@ -222,12 +222,12 @@ public sealed class MansionRuleTests
     public void ALineIsFoundEitherWayRoundAndNoneFromNowhere()
     {
         var lines = Lines([0, 1], [2, 1], [1, 2]);
-        Assert.Equal(1, C6PDrawLineLock.LineBetween(lines, 1, 2));
-        Assert.Equal(1, C6PDrawLineLock.LineBetween(lines, 2, 1));
-        Assert.Equal(-1, C6PDrawLineLock.LineBetween(lines, 0, 2));
-        Assert.Equal(-1, C6PDrawLineLock.LineBetween(lines, -1, 0));
-        Assert.Equal(0, C6PDrawLineLock.DotAt([new(0, 0), new(10, 0)], new(5, 19)));
-        Assert.Equal(-1, C6PDrawLineLock.DotAt([new(0, 0)], new(20, 0)));
+        Assert.Equal(1, C6PDrawLineLock.IsConnectLineIndex(lines, 1, 2));
+        Assert.Equal(1, C6PDrawLineLock.IsConnectLineIndex(lines, 2, 1));
+        Assert.Equal(-1, C6PDrawLineLock.IsConnectLineIndex(lines, 0, 2));
+        Assert.Equal(-1, C6PDrawLineLock.IsConnectLineIndex(lines, -1, 0));
+        Assert.Equal(0, C6PDrawLineLock.GetPosIndex([new(0, 0), new(10, 0)], new(5, 19)));
+        Assert.Equal(-1, C6PDrawLineLock.GetPosIndex([new(0, 0)], new(20, 0)));
     }
 
     // The sudoku's regions, a letter a region, row by row: drawn on the board's background.

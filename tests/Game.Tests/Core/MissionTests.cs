@@ -44,6 +44,27 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void AWindowedGameEntersAChapterOnlyOnceAWorkerHasBuiltIt()
+    {
+        using var run = new SavedGame().Start(Games.Progress);
+        run.World.Set(new Preloader(run.World));
+        var waiting = new List<(bool IsBlack, bool IsInChapter)>();
+        // A windowed game keeps time with the wall clock, and so gives the worker real time.
+        run.Stepped += () =>
+        {
+            if (!GameManager.Instance.IsWaitingForChapter)
+                return;
+            waiting.Add((UIRoot.Instance.m_LoadingBg.TakesHits, MissionManager.Instance.m_MissionNow != null));
+            Thread.Sleep(TimeSpan.FromSeconds(Clock.StepSeconds));
+        };
+        run.EnterChapter();
+
+        Assert.All(waiting, step => Assert.Equal((true, false), step));
+        Assert.Equal("Study", Panel);
+        Assert.False(GameManager.Instance.IsWaitingForChapter);
+    }
+
+    [Fact]
     public void GoingOnOpensTheNextChapterOnItsOwnStores()
     {
         using var run = new SavedGame { Chapter = 0, Keys = ["Prologue"] }.Enter(Games.Progress);

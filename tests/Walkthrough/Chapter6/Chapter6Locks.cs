@@ -97,11 +97,14 @@ public static class Chapter6Locks
 
     /// <summary>
     /// Puts on each hook, from the left, the mask that the portrait's guest there wears, swapping it in from wherever
-    /// it hangs: the sun, the plain face, the fox and the feathered half-mask.
+    /// it hangs: the sun, the plain face, the fox and the feathered half-mask. A mask left greyed, chosen before, is
+    /// tapped again first to put it back.
     /// </summary>
     public static void HangMasks(Player player, M6LRMaskLock masks)
     {
         string[] portrait = ["Mask2", "Mask0", "Mask3", "Mask1"];
+        foreach (var chosen in masks.m_MaskImage.Where(mask => mask.Color == Color.Grey))
+            player.Tap(chosen);
         for (int hook = 0; hook < portrait.Length && !masks.IsSolved; hook++)
         {
             int from = Array.FindIndex(masks.m_MaskImage, mask => mask.Picture?.Name.EndsWith(portrait[hook]) == true);

@@ -4,12 +4,24 @@ namespace Ravelmoor.Walkthrough;
 public static class Chapter7FairMap
 {
     public const string Gate = "FairGate";
+    public const string Midway = "Midway";
 
-    static readonly ChapterMap Map = new(
+    static readonly ChapterMap Map = new([
         // Once the church's levers have opened it.
         (Chapter7Map.Church, "VestryDoorOpen", Gate),
-        ChapterMap.Arrow(Gate, Chapter7Map.Church)
-    );
+        ChapterMap.Arrow(Gate, Chapter7Map.Church),
+        // Once the ticket is in the turnstile.
+        ChapterMap.Arrow(Gate, Midway),
+        ChapterMap.Arrow(Midway, Gate),
+        // The stalls.
+
+        // The sideshows.
+
+        // The hall of mirrors.
+        ChapterMap.Arrow(Midway, Chapter7HallRoad.Hall),
+        ChapterMap.Arrow(Chapter7HallRoad.Hall, Midway),
+        // The wheel's foot.
+    ]);
 
     public static Spot In(string scene) => Map.In(scene);
 }

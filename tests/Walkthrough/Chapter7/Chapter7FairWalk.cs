@@ -25,6 +25,7 @@ public sealed class Chapter7FairWalk : Tour
     /// <summary>With the fish in, the tank's game is running: its first fish and rubbish drop in as it opens.</summary>
     static void WatchTheTank(Player player)
     {
+        Chapter7FairMap.In(Chapter7FairMap.Gate).Visit(player);
         player.OpenCloseUp("FairGate/Stall/Tank");
         player.WaitUntil(
             () => player.CloseUp is M7FishEatFishLock { m_FishList.Count: > 0 },

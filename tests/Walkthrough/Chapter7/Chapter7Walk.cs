@@ -20,10 +20,24 @@ public sealed class Chapter7Walk : Tour
         player.TurnTo(7);
         player.EnterCase();
         WatchOpening(player);
-        foreach (var goal in Chapter7Road.Goals.Concat(Chapter7FairRoad.Goals))
+        foreach (var goal in Roads.SelectMany(road => road))
             goal.Pursue(player);
         ReadFolder(player);
     }
+
+    /// <summary>The chapter's roads in the player's order: the square, the church, the fair's gate, then its parts.</summary>
+    static IEnumerable<IEnumerable<Goal>> Roads =>
+        [
+            Chapter7Road.Goals,
+            Chapter7FairRoad.Goals,
+            // The stalls.
+
+            // The sideshows.
+
+            // The hall of mirrors.
+            Chapter7HallRoad.Goals,
+            // The wheel's foot.
+        ];
 
     /// <summary>The folder from the darkroom's cabinet, its cover and then its page.</summary>
     static void ReadFolder(Player player)

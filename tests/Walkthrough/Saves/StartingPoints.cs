@@ -31,4 +31,20 @@ public static class StartingPoints
             Keys = ["ExitPanelName7=FairGate", "M7SquareCG", "TakeRVL_7P_Ticket", "C7Till"],
             Bag = ["RVL_7P_Ticket"],
         };
+
+    /// <summary>
+    /// Emmet's memory on the fair's walk, the ticket given at the gate, so that each part of the fair can be played on
+    /// its own: add the keys and bag a part needs with <c>with</c>.
+    /// </summary>
+    public static SavedGame FairMidway =>
+        FairNight with
+        {
+            Keys =
+            [
+                .. FairNight.Keys.Where(key => !key.StartsWith("ExitPanelName7=")),
+                "ExitPanelName7=Midway",
+                "C7FairTicket",
+            ],
+            Bag = [],
+        };
 }

@@ -57,6 +57,10 @@ sealed class FrameTimer : IDisposable
 
     void Begin()
     {
+        // The game waits for its worker in real time. Stepping as fast as it can, the run would have used up its
+        // patience before the worker was done.
+        if (GameManager.Instance.IsWaitingForChapter)
+            Thread.Sleep(TimeSpan.FromSeconds(1.0 / Clock.StepsPerSecond));
         hasStarted = GameManager.Instance.IsGetServerTime;
         watch.Restart();
         window.ReadInput();

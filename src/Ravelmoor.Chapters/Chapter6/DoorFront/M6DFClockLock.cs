@@ -73,11 +73,11 @@ public sealed class M6DFClockLock : LockBase
         }
     }
 
-    /// <summary>Solved before: the hands stand at the last time, and its strokes are still shown.</summary>
+    /// <summary>Solved before: the hands stand as the clock was made, and its bells show that it struck three.</summary>
     public override void OpenInit()
     {
         base.OpenInit();
-        ShowFinished();
+        ShowStrokes(Stages);
     }
 
     public override void Open()

@@ -39,6 +39,12 @@ public static class BallRun
 
     public record struct Step(StepKind Kind, int Cell, int Direction = 0, int Piece = -1);
 
+    /// <summary>
+    /// The ball as it comes onto a cell heading one way, with the keys it has taken and whether it has just been carried
+    /// onto a teleport pad.
+    /// </summary>
+    public record struct Ball(int Cell, int Direction, int Keys = 0, bool IsEntrance = false);
+
     public static int Opposite(int direction) => direction ^ 1;
 
     /// <summary>The way the ball leaves a piece it has come onto moving one way, or -1 when it cannot pass.</summary>
@@ -102,18 +108,25 @@ public static class BallRun
         };
     }
 
-    /// <summary>The ball's run from its launch, step by step.</summary>
+    /// <summary>The ball's run from its launch, step by step: onto its start cell, and on from there.</summary>
     public static List<Step> Plan(IReadOnlyList<Piece> stage, int width, int height, int keysNeeded)
+    {
+        var start = stage.First(piece => piece.Kind == Kind.BallTypeOrigin);
+        return
+        [
+            new(StepKind.Roll, start.Cell),
+            .. RollOn(stage, width, height, keysNeeded, new(start.Cell, start.Direction)),
+        ];
+    }
+
+    /// <summary>The rest of the ball's run, step by step, from where it has just come onto a cell.</summary>
+    public static List<Step> RollOn(IReadOnlyList<Piece> stage, int width, int height, int keysNeeded, Ball ball)
     {
         var pieces = stage.ToArray();
         var steps = new List<Step>();
-        int start = Array.FindIndex(pieces, piece => piece.Kind == Kind.BallTypeOrigin);
         int goal = Array.FindIndex(pieces, piece => piece.Kind == Kind.BallTypeDestination);
         int goalCell = goal >= 0 ? pieces[goal].Cell : -1;
-        int keys = 0;
-        bool isEntrance = false;
-        var (cell, d) = (pieces[start].Cell, pieces[start].Direction);
-        steps.Add(new(StepKind.Roll, cell));
+        var (cell, d, keys, isEntrance) = ball;
         while (steps.Count < LongestRun)
         {
             if (cell == goalCell && keys >= keysNeeded)

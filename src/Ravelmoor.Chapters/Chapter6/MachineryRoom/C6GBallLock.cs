@@ -145,25 +145,37 @@ public sealed class C6GBallLock : LockBase
     /// <summary>Sends the ball off and plays its run. It stays where the run ends until a reset or the next stage.</summary>
     public void Launch()
     {
+        var start = GetC6GBallInfo().First(piece => piece.m_BallType == BallLockType.BallTypeOrigin);
+        EnterPoint(start.m_Index, start.m_Direction);
+    }
+
+    /// <summary>The ball rolls onto a cell heading one way, and on from there unless it is home in the goal.</summary>
+    public void EnterPoint(int cell, int direction)
+    {
+        PlayEffect("Bo");
+        Own(Ball.TweenAnchoredPosition(Centre(cell), m_Speed).Linear())
+            .Then(() =>
+            {
+                if (!(cell == m_DestinationIndex && HasAllKeys))
+                    AutonMove(cell, direction);
+            });
+    }
+
+    /// <summary>The ball, come onto a cell heading one way, rolls on by the pieces as they now lie, and plays that run.</summary>
+    public void AutonMove(int cell, int direction)
+    {
         var pieces = GetC6GBallInfo();
-        var run = BallRun.Plan(
-            [
-                .. pieces.Select(piece => new BallRun.Piece(
-                    piece.m_BallType,
-                    piece.m_Index,
-                    piece.m_Rotate,
-                    piece.m_Direction
-                )),
-            ],
-            m_Row,
-            m_Column,
-            m_LockCount[m_LockIndex]
-        );
+        var ball = new BallRun.Ball(cell, direction, m_UseLockCount, m_IsEntrance);
+        var run = BallRun.RollOn(Board(pieces), m_Row, m_Column, m_LockCount[m_LockIndex], ball);
         var roll = new Sequence().For(this);
         foreach (var step in run)
             Play(roll, step, pieces);
         Own(roll);
     }
+
+    /// <summary>The ball crashes short of a cell it cannot enter, farther short of the goal, and stays there.</summary>
+    public void PxMove(int cell, int direction, bool isDestination) =>
+        Own(Ball.TweenAnchoredPosition(CrashPoint(cell, direction, isDestination), m_Speed).Linear());
 
     /// <summary>The ball in the goal: the stage's board fades, and the next stage comes, or the lock opens.</summary>
     public void CustomsClearance()
@@ -228,9 +240,7 @@ public sealed class C6GBallLock : LockBase
     /// <summary>The turns and slides, by piece, after which the launch clears the stage; null if there are none.</summary>
     List<int>? Solve(C6GBallInfo[] pieces, int keys) =>
         BoardSearch.Solve(
-            pieces
-                .Select(piece => new BallRun.Piece(piece.m_BallType, piece.m_Index, piece.m_Rotate, piece.m_Direction))
-                .ToArray(),
+            Board(pieces),
             board =>
                 pieces
                     .Index()
@@ -276,20 +286,37 @@ public sealed class C6GBallLock : LockBase
                 roll.Call(() => TakeKey(pieces[step.Piece]));
                 break;
             case BallRun.StepKind.Crash:
-                float short_ = pieces[step.Piece].m_BallType == BallLockType.BallTypeDestination ? 34 : 18;
-                var back = step.Direction switch
-                {
-                    BallRun.Up => new Vector2(0, -short_),
-                    BallRun.Down => new Vector2(0, short_),
-                    BallRun.Left => new Vector2(short_, 0),
-                    _ => new Vector2(-short_, 0),
-                };
-                roll.Append(Ball.TweenAnchoredPosition(Centre(step.Cell) + back, m_Speed).Linear());
+                bool isDestination = pieces[step.Piece].m_BallType == BallLockType.BallTypeDestination;
+                roll.Call(() => PxMove(step.Cell, step.Direction, isDestination));
                 break;
             case BallRun.StepKind.Clear:
                 roll.Call(CustomsClearance);
                 break;
         }
+    }
+
+    static BallRun.Piece[] Board(C6GBallInfo[] pieces) =>
+        [
+            .. pieces.Select(piece => new BallRun.Piece(
+                piece.m_BallType,
+                piece.m_Index,
+                piece.m_Rotate,
+                piece.m_Direction
+            )),
+        ];
+
+    /// <summary>Where the ball stops short of a cell, back toward the side it came from.</summary>
+    Vector2 CrashPoint(int cell, int direction, bool isDestination)
+    {
+        float shortBy = isDestination ? 34 : 18;
+        var back = direction switch
+        {
+            BallRun.Up => new Vector2(0, -shortBy),
+            BallRun.Down => new Vector2(0, shortBy),
+            BallRun.Left => new Vector2(shortBy, 0),
+            _ => new Vector2(-shortBy, 0),
+        };
+        return Centre(cell) + back;
     }
 
     void TakeKey(C6GBallInfo key)

@@ -26,7 +26,7 @@ public sealed class C6PDrawLineLock : LockBase, IDragHandler
     public List<int> LineList = [];
 
     /// <summary>The first dot within reach of a point, or None.</summary>
-    public static int DotAt(IReadOnlyList<Vector2> dots, Vector2 point) =>
+    public static int GetPosIndex(IReadOnlyList<Vector2> dots, Vector2 point) =>
         dots.Index()
             .Where(dot => MathF.Abs(point.X - dot.Item.X) < Reach && MathF.Abs(point.Y - dot.Item.Y) < Reach)
             .Select(dot => dot.Index)
@@ -34,7 +34,7 @@ public sealed class C6PDrawLineLock : LockBase, IDragHandler
             .First();
 
     /// <summary>The first line between two dots, either way round, or None.</summary>
-    public static int LineBetween(CustomArrays[] lines, int from, int to) =>
+    public static int IsConnectLineIndex(CustomArrays[] lines, int from, int to) =>
         from == None
             ? None
             : Array.FindIndex(
@@ -77,7 +77,7 @@ public sealed class C6PDrawLineLock : LockBase, IDragHandler
         int dot = DotUnder(eventData);
         if (IsSolved || !m_StartDraw || dot == None || dot == m_MoveIndex)
             return;
-        int line = LineBetween(m_MoveArray, m_MoveIndex, dot);
+        int line = IsConnectLineIndex(m_MoveArray, m_MoveIndex, dot);
         if (line != None && !LineList.Contains(line))
         {
             PlayEffect("Put");
@@ -141,6 +141,6 @@ public sealed class C6PDrawLineLock : LockBase, IDragHandler
     {
         if (!m_Trans.TryToLocal(eventData.WorldPosition, out var point))
             return None;
-        return DotAt([.. m_LightImage.Select(dot => dot.Node.AnchoredPosition)], point);
+        return GetPosIndex([.. m_LightImage.Select(dot => dot.Node.AnchoredPosition)], point);
     }
 }

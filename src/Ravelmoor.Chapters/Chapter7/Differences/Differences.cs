@@ -20,7 +20,9 @@ public static class Differences
     /// once however many circles lie on it, so that one spot circled again and again finds no more.
     /// </summary>
     public static int Found(IEnumerable<Vector2> circles, IEnumerable<Vector2> differences, float reach) =>
-        differences.Count(spot =>
-            circles.Any(circle => MathF.Abs(circle.X - spot.X) < reach && MathF.Abs(circle.Y - spot.Y) < reach)
-        );
+        differences.Count(spot => circles.Any(circle => WithinReach(circle, spot, reach)));
+
+    /// <summary>Whether two places are less than <paramref name="reach"/> apart each way.</summary>
+    public static bool WithinReach(Vector2 one, Vector2 other, float reach) =>
+        MathF.Abs(one.X - other.X) < reach && MathF.Abs(one.Y - other.Y) < reach;
 }

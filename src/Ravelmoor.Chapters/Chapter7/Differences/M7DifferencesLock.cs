@@ -253,6 +253,16 @@ public sealed class M7DifferencesLock : LockBase, IPressHandler, ICrossingHandle
                 .All(pair => Vector2.Distance(pair.First.Node.AnchoredPosition, pair.Second.Node.AnchoredPosition) < 1),
             "a difference lies in different places on the two pictures"
         );
+        // Else one circle could lie on two of them and count for both.
+        yield return Expect.That(
+            m_LeftDImage.All(one =>
+                m_LeftDImage.All(other =>
+                    one == other
+                    || !Differences.WithinReach(one.Node.AnchoredPosition, other.Node.AnchoredPosition, 2 * m_Interval)
+                )
+            ),
+            "two differences lie within one circle's reach of each other"
+        );
     }
 
     Sequence MoveDoors(Vector2 x) =>

@@ -50,15 +50,34 @@ public sealed class GameManager : Component
     /// <summary>Enters a chapter behind the black. The caller sets <see cref="GameDataManager.LastMission"/> first.</summary>
     public void StartMission(MissionName name, Action? blackAction = null)
     {
-        World.Find<Preloader>()?.PrepareInstead($"chapter{(int)name}");
+        var building = World.Find<Preloader>()?.PrepareInstead($"chapter{(int)name}");
         UIRoot.Instance.ShowBlack(
             1,
             () =>
             {
                 blackAction?.Invoke();
-                EnterMission(name);
+                if (building is { IsCompleted: false })
+                    StartRoutine(EnterOnceBuilt(name, building));
+                else
+                    EnterMission(name);
             }
         );
+    }
+
+    /// <summary>Whether the black is up until a worker has built the chapter that is being entered.</summary>
+    public bool IsWaitingForChapter { get; private set; }
+
+    /// <summary>
+    /// A chapter's templates take up to a second to build, which in one step would stop the music and every frame.
+    /// A worker builds them while the black fades in, and the black stays until it is done.
+    /// </summary>
+    IEnumerator EnterOnceBuilt(MissionName name, Task building)
+    {
+        IsWaitingForChapter = true;
+        while (!building.IsCompleted)
+            yield return null;
+        IsWaitingForChapter = false;
+        EnterMission(name);
     }
 
     public void BackToStart()

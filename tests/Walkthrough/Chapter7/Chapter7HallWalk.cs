@@ -1,0 +1,17 @@
+namespace Ravelmoor.Walkthrough;
+
+/// <summary>The hall of mirrors on its own, from the fair's walk, to the blue paint.</summary>
+public sealed class Chapter7HallWalk : Tour
+{
+    public override string Name => "chapter7-hall";
+
+    protected override IReadOnlyList<string> Fixtures => ["open-chapter7"];
+
+    public override GameRun Start(RunOptions options) => StartingPoints.FairMidway.Enter(options);
+
+    protected override void Play(Player player)
+    {
+        foreach (var goal in Chapter7HallRoad.Goals)
+            goal.Pursue(player);
+    }
+}
