@@ -13,7 +13,6 @@ namespace Ravelmoor.Walkthrough;
 public sealed class Chapter7StallsSwimmer
 {
     const string Tank = "TankLock/Window/Tank";
-    const string Panel = "TankLock/GameOverPanel";
 
     /// <summary>Seconds a plan's step lasts, and between two choices.</summary>
     const float Step = 0.1f;
@@ -117,14 +116,6 @@ public sealed class Chapter7StallsSwimmer
             return false;
         player.WaitUntil(() => game.IsSolved, what: "the key opens the tank");
         return true;
-    }
-
-    /// <summary>Takes a way on from the game-over panel once it is up: "Restart", "Continue" or "Skip".</summary>
-    public static void Choose(Player player, string choice)
-    {
-        player.WaitUntil(() => player.Sees(Panel) && player.IsInputFree, what: "the game-over panel");
-        player.Tap($"{Panel}/Sheet/Choices/{choice}");
-        player.WaitUntil(() => !player.Sees(Panel) && player.IsInputFree, what: "the panel goes");
     }
 
     /// <summary>A thing in the water as seen now: where it is, how big, and how it has moved since last seen.</summary>
