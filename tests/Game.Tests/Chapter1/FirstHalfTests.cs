@@ -48,6 +48,27 @@ public sealed class FirstHalfTests : Chapter1Test
         }
     }
 
+    /// <summary>A tap catches the robin while it is the more of what is seen, and not while it is only coming or going.</summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void ARobinIsCaughtWhileItIsMostlyInSight(bool coming, bool caught)
+    {
+        Enter(Ward);
+        var robin = Player.Find("ShiftingToy").Get<OperationTransformation>();
+        float seen = coming ? 0.2f : 0.8f;
+        float before = robin.m_LaterTransformationImage.Alpha;
+        Player.WaitUntil(() =>
+        {
+            float now = robin.m_LaterTransformationImage.Alpha;
+            bool crossed = coming ? before < seen && now >= seen : before > seen && now <= seen;
+            before = now;
+            return crossed;
+        });
+        Player.Tap("ShiftingToy");
+        Assert.Equal(caught, robin.IsCompleting || robin.m_Value == 1);
+    }
+
     /// <summary>A notice of two lines would hide the close-up's close knob where notices usually go.</summary>
     [Fact]
     public void ANoticeTakesAPlaceThatLeavesTheCloseKnobInSight()

@@ -13,10 +13,16 @@ public sealed class SnowfieldRoadTests : IDisposable
     public void EveryLockCanBeSkippedForItsPriceAndEveryStepSurvivesARestart()
     {
         Run = new SavedGame { Chapter = 4, Gold = 70 }.Enter();
+        // The transformations are left alone on the way, as extras may be: nothing later waits for them.
+        var road = Chapter4Story.Road.Where(goal =>
+            !goal.Name.StartsWith("C4Transformation", StringComparison.Ordinal)
+        );
         // The ski run and the climb have no price of their own: their fail sheets take 4 gold each to skip them.
-        ChapterRoad.SkipsEveryLockForItsPrice(Run, 4, Chapter4Story.Road, besides: 8);
+        ChapterRoad.SkipsEveryLockForItsPrice(Run, 4, road, besides: 8);
         Assert.True(DataMgr.IsDo("OpenC4Woods"));
         Assert.True(DataMgr.IsDo("OpenC4TreeHouse"));
+        Assert.True(DataMgr.IsDo("C4FoundNotebook"));
+        Assert.All(Enumerable.Range(1, 7), n => Assert.False(DataMgr.IsDo($"C4Transformation{n}")));
     }
 
     [Fact]

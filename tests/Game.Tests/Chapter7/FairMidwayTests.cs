@@ -34,6 +34,51 @@ public sealed class FairMidwayTests : IDisposable
         Assert.All(prices, row => Assert.True(DataMgr.IsDo(row.lockName + "UseSkip"), row.lockName));
         Assert.Equal(100 - prices.Sum(row => row.useGold), GameDataManager.Gold);
         Assert.False(Run.Player.Bag.HasItem("RVL_7GF_RedPaint"));
+        Assert.True(DataMgr.IsDo("C7FairOver"));
+        Assert.True(Run.Player.Bag.HasItem("RVL_7GF_PrizePrint"));
+        Assert.Empty(Run.Errors);
+    }
+
+    /// <summary>
+    /// While the stele's clamp holds the winch, a pulley pushed on springs back a second later, and a stray one with it,
+    /// to where they hung as the Doctor came; once the stele is set they stay on their axles, also after a restart.
+    /// </summary>
+    [Fact]
+    public void ThePulleysHangBackUntilTheSteleLetsGoOfTheWinch()
+    {
+        Run = (
+            StartingPoints.FairMidway with
+            {
+                Keys =
+                [
+                    .. StartingPoints.FairMidway.Keys.Where(key => !key.StartsWith("ExitPanelName7=")),
+                    "ExitPanelName7=WheelFoot",
+                    "C7Fountain",
+                    "C7WheelFoot",
+                ],
+            }
+        ).Enter("open-chapter7");
+        var player = Run.Player;
+        player.Settle();
+        var pulleys = new[] { player.Find("WheelFoot/Pulley0"), player.Find("WheelFoot/Pulley1") };
+        var hung = pulleys.Select(pulley => pulley.AnchoredPosition).ToArray();
+        player.DragBy("WheelFoot/Pulley1", new Vector2(-200, 80));
+        player.Drag("WheelFoot/Pulley0", "WheelFoot/Axle0");
+        Assert.Equal(LanguageManager.GetText("7_525"), UIRoot.Instance.m_TopText.Text);
+        player.Wait(1.2f);
+        Assert.Equal(hung, pulleys.Select(pulley => pulley.AnchoredPosition));
+        Assert.False(DataMgr.IsDo("C7WheelPulley0"));
+
+        DataMgr.SaveDo("C7Stele");
+        for (int pulley = 0; pulley < 2; pulley++)
+            player.Drag($"WheelFoot/Pulley{pulley}", $"WheelFoot/Axle{pulley}");
+        player.WaitUntil(() => DataMgr.IsDo("C7WheelPulley0") && DataMgr.IsDo("C7WheelPulley1"));
+        var on = pulleys.Select(pulley => pulley.AnchoredPosition).ToArray();
+        Run.RestartInChapter();
+        for (int pulley = 0; pulley < 2; pulley++)
+            Assert.True(
+                Vector2.Distance(on[pulley], Run.Player.Find($"WheelFoot/Pulley{pulley}").AnchoredPosition) < 0.01f
+            );
         Assert.Empty(Run.Errors);
     }
 

@@ -54,13 +54,56 @@ public sealed class CraneRoadTests : IDisposable
     }
 
     [Fact]
+    public void ATapeDraggedFromTheBagDoesWhatTakingItInHandAndTappingWould()
+    {
+        Run = new SavedGame
+        {
+            Chapter = 8,
+            Keys = ["M8IndoorCG", "C8TapeBox", "C8Mouse1"],
+            Bag = ["RVL_8IN_Tape"],
+        }.Enter();
+        Player.Settle();
+        var tape = Player.Bag.GetItemByName("RVL_8IN_Tape")!;
+        void DragTapeTo(string onto) => Player.Drag(tape.m_Trigger.Node, Player.Find(onto));
+
+        // Dropped on a thing that refuses it, it says why and stays in hand, as after a tap on the row and the thing.
+        DragTapeTo("DriverRoom/Recorder");
+        Assert.Equal(
+            ("8_006".ToLanguage(), true),
+            (UIRoot.Instance.m_TopText.Text, Player.Bag.IsSelect("RVL_8IN_Tape"))
+        );
+        Assert.Equal(1, tape.m_Icon.Alpha);
+
+        // Dropped back on the bag, it is left as it was; and a drag that set off along the list only scrolls it.
+        Player.Bag.CancelUnSelect();
+        Player.DragBy(tape.m_Trigger.Node, new Vector2(-30, 0));
+        Assert.False(Player.Bag.IsSelect("RVL_8IN_Tape"));
+        var grip = Player.Reach(tape.m_Trigger.Node);
+        Player.DragAlong([grip, grip + new Vector2(0, -40), Player.Reach(Player.Find("DriverRoom/Recorder"))]);
+        Assert.False(Player.Bag.IsSelect("RVL_8IN_Tape"));
+
+        Player.Tap("DriverRoom/Mouse2");
+        Player.SettleThroughFilms();
+        DragTapeTo("DriverRoom/Recorder");
+        Player.SettleThroughFilms();
+        Assert.True(DataMgr.IsDo("C8PlayTape"));
+        Assert.False(Player.Bag.HasItem("RVL_8IN_Tape"));
+        Assert.Empty(Run.Errors);
+    }
+
+    [Fact]
     public void RubbishDroppedInTheBinButQuitBeforeItIsPutAwayIsThereToBeDraggedAgain()
     {
         Run = new SavedGame { Chapter = 8, Keys = ["M8IndoorCG"] }.Enter();
         Player.Settle();
         const string Paper = "DriverRoom/Rubbish1";
         var start = Player.Find(Paper).AnchoredPosition;
+        // A tap says where it goes; the drag there is no tap, and says nothing.
+        Player.Tap(Paper);
+        Assert.Equal("8_015".ToLanguage(), UIRoot.Instance.m_TopText.Text);
+        UIRoot.Instance.m_TopText.Text = "";
         Player.Drag(Paper, "DriverRoom/Bin");
+        Assert.Equal("", UIRoot.Instance.m_TopText.Text);
         Assert.False(DataMgr.IsDo("C8Rubbish1"));
 
         Run.RestartInChapter();

@@ -150,12 +150,14 @@ public static class Chapter6Locks
 
     /// <summary>
     /// The desserts' weights read off the cook's card; then the walkthrough's own search for an arrangement that balances
-    /// every tier, and the desserts changed two at a time into it.
+    /// every tier, and the desserts changed two at a time into it, once a dessert left chosen before is put back.
     /// </summary>
     public static void BalanceDesserts(Player player, M6LRDessertLock scales)
     {
         var weightOf = ReadCard(player);
         Chapter6Road.Scales.Visit(player);
+        foreach (var chosen in scales.m_DessertImage.Where(dessert => dessert.Color == Color.Grey))
+            player.Tap(chosen);
         var places = Enumerable.Range(0, DessertPans.Sum(tier => tier.Sum(pan => pan.Length))).ToArray();
         int[] weights = [.. places.Select(place => weightOf[PictureAt(player, $"DrawingDessertLock/Dessert{place}")])];
         int[] wanted =
@@ -545,17 +547,32 @@ public static class Chapter6Locks
         }
     }
 
-    /// <summary>Lights each lens of the upper row, then the lens below in the same frame.</summary>
+    /// <summary>
+    /// Lights each lens of the upper row, then the lens below in the same frame. A lens left lit alone from before is
+    /// given its partner, or makes a wrong pair with the next one lit, and every lens goes out; then it starts again.
+    /// </summary>
     public static void PairLenses(Player player, C6GRngineLightLock lamps)
     {
         int row = lamps.m_Triggers.Length / 2;
-        for (int upper = 0; upper < row; upper++)
+        static bool IsLit(Image lens) => lens.Node.FindChild("light")!.Get<Image>().Alpha > 0.5f;
+        for (int round = 0; round < 3 && !lamps.IsSolved; round++)
+        for (int upper = 0; upper < row && !lamps.IsSolved; upper++)
         {
-            var frame = lamps.m_Triggers[upper].Picture;
-            var lower = lamps.m_Triggers[row..].First(lens => lens.Picture == frame);
-            player.Tap(lamps.m_Triggers[upper]);
-            player.WaitUntil(() => player.IsInputFree);
-            player.Tap(lower);
+            var lens = lamps.m_Triggers[upper];
+            var lower = lamps.m_Triggers[row..].First(other => other.Picture == lens.Picture);
+            if (IsLit(lens) && IsLit(lower))
+                continue;
+            if (!IsLit(lens) && !IsLit(lower))
+            {
+                player.Tap(lens);
+                player.WaitUntil(() => player.IsInputFree);
+                // After a wrong pair the lenses are still going out.
+                player.Wait(0.6f);
+                if (!IsLit(lens))
+                    break;
+            }
+            // The one of the pair still out; the other may be the one left lit from before.
+            player.Tap(IsLit(lens) ? lower : lens);
             player.WaitUntil(() => player.IsInputFree || lamps.IsSolved);
         }
     }

@@ -16,11 +16,14 @@ public static class Chapter7FairMap
         // The stalls.
 
         // The sideshows.
-
+        ChapterMap.Arrow(Midway, Chapter7SideshowMap.Sideshows),
+        ChapterMap.Arrow(Chapter7SideshowMap.Sideshows, Midway),
         // The hall of mirrors.
         ChapterMap.Arrow(Midway, Chapter7HallRoad.Hall),
         ChapterMap.Arrow(Chapter7HallRoad.Hall, Midway),
         // The wheel's foot.
+        (Midway, "WheelGateOpen", Chapter7MidwayMap.WheelFoot),
+        ChapterMap.Arrow(Chapter7MidwayMap.WheelFoot, Midway),
     ]);
 
     public static Spot In(string scene) => Map.In(scene);

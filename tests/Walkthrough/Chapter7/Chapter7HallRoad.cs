@@ -11,6 +11,7 @@ public static class Chapter7HallRoad
     public static IEnumerable<Goal> Goals =>
         [
             In(Hall).See("C7Hall"),
+            In(Hall).Catch("C7HallTransformation", "ShiftingCrest"),
             Lamp.Solve<M7LightReflectLock>("C7HallBeam", Chapter7HallLocks.CarryTheBeam),
             Frame.Solve<M7FigureRotateLock>("C7HallGems", Chapter7HallLocks.TurnTheRings),
             In(Hall).Tap("GetRvlChild", "Child"),

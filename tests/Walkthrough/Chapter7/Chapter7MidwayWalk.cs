@@ -1,8 +1,8 @@
 namespace Ravelmoor.Walkthrough;
 
 /// <summary>
-/// The fair's walk and the wheel's foot on their own: Emmet's memory on the walk with the three paints that the fair's
-/// other parts give already in the bag.
+/// The fair's walk and the wheel's foot on their own, and the talk with Emmet after: his memory on the walk with the
+/// three paints that the fair's other parts give already in the bag.
 /// </summary>
 public sealed class Chapter7MidwayWalk : Tour
 {
@@ -14,6 +14,8 @@ public sealed class Chapter7MidwayWalk : Tour
         (
             StartingPoints.FairMidway with
             {
+                // The fair's page from the darkroom and the hand on the rail from the church, which the best answers wait on.
+                Keys = [.. StartingPoints.FairMidway.Keys, "C7Cabinet", "C7ChurchFilm"],
                 Bag = ["RVL_7GF_RedPaint", "RVL_7GF_BluePaint", "RVL_7GF_YellowPaint"],
             }
         ).Enter(options);
@@ -22,5 +24,12 @@ public sealed class Chapter7MidwayWalk : Tour
     {
         foreach (var goal in Chapter7MidwayRoad.Goals)
             goal.Pursue(player);
+        player.TapItem("RVL_7GF_PrizePrint");
+        player.WaitUntil(() => player.Sees("RVL_7GF_PrizePrint*/Print"), what: "the print is open");
+        player.Look("RVL_7GF_PrizePrint");
+        player.CloseCloseUp();
+        Chapter7EndRoad.BeginNegotiation(player);
+        player.Negotiate(Chapter7EndRoad.BestAnswers);
+        player.WaitUntil(() => player.Clinic != null, what: "back at the clinic");
     }
 }

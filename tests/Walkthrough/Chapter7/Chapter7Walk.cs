@@ -33,7 +33,7 @@ public sealed class Chapter7Walk : Tour
             // The stalls.
 
             // The sideshows.
-
+            Chapter7SideshowRoad.Goals,
             // The hall of mirrors.
             Chapter7HallRoad.Goals,
             // The wheel's foot.

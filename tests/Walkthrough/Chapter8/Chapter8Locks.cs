@@ -12,6 +12,7 @@ public static class Chapter8Locks
     /// </summary>
     public static void SortTapes(Player player, M8ICassetteLock box)
     {
+        player.PutDownChosen(box);
         for (int place = 0; place < 4 && !box.IsSolved; place++)
         {
             string wanted = Shown(player, $"TapeBoxLock/Lid/Tip{place}")["Tip".Length..];

@@ -8,21 +8,19 @@ public static class StartingPoints
 {
     /// <summary>The morning of day 10: the patients before Anders Voss have been seen, and he is about to call.</summary>
     public static SavedGame DayTen =>
-        new()
-        {
-            Chapter = 4,
-            Settings = ["CurrentDay=9"],
-            GameKeys = [ClinicKeys.FilmSeen, .. Enumerable.Range(0, 4).Select(chapter => "RVL_Negotiate" + chapter)],
-        };
+        Milestones.Morning(
+            4,
+            10,
+            [ClinicKeys.FilmSeen, .. Enumerable.Range(0, 4).Select(chapter => "RVL_Negotiate" + chapter)]
+        );
 
     /// <summary>The morning of day 19: the patients before Emmet Oakes have been seen, and he is about to call.</summary>
     public static SavedGame DayNineteen =>
-        new()
-        {
-            Chapter = 7,
-            Settings = ["CurrentDay=18"],
-            GameKeys = [ClinicKeys.FilmSeen, .. Enumerable.Range(1, 6).Select(chapter => $"M{chapter}P2Over")],
-        };
+        Milestones.Morning(
+            7,
+            19,
+            [ClinicKeys.FilmSeen, .. Enumerable.Range(1, 6).Select(chapter => $"M{chapter}P2Over")]
+        );
 
     /// <summary>Emmet's memory at the fair's gate, with the ticket from the pub's till in the bag.</summary>
     public static SavedGame FairNight =>

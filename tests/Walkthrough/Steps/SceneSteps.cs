@@ -1,3 +1,5 @@
+using Ravelmoor.Chapters;
+
 namespace Ravelmoor.Walkthrough;
 
 /// <summary>
@@ -93,6 +95,14 @@ public static class SceneSteps
         {
             while (player.CloseUp != null)
                 player.CloseCloseUp();
+        }
+
+        /// <summary>Puts down a picture that was left chosen, greyed, in a lock that swaps pictures two at a time.</summary>
+        public void PutDownChosen(PictureSwapLock swaps)
+        {
+            int chosen = Array.FindIndex(swaps.m_MaskImage, face => face.Color == Color.Grey);
+            if (chosen >= 0)
+                player.Tap(swaps.m_Triggers[chosen]);
         }
 
         /// <summary>Waits for a thing to show its other form, and taps it.</summary>

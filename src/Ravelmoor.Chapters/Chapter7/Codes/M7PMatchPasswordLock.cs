@@ -65,6 +65,7 @@ public sealed class M7PMatchPasswordLock : LockSliderText
         yield return Expect.Count(m_NumberObject1, GroupSize);
         yield return Expect.Count(m_NumberObject2, GroupSize);
         yield return Expect.Count(m_ContentTrans, 2 * GroupSize);
+        yield return Expect.Count(m_Triggers, 2 * GroupSize);
         yield return Expect.Count(m_Key, 2 * GroupSize);
     }
 }

@@ -3,6 +3,8 @@ namespace Ravelmoor.Game.Scene;
 /// <summary>A thing that keeps changing between two forms, and can be caught only in the second.</summary>
 public class OperationTransformation : OperationBase, IClickHandler
 {
+    const float FadeSeconds = 1;
+
     public Image m_TransformationImage = null!;
     public Image m_LaterTransformationImage = null!;
 
@@ -10,7 +12,7 @@ public class OperationTransformation : OperationBase, IClickHandler
     public float m_TransformationTime;
     public float m_TransformationComeTime;
 
-    /// <summary>Whether the second form is shown.</summary>
+    /// <summary>Whether it can be caught: while its second form is the more of what is seen.</summary>
     public bool m_IsTouch { get; private set; }
 
     public Sequence? m_Sequence { get; private set; }
@@ -25,11 +27,18 @@ public class OperationTransformation : OperationBase, IClickHandler
         if (m_Value != 0)
             return;
         m_Sequence?.Kill();
+        // It can be caught while its second form is the more of what is seen: from halfway through the fade that brings
+        // it to halfway through the one that takes it away. A thing in plain sight that ignores the tap reads as broken.
+        const float HalfFade = FadeSeconds / 2;
         m_Sequence = new Sequence()
             .Call(() => ShowForm(changed: false))
-            .Wait(m_TransformationTime)
+            .Wait(HalfFade)
+            .Call(() => m_IsTouch = false)
+            .Wait(m_TransformationTime - HalfFade)
             .Call(() => ShowForm(changed: true))
-            .Wait(m_TransformationComeTime)
+            .Wait(HalfFade)
+            .Call(() => m_IsTouch = true)
+            .Wait(m_TransformationComeTime - HalfFade)
             .Forever()
             .For(this);
         if (!IsRunning)
@@ -51,6 +60,7 @@ public class OperationTransformation : OperationBase, IClickHandler
     {
         m_Sequence?.Kill();
         ShowForm(changed: true);
+        m_IsTouch = true;
     }
 
     public void ShowTransformationTips() => AchievementManager.Instance.ShowAchievementComplete(m_OperationName);
@@ -65,8 +75,7 @@ public class OperationTransformation : OperationBase, IClickHandler
 
     void ShowForm(bool changed)
     {
-        m_IsTouch = changed;
-        (changed ? m_TransformationImage : m_LaterTransformationImage).Hide(1f);
-        (changed ? m_LaterTransformationImage : m_TransformationImage).Show(1f);
+        (changed ? m_TransformationImage : m_LaterTransformationImage).Hide(FadeSeconds);
+        (changed ? m_LaterTransformationImage : m_TransformationImage).Show(FadeSeconds);
     }
 }
