@@ -135,6 +135,12 @@ public sealed class C8BBusLock : LockBase
         base.Open();
         if (IsSolved)
             return;
+        // Left at the game-over panel, the game waits there for the player's choice: coming back is no free go.
+        if (m_GameOver.IsShown)
+        {
+            DelayStart(0.1f, UIRoot.Instance.HideBagUI);
+            return;
+        }
         DelayStart(0.1f, UIRoot.Instance.HideUI);
         BeginGame();
     }
