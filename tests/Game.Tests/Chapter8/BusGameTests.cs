@@ -83,6 +83,7 @@ public sealed class BusGameTests : IDisposable
         // Left to run out, the time brings the panel again; a restart begins at the first stop with no progress.
         Player.WaitUntil(() => GameOver.IsShown, 12);
         Player.WaitUntil(() => !UIRoot.Instance.m_LoadingBg.TakesHits);
+        Assert.Equal(C8BBusLock.TimeOutText.ToLanguage(), bus.m_FailText.Text);
         Player.Tap("Bus/GameOverPanel/Sheet/Choices/Restart");
         Player.WaitUntil(() => !GameOver.IsShown);
         Assert.Equal(
