@@ -10,6 +10,7 @@ public sealed class C8BBusLock : LockBase
     public const int LetOn = 0;
     public const int Refuse = 1;
     public const int Stages = 3;
+    public const string TimeOutText = "8_517";
     const int Figures = 4;
     const float Step = 1;
     const float BusSeconds = 2;
@@ -135,6 +136,12 @@ public sealed class C8BBusLock : LockBase
         base.Open();
         if (IsSolved)
             return;
+        // Left at the game-over panel, the game waits there for the player's choice: coming back is no free go.
+        if (m_GameOver.IsShown)
+        {
+            DelayStart(0.1f, UIRoot.Instance.HideBagUI);
+            return;
+        }
         DelayStart(0.1f, UIRoot.Instance.HideUI);
         BeginGame();
     }
@@ -232,6 +239,8 @@ public sealed class C8BBusLock : LockBase
             .Then(() =>
             {
                 CanTouch = false;
+                // The panel must not give the reason of an earlier wrong call, or none, for a ring run out.
+                m_FailText.SetText(TimeOutText);
                 ShowGameOver();
             });
         foreach (var ring in m_TimesImage.Skip(1))

@@ -53,4 +53,36 @@ public sealed class FairGateTests : IDisposable
         Player.Do("FairGate/Stall/Prize");
         Player.WaitUntil(() => DataMgr.IsDo("TakeRVL_7GF_Knife"));
     }
+
+    /// <summary>
+    /// A player who is eaten and pays the panel's gold to go on keeps its level and meals, and is spared a while,
+    /// blinking, before it swims on.
+    /// </summary>
+    [Fact]
+    public void EatenTheFishGoesOnForAGoldAtItsLevelAndIsSparedAWhile()
+    {
+        Run = (
+            StartingPoints.FairNight with
+            {
+                Gold = 1,
+                Keys = [.. StartingPoints.FairNight.Keys, "C7FairTicket", "C7FishIn"],
+            }
+        ).Enter("open-chapter7");
+        Player.Settle();
+        var tank = Player.OpenCloseUp<M7FishEatFishLock>("FairGate/Stall/Tank");
+        var swimmer = new Chapter7StallsSwimmer(Player, tank);
+        Assert.False(swimmer.Swim());
+        var (level, meals) = (tank.m_Fish.m_Level, tank.m_EatCout);
+        Assert.True(meals > 0);
+        Player.WaitUntil(() => tank.m_GameOver.IsShown && Player.IsInputFree);
+        Player.Tap("TankLock/GameOverPanel/Sheet/Choices/Continue");
+        Player.WaitUntil(() => tank.m_Fish.m_IsResurgence, what: "the fish lives again, spared");
+        Assert.Equal(0, GameDataManager.Gold);
+        Assert.Equal((level, meals), (tank.m_Fish.m_Level, tank.m_EatCout));
+        Player.WaitUntil(() => !tank.m_Fish.m_IsResurgence && Player.IsInputFree, what: "the blink ends");
+        Assert.False(tank.m_GameOver.IsShown);
+        // The game runs again from where it stood, until the fish is eaten once more.
+        Assert.False(swimmer.Swim());
+        Assert.True(tank.m_EatCout >= meals);
+    }
 }

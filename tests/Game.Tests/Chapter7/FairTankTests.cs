@@ -139,8 +139,12 @@ public sealed class FairTankTests : IDisposable
         var standing = rubbish.Select(piece => piece.Node.AnchoredPosition).ToList();
         Player.Wait(0.5f);
         Assert.Equal(standing, rubbish.Select(piece => piece.Node.AnchoredPosition));
+        // A fish that lies where the player's fish starts again is gone before it could eat it.
+        game.SpawnNewFish();
+        game.m_FishList[^1].Node.AnchoredPosition = Vector2.Zero;
         Player.Tap("GameOverPanel/Sheet/Choices/Restart");
         Player.WaitUntil(() => !game.m_GameOver.IsShown && Player.IsInputFree);
+        Assert.False(game.m_Fish.m_IsDie);
         Assert.Equal((1, 0, "lv1"), (game.m_Fish.m_Level, game.m_EatCout, game.m_FishScheduleText.Text));
         Assert.Equal(0.1f, game.m_Fish.fishScale, 3);
         Assert.Empty(game.m_FishList);

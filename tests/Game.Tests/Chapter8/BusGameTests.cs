@@ -83,6 +83,7 @@ public sealed class BusGameTests : IDisposable
         // Left to run out, the time brings the panel again; a restart begins at the first stop with no progress.
         Player.WaitUntil(() => GameOver.IsShown, 12);
         Player.WaitUntil(() => !UIRoot.Instance.m_LoadingBg.TakesHits);
+        Assert.Equal(C8BBusLock.TimeOutText.ToLanguage(), bus.m_FailText.Text);
         Player.Tap("Bus/GameOverPanel/Sheet/Choices/Restart");
         Player.WaitUntil(() => !GameOver.IsShown);
         Assert.Equal(
@@ -104,6 +105,26 @@ public sealed class BusGameTests : IDisposable
         Player.WaitUntil(() => !GameOver.IsShown);
         Assert.Equal(0, GameDataManager.Gold);
         Assert.False(DataMgr.IsDo("C8BusUseSkip"));
+    }
+
+    [Fact]
+    public void LeftAtTheGameOverTheDoorWaitsThereForAChoice()
+    {
+        var bus = Open(gold: 1);
+        Player.Tap($"Bus/Directions/{Wrong(Answer(AtTheDoor(bus)))}");
+        Player.WaitUntil(() => GameOver.IsShown && !UIRoot.Instance.m_LoadingBg.TakesHits);
+        var ambulance = bus.m_AmbulanceImage.Node.AnchoredPosition;
+        Player.CloseCloseUp();
+        Player.OpenCloseUp<C8BBusLock>("OpenBus");
+        Player.Wait(8);
+        Assert.True(GameOver.IsShown);
+        Assert.True(bus.CanTouch);
+        Assert.Equal(ambulance, bus.m_AmbulanceImage.Node.AnchoredPosition);
+        Assert.False(bus.m_TimesImage[0].IsTweening());
+
+        Player.Tap("Bus/GameOverPanel/Sheet/Choices/Continue");
+        Player.WaitUntil(() => !GameOver.IsShown && bus.m_TimesImage[0].FillAmount < 1);
+        Assert.Equal((0, 0), (GameDataManager.Gold, bus.m_PlayerIndex));
     }
 
     [Fact]

@@ -313,10 +313,17 @@ public sealed partial class M7FishEatFishLock : LockBase
 
     void ShowLevel() => m_FishScheduleText.Text = $"lv{m_Fish.m_Level}";
 
+    /// <summary>
+    /// The fish are taken out of the water at once, not at the step's end: a restart puts the player's fish back in the
+    /// middle, and one lying there would eat it before it had swum a stroke.
+    /// </summary>
     void ClearFish()
     {
         foreach (var fish in m_FishList)
+        {
+            fish.Node.SetActive(false);
             fish.Node.Destroy();
+        }
         m_FishList.Clear();
     }
 
