@@ -64,8 +64,10 @@ public sealed class C8HHomeDoorLock : LockBase
     /// <summary>The head in the doorway sways for as long as the close-up is there.</summary>
     public void MoveHand()
     {
-        m_HeadImage.Node.AnchoredPosition = SwayFrom;
-        m_HeadImage.Node.TweenAnchoredPosition(SwayTo, SwaySeconds).Forever(LoopKind.BackAndForth).For(this);
+        var head = m_HeadImage.Node;
+        head.TweenAnchoredPosition(SwayFrom, SwaySeconds)
+            .For(this)
+            .Then(() => head.TweenAnchoredPosition(SwayTo, SwaySeconds).Forever(LoopKind.BackAndForth).For(this));
     }
 
     public override void Open()

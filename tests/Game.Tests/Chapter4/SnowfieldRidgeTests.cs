@@ -154,6 +154,23 @@ public sealed class SnowfieldRidgeTests : IDisposable
     }
 
     [Fact]
+    public void ASwipeThatGoesOnAfterTheCubeStopsSlidesItOnlyOnce()
+    {
+        var ice = Open<M4BigIceCubeLock>("OpenIce", keys: ["UseRVL_4XW_Slider", "UseRVL_4XW_CircularArrow"]);
+        var cube = Player.Find("Ice/Cube");
+        var grip = Player.Reach("Ice/Cells/Cell0").Point;
+        Player.Press(grip);
+        Player.MoveTo(grip + new Vector2(60, 0));
+        Player.WaitUntil(() => !ice.m_IsMove && !ice.IsMoving);
+        // The same finger swings back: without a fresh swipe the slide is not taken back.
+        Player.MoveTo(grip + new Vector2(-60, 0));
+        Player.Wait(0.5f);
+        Player.Release();
+        Assert.Equal(Player.Find("Ice/Cells/Cell55").AnchoredPosition, cube.AnchoredPosition);
+        Assert.Equal(4, Player.FindAll("Ice/Trail/*").Count);
+    }
+
+    [Fact]
     public void AResetDuringASlideLeavesTheCubeReadyAtItsStart()
     {
         var ice = Open<M4BigIceCubeLock>("OpenIce", keys: ["UseRVL_4XW_Slider", "UseRVL_4XW_CircularArrow"]);

@@ -16,7 +16,9 @@ public sealed class FairGateTests : IDisposable
         Run = StartingPoints.FairNight.Enter("open-chapter7");
         Player.Settle();
         Assert.False(Player.Sees("FairGate/Stall/Tank"));
-        var hints = TipManager.Instance.GetNowMissionAllTipsInfo(7)!.Where(hint => hint.ID.StartsWith("7_6")).ToList();
+        string[] gate = ["7_312", "7_313", "7_314", "7_315", "7_316"];
+        var hints = TipManager.Instance.GetNowMissionAllTipsInfo(7)!.Where(hint => gate.Contains(hint.ID)).ToList();
+        Assert.Equal(gate, hints.Select(hint => hint.ID));
         foreach (var goal in Chapter7FairRoad.Goals.Take(4).Skip(1))
         {
             Assert.True(hints.First(hint => !ProgressKeys.AreMet(hint.Condition)).AppliesNow(), goal.Name);

@@ -45,4 +45,32 @@ public sealed class OakesRoadTests : IDisposable
 
         Assert.All(hints, hint => Assert.True(ProgressKeys.AreMet(hint.Condition), hint.ID));
     }
+
+    /// <summary>
+    /// The church door ends the first part of Emmet's memory: from then on the case file opens the second, and goes
+    /// on in the church once it has been entered.
+    /// </summary>
+    [Fact]
+    public void TheChurchDoorOpensTheCaseFilesSecondPart()
+    {
+        Run = (
+            StartingPoints.DayNineteen with
+            {
+                Gold = 10,
+                Keys = [$"ExitPanelName7={Chapter7Map.Churchyard}", "M7SquareCG"],
+            }
+        ).Enter("open-chapter7");
+        var road = Chapter7Road.Goals.SkipWhile(goal => goal.Name != "C7ChurchDoor").ToList();
+        road[0].PayingToSkip!.Pursue(Run.Player);
+        Assert.True(DataMgr.IsDo("M7P1Over"));
+        road[1].Pursue(Run.Player);
+
+        Run.Restart();
+        var player = Run.Player;
+        player.AwaitPatient(7);
+        player.TurnTo(7);
+        player.EnterCase(1);
+        Assert.True(player.Sees(Chapter7Map.Church));
+        Assert.Empty(Run.Errors);
+    }
 }

@@ -14,7 +14,8 @@ public static class Chapter7FairMap
         ChapterMap.Arrow(Gate, Midway),
         ChapterMap.Arrow(Midway, Gate),
         // The stalls.
-
+        ChapterMap.Arrow(Midway, Chapter7StallsRoad.Stalls),
+        ChapterMap.Arrow(Chapter7StallsRoad.Stalls, Midway),
         // The sideshows.
         ChapterMap.Arrow(Midway, Chapter7SideshowMap.Sideshows),
         ChapterMap.Arrow(Chapter7SideshowMap.Sideshows, Midway),

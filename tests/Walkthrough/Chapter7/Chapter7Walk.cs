@@ -31,7 +31,7 @@ public sealed class Chapter7Walk : Tour
             Chapter7Road.Goals,
             Chapter7FairRoad.Goals,
             // The stalls.
-
+            Chapter7StallsRoad.Goals,
             // The sideshows.
             Chapter7SideshowRoad.Goals,
             // The hall of mirrors.

@@ -211,6 +211,8 @@ public sealed class M4BigIceCubeLock : LockBase, IDragHandler
             : -1;
         if (way < 0)
             return;
+        // One swipe is one slide: a finger still moving once the cube has stopped must not send it off again.
+        IsTouchBegin = false;
         m_IsMove = true;
         StartMove(way);
     }

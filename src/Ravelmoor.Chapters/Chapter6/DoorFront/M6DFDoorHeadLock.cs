@@ -49,8 +49,7 @@ public sealed class M6DFDoorHeadLock : LockBase
     {
         if (from.Length() < Hub || to.Length() < Hub)
             return 0;
-        float swept = (MathF.Atan2(to.Y, to.X) - MathF.Atan2(from.Y, from.X)) * 180 / MathF.PI;
-        return ((swept + 540) % 360 + 360) % 360 - 180;
+        return Angles.Delta(Angles.Of(from), Angles.Of(to));
     }
 
     /// <summary>Whether the ring's angle is on the target. It does not wrap: 359 is far from 1.</summary>

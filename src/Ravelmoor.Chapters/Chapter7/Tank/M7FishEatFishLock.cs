@@ -320,10 +320,7 @@ public sealed partial class M7FishEatFishLock : LockBase
     void ClearFish()
     {
         foreach (var fish in m_FishList)
-        {
-            fish.Node.SetActive(false);
-            fish.Node.Destroy();
-        }
+            fish.Node.DestroyNow();
         m_FishList.Clear();
     }
 

@@ -1,0 +1,73 @@
+using Ravelmoor.Chapters.Chapter7;
+
+namespace Ravelmoor.Game.Tests;
+
+/// <summary>The road through the stalls, from the fair's walk: its hints, its skip price, and the crate game's rounds kept.</summary>
+public sealed class StallsRoadTests : IDisposable
+{
+    GameRun Run { get; set; } = null!;
+    Player Player => Run.Player;
+
+    public void Dispose() => Run?.Dispose();
+
+    static HashSet<string> Keys => [.. Chapter7StallsRoad.Goals.Select(goal => goal.Name)];
+
+    [Fact]
+    public void EveryStepHasAHintAndTheCrateGameEndsWithTheRedPaint()
+    {
+        Run = StartingPoints.FairMidway.Enter("open-chapter7");
+        var hints = TipManager
+            .Instance.GetNowMissionAllTipsInfo(7)!
+            .Where(hint => Keys.Contains(hint.Condition))
+            .ToList();
+        foreach (var goal in Chapter7StallsRoad.Goals.Skip(1))
+        {
+            Assert.True(hints.First(hint => !ProgressKeys.AreMet(hint.Condition)).AppliesNow(), goal.Name);
+            goal.Pursue(Player);
+        }
+        Assert.All(hints, hint => Assert.True(ProgressKeys.AreMet(hint.Condition), hint.ID));
+        Assert.True(Player.Bag.HasItem("RVL_7GF_RedPaint"));
+        Assert.Empty(Run.Errors);
+    }
+
+    [Fact]
+    public void ARoundWonIsKeptAfterARestart()
+    {
+        Run = (
+            StartingPoints.FairMidway with
+            {
+                Keys =
+                [
+                    .. StartingPoints.FairMidway.Keys.Where(key => !key.StartsWith("ExitPanelName7=")),
+                    "ExitPanelName7=FairStalls",
+                ],
+            }
+        ).Enter("open-chapter7");
+        Player.Settle();
+        var game = Player.OpenCloseUp<M7SokobanLock>("FairStalls/CrateStall");
+        Chapter7StallsCrates.PushOneRound(Player);
+        Assert.Equal(4, game.m_BoxKey.Length);
+        Run.RestartInChapter();
+        Player.Settle();
+        game = Player.OpenCloseUp<M7SokobanLock>("FairStalls/CrateStall");
+        Assert.InRange(game.m_RandomLevel, 3, 5);
+        Assert.Equal(4, Player.FindAll("CrateLock/Board/Crate*").Count);
+    }
+
+    [Fact]
+    public void TheCrateGameCanBeSkippedForItsPriceAndEveryStepSurvivesARestart()
+    {
+        Run = (StartingPoints.FairMidway with { Gold = 100 }).Enter("open-chapter7");
+        foreach (var goal in Chapter7StallsRoad.Goals)
+        {
+            (goal.PayingToSkip ?? goal).Pursue(Player);
+            Run.RestartInChapter();
+        }
+        var prices = SkipManager.Instance.skipData!.GetSkipInfoForMisison(7).Where(row => Keys.Contains(row.lockName));
+        Assert.Equal(["C7Crate"], prices.Select(row => row.lockName));
+        Assert.True(DataMgr.IsDo("C7CrateUseSkip"));
+        Assert.Equal(100 - prices.Sum(row => row.useGold), GameDataManager.Gold);
+        Assert.True(Player.Bag.HasItem("RVL_7GF_RedPaint"));
+        Assert.Empty(Run.Errors);
+    }
+}
