@@ -31,12 +31,15 @@ public static class Chapter7FairRoad
             player.WaitUntil(() => tank.m_GameOver.IsShown && player.IsInputFree, what: "the game-over panel");
             player.Tap("TankLock/GameOverPanel/Sheet/Choices/Restart");
         }
+        player.WatchItOpen(tank);
     }
 
     /// <summary>Swims into the old pike's mouth, then pays the panel's gold to skip the game.</summary>
     static void PaySkipAtTheGameOver(Player player)
     {
-        new Chapter7StallsSwimmer(player, (M7FishEatFishLock)player.CloseUp!).BeEaten();
+        var tank = (M7FishEatFishLock)player.CloseUp!;
+        new Chapter7StallsSwimmer(player, tank).BeEaten();
         player.Tap("TankLock/GameOverPanel/Sheet/Choices/Skip");
+        player.WatchItOpen(tank);
     }
 }
