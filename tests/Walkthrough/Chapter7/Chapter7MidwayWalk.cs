@@ -30,6 +30,6 @@ public sealed class Chapter7MidwayWalk : Tour
         player.CloseCloseUp();
         Chapter7EndRoad.BeginNegotiation(player);
         player.Negotiate(Chapter7EndRoad.BestAnswers);
-        player.WaitUntil(() => player.Clinic != null, what: "back at the clinic");
+        player.AwaitVerdict();
     }
 }

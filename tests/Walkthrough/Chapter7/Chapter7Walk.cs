@@ -3,8 +3,9 @@ using Ravelmoor.Chapters.Chapter7;
 namespace Ravelmoor.Walkthrough;
 
 /// <summary>
-/// Emmet Oakes's memory as far as it is built, from his call on day 19. It becomes the chapter's story once the
-/// memory plays through to the next patient's call.
+/// Emmet Oakes's memory from his call on day 19 through the fair to the talk by the lamp, as far as it is built: the
+/// tank's game is left running and the balloon stall is still to come. It becomes the chapter's story once the memory
+/// plays through to the next patient's call.
 /// </summary>
 public sealed class Chapter7Walk : Tour
 {
@@ -23,6 +24,9 @@ public sealed class Chapter7Walk : Tour
         foreach (var goal in Roads.SelectMany(road => road))
             goal.Pursue(player);
         ReadFolder(player);
+        Chapter7EndRoad.BeginNegotiation(player);
+        player.Negotiate(Chapter7EndRoad.BestAnswers);
+        player.AwaitVerdict();
     }
 
     /// <summary>The chapter's roads in the player's order: the square, the church, the fair's gate, then its parts.</summary>
@@ -37,6 +41,7 @@ public sealed class Chapter7Walk : Tour
             // The hall of mirrors.
             Chapter7HallRoad.Goals,
             // The wheel's foot.
+            Chapter7MidwayRoad.Goals,
         ];
 
     /// <summary>The folder from the darkroom's cabinet, its cover and then its page.</summary>
