@@ -19,7 +19,7 @@ public sealed class FairGateTests : IDisposable
         string[] gate = ["7_312", "7_313", "7_314", "7_315", "7_316"];
         var hints = TipManager.Instance.GetNowMissionAllTipsInfo(7)!.Where(hint => gate.Contains(hint.ID)).ToList();
         Assert.Equal(gate, hints.Select(hint => hint.ID));
-        foreach (var goal in Chapter7FairRoad.Goals.Skip(1))
+        foreach (var goal in Chapter7FairRoad.Goals.Take(4).Skip(1))
         {
             Assert.True(hints.First(hint => !ProgressKeys.AreMet(hint.Condition)).AppliesNow(), goal.Name);
             goal.Pursue(Player);
@@ -73,18 +73,37 @@ public sealed class FairGateTests : IDisposable
         Player.Settle();
         var tank = Player.OpenCloseUp<M7FishEatFishLock>("FairGate/Stall/Tank");
         var swimmer = new Chapter7StallsSwimmer(Player, tank);
-        Assert.False(swimmer.Swim());
+        Assert.False(swimmer.Swim(enough: () => tank.m_Fish.m_Level >= 3));
+        swimmer.BeEaten();
         var (level, meals) = (tank.m_Fish.m_Level, tank.m_EatCout);
-        Assert.True(meals > 0);
-        Player.WaitUntil(() => tank.m_GameOver.IsShown && Player.IsInputFree);
+        Assert.True(meals >= 4);
         Player.Tap("TankLock/GameOverPanel/Sheet/Choices/Continue");
         Player.WaitUntil(() => tank.m_Fish.m_IsResurgence, what: "the fish lives again, spared");
         Assert.Equal(0, GameDataManager.Gold);
         Assert.Equal((level, meals), (tank.m_Fish.m_Level, tank.m_EatCout));
         Player.WaitUntil(() => !tank.m_Fish.m_IsResurgence && Player.IsInputFree, what: "the blink ends");
         Assert.False(tank.m_GameOver.IsShown);
-        // The game runs again from where it stood, until the fish is eaten once more.
-        Assert.False(swimmer.Swim());
-        Assert.True(tank.m_EatCout >= meals);
+        // The game runs again from where it stood, until the fish eats more.
+        Assert.False(swimmer.Swim(enough: () => tank.m_EatCout > meals));
+    }
+
+    /// <summary>A player who swims well grows to the top level, eats the old pike and finds the key, and the prize is the knife.</summary>
+    [Fact]
+    public void TheSwimmerEatsTheOldPikeAndTheStallGivesTheKnife()
+    {
+        Run = (
+            StartingPoints.FairNight with
+            {
+                Keys = [.. StartingPoints.FairNight.Keys, "C7FairTicket", "C7FishIn"],
+            }
+        ).Enter("open-chapter7");
+        Player.Settle();
+        var tank = Player.OpenCloseUp<M7FishEatFishLock>("FairGate/Stall/Tank");
+        Assert.True(new Chapter7StallsSwimmer(Player, tank).Swim());
+        Assert.Equal(M7FishEatFishLock.TopLevel, tank.m_Fish.m_Level);
+        Assert.False(DataMgr.IsDo("C7TankUseSkip"));
+        Player.WaitUntil(() => Player.CloseUp is null && Player.IsInputFree);
+        Player.Do("FairGate/Stall/Prize");
+        Player.WaitUntil(() => DataMgr.IsDo("TakeRVL_7GF_Knife"));
     }
 }

@@ -42,9 +42,9 @@ public sealed class Chapter7StallsSwimmer
     /// The swimming fish's pull in screen units a second each second, at the first level and more at each next, and
     /// its drag: its top pace is pull over drag, a hundred units a second at first.
     /// </summary>
-    const float PullAtFirst = 200,
-        PullPerLevel = 100,
-        Drag = 2;
+    const float PullAtFirst = 400,
+        PullPerLevel = 200,
+        Drag = 4;
 
     /// <summary>The tank's own size, from which its sides, where fish come in, and its fish's sizes count.</summary>
     static readonly Vector2 TankSize = new(1136, 640);
@@ -53,7 +53,7 @@ public sealed class Chapter7StallsSwimmer
     const float Entry = 800;
 
     /// <summary>Half the width of the biggest fish that can come in, in the tank's own units.</summary>
-    const float WidestHalf = 195;
+    const float WidestHalf = 98;
 
     /// <summary>A fish's greatest pace, in screen units a second, for one that may come in at either side unseen.</summary>
     const float FishPace = 200;
@@ -89,9 +89,9 @@ public sealed class Chapter7StallsSwimmer
         share = water.Size / TankSize;
     }
 
-    /// <summary>Swims until it has eaten the big fish or been eaten itself.</summary>
+    /// <summary>Swims until it has eaten the big fish or been eaten itself, or has had enough.</summary>
     /// <returns>Whether the big fish was eaten.</returns>
-    public bool Swim()
+    public bool Swim(Func<bool>? enough = null)
     {
         player.WaitUntil(() => player.IsInputFree && !game.m_IsGameOver, what: "the tank's game runs");
         player.Press(Screen.FromWorld(centre));
@@ -99,7 +99,7 @@ public sealed class Chapter7StallsSwimmer
         seen.Clear();
         lastFrame = null;
         int frames = (int)MathF.Round(Step * Clock.StepsPerSecond);
-        while (!game.m_Fish.m_IsDie && !game.m_KeyObject.ActiveSelf)
+        while (!game.m_Fish.m_IsDie && !game.m_KeyObject.ActiveSelf && enough?.Invoke() != true)
         {
             var way = Lean(frames);
             if (way != leaning)
@@ -112,10 +112,25 @@ public sealed class Chapter7StallsSwimmer
             player.Wait(1f / Clock.StepsPerSecond);
         }
         player.Release();
-        if (game.m_Fish.m_IsDie)
+        if (!game.m_KeyObject.ActiveSelf)
             return false;
         player.WaitUntil(() => game.IsSolved, what: "the key opens the tank");
         return true;
+    }
+
+    /// <summary>Swims straight at the old pike, which eats it, and waits for the game-over panel.</summary>
+    public void BeEaten()
+    {
+        player.WaitUntil(() => player.IsInputFree && !game.m_IsGameOver, what: "the tank's game runs");
+        player.Press(Screen.FromWorld(centre));
+        while (!game.m_Fish.m_IsDie)
+        {
+            var way = game.m_MaxFish.Node.WorldBounds.Center - game.m_Fish.Node.WorldBounds.Center;
+            player.MoveTo(Screen.FromWorld(centre + Vector2.Normalize(way) * Reach), unitsPerStep: 2 * Reach);
+            player.Wait(Step);
+        }
+        player.Release();
+        player.WaitUntil(() => game.m_GameOver.IsShown && player.IsInputFree, what: "the game-over panel");
     }
 
     /// <summary>A thing in the water as seen now: where it is, how big, and how it has moved since last seen.</summary>
