@@ -186,6 +186,8 @@ public sealed class MansionBallTests : IDisposable
         Assert.Equal(6, maze.GetC6GBallInfo()[2].m_Index);
         Tap(maze, 8);
         Player.WaitUntil(() => maze.m_LockIndex == 2 && Player.IsInputFree);
+        // The middle stage has no key to take, so clearing it puts its keyhole out.
+        Assert.Equal(0, maze.m_LockImage[1].Alpha, 0.01);
 
         Tap(maze, 8);
         Player.WaitUntil(() => maze.IsSolved);

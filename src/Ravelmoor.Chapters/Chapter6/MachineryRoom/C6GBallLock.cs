@@ -181,6 +181,8 @@ public sealed class C6GBallLock : LockBase
     public void CustomsClearance()
     {
         CanTouch = false;
+        // A stage with no key to take has nothing to put its keyhole out; clearing it does.
+        m_LockImage[m_LockIndex].Hide(KeyFadeSeconds);
         Own(m_Customs[m_LockIndex].Hide(StageFadeSeconds))
             .Then(() =>
             {
