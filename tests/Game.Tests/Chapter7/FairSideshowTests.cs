@@ -13,22 +13,11 @@ public sealed class FairSideshowTests : IDisposable
 
     public void Dispose() => Run?.Dispose();
 
-    static HashSet<string> Keys => [.. Chapter7SideshowRoad.Goals.Select(goal => goal.Name)];
-
     [Fact]
     public void EveryStepHasAHint()
     {
         Run = StartingPoints.FairMidway.Enter("open-chapter7");
-        var hints = TipManager
-            .Instance.GetNowMissionAllTipsInfo(7)!
-            .Where(hint => Keys.Contains(hint.Condition))
-            .ToList();
-        foreach (var goal in Chapter7SideshowRoad.Goals.Skip(1))
-        {
-            Assert.True(hints.First(hint => !ProgressKeys.AreMet(hint.Condition)).AppliesNow(), goal.Name);
-            goal.Pursue(Player);
-        }
-        Assert.All(hints, hint => Assert.True(ProgressKeys.AreMet(hint.Condition), hint.ID));
+        ChapterRoad.HintsEveryStepOfThePart(Run, 7, Chapter7SideshowRoad.Goals, from: 1);
         Assert.True(Player.Bag.HasItem("RVL_7GF_YellowPaint"));
     }
 
@@ -36,17 +25,8 @@ public sealed class FairSideshowTests : IDisposable
     public void EveryLockCanBeSkippedForItsPriceAndEveryStepSurvivesARestart()
     {
         Run = (StartingPoints.FairMidway with { Gold = 100 }).Enter("open-chapter7");
-        foreach (var goal in Chapter7SideshowRoad.Goals)
-        {
-            (goal.PayingToSkip ?? goal).Pursue(Player);
-            Run.RestartInChapter();
-        }
-        var prices = SkipManager.Instance.skipData!.GetSkipInfoForMisison(7).Where(row => Keys.Contains(row.lockName));
-        Assert.Equal(4, prices.Count());
-        Assert.All(prices, row => Assert.True(DataMgr.IsDo(row.lockName + "UseSkip"), row.lockName));
-        Assert.Equal(100 - prices.Sum(row => row.useGold), GameDataManager.Gold);
+        Assert.Equal(4, ChapterRoad.SkipsEveryLockOfThePartForItsPrice(Run, 7, Chapter7SideshowRoad.Goals).Length);
         Assert.True(Player.Bag.HasItem("RVL_7GF_YellowPaint"));
-        Assert.Empty(Run.Errors);
     }
 
     /// <summary>The tables say what the figures show, or the code would not be the one on the board.</summary>

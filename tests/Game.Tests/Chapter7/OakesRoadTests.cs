@@ -10,40 +10,18 @@ public sealed class OakesRoadTests : IDisposable
 
     public void Dispose() => Run?.Dispose();
 
-    static HashSet<string> Keys => [.. Chapter7Road.Goals.Select(goal => goal.Name)];
-
     [Fact]
     public void EveryLockCanBeSkippedForItsPriceAndEveryStepSurvivesARestart()
     {
         Run = new SavedGame { Chapter = 7, Gold = 100 }.Enter("open-chapter7");
-        foreach (var goal in Chapter7Road.Goals)
-        {
-            (goal.PayingToSkip ?? goal).Pursue(Run.Player);
-            Run.RestartInChapter();
-        }
-
-        var prices = SkipManager.Instance.skipData!.GetSkipInfoForMisison(7).Where(row => Keys.Contains(row.lockName));
-        Assert.NotEmpty(prices);
-        Assert.All(prices, row => Assert.True(DataMgr.IsDo(row.lockName + "UseSkip"), row.lockName));
-        Assert.Equal(100 - prices.Sum(row => row.useGold), GameDataManager.Gold);
-        Assert.Empty(Run.Errors);
+        ChapterRoad.SkipsEveryLockOfThePartForItsPrice(Run, 7, Chapter7Road.Goals);
     }
 
     [Fact]
     public void EveryStepHasAHint()
     {
         Run = new SavedGame { Chapter = 7 }.Enter("open-chapter7");
-        var hints = TipManager
-            .Instance.GetNowMissionAllTipsInfo(7)!
-            .Where(hint => Keys.Contains(hint.Condition))
-            .ToList();
-        foreach (var goal in Chapter7Road.Goals)
-        {
-            Assert.True(hints.First(hint => !ProgressKeys.AreMet(hint.Condition)).AppliesNow(), goal.Name);
-            goal.Pursue(Run.Player);
-        }
-
-        Assert.All(hints, hint => Assert.True(ProgressKeys.AreMet(hint.Condition), hint.ID));
+        ChapterRoad.HintsEveryStepOfThePart(Run, 7, Chapter7Road.Goals);
     }
 
     /// <summary>

@@ -10,22 +10,11 @@ public sealed class StallsRoadTests : IDisposable
 
     public void Dispose() => Run?.Dispose();
 
-    static HashSet<string> Keys => [.. Chapter7StallsRoad.Goals.Select(goal => goal.Name)];
-
     [Fact]
     public void EveryStepHasAHintAndTheCrateGameEndsWithTheRedPaint()
     {
         Run = StartingPoints.FairMidway.Enter("open-chapter7");
-        var hints = TipManager
-            .Instance.GetNowMissionAllTipsInfo(7)!
-            .Where(hint => Keys.Contains(hint.Condition))
-            .ToList();
-        foreach (var goal in Chapter7StallsRoad.Goals.Skip(1))
-        {
-            Assert.True(hints.First(hint => !ProgressKeys.AreMet(hint.Condition)).AppliesNow(), goal.Name);
-            goal.Pursue(Player);
-        }
-        Assert.All(hints, hint => Assert.True(ProgressKeys.AreMet(hint.Condition), hint.ID));
+        ChapterRoad.HintsEveryStepOfThePart(Run, 7, Chapter7StallsRoad.Goals, from: 1);
         Assert.True(Player.Bag.HasItem("RVL_7GF_RedPaint"));
         Assert.Empty(Run.Errors);
     }
@@ -58,16 +47,9 @@ public sealed class StallsRoadTests : IDisposable
     public void TheCrateGameCanBeSkippedForItsPriceAndEveryStepSurvivesARestart()
     {
         Run = (StartingPoints.FairMidway with { Gold = 100 }).Enter("open-chapter7");
-        foreach (var goal in Chapter7StallsRoad.Goals)
-        {
-            (goal.PayingToSkip ?? goal).Pursue(Player);
-            Run.RestartInChapter();
-        }
-        var prices = SkipManager.Instance.skipData!.GetSkipInfoForMisison(7).Where(row => Keys.Contains(row.lockName));
+        var prices = ChapterRoad.SkipsEveryLockOfThePartForItsPrice(Run, 7, Chapter7StallsRoad.Goals);
         Assert.Equal(["C7Crate"], prices.Select(row => row.lockName));
         Assert.True(DataMgr.IsDo("C7CrateUseSkip"));
-        Assert.Equal(100 - prices.Sum(row => row.useGold), GameDataManager.Gold);
         Assert.True(Player.Bag.HasItem("RVL_7GF_RedPaint"));
-        Assert.Empty(Run.Errors);
     }
 }

@@ -5,7 +5,26 @@ public static class ChapterRoad
 {
     /// <summary>Pays to skip every lock of the road, and starts the game again in the chapter after every step.</summary>
     /// <param name="besides">Gold that the road takes outside the skip table, such as a failed run's sheet.</param>
-    public static void SkipsEveryLockForItsPrice(GameRun run, int chapter, IEnumerable<Goal> goals, int besides = 0)
+    public static void SkipsEveryLockForItsPrice(GameRun run, int chapter, IEnumerable<Goal> goals, int besides = 0) =>
+        Skips(run, chapter, goals, besides, _ => true);
+
+    /// <summary>
+    /// The same for one part of a chapter, played on its own: only the prices of the part's own locks count, and they
+    /// are returned for the part to check.
+    /// </summary>
+    public static SkipInfo[] SkipsEveryLockOfThePartForItsPrice(GameRun run, int chapter, IEnumerable<Goal> goals)
+    {
+        HashSet<string> keys = [.. goals.Select(goal => goal.Name)];
+        return Skips(run, chapter, goals, 0, row => keys.Contains(row.lockName));
+    }
+
+    static SkipInfo[] Skips(
+        GameRun run,
+        int chapter,
+        IEnumerable<Goal> goals,
+        int besides,
+        Func<SkipInfo, bool> counted
+    )
     {
         int gold = GameDataManager.Gold;
         foreach (var goal in goals)
@@ -14,11 +33,12 @@ public static class ChapterRoad
             run.RestartInChapter();
         }
 
-        var prices = SkipManager.Instance.skipData!.GetSkipInfoForMisison(chapter);
+        SkipInfo[] prices = [.. SkipManager.Instance.skipData!.GetSkipInfoForMisison(chapter).Where(counted)];
         Assert.NotEmpty(prices);
         Assert.All(prices, row => Assert.True(DataMgr.IsDo(row.lockName + "UseSkip"), row.lockName));
         Assert.Equal(gold - prices.Sum(row => row.useGold) - besides, GameDataManager.Gold);
         Assert.Empty(run.Errors);
+        return prices;
     }
 
     /// <summary>
@@ -40,6 +60,27 @@ public static class ChapterRoad
                 step - first.Value.Since < Soon,
                 $"hint {onSale.ID} has been first on sale since before {Soon} steps, at {goal.Name}"
             );
+            goal.Pursue(run.Player);
+        }
+
+        Assert.All(hints, hint => Assert.True(ProgressKeys.AreMet(hint.Condition), hint.ID));
+    }
+
+    /// <summary>
+    /// The same for one part of a chapter, played on its own: before each step the first of the part's own hints not yet
+    /// done is for sale, and at the end all of them are done.
+    /// </summary>
+    /// <param name="from">How many of the road's first steps the part's start has already made.</param>
+    public static void HintsEveryStepOfThePart(GameRun run, int chapter, IEnumerable<Goal> road, int from = 0)
+    {
+        HashSet<string> keys = [.. road.Select(goal => goal.Name)];
+        var hints = TipManager
+            .Instance.GetNowMissionAllTipsInfo(chapter)!
+            .Where(hint => keys.Contains(hint.Condition))
+            .ToList();
+        foreach (var goal in road.Skip(from))
+        {
+            Assert.True(hints.First(hint => !ProgressKeys.AreMet(hint.Condition)).AppliesNow(), goal.Name);
             goal.Pursue(run.Player);
         }
 
