@@ -20,7 +20,7 @@ public sealed class FairMidwayTests : IDisposable
     [Fact]
     public void EveryLockCanBeSkippedForItsPriceAndEveryStepSurvivesARestart()
     {
-        Run = WithThePaints(100).Enter("open-chapter7");
+        Run = WithThePaints(100).Enter();
         ChapterRoad.SkipsEveryLockOfThePartForItsPrice(Run, 7, Chapter7MidwayRoad.Goals);
         Assert.False(Run.Player.Bag.HasItem("RVL_7GF_RedPaint"));
         Assert.True(DataMgr.IsDo("C7FairOver"));
@@ -46,7 +46,7 @@ public sealed class FairMidwayTests : IDisposable
                     "C7WheelFoot",
                 ],
             }
-        ).Enter("open-chapter7");
+        ).Enter();
         var player = Run.Player;
         player.Settle();
         var pulleys = new[] { player.Find("WheelFoot/Pulley0"), player.Find("WheelFoot/Pulley1") };
@@ -74,7 +74,7 @@ public sealed class FairMidwayTests : IDisposable
     [Fact]
     public void EveryStepHasAHint()
     {
-        Run = WithThePaints(0).Enter("open-chapter7");
+        Run = WithThePaints(0).Enter();
         ChapterRoad.HintsEveryStepOfThePart(Run, 7, Chapter7MidwayRoad.Goals, from: 1);
     }
 }

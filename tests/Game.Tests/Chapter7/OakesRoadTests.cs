@@ -13,14 +13,14 @@ public sealed class OakesRoadTests : IDisposable
     [Fact]
     public void EveryLockCanBeSkippedForItsPriceAndEveryStepSurvivesARestart()
     {
-        Run = new SavedGame { Chapter = 7, Gold = 100 }.Enter("open-chapter7");
+        Run = new SavedGame { Chapter = 7, Gold = 100 }.Enter();
         ChapterRoad.SkipsEveryLockOfThePartForItsPrice(Run, 7, Chapter7Road.Goals);
     }
 
     [Fact]
     public void EveryStepHasAHint()
     {
-        Run = new SavedGame { Chapter = 7 }.Enter("open-chapter7");
+        Run = new SavedGame { Chapter = 7 }.Enter();
         ChapterRoad.HintsEveryStepOfThePart(Run, 7, Chapter7Road.Goals);
     }
 
@@ -37,7 +37,7 @@ public sealed class OakesRoadTests : IDisposable
                 Gold = 10,
                 Keys = [$"ExitPanelName7={Chapter7Map.Churchyard}", "M7SquareCG"],
             }
-        ).Enter("open-chapter7");
+        ).Enter();
         var road = Chapter7Road.Goals.SkipWhile(goal => goal.Name != "C7ChurchDoor").ToList();
         road[0].PayingToSkip!.Pursue(Run.Player);
         Assert.True(DataMgr.IsDo("M7P1Over"));

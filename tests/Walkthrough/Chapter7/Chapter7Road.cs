@@ -3,7 +3,7 @@ using static Ravelmoor.Walkthrough.Chapter7Map;
 
 namespace Ravelmoor.Walkthrough;
 
-/// <summary>The road through Emmet's memory, from the square's film on, as far as it is built.</summary>
+/// <summary>The road through the square, the pub, the darkroom and the church, from the square's film on, to the vestry door.</summary>
 public static class Chapter7Road
 {
     public static IEnumerable<Goal> Goals =>
@@ -19,6 +19,8 @@ public static class Chapter7Road
             In(Darkroom).Take("RVL_7LF_PapperNightBright", "Paper"),
             Cabinet.Solve<M7MRPasswordLock>("C7Cabinet", Chapter7Locks.ReadTheGlow),
             In(Darkroom).Take("RVL_7GC_Notebook", "Notebook"),
+            In(Darkroom).Take("RVL_7MFW_CharcoalSticks", "Charcoal"),
+            In(Darkroom).Until(C7GCNotebookPop.Rubbed, RubTheNotebook),
             Frames.Solve<M7SConcealedLock>("C7PubFrames", Chapter7PubLocks.HangInOrder),
             Marbles.Solve<M7SMoveBallLock>("C7PubBalls", Chapter7PubLocks.RollTheMarbles),
             In(Pub).Until("C7PubHeads", Chapter7PubLocks.PushTheTrophies),
@@ -39,6 +41,20 @@ public static class Chapter7Road
     static Spot Cabinet => In(Darkroom).At("Cabinet", "DarkroomCabinetLock");
     static Spot Till => In(Pub).At("Till", "TillLock");
     static Spot Frames => In(Pub).At("FrameRow", "PubFramesLock");
+
+    /// <summary>The charcoal over the notebook's page, which shows its edge from the next opening on.</summary>
+    static void RubTheNotebook(Player player)
+    {
+        player.TapItem("RVL_7GC_Notebook");
+        player.WaitUntil(() => player.CloseUp is C7GCNotebookPop, what: "the notebook is open");
+        player.UseOn("RVL_7MFW_CharcoalSticks", "RVL_7GC_Notebook*/PageEdge");
+        player.CloseCloseUp();
+        player.TapItem("RVL_7GC_Notebook");
+        player.WaitUntil(() => player.CloseUp is C7GCNotebookPop, what: "the notebook is open again");
+        player.Settle();
+        player.Look("RVL_7GC_Notebook");
+        player.CloseCloseUp();
+    }
 
     /// <summary>The altar's candle brings back the fair night; the film is watched to its end.</summary>
     static void LightTheCandle(Player player)

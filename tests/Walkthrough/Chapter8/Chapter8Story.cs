@@ -2,13 +2,12 @@ namespace Ravelmoor.Walkthrough;
 
 /// <summary>
 /// Silas Crane's days, from Agnes's call on day 22 to the wish: the good film, and the credits. There is no patient after
-/// him. Until chapter 7 can be played to its end it starts from the save that chapter will leave.
+/// him.
 /// </summary>
 public sealed class Chapter8Story : Story
 {
     public override string Name => "chapter8";
     public override int Chapter => 8;
-    public override SavedGame Milestone => Milestones.CraneCalls;
 
     public override void Resume(Player player)
     {
