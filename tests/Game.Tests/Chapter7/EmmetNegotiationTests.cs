@@ -92,7 +92,7 @@ public sealed class EmmetNegotiationTests : IDisposable
                     RailFound,
                 ],
             }
-        ).Start(new RunOptions { Fixtures = ["open-chapter7"] });
+        ).Start(new RunOptions());
         Player.AwaitPatient(7);
         Player.TurnTo(7);
         Player.EnterCase(0);

@@ -100,7 +100,7 @@ public sealed class FairGateTests : IDisposable
                 Gold = 0,
                 Keys = [.. StartingPoints.FairNight.Keys, "C7FairTicket", "C7FishIn"],
             }
-        ).Enter("open-chapter7");
+        ).Enter();
         Player.Settle();
         var tank = Player.OpenCloseUp<M7FishEatFishLock>("FairGate/Stall/Tank");
         var swimmer = new Chapter7StallsSwimmer(Player, tank);
