@@ -1,0 +1,28 @@
+namespace Ravelmoor.Walkthrough;
+
+/// <summary>
+/// The whole story in one game, from a first start on an empty data folder through the prologue and every chapter to the
+/// wish and the credits. Then the game is started again on the files it had as Silas was about to talk, and the talk is
+/// lost: the revenge, and back to the clinic.
+/// </summary>
+public sealed class GameWalk : Tour
+{
+    public override string Name => "game";
+
+    protected override void Play(Player player)
+    {
+        var last = Story.All.OfType<Chapter8Story>().Single();
+        foreach (var story in Story.All.Where(story => story.Chapter < last.Chapter))
+            story.Resume(player);
+        if (!last.ReachTheTalk(player))
+            throw player.Stuck("at Silas's talk, which was over before it began");
+        var beforeTheTalk = FolderCopy.Read(player.Run.DataFolder);
+        Chapter8Road.Negotiate(player, Chapter8Road.BestAnswers);
+        Chapter8Story.WatchTheWish(player);
+
+        player.Run.Restart(folder => FolderCopy.Write(folder, beforeTheTalk));
+        last.ReachTheTalk(player);
+        Chapter8Road.Negotiate(player, Chapter8Road.RevengeAnswers);
+        Chapter8Story.WatchTheRevenge(player);
+    }
+}
