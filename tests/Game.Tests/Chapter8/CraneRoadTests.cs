@@ -160,4 +160,31 @@ public sealed class CraneRoadTests : IDisposable
         Assert.Equal(mended, part.Node.AnchoredPosition.Y);
         Assert.Empty(Run.Errors);
     }
+
+    [Fact]
+    public void TheTabletPointsAtItsOwnClockAndSaysSoWhenTheCodeIsWrong()
+    {
+        Run = new SavedGame { Chapter = 8, Keys = ["ExitPanelName8=Home", "M8IndoorCG", "D8_003"] }.Enter();
+        Player.Settle();
+        Player.Tap("Home/Tablet");
+        Player.WaitUntil(() => Player.Dialogue != null);
+        Player.Settle();
+        Assert.True(DataMgr.IsDo("D8_039"));
+        string clock = Player.Find("TabletLock/Screen/Clock").Get<Label>().Text;
+
+        Player.Tap("TabletLock/AppIcon");
+        Player.WaitForInput();
+        string wrong = clock == "09:40" ? "10:05" : "09:40";
+        Player.Type("TabletLock/App/Code/Field", wrong);
+        Assert.Equal(wrong, Player.Find("TabletLock/App/Code/Field").Get<InputField>().Text);
+        Player.Tap("TabletLock/App/Code/EnterKey");
+        Assert.Equal("8_032".ToLanguage(), UIRoot.Instance.m_TopText.Text);
+        Assert.False(DataMgr.IsDo("OpenC7PadApp"));
+
+        // The time as its clock writes it, colon and all.
+        Player.Type("TabletLock/App/Code/Field", clock);
+        Player.Tap("TabletLock/App/Code/EnterKey");
+        Assert.True(DataMgr.IsDo("OpenC7PadApp"));
+        Assert.Empty(Run.Errors);
+    }
 }
