@@ -19,7 +19,7 @@ public static class Chapter7Road
             In(Darkroom).Take("RVL_7LF_PapperNightBright", "Paper"),
             Cabinet.Solve<M7MRPasswordLock>("C7Cabinet", Chapter7Locks.ReadTheGlow),
             In(Darkroom).Take("RVL_7GC_Notebook", "Notebook"),
-            In(Darkroom).Take("RVL_7MFW_CharcoalSticks", "Charcoal"),
+            In(Darkroom).Take("RVL_7MFW_CharcoalSticks", "CharcoalSticks"),
             In(Darkroom).Until(C7GCNotebookPop.Rubbed, RubTheNotebook),
             Frames.Solve<M7SConcealedLock>("C7PubFrames", Chapter7PubLocks.HangInOrder),
             Marbles.Solve<M7SMoveBallLock>("C7PubBalls", Chapter7PubLocks.RollTheMarbles),
@@ -42,16 +42,13 @@ public static class Chapter7Road
     static Spot Till => In(Pub).At("Till", "TillLock");
     static Spot Frames => In(Pub).At("FrameRow", "PubFramesLock");
 
-    /// <summary>The charcoal over the notebook's page, which shows its edge from the next opening on.</summary>
+    /// <summary>The charcoal rubbed over the open notebook's page brings up the arrow pressed into its edge.</summary>
     static void RubTheNotebook(Player player)
     {
         player.TapItem("RVL_7GC_Notebook");
         player.WaitUntil(() => player.CloseUp is C7GCNotebookPop, what: "the notebook is open");
-        player.UseOn("RVL_7MFW_CharcoalSticks", "RVL_7GC_Notebook*/PageEdge");
-        player.CloseCloseUp();
-        player.TapItem("RVL_7GC_Notebook");
-        player.WaitUntil(() => player.CloseUp is C7GCNotebookPop, what: "the notebook is open again");
-        player.Settle();
+        player.UseOn("RVL_7MFW_CharcoalSticks", "RVL_7GC_Notebook*/Page/Leaf");
+        player.WaitUntil(() => player.Sees("RVL_7GC_Notebook*/Page/Rubbing"), what: "the rubbing shows");
         player.Look("RVL_7GC_Notebook");
         player.CloseCloseUp();
     }
