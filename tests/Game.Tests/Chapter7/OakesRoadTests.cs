@@ -68,7 +68,7 @@ public sealed class OakesRoadTests : IDisposable
             Chapter = 7,
             Keys = [$"ExitPanelName7={Chapter7Map.Darkroom}", "M7SquareCG", "C7Darkroom", "TakeRVL_7GC_Notebook"],
             Bag = ["RVL_7GC_Notebook"],
-        }.Enter("open-chapter7");
+        }.Enter();
         var player = Run.Player;
         C7GCNotebookPop OpenNotebook()
         {
