@@ -26,10 +26,74 @@ public sealed class CraneRoadTests : IDisposable
         // The transformations are found by watching, and their table has hints of its own.
         foreach (var goal in Chapter8Road.Goals.Skip(1).Where(goal => !goal.Name.StartsWith("C8Transformation")))
         {
-            Assert.True(hints.First(hint => !ProgressKeys.AreMet(hint.Condition)).AppliesNow(), goal.Name);
+            Assert.Contains(hints, hint => !ProgressKeys.AreMet(hint.Condition) && hint.AppliesNow());
             goal.Pursue(Player);
         }
         Assert.All(hints, hint => Assert.True(ProgressKeys.AreMet(hint.Condition), hint.ID));
+    }
+
+    static readonly string[] ToTheHall =
+    [
+        "M8IndoorCG",
+        "CompleteRubbish",
+        "C8UncoverShoebox",
+        "C8TapeBox",
+        "CompleteMouseMove",
+        "C8PlayTape",
+        "OpenC8Nursery",
+    ];
+
+    static readonly string[] ToTheStreet =
+    [
+        .. ToTheHall,
+        "C8HTrafficLightLockButton",
+        "C8HTrafficLight",
+        "UseRVL_8GJZ_Pistol1",
+        "C8HomeDoor",
+        "OpenC8Pad",
+    ];
+
+    static readonly string[] ToSilasButTheCard =
+    [
+        .. ToTheStreet,
+        "OpenC8Street",
+        "TakeRVL_8JZ_Wrench",
+        "UseRVL_7GJZ_Wrenches2",
+        "C8Box",
+        "C8Bus",
+        "C8Othello",
+        "C8FoundCape",
+        "C8FoundTimetable",
+        "C8FoundTelephone",
+    ];
+
+    public static TheoryData<string, string[], bool, string> HintsAlongTheHall =>
+        new()
+        {
+            // The hall has two ways through it: the lights to the front door, and her tablet.
+            { "Home", ToTheHall, false, "8_007" },
+            { "Home", ToTheHall, true, "8_011" },
+            // Out in the street the tablet, once looked at and left, waits for the end of the road.
+            { "HomeStreet", ToTheStreet, false, "8_014" },
+            { "Coach", ToSilasButTheCard, false, "8_020" },
+        };
+
+    [Theory]
+    [MemberData(nameof(HintsAlongTheHall))]
+    public void TheHintForSaleIsTheOneForWhereSheIs(string scene, string[] keys, bool atTheTablet, string hint)
+    {
+        Run = new SavedGame
+        {
+            Chapter = 8,
+            Gold = 5,
+            Keys = [$"ExitPanelName8={scene}", .. keys],
+        }.Enter();
+        Player.Settle();
+        if (atTheTablet)
+            Player.OpenCloseUp("Home/Tablet");
+        Player.OpenHints();
+        Player.BuyHint();
+        Assert.Equal(hint, TipManager.Instance.m_GameTips[^1].ID);
     }
 
     [Fact]
