@@ -132,10 +132,10 @@ public sealed class CraneRoadTests : IDisposable
         var tape = Player.Bag.GetItemByName("RVL_8IN_Tape")!;
         void DragTapeTo(string onto) => Player.Drag(tape.m_Trigger.Node, Player.Find(onto));
 
-        // Dropped on a thing that refuses it, it says why and stays in hand, as after a tap on the row and the thing.
+        // Dropped on a thing that refuses it, it says why and goes back to the bag, not left lit in hand.
         DragTapeTo("DriverRoom/Recorder");
         Assert.Equal(
-            ("8_006".ToLanguage(), true),
+            ("8_006".ToLanguage(), false),
             (UIRoot.Instance.m_TopText.Text, Player.Bag.IsSelect("RVL_8IN_Tape"))
         );
         Assert.Equal(1, tape.m_Icon.Alpha);
