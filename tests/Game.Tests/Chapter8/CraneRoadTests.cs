@@ -158,6 +158,31 @@ public sealed class CraneRoadTests : IDisposable
     }
 
     [Fact]
+    public void AnItemPutToUseLeavesTheHandAtOnceAndTheBagAtTheEnd()
+    {
+        Run = new SavedGame
+        {
+            Chapter = 8,
+            Keys = ["M8IndoorCG", "C8TapeBox", "CompleteMouseMove"],
+            Bag = ["RVL_8IN_Tape"],
+        }.Enter();
+        Player.Settle();
+        Player.Select("RVL_8IN_Tape");
+        var tape = Player.Bag.GetItemByName("RVL_8IN_Tape")!;
+        Assert.Equal(("RVL_8IN_Tape".ToLanguage(), true), (UIRoot.Instance.m_TopText.Text, tape.m_OutLine.Enabled));
+
+        // The lullaby and the talk that follows it play with the tape no longer lit, nor its name up.
+        Player.Tap("DriverRoom/Recorder");
+        Assert.False(UIRoot.Instance.m_TopText.Enabled);
+        Assert.False(tape.m_OutLine.Enabled);
+        Player.WaitUntil(() => Player.Dialogue != null);
+        Assert.True(Player.Bag.HasItem("RVL_8IN_Tape"));
+        Player.SettleThroughFilms();
+        Assert.True(DataMgr.IsDo("C8PlayTape"));
+        Assert.False(Player.Bag.HasItem("RVL_8IN_Tape"));
+    }
+
+    [Fact]
     public void RubbishDroppedInTheBinButQuitBeforeItIsPutAwayIsThereToBeDraggedAgain()
     {
         Run = new SavedGame { Chapter = 8, Keys = ["M8IndoorCG"] }.Enter();
