@@ -251,6 +251,35 @@ public sealed class CraneRoadTests : IDisposable
     }
 
     [Fact]
+    public void TheFrontDoorsLinesAreHeldAndFiredAsTheFingerComesDown()
+    {
+        Run = new SavedGame
+        {
+            Chapter = 8,
+            Keys = ["ExitPanelName8=Home", "M8IndoorCG", "D8_003", "UseRVL_8GJZ_Pistol1"],
+        }.Enter();
+        Player.Settle();
+        var door = Player.OpenCloseUp<C8HHomeDoorLock>("Home/DoorAim");
+        Player.WaitForInput();
+        var aim = Player.Reach("FrontDoorLock/Aim").Point;
+        float Across() => door.m_AimAtImage[C8HHomeDoorLock.Sideways].Node.AnchoredPosition.X;
+        float Down() => door.m_AimAtImage[C8HHomeDoorLock.UpAndDown].Node.AnchoredPosition.Y;
+
+        // Each line is over the brass plate as the finger comes down, and well past it by the time a click lifts.
+        Player.WaitUntil(() => MathF.Abs(Across() - 40) < 10);
+        Player.Press(aim);
+        Assert.Equal(1, door.m_Index);
+        Player.Wait(0.15f);
+        Player.Release();
+        Player.WaitUntil(() => MathF.Abs(Down() - 60) < 8);
+        Player.Press(aim);
+        Assert.True(door.IsSolved);
+        Player.Wait(0.15f);
+        Player.Release();
+        Assert.Empty(Run.Errors);
+    }
+
+    [Fact]
     public void TheTabletPointsAtItsOwnClockAndSaysSoWhenTheCodeIsWrong()
     {
         Run = new SavedGame { Chapter = 8, Keys = ["ExitPanelName8=Home", "M8IndoorCG", "D8_003"] }.Enter();
