@@ -1,3 +1,5 @@
+using Ravelmoor.Chapters.Chapter7;
+
 namespace Ravelmoor.Game.Tests;
 
 /// <summary>
@@ -25,6 +27,27 @@ public sealed class FairMidwayTests : IDisposable
         Assert.False(Run.Player.Bag.HasItem("RVL_7GF_RedPaint"));
         Assert.True(DataMgr.IsDo("C7FairOver"));
         Assert.True(Run.Player.Bag.HasItem("RVL_7GF_PrizePrint"));
+        Assert.Empty(Run.Errors);
+    }
+
+    /// <summary>A fountain skipped for gold shows its shells full of their mixtures at once, in the walk as in its close-up.</summary>
+    [Fact]
+    public void ASkippedFountainShowsItsShellsFull()
+    {
+        Run = WithThePaints(3).Enter("open-chapter7");
+        var fountain = Run.Player.World.Root.FindAll<C7PFountainLock>().Single();
+        Chapter7MidwayRoad.Goals.First(goal => goal.Name == "C7Fountain").PayingToSkip!.Pursue(Run.Player);
+        var mixtures = Enumerable
+            .Range(0, fountain.m_Key.Length)
+            .Select(basin =>
+                C7PFountainLock.Added(
+                    fountain.m_Color[fountain.m_MykeyCompound1[basin]],
+                    fountain.m_Color[fountain.m_MykeyCompound2[basin]]
+                )
+            );
+        Assert.Equal(mixtures, fountain.m_MainSpriteImage.Select(shell => shell.Color));
+        Assert.Equal(mixtures, fountain.m_SpriteImage.Select(shell => shell.Color));
+        Assert.Equal(fountain.m_Key, fountain.m_MyKey);
         Assert.Empty(Run.Errors);
     }
 
