@@ -94,6 +94,37 @@ public sealed class FairMidwayTests : IDisposable
         Assert.Empty(Run.Errors);
     }
 
+    /// <summary>Once the winch is free, a pulley dropped on the other's axle swings back to where it hung, and goes on its own.</summary>
+    [Fact]
+    public void APulleyDroppedOnTheOtherAxleSwingsBack()
+    {
+        Run = (
+            StartingPoints.FairMidway with
+            {
+                Keys =
+                [
+                    .. StartingPoints.FairMidway.Keys.Where(key => !key.StartsWith("ExitPanelName7=")),
+                    "ExitPanelName7=WheelFoot",
+                    "C7Fountain",
+                    "C7WheelFoot",
+                    "C7Stele",
+                ],
+            }
+        ).Enter("open-chapter7");
+        var player = Run.Player;
+        player.Settle();
+        var pulley = player.Find("WheelFoot/Pulley1");
+        var hung = pulley.AnchoredPosition;
+        player.Drag("WheelFoot/Pulley1", "WheelFoot/Axle0");
+        player.Wait(0.5f);
+        Assert.Equal(hung, pulley.AnchoredPosition);
+        Assert.False(DataMgr.IsDo("C7WheelPulley1") || DataMgr.IsDo("C7WheelPulley0"));
+
+        player.Drag("WheelFoot/Pulley1", "WheelFoot/Axle1");
+        player.WaitUntil(() => DataMgr.IsDo("C7WheelPulley1"));
+        Assert.Empty(Run.Errors);
+    }
+
     [Fact]
     public void EveryStepHasAHint()
     {
