@@ -1,3 +1,5 @@
+using Ravelmoor.Chapters.Chapter8;
+
 namespace Ravelmoor.Game.Tests;
 
 /// <summary>Silas Crane's memory, played on the shipped content: what it costs to skip, and what the hints say along it.</summary>
@@ -112,6 +114,77 @@ public sealed class CraneRoadTests : IDisposable
         Player.WaitUntil(() => DataMgr.IsDo("C8Rubbish1"));
         Run.RestartInChapter();
         Assert.False(Player.Sees(Paper));
+        Assert.Empty(Run.Errors);
+    }
+
+    [Fact]
+    public void TheClampRattlesAtOnceAndStopsWhereTheFingerComesDown()
+    {
+        Run = new SavedGame
+        {
+            Chapter = 8,
+            Keys = ["ExitPanelName8=HomeStreet", "M8IndoorCG", "C8HomeDoor", "C8FoundCard", "TakeRVL_8JZ_Wrench"],
+            Bag = ["RVL_8JZ_Wrench"],
+        }.Enter();
+        Player.Settle();
+        Player.UseOn("RVL_8JZ_Wrench", "HomeStreet/Box");
+        var box = Player.Find("StreetBoxLock").Get<C8BBoxLock>();
+        var part = box.m_ComponentImage;
+        HashSet<Picture?> seen = [];
+        for (int i = 0; i < 20; i++, Player.Wait(0.05f))
+            seen.Add(part.Picture);
+        Assert.Equal(2, seen.Count);
+
+        // On its way down, just inside the lower chalk mark: a click that lifts a fifth of a second later would find
+        // it at the bottom of its rail.
+        float last = part.Node.AnchoredPosition.Y;
+        Player.WaitUntil(() =>
+        {
+            float now = part.Node.AnchoredPosition.Y;
+            bool falling = now < last;
+            last = now;
+            return falling && now is < -46 and > -52;
+        });
+        Player.Press(Player.Reach("StreetBoxLock/Press").Point);
+        Assert.True(box.IsSolved);
+        Player.Wait(0.2f);
+        Player.Release();
+        Player.WaitUntil(() => !box.m_IsOpen && Player.IsInputFree);
+        Assert.True(DataMgr.IsDo("C8Box"));
+        Assert.True(Player.Sees("HomeStreet/LightsOn"));
+
+        // Opened again, the mended box stays still.
+        Player.Tap("HomeStreet/BoxOpen");
+        float mended = part.Node.AnchoredPosition.Y;
+        Player.Wait(0.5f);
+        Assert.Equal(mended, part.Node.AnchoredPosition.Y);
+        Assert.Empty(Run.Errors);
+    }
+
+    [Fact]
+    public void TheTabletPointsAtItsOwnClockAndSaysSoWhenTheCodeIsWrong()
+    {
+        Run = new SavedGame { Chapter = 8, Keys = ["ExitPanelName8=Home", "M8IndoorCG", "D8_003"] }.Enter();
+        Player.Settle();
+        Player.Tap("Home/Tablet");
+        Player.WaitUntil(() => Player.Dialogue != null);
+        Player.Settle();
+        Assert.True(DataMgr.IsDo("D8_039"));
+        string clock = Player.Find("TabletLock/Screen/Clock").Get<Label>().Text;
+
+        Player.Tap("TabletLock/AppIcon");
+        Player.WaitForInput();
+        string wrong = clock == "09:40" ? "10:05" : "09:40";
+        Player.Type("TabletLock/App/Code/Field", wrong);
+        Assert.Equal(wrong, Player.Find("TabletLock/App/Code/Field").Get<InputField>().Text);
+        Player.Tap("TabletLock/App/Code/EnterKey");
+        Assert.Equal("8_032".ToLanguage(), UIRoot.Instance.m_TopText.Text);
+        Assert.False(DataMgr.IsDo("OpenC7PadApp"));
+
+        // The time as its clock writes it, colon and all.
+        Player.Type("TabletLock/App/Code/Field", clock);
+        Player.Tap("TabletLock/App/Code/EnterKey");
+        Assert.True(DataMgr.IsDo("OpenC7PadApp"));
         Assert.Empty(Run.Errors);
     }
 }
