@@ -305,4 +305,31 @@ public sealed class CraneRoadTests : IDisposable
         Assert.True(DataMgr.IsDo("OpenC7PadApp"));
         Assert.Empty(Run.Errors);
     }
+
+    [Fact]
+    public void TheLampBoardReadsFromTheTopLeftAsItsRulesSayAndComesBackLitAfterARestart()
+    {
+        Run = new SavedGame { Chapter = 8, Keys = ["ExitPanelName8=Coach", "M8IndoorCG", "C8Box", "C8Bus"] }.Enter();
+        Player.Settle();
+        var board = Player.OpenCloseUp<C8OthelloLock>("Coach/LampBoard");
+        // The rules compare every row with the top one and every column with the left one: the board's first of each.
+        Vector2 Cell(Image[] cells, int cell) => cells[cell].Node.WorldPosition;
+        foreach (var cells in (Image[][])[board.m_SpriteImage, board.m_MainSpriteImage])
+        {
+            Assert.True(Cell(cells, 0).Y > Cell(cells, 30).Y, "the first row is not at the top");
+            Assert.True(Cell(cells, 0).X < Cell(cells, 5).X, "the first column is not on the left");
+        }
+        Assert.True(Cell(board.m_ErrorImage, 0).Y > Cell(board.m_ErrorImage, 5).Y, "the first row's mark is low");
+
+        Chapter8Locks.LightTheLamps(Player, board);
+        Assert.True(board.IsSolved);
+        Run.RestartInChapter();
+        Player.Settle();
+        board = Player.OpenCloseUp<C8OthelloLock>("Coach/LampBoard");
+        int[] answer = board.m_Keys[board.m_CurrIndex].Array;
+        int Lit(Image cell) => Array.IndexOf(board.m_Sprites, cell.Picture);
+        Assert.Equal(answer, board.m_SpriteImage.Select(Lit));
+        Assert.Equal(answer, board.m_MainSpriteImage.Select(Lit));
+        Assert.Empty(Run.Errors);
+    }
 }
