@@ -327,9 +327,7 @@ public sealed class MansionRoadTests : IDisposable
     )
     {
         Run = AllButTheExtras().Start();
-        Player.AwaitPatient(6);
-        Player.TurnTo(6);
-        Player.EnterCase(1);
+        Player.ResumeCase(6, half: 1);
         var heard = Run.Listen();
 
         new Chapter6Story().Negotiate(Player, answers);

@@ -47,9 +47,7 @@ public sealed class OakesRoadTests : IDisposable
 
         Run.Restart();
         var player = Run.Player;
-        player.AwaitPatient(7);
-        player.TurnTo(7);
-        player.EnterCase(1);
+        player.ResumeCase(7, half: 1);
         Assert.True(player.Sees(Chapter7Map.Church));
         Assert.Empty(Run.Errors);
     }
