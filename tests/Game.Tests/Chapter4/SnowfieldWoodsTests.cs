@@ -43,6 +43,13 @@ public sealed class SnowfieldWoodsTests : IDisposable
         }
         Assert.True(strips.IsSolved);
         Assert.All(strips.m_Lights, light => Assert.Equal(strips.m_LightSprite[0], light.Picture));
+        // The lit lamps are seen a moment before the close-up closes.
+        Player.Wait(1.2f);
+        Assert.Same(strips, Player.CloseUp);
+        Player.WaitUntil(
+            () => Player.CloseUp == null && DataMgr.IsDo(strips.m_OpreationName),
+            what: "the post to open"
+        );
 
         // The place of the one symbol on a strip, as it is seen.
         int SymbolPlace(int strip) =>
@@ -92,6 +99,8 @@ public sealed class SnowfieldWoodsTests : IDisposable
     public void ARestoredOrSkippedBoardShowsTheAnswerDrawn()
     {
         var lines = Open<M4LockDragNoCross>("OpenLines", gold: 3);
+        // A cord half drawn by the player gives way to the answer.
+        Player.DragAlong([.. ((int[])[18, 19, 20]).Select(cell => Player.Reach($"Lines/Cells/Cell{cell}").Point)]);
         Player.PaySkip();
         // Two segments for each short colour and five for each long one.
         Assert.Equal(18, Player.FindAll("Lines/Segments/*").Count);

@@ -143,6 +143,43 @@ public sealed class FairBalloonTests : IDisposable
         Player.WaitUntil(() => !game.m_M7GFKnife.m_IsResurgence);
     }
 
+    /// <summary>
+    /// Left in the middle of its blink, the knife would have stayed spared for good, and a game left in the bang's
+    /// second would have come up over the room; both are set right by the closing.
+    /// </summary>
+    [Fact]
+    public void ClosingMidBlinkOrMidBangLeavesAGameThatStillPlays()
+    {
+        var game = Open(gold: 1);
+        HitABomb(game);
+        Player.Tap("GameOverPanel/Sheet/Choices/Continue");
+        Player.WaitUntil(() => !game.m_GameOver.IsShown && Player.IsInputFree);
+        Assert.True(game.m_M7GFKnife.m_IsResurgence);
+        Player.CloseCloseUp();
+        Player.OpenCloseUp<M7GFBalloonHitLock>("Midway/OpenBalloons");
+        Assert.False(game.m_M7GFKnife.m_IsResurgence);
+        Assert.Equal(1, game.m_M7GFKnife.m_KnifeBlink.image.Alpha);
+        PopOne(game);
+        Assert.Equal(2, game.m_MyKey.Sum());
+
+        Player.WaitUntil(() => game.m_BalloonList.Any(each => each.m_IsMove));
+        var bomb = game.m_BalloonList.First(each => each.m_IsMove);
+        bomb.m_ChangeValue = 1000;
+        Player.WaitUntil(() => bomb.m_IsBomb);
+        bomb.m_rectTans.AnchoredPosition = game.m_M7GFKnife.m_rectTans.AnchoredPosition + new Vector2(0, 100);
+        Player.WaitUntil(() => !game.m_IsBalloonAnim);
+        Player.CloseCloseUp();
+        Player.Wait(1.5f);
+        Assert.True(Player.Sees("Window_Bag*"));
+        Player.OpenCloseUp<M7GFBalloonHitLock>("Midway/OpenBalloons");
+        Assert.True(game.m_GameOver.IsShown);
+        Player.Wait(1);
+        Assert.Empty(game.m_BalloonList);
+        Player.Tap("GameOverPanel/Sheet/Choices/Restart");
+        Player.WaitUntil(() => !game.m_GameOver.IsShown && Player.IsInputFree);
+        Assert.True(game.m_IsBalloonAnim);
+    }
+
     [Fact]
     public void ASkipForFourGoldOpensTheLockWithoutCountingAsASkip()
     {

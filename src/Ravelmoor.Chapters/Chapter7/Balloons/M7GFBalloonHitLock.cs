@@ -68,18 +68,30 @@ public sealed class M7GFBalloonHitLock : LockBase
         m_InitKey = [.. m_MyKey];
     }
 
-    /// <summary>A game starts at every opening, but not in a lock already solved.</summary>
+    /// <summary>
+    /// A game starts at every opening, but not in a lock already solved, nor behind a game-over panel left up: a game
+    /// over stays over until one of its ways on is taken.
+    /// </summary>
     public override void Open()
     {
         base.Open();
         if (IsSolved)
             return;
+        if (m_GameOver.IsShown)
+        {
+            UIRoot.Instance.HideBagUI();
+            return;
+        }
         CrateBallon(false);
         m_IsBalloonAnim = true;
         if (IsKnifeIn)
             UIRoot.Instance.HideUI();
     }
 
+    /// <summary>
+    /// The game stops and the balloons go. A blink cut short by the closing never reaches its end, so the knife's
+    /// protection is ended here, or it would pass through every balloon from then on.
+    /// </summary>
     public override void Close()
     {
         base.Close();
@@ -88,6 +100,7 @@ public sealed class M7GFBalloonHitLock : LockBase
             UIRoot.Instance.ShowUI();
         RemoveBalloon();
         m_M7GFKnife.InitPoint();
+        m_M7GFKnife.m_KnifeBlink.Stop();
     }
 
     protected override void OnLockOpen()
@@ -175,8 +188,17 @@ public sealed class M7GFBalloonHitLock : LockBase
         m_BalloonList.Clear();
     }
 
+    /// <summary>
+    /// The panel behind a fade. A close-up closed during the bang's second gets its panel at once, with nothing faded
+    /// and the controls left as the closing put them, and shows it when it is opened again.
+    /// </summary>
     public void GameOver()
     {
+        if (!m_IsOpen)
+        {
+            m_GameOver.Show();
+            return;
+        }
         CanTouch = false;
         UIRoot.Instance.Vibrate();
         UIRoot.Instance.ShowBlack(
@@ -194,32 +216,34 @@ public sealed class M7GFBalloonHitLock : LockBase
 
     /// <summary>Free: the numbers from the start again.</summary>
     public void ReseatGame() =>
-        Fade(() =>
-        {
-            ContinueBalloonGame();
-            UIRoot.Instance.HideUI();
-            RemoveBalloon();
-            m_M7GFKnife.InitPoint();
-            m_MyKey = [.. m_InitKey];
-            UpdateKey();
-        });
+        GameOverFades.Leave(
+            m_GameOver,
+            () =>
+            {
+                ContinueBalloonGame();
+                UIRoot.Instance.HideUI();
+                RemoveBalloon();
+                m_M7GFKnife.InitPoint();
+                m_MyKey = [.. m_InitKey];
+                UpdateKey();
+            }
+        );
 
     /// <summary>The panel has taken the gold; the numbers stay, and the knife is spared a moment.</summary>
     public void ContinueGame() =>
-        Fade(() =>
-        {
-            ContinueBalloonGame();
-            UIRoot.Instance.HideUI();
-            m_M7GFKnife.InitPoint();
-            m_M7GFKnife.BegResurgence();
-        });
+        GameOverFades.Leave(
+            m_GameOver,
+            () =>
+            {
+                ContinueBalloonGame();
+                UIRoot.Instance.HideUI();
+                m_M7GFKnife.InitPoint();
+                m_M7GFKnife.BegResurgence();
+            }
+        );
 
     /// <summary>The panel has taken the gold. A skip from here is not a skip of the lock's own, so nothing of one is saved.</summary>
-    public void SkipGame()
-    {
-        LockOpen();
-        Fade(() => { });
-    }
+    public void SkipGame() => GameOverFades.Skip(this, m_GameOver);
 
     public void HideUI() => UIRoot.Instance.HideUI();
 
@@ -236,21 +260,14 @@ public sealed class M7GFBalloonHitLock : LockBase
             "the knife meets only balloons with a collider"
         );
         yield return Expect.That(
+            m_Balloon.All(balloon => balloon.Node.Find<PlayFrameBySprites>() is { m_PlayOnEnable: false }),
+            "every balloon has a pop, played only when the knife meets it, whose end counts it"
+        );
+        yield return Expect.That(
             m_M7GFKnife.Node.Find<Collider>() is { IsTrigger: true },
             "the knife is a trigger and feels its own contacts"
         );
     }
 
     static float Between(float least, float most) => float.Lerp(least, most, World.Current.Random.NextSingle());
-
-    void Fade(Action effect) =>
-        UIRoot.Instance.ShowBlack(
-            1,
-            () =>
-            {
-                effect();
-                m_GameOver.Hide();
-                UIRoot.Instance.HideBlack(1);
-            }
-        );
 }
