@@ -21,6 +21,7 @@ public sealed class OakesHintTests : IDisposable
         new()
         {
             { "TownSquare", ["M7SquareCG"], "7_201" },
+            { "Darkroom", [.. Square.TakeWhile(key => key != "TakeRVL_7MFW_CharcoalSticks")], "7_687" },
             // The prints hung without the charcoal: the charcoal's hints are over with the frames.
             {
                 "Church",
@@ -58,7 +59,9 @@ public sealed class OakesHintTests : IDisposable
         player.Settle();
         player.OpenHints();
         player.BuyHint();
-        Assert.Equal(TipManager.Instance.GetTipWord(hint), Window_AlreadyBuyTip.GetWindow()!.m_TipText.Text);
+        var notebook = Window_AlreadyBuyTip.GetWindow()!;
+        Assert.Equal(TipManager.Instance.GetTipWord(hint), notebook.m_TipText.Text);
+        Assert.NotNull(notebook.m_TipImage.Picture);
         Assert.Empty(Run.Errors);
     }
 }
