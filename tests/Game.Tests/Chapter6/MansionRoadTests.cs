@@ -103,6 +103,24 @@ public sealed class MansionRoadTests : IDisposable
         Assert.Empty(Run.Errors);
     }
 
+    /// <summary>A mask caught is gone: the urn it was stands there again, also at the next load.</summary>
+    [Fact]
+    public void ACaughtMaskLeavesTheUrnItWas()
+    {
+        Run = new SavedGame { Chapter = 6, Keys = ["M6DoorFrontCG"] }.Enter();
+        Player.Settle();
+        Player.Catch("MansionDoorFront/ShiftingUrn");
+        Player.Settle();
+        Assert.True(DataMgr.IsDo("C6Transformation1"));
+        for (int load = 0; load < 2; load++)
+        {
+            var urn = Player.Find("MansionDoorFront/ShiftingUrn").Get<OperationTransformation>();
+            Assert.Equal((1, 0), (urn.m_TransformationImage.Alpha, urn.m_LaterTransformationImage.Alpha));
+            Run.RestartInChapter();
+            Player.Settle();
+        }
+    }
+
     /// <summary>A box and an engine opened before are seen to be so, in their close-ups and in their rooms.</summary>
     [Fact]
     public void TheSwitchBoxAndTheLensesShowThemselvesSolvedAtTheNextLoad()

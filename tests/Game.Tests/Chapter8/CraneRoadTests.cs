@@ -26,10 +26,74 @@ public sealed class CraneRoadTests : IDisposable
         // The transformations are found by watching, and their table has hints of its own.
         foreach (var goal in Chapter8Road.Goals.Skip(1).Where(goal => !goal.Name.StartsWith("C8Transformation")))
         {
-            Assert.True(hints.First(hint => !ProgressKeys.AreMet(hint.Condition)).AppliesNow(), goal.Name);
+            Assert.Contains(hints, hint => !ProgressKeys.AreMet(hint.Condition) && hint.AppliesNow());
             goal.Pursue(Player);
         }
         Assert.All(hints, hint => Assert.True(ProgressKeys.AreMet(hint.Condition), hint.ID));
+    }
+
+    static readonly string[] ToTheHall =
+    [
+        "M8IndoorCG",
+        "CompleteRubbish",
+        "C8UncoverShoebox",
+        "C8TapeBox",
+        "CompleteMouseMove",
+        "C8PlayTape",
+        "OpenC8Nursery",
+    ];
+
+    static readonly string[] ToTheStreet =
+    [
+        .. ToTheHall,
+        "C8HTrafficLightLockButton",
+        "C8HTrafficLight",
+        "UseRVL_8GJZ_Pistol1",
+        "C8HomeDoor",
+        "OpenC8Pad",
+    ];
+
+    static readonly string[] ToSilasButTheCard =
+    [
+        .. ToTheStreet,
+        "OpenC8Street",
+        "TakeRVL_8JZ_Wrench",
+        "UseRVL_7GJZ_Wrenches2",
+        "C8Box",
+        "C8Bus",
+        "C8Othello",
+        "C8FoundCape",
+        "C8FoundTimetable",
+        "C8FoundTelephone",
+    ];
+
+    public static TheoryData<string, string[], bool, string> HintsAlongTheHall =>
+        new()
+        {
+            // The hall has two ways through it: the lights to the front door, and her tablet.
+            { "Home", ToTheHall, false, "8_007" },
+            { "Home", ToTheHall, true, "8_011" },
+            // Out in the street the tablet, once looked at and left, waits for the end of the road.
+            { "HomeStreet", ToTheStreet, false, "8_014" },
+            { "Coach", ToSilasButTheCard, false, "8_020" },
+        };
+
+    [Theory]
+    [MemberData(nameof(HintsAlongTheHall))]
+    public void TheHintForSaleIsTheOneForWhereSheIs(string scene, string[] keys, bool atTheTablet, string hint)
+    {
+        Run = new SavedGame
+        {
+            Chapter = 8,
+            Gold = 5,
+            Keys = [$"ExitPanelName8={scene}", .. keys],
+        }.Enter();
+        Player.Settle();
+        if (atTheTablet)
+            Player.OpenCloseUp("Home/Tablet");
+        Player.OpenHints();
+        Player.BuyHint();
+        Assert.Equal(hint, TipManager.Instance.m_GameTips[^1].ID);
     }
 
     [Fact]
@@ -91,6 +155,31 @@ public sealed class CraneRoadTests : IDisposable
         Assert.True(DataMgr.IsDo("C8PlayTape"));
         Assert.False(Player.Bag.HasItem("RVL_8IN_Tape"));
         Assert.Empty(Run.Errors);
+    }
+
+    [Fact]
+    public void AnItemPutToUseLeavesTheHandAtOnceAndTheBagAtTheEnd()
+    {
+        Run = new SavedGame
+        {
+            Chapter = 8,
+            Keys = ["M8IndoorCG", "C8TapeBox", "CompleteMouseMove"],
+            Bag = ["RVL_8IN_Tape"],
+        }.Enter();
+        Player.Settle();
+        Player.Select("RVL_8IN_Tape");
+        var tape = Player.Bag.GetItemByName("RVL_8IN_Tape")!;
+        Assert.Equal(("RVL_8IN_Tape".ToLanguage(), true), (UIRoot.Instance.m_TopText.Text, tape.m_OutLine.Enabled));
+
+        // The lullaby and the talk that follows it play with the tape no longer lit, nor its name up.
+        Player.Tap("DriverRoom/Recorder");
+        Assert.False(UIRoot.Instance.m_TopText.Enabled);
+        Assert.False(tape.m_OutLine.Enabled);
+        Player.WaitUntil(() => Player.Dialogue != null);
+        Assert.True(Player.Bag.HasItem("RVL_8IN_Tape"));
+        Player.SettleThroughFilms();
+        Assert.True(DataMgr.IsDo("C8PlayTape"));
+        Assert.False(Player.Bag.HasItem("RVL_8IN_Tape"));
     }
 
     [Fact]
@@ -162,6 +251,35 @@ public sealed class CraneRoadTests : IDisposable
     }
 
     [Fact]
+    public void TheFrontDoorsLinesAreHeldAndFiredAsTheFingerComesDown()
+    {
+        Run = new SavedGame
+        {
+            Chapter = 8,
+            Keys = ["ExitPanelName8=Home", "M8IndoorCG", "D8_003", "UseRVL_8GJZ_Pistol1"],
+        }.Enter();
+        Player.Settle();
+        var door = Player.OpenCloseUp<C8HHomeDoorLock>("Home/DoorAim");
+        Player.WaitForInput();
+        var aim = Player.Reach("FrontDoorLock/Aim").Point;
+        float Across() => door.m_AimAtImage[C8HHomeDoorLock.Sideways].Node.AnchoredPosition.X;
+        float Down() => door.m_AimAtImage[C8HHomeDoorLock.UpAndDown].Node.AnchoredPosition.Y;
+
+        // Each line is over the brass plate as the finger comes down, and well past it by the time a click lifts.
+        Player.WaitUntil(() => MathF.Abs(Across() - 40) < 10);
+        Player.Press(aim);
+        Assert.Equal(1, door.m_Index);
+        Player.Wait(0.15f);
+        Player.Release();
+        Player.WaitUntil(() => MathF.Abs(Down() - 60) < 8);
+        Player.Press(aim);
+        Assert.True(door.IsSolved);
+        Player.Wait(0.15f);
+        Player.Release();
+        Assert.Empty(Run.Errors);
+    }
+
+    [Fact]
     public void TheTabletPointsAtItsOwnClockAndSaysSoWhenTheCodeIsWrong()
     {
         Run = new SavedGame { Chapter = 8, Keys = ["ExitPanelName8=Home", "M8IndoorCG", "D8_003"] }.Enter();
@@ -185,6 +303,33 @@ public sealed class CraneRoadTests : IDisposable
         Player.Type("TabletLock/App/Code/Field", clock);
         Player.Tap("TabletLock/App/Code/EnterKey");
         Assert.True(DataMgr.IsDo("OpenC7PadApp"));
+        Assert.Empty(Run.Errors);
+    }
+
+    [Fact]
+    public void TheLampBoardReadsFromTheTopLeftAsItsRulesSayAndComesBackLitAfterARestart()
+    {
+        Run = new SavedGame { Chapter = 8, Keys = ["ExitPanelName8=Coach", "M8IndoorCG", "C8Box", "C8Bus"] }.Enter();
+        Player.Settle();
+        var board = Player.OpenCloseUp<C8OthelloLock>("Coach/LampBoard");
+        // The rules compare every row with the top one and every column with the left one: the board's first of each.
+        Vector2 Cell(Image[] cells, int cell) => cells[cell].Node.WorldPosition;
+        foreach (var cells in (Image[][])[board.m_SpriteImage, board.m_MainSpriteImage])
+        {
+            Assert.True(Cell(cells, 0).Y > Cell(cells, 30).Y, "the first row is not at the top");
+            Assert.True(Cell(cells, 0).X < Cell(cells, 5).X, "the first column is not on the left");
+        }
+        Assert.True(Cell(board.m_ErrorImage, 0).Y > Cell(board.m_ErrorImage, 5).Y, "the first row's mark is low");
+
+        Chapter8Locks.LightTheLamps(Player, board);
+        Assert.True(board.IsSolved);
+        Run.RestartInChapter();
+        Player.Settle();
+        board = Player.OpenCloseUp<C8OthelloLock>("Coach/LampBoard");
+        int[] answer = board.m_Keys[board.m_CurrIndex].Array;
+        int Lit(Image cell) => Array.IndexOf(board.m_Sprites, cell.Picture);
+        Assert.Equal(answer, board.m_SpriteImage.Select(Lit));
+        Assert.Equal(answer, board.m_MainSpriteImage.Select(Lit));
         Assert.Empty(Run.Errors);
     }
 }

@@ -71,7 +71,7 @@ public static class Chapter8Locks
     /// <summary>
     /// Holds the upright line as it comes over the brass plate, then fires as the level line crosses it. The plate is
     /// drawn 40 to the right of the door's middle and 60 above it. Each line is caught a little before the plate, by
-    /// the distance it moves while the finger comes down and lifts.
+    /// the distance it moves while the finger comes down.
     /// </summary>
     public static void ShootTheLock(Player player, C8HHomeDoorLock door)
     {
