@@ -14,9 +14,7 @@ public sealed class FairGateTests : IDisposable
     public void EveryStepHasAHintAndTheStallOpensOnlyToTheTicket()
     {
         // The gate's hints are for sale from when the vestry door lets the Doctor out to the fair.
-        Run = (StartingPoints.FairNight with { Keys = [.. StartingPoints.FairNight.Keys, "C7ChurchBolt"] }).Enter(
-            "open-chapter7"
-        );
+        Run = (StartingPoints.FairNight with { Keys = [.. StartingPoints.FairNight.Keys, "C7ChurchBolt"] }).Enter();
         Player.Settle();
         Assert.False(Player.Sees("FairGate/Stall/Tank"));
         string[] gate = ["7_312", "7_313", "7_314", "7_315", "7_316"];
@@ -44,7 +42,7 @@ public sealed class FairGateTests : IDisposable
                 Gold = 4,
                 Keys = [.. StartingPoints.FairNight.Keys, "C7FairTicket", "C7FishIn"],
             }
-        ).Enter("open-chapter7");
+        ).Enter();
         Player.Settle();
         Assert.DoesNotContain(SkipManager.Instance.skipData!.GetSkipInfoForMisison(7), row => row.lockName == "C7Tank");
         var tank = Player.OpenCloseUp<M7FishEatFishLock>("FairGate/Stall/Tank");
@@ -72,7 +70,7 @@ public sealed class FairGateTests : IDisposable
                 Gold = 1,
                 Keys = [.. StartingPoints.FairNight.Keys, "C7FairTicket", "C7FishIn"],
             }
-        ).Enter("open-chapter7");
+        ).Enter();
         Player.Settle();
         var tank = Player.OpenCloseUp<M7FishEatFishLock>("FairGate/Stall/Tank");
         var swimmer = new Chapter7StallsSwimmer(Player, tank);
@@ -103,7 +101,7 @@ public sealed class FairGateTests : IDisposable
                 Gold = 0,
                 Keys = [.. StartingPoints.FairNight.Keys, "C7FairTicket", "C7FishIn"],
             }
-        ).Enter("open-chapter7");
+        ).Enter();
         Player.Settle();
         var tank = Player.OpenCloseUp<M7FishEatFishLock>("FairGate/Stall/Tank");
         var swimmer = new Chapter7StallsSwimmer(Player, tank);
@@ -133,7 +131,7 @@ public sealed class FairGateTests : IDisposable
             {
                 Keys = [.. StartingPoints.FairNight.Keys, "C7FairTicket", "C7FishIn"],
             }
-        ).Enter("open-chapter7");
+        ).Enter();
         Player.Settle();
         var tank = Player.OpenCloseUp<M7FishEatFishLock>("FairGate/Stall/Tank");
         Assert.True(new Chapter7StallsSwimmer(Player, tank).Swim());
