@@ -285,7 +285,7 @@ public sealed class MansionRoadTests : IDisposable
     /// with both extras left alone.
     /// </summary>
     [Theory]
-    [InlineData(new[] { 0, 0, 0 }, 95, "D6_055")]
+    [InlineData(new[] { 0, 0, 0 }, 100, "D6_055")]
     [InlineData(new[] { 0, 0, 1 }, 80, "D6_055")]
     [InlineData(new[] { 1, 1, 1 }, 70, "D6_056")]
     [InlineData(new[] { 2, 2 }, 10, "D6_056")]

@@ -13,7 +13,7 @@ public sealed class StallsRoadTests : IDisposable
     [Fact]
     public void EveryStepHasAHintAndTheCrateGameEndsWithTheRedPaint()
     {
-        Run = StartingPoints.FairMidway.Enter("open-chapter7");
+        Run = StartingPoints.FairMidway.Enter();
         ChapterRoad.HintsEveryStepOfThePart(Run, 7, Chapter7StallsRoad.Goals, from: 1);
         Assert.True(Player.Bag.HasItem("RVL_7GF_RedPaint"));
         Assert.Empty(Run.Errors);
@@ -31,7 +31,7 @@ public sealed class StallsRoadTests : IDisposable
                     "ExitPanelName7=FairStalls",
                 ],
             }
-        ).Enter("open-chapter7");
+        ).Enter();
         Player.Settle();
         var game = Player.OpenCloseUp<M7SokobanLock>("FairStalls/CrateStall");
         Chapter7StallsCrates.PushOneRound(Player);
@@ -46,7 +46,7 @@ public sealed class StallsRoadTests : IDisposable
     [Fact]
     public void TheCrateGameCanBeSkippedForItsPriceAndEveryStepSurvivesARestart()
     {
-        Run = (StartingPoints.FairMidway with { Gold = 100 }).Enter("open-chapter7");
+        Run = (StartingPoints.FairMidway with { Gold = 100 }).Enter();
         var prices = ChapterRoad.SkipsEveryLockOfThePartForItsPrice(Run, 7, Chapter7StallsRoad.Goals);
         Assert.Equal(["C7Crate"], prices.Select(row => row.lockName));
         Assert.True(DataMgr.IsDo("C7CrateUseSkip"));
