@@ -193,7 +193,7 @@ public sealed class MansionRoadTests : IDisposable
     }
 
     [Fact]
-    public void TheDressedDollTurnsTheNurseryOverAndOnlyThenIsTheRoseInReach()
+    public void TheDressedDollTurnsTheNurseryOverAndOnlyThenIsTheRoseInReachWhileTheToysStillOpen()
     {
         Run = new SavedGame { Chapter = 6, Keys = ["M6DoorFrontCG", "C6Ring", "C6Masks", "C6Desserts"] }.Enter();
         Chapter6Map.In(Chapter6Map.Penthouse).Visit(Player);
@@ -207,6 +207,12 @@ public sealed class MansionRoadTests : IDisposable
         Player.Settle();
         Assert.Null(Player.CloseUp);
         Assert.IsType<C6PDrawLineLock>(Player.OpenCloseUp("MansionPenthouse/Backdrop/CeilingRose"));
+
+        // Nothing turns the room back, so a player who dressed the doll first can still open the chest and theatre.
+        Player.CloseCloseUp();
+        Assert.IsType<C6PenthousePasswordLock>(Player.OpenCloseUp("MansionPenthouse/Backdrop/ToyChest"));
+        Player.CloseCloseUp();
+        Assert.IsType<C6PRockerLock>(Player.OpenCloseUp("MansionPenthouse/Backdrop/ToyTheatre"));
     }
 
     [Fact]
