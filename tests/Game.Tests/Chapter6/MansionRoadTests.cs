@@ -193,7 +193,7 @@ public sealed class MansionRoadTests : IDisposable
     }
 
     [Fact]
-    public void TheDressedDollTurnsTheNurseryOverAndOnlyThenIsTheRoseInReachWhileTheToysStillOpen()
+    public void TheDressedDollTurnsTheNurseryOverAndOnlyThenIsTheRoseInReach()
     {
         Run = new SavedGame { Chapter = 6, Keys = ["M6DoorFrontCG", "C6Ring", "C6Masks", "C6Desserts"] }.Enter();
         Chapter6Map.In(Chapter6Map.Penthouse).Visit(Player);
@@ -208,11 +208,36 @@ public sealed class MansionRoadTests : IDisposable
         Assert.Null(Player.CloseUp);
         Assert.IsType<C6PDrawLineLock>(Player.OpenCloseUp("MansionPenthouse/Backdrop/CeilingRose"));
 
-        // Nothing turns the room back, so a player who dressed the doll first can still open the chest and theatre.
+        // Nothing turns the room back: the toys, left till after the doll, are in reach the other way up.
         Player.CloseCloseUp();
         Assert.IsType<C6PenthousePasswordLock>(Player.OpenCloseUp("MansionPenthouse/Backdrop/ToyChest"));
         Player.CloseCloseUp();
         Assert.IsType<C6PRockerLock>(Player.OpenCloseUp("MansionPenthouse/Backdrop/ToyTheatre"));
+        Player.CloseCloseUp();
+        Run.Dispose();
+        Run = new SavedGame
+        {
+            Chapter = 6,
+            Keys =
+            [
+                "ExitPanelName6=MansionPenthouse",
+                "M6DoorFrontCG",
+                "C6Doll",
+                "C6Penthouse_Handstand=1",
+                "C6Letters",
+                "C6Stick",
+            ],
+        }.Enter();
+        Player.Settle();
+        Assert.Equal(
+            [typeof(PopBase), typeof(C6PRuneLock)],
+            ((string[])["ToyChestOpen", "ShapeSorter"]).Select(thing =>
+            {
+                var opened = Player.OpenCloseUp($"MansionPenthouse/Backdrop/{thing}");
+                Player.CloseCloseUp();
+                return opened.GetType();
+            })
+        );
     }
 
     [Fact]
