@@ -69,8 +69,14 @@ public sealed class C8BBoxLock : LockBase
     }
 
     /// <summary>Sets the part moving and lets the player stop it.</summary>
+    /// <remarks>
+    /// It is also run as the close-up opens, where the box may be mended already, or the wrench still on its way back
+    /// from a miss, which starts the part again itself when it is back.
+    /// </remarks>
     public void BeginGame()
     {
+        if (IsSolved || IsMoving)
+            return;
         m_WrenchSeq.Play();
         m_ComponentSprite.Play();
         CanTouch = true;

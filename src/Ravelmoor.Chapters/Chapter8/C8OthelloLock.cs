@@ -82,6 +82,22 @@ public sealed class C8OthelloLock : LockBase
         base.CloseInit();
     }
 
+    /// <summary>
+    /// A board solved in an earlier sitting comes back lit, here and in the cab. Which of the boards was played is not
+    /// kept, so the first is shown as its solution.
+    /// </summary>
+    public override void OpenInit()
+    {
+        m_MyKey = [.. m_Keys[m_CurrIndex].Array];
+        int[] given = m_InitKeys[m_CurrIndex].Array;
+        for (int cell = 0; cell < m_MyKey.Length; cell++)
+        {
+            Show(cell);
+            m_BackImage[cell].Node.SetActive(given[cell] != Empty);
+        }
+        base.OpenInit();
+    }
+
     /// <summary>The board in play as it starts: the given cells fixed on their backgrounds, the others empty.</summary>
     public void InitSprite()
     {

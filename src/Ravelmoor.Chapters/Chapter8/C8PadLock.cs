@@ -14,6 +14,7 @@ public sealed class C8PadLock : LockBase
     public const int Back = 4;
     public const int SkipPrice = 3;
     const string AppOpened = "OpenC7PadApp";
+    const string WrongCode = "8_032";
     const float CardWidth = 98;
     const float DealSeconds = 0.5f;
     const float ReturnSeconds = 0.3f;
@@ -132,9 +133,12 @@ public sealed class C8PadLock : LockBase
 
     public void OnClickEnter()
     {
-        if (m_Field.Text != m_Password)
+        // The time as the clock writes it is the same code, and a wrong one is said to be wrong, not only wiped.
+        if (m_Field.Text != m_Password && m_Field.Text != m_TimesText.Text)
         {
             m_Field.Text = "";
+            PlayEffect("ErrorClick");
+            ShowTopTip(WrongCode);
             return;
         }
         SaveDo(AppOpened);

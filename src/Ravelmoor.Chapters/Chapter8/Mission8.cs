@@ -45,6 +45,8 @@ public sealed class Mission8 : MissionBase
             {
                 SoundManager.Instance.PlayBGM(EndingMusic(index));
                 root.HideUI();
+                // The last answer's gauge may still be counting; the film is watched without it.
+                WindowManager.Instance.FindWindow<WindowBase>(WindowName.Window_Consciousness)?.Close();
                 LeaveTheStage();
                 m_EndingObject[index].SetActive(true);
                 root.HideBlack(FadeSeconds);

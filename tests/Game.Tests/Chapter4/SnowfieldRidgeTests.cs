@@ -61,7 +61,10 @@ public sealed class SnowfieldRidgeTests : IDisposable
         var rings = Open<M4SF2CircleRotateLock>("OpenCircles");
         float[] Angles() => [.. rings.m_moveTrans.Select(ring => ring.Angle)];
 
-        // The second ring turns alone; the third turns them all.
+        // The second ring turns alone; the third turns them all. Every mark starts a quarter turn from home, the
+        // second's well clear of its band.
+        foreach (var ring in rings.m_moveTrans)
+            ring.Angle = 90;
         float[] before = Angles();
         Turn(1, 20);
         Assert.Equal(Norm(before[1] + 20), Norm(Angles()[1]), 1);
@@ -82,6 +85,11 @@ public sealed class SnowfieldRidgeTests : IDisposable
         }
         Assert.All(Angles(), angle => Assert.InRange(Norm(angle), 175, 185));
         Assert.True(rings.IsSolved);
+        // The marks settle on the pointer, and are seen there before the close-up closes.
+        Player.Wait(0.5f);
+        Assert.Same(rings, Player.CloseUp);
+        Assert.All(Angles(), angle => Assert.Equal(180, Norm(angle), 0.01f));
+        Player.WaitUntil(() => Player.CloseUp == null && DataMgr.IsDo("C4Circles"), what: "the close-up to close");
 
         // The second ring may not sweep through 310 to 340.
         static bool Crosses(float from, float way)
@@ -101,8 +109,10 @@ public sealed class SnowfieldRidgeTests : IDisposable
         float[] tops = [215, 165, 115, 45];
         var centre = Player.Reach("Circles/Rings/Ring3").Point;
         float left = degrees;
-        while (MathF.Abs(left) > 2)
+        // A win stops the drags turning anything, and settles the marks on their own.
+        for (int tries = 0; MathF.Abs(left) > 2 && Player.CloseUp is LockBase { IsSolved: false }; tries++)
         {
+            Assert.True(tries < 20, $"ring {ring} stopped {left:0} degrees short");
             float part = Math.Clamp(left, -150, 150);
             var grip = centre + new Vector2(part > 0 ? 75 : -75, tops[ring]);
             var before = Player.Find($"Circles/Rings/Ring{ring}").Angle;

@@ -226,6 +226,14 @@ public sealed class SnowfieldRuleTests
         Assert.Equal(may, M4SF2CircleRotateLock.MayTurn(angle, move, new Vector2(310, 340)));
 
     [Fact]
+    public void OnlyStartsThatWantSeveralRingsTurnedAreDrawn() =>
+        // The first two put every mark the same way off home, where the ring that turns them all wins at once.
+        Assert.Equal(
+            [true, true, false, false, false],
+            M4SF2CircleRotateLock.Starts.Select(start => M4SF2CircleRotateLock.OneTurnWins(start, 180, 10))
+        );
+
+    [Fact]
     public void TheRingsTargetIsReadWithoutWrappingRound()
     {
         Assert.True(M4SF2CircleRotateLock.IsWon([178, -178, 540, 185], 180, 5));

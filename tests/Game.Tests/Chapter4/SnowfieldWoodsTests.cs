@@ -43,6 +43,13 @@ public sealed class SnowfieldWoodsTests : IDisposable
         }
         Assert.True(strips.IsSolved);
         Assert.All(strips.m_Lights, light => Assert.Equal(strips.m_LightSprite[0], light.Picture));
+        // The lit lamps are seen a moment before the close-up closes.
+        Player.Wait(1.2f);
+        Assert.Same(strips, Player.CloseUp);
+        Player.WaitUntil(
+            () => Player.CloseUp == null && DataMgr.IsDo(strips.m_OpreationName),
+            what: "the post to open"
+        );
 
         // The place of the one symbol on a strip, as it is seen.
         int SymbolPlace(int strip) =>

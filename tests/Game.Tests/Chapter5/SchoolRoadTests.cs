@@ -24,6 +24,34 @@ public sealed class SchoolRoadTests : IDisposable
         ChapterRoad.HintsEveryStep(Run, 5, Chapter5Road.Goals.Skip(1));
     }
 
+    /// <summary>
+    /// The office's code ends the first part of Miss Linnet's memory: from then on the case file opens the second, and goes
+    /// on in the office once it has been entered.
+    /// </summary>
+    [Fact]
+    public void TheOfficeCodeOpensTheCaseFilesSecondPart()
+    {
+        var road = Chapter5Road.Goals.SkipWhile(goal => goal.Name != "C5OfficeCode").ToList();
+        Run = (
+            Milestones.Morning(5, 13, [ClinicKeys.FilmSeen, .. Enumerable.Range(1, 4).Select(n => $"M{n}P2Over")]) with
+            {
+                Keys =
+                [
+                    $"ExitPanelName5={Chapter5Map.JuniorsCorridor}",
+                    .. Chapter5Road.Goals.TakeWhile(goal => goal.Name != road[0].Name).Select(goal => goal.Name),
+                ],
+            }
+        ).Enter();
+        road[0].PayingToSkip!.Pursue(Player);
+        Assert.True(DataMgr.IsDo("M5P1Over"));
+        road[1].Pursue(Player);
+
+        Run.Restart();
+        Player.ResumeCase(5, half: 1);
+        Assert.True(Player.Sees(Chapter5Map.StaffOffice));
+        Assert.Empty(Run.Errors);
+    }
+
     [Fact]
     public void ACrawlerSeenInTheDuctGoesOnForAGoldCoinAndReachesTheEnd()
     {

@@ -242,6 +242,14 @@ public sealed class MansionDoorTests : IDisposable
         Assert.Equal(box.m_ScrewTrans[3].AnchoredPosition, box.m_GearImage[1].Node.AnchoredPosition);
         Assert.Equal(62 * 7, box.m_ContentTrans[2].AnchoredPosition.Y);
         Assert.Equal(62 * 7, box.m_MainContentTrans[2].AnchoredPosition.Y);
+
+        // Opened before, it shows the same at the next load.
+        Player.Wait(1.2f);
+        Run.RestartInChapter();
+        Player.Settle();
+        box = Player.World.Root.FindAll<M6DFSwitchBox>().Single();
+        Assert.Equal(box.m_ScrewTrans[3].AnchoredPosition, box.m_GearImage[1].Node.AnchoredPosition);
+        Assert.Equal(box.m_ScrewTrans[1].AnchoredPosition, box.m_GearImage[2].Node.AnchoredPosition);
     }
 
     /// <summary>Taps each hand round to its stop, reading the stops from the hands' angles.</summary>

@@ -61,18 +61,27 @@ public sealed class MansionLivingRoomTests : IDisposable
     [Fact]
     public void TheBroughtDessertIsMissingUntilItIsPutDownButWeighsFromTheStart()
     {
-        var scales = Open<M6LRDessertLock>("LivingRoom/OpenDesserts");
+        var scales = Open<M6LRDessertLock>("LivingRoom/OpenDesserts", "TouchRVL_6ML_Switch");
         int place = Array.IndexOf(scales.m_MyKey, M6LRDessertLock.BroughtDessert);
         Assert.False(Player.Sees($"Desserts/Pans/Dessert{place}"));
         Assert.False(Player.Sees($"LivingRoom/FarDessert{place}"));
         Assert.True(Player.Sees($"Desserts/Pans/Dessert{(place + 1) % 12}"));
         Assert.Equal(12, scales.m_WeightKey.Length);
         Assert.True(M6LRDessertLock.NoneBalances(scales.m_WeightKey));
+        // With a pan short of what weighs on it, the lights would tell the player a wrong story: they wait.
+        Player.Wait(1.1f);
+        Assert.All(Lights(scales), light => Assert.Equal(0, light.Alpha));
 
         DataMgr.SaveDo("UseRVL_6CF_Dessert");
         scales.UseDessert();
+        scales.ShowLight(false);
+        Player.Wait(1.1f);
         Assert.True(Player.Sees($"Desserts/Pans/Dessert{place}"));
+        Assert.Equal(3, Lights(scales).Count(light => light.Alpha > 0.99f));
     }
+
+    static Image[] Lights(M6LRDessertLock scales) =>
+        [.. scales.m_LeftLight, .. scales.m_RightLight, .. scales.m_LightImage];
 
     [Fact]
     public void AResetGivesBackTheLoadsDessertsWithTheirWeightsAndKeepsTheChoice()

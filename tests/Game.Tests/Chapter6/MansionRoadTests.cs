@@ -76,6 +76,72 @@ public sealed class MansionRoadTests : IDisposable
         Assert.NotEqual(0, Pointing(dials.m_MainMoveTrans).Sum());
     }
 
+    /// <summary>
+    /// The sudoku ends the first part of Lady Corvane's memory: from then on the case file opens the second, and goes
+    /// on in the library where it was left.
+    /// </summary>
+    [Fact]
+    public void TheSudokuOpensTheCaseFilesSecondPart()
+    {
+        var road = Chapter6Road.Goals.SkipWhile(goal => goal.Name != "C6Sudoku").ToList();
+        Run = (
+            Milestones.MansionCalls with
+            {
+                Keys =
+                [
+                    $"ExitPanelName6={Chapter6Map.Library}",
+                    .. Chapter6Road.Goals.TakeWhile(goal => goal.Name != road[0].Name).Select(goal => goal.Name),
+                ],
+            }
+        ).Enter();
+        road[0].PayingToSkip!.Pursue(Player);
+        Assert.True(DataMgr.IsDo("M6P1Over"));
+
+        Run.Restart();
+        Player.ResumeCase(6, half: 1);
+        Assert.True(Player.Sees(Chapter6Map.Library));
+        Assert.Empty(Run.Errors);
+    }
+
+    /// <summary>A mask caught is gone: the urn it was stands there again, also at the next load.</summary>
+    [Fact]
+    public void ACaughtMaskLeavesTheUrnItWas()
+    {
+        Run = new SavedGame { Chapter = 6, Keys = ["M6DoorFrontCG"] }.Enter();
+        Player.Settle();
+        Player.Catch("MansionDoorFront/ShiftingUrn");
+        Player.Settle();
+        Assert.True(DataMgr.IsDo("C6Transformation1"));
+        for (int load = 0; load < 2; load++)
+        {
+            var urn = Player.Find("MansionDoorFront/ShiftingUrn").Get<OperationTransformation>();
+            Assert.Equal((1, 0), (urn.m_TransformationImage.Alpha, urn.m_LaterTransformationImage.Alpha));
+            Run.RestartInChapter();
+            Player.Settle();
+        }
+    }
+
+    /// <summary>A box and an engine opened before are seen to be so, in their close-ups and in their rooms.</summary>
+    [Fact]
+    public void TheSwitchBoxAndTheLensesShowThemselvesSolvedAtTheNextLoad()
+    {
+        Run = new SavedGame
+        {
+            Chapter = 6,
+            Keys = ["M6DoorFrontCG", "C6Clock", "C6Box", "C6Ring", "C6Masks", "C6Lamps"],
+        }.Enter();
+        Player.Settle();
+        Assert.True(Player.Sees("MansionDoorFront/SwitchBoxLit"));
+        Player.OpenCloseUp("MansionDoorFront/SwitchBox");
+        Assert.Equal(1, Player.Find("PorchBoxLock/PilotLit").Get<Image>().Alpha);
+        Player.CloseCloseUp();
+
+        Chapter6Map.In(Chapter6Map.MachineryRoom).Visit(Player);
+        Assert.True(Player.Sees("MansionMachineryRoom/EngineLit"));
+        var lenses = Player.OpenCloseUp<C6GRngineLightLock>("MansionMachineryRoom/EngineBlock");
+        Assert.All(lenses.m_Triggers, lens => Assert.Equal(1, lens.Node.FindChild("light")!.Get<Image>().Alpha));
+    }
+
     [Fact]
     public void TheCooksCardShowsEachDessertsWeightOfThisLoad()
     {
@@ -97,7 +163,11 @@ public sealed class MansionRoadTests : IDisposable
     [Fact]
     public void TheScalesLampsWaitForTheEnginesPower()
     {
-        Run = new SavedGame { Chapter = 6, Keys = ["M6DoorFrontCG", "C6Ring", "C6Masks"] }.Enter();
+        Run = new SavedGame
+        {
+            Chapter = 6,
+            Keys = ["M6DoorFrontCG", "C6Ring", "C6Masks", "UseRVL_6CF_Dessert"],
+        }.Enter();
         Chapter6Map.In(Chapter6Map.DrawingRoom).Visit(Player);
         Player.Tap("MansionDrawingRoom/LampSwitch");
         Assert.Equal("6_028".ToLanguage(), UIRoot.Instance.m_TopText.Text);
@@ -108,6 +178,7 @@ public sealed class MansionRoadTests : IDisposable
         Player.Tap("MansionDrawingRoom/LampSwitch");
         Player.Settle();
         Assert.True(DataMgr.IsDo("TouchRVL_6ML_Switch"));
+        Assert.True(Player.Sees("MansionDrawingRoom/TableGlow"));
         Player.OpenCloseUp("MansionDrawingRoom/DessertTable");
         Player.Wait(1.5f);
         var scales = Player.CloseUp!.Node.Find<M6LRDessertLock>()!;

@@ -65,4 +65,47 @@ public sealed class EmmetNegotiationTests : IDisposable
         Player.ReadDialogue();
         Player.WaitUntil(() => Player.Clinic != null, what: "back at the clinic");
     }
+
+    /// <summary>
+    /// Won or lost, the talk ends on its own last word, the case file says what came of it once the score is stamped,
+    /// and the days go on to the next patient's call.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 0, 0, 0, 0 }, "D7_016", "D7_042")]
+    [InlineData(new[] { 0, 1, 1, 0 }, "D7_017", "D7_043")]
+    public void WonOrLostTheCaseFileSaysSoAndTheDaysGoOnToTheNextPatient(
+        int[] answers,
+        string closing,
+        string afterword
+    )
+    {
+        Run = (
+            StartingPoints.DayNineteen with
+            {
+                Keys =
+                [
+                    "ExitPanelName7=TownSquare",
+                    "ExitPanelP1Name7=TownSquare",
+                    "M7SquareCG",
+                    "M7P1Over",
+                    "C7FairOver",
+                    FairPageFound,
+                    RailFound,
+                ],
+            }
+        ).Start(new RunOptions { Fixtures = ["open-chapter7"] });
+        Player.AwaitPatient(7);
+        Player.TurnTo(7);
+        Player.EnterCase(0);
+        var heard = Run.Listen();
+
+        Chapter7EndRoad.BeginNegotiation(Player);
+        Player.Negotiate(answers);
+        Player.AwaitVerdict();
+
+        Assert.Equal([closing], heard.Intersect(["D7_016", "D7_017"]));
+        Assert.Equal([afterword], heard.Intersect(["D7_042", "D7_043"]));
+        Player.AwaitPatient(8);
+        Assert.Empty(Run.Errors);
+    }
 }

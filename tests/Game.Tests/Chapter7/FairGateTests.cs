@@ -87,6 +87,40 @@ public sealed class FairGateTests : IDisposable
         Assert.False(swimmer.Swim(enough: () => tank.m_EatCout > meals));
     }
 
+    /// <summary>
+    /// With no gold, the panel's continue and skip offer gold instead of taking it, and starting again is free: back at
+    /// the first level with nothing eaten, the game runs on.
+    /// </summary>
+    [Fact]
+    public void EatenWithNoGoldTheFishStartsAgainForNothing()
+    {
+        Run = (
+            StartingPoints.FairNight with
+            {
+                Gold = 0,
+                Keys = [.. StartingPoints.FairNight.Keys, "C7FairTicket", "C7FishIn"],
+            }
+        ).Enter("open-chapter7");
+        Player.Settle();
+        var tank = Player.OpenCloseUp<M7FishEatFishLock>("FairGate/Stall/Tank");
+        var swimmer = new Chapter7StallsSwimmer(Player, tank);
+        Assert.False(swimmer.Swim(enough: () => tank.m_EatCout >= 2));
+        swimmer.BeEaten();
+        foreach (string paid in new[] { "Continue", "Skip" })
+        {
+            Player.Tap($"TankLock/GameOverPanel/Sheet/Choices/{paid}");
+            Player.WaitUntil(() => Player.Sees("Window_CW*"), what: "the offer of gold");
+            Player.Tap("Window_CW*/Close");
+            Player.WaitUntil(() => !Player.Sees("Window_CW*") && Player.IsInputFree);
+            Assert.True(tank.m_GameOver.IsShown, paid);
+        }
+        Player.Tap("TankLock/GameOverPanel/Sheet/Choices/Restart");
+        Player.WaitUntil(() => !tank.m_GameOver.IsShown && Player.IsInputFree, what: "the game starts again");
+        Assert.Equal((1, 0, 0), (tank.m_Fish.m_Level, tank.m_EatCout, GameDataManager.Gold));
+        Assert.False(swimmer.Swim(enough: () => tank.m_EatCout > 0));
+        Assert.False(DataMgr.IsDo("C7Tank"));
+    }
+
     /// <summary>A player who swims well grows to the top level, eats the old pike and finds the key, and the prize is the knife.</summary>
     [Fact]
     public void TheSwimmerEatsTheOldPikeAndTheStallGivesTheKnife()

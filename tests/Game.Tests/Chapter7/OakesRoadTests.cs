@@ -1,3 +1,5 @@
+using Ravelmoor.Chapters.Chapter7;
+
 namespace Ravelmoor.Game.Tests;
 
 /// <summary>
@@ -49,6 +51,51 @@ public sealed class OakesRoadTests : IDisposable
         player.TurnTo(7);
         player.EnterCase(1);
         Assert.True(player.Sees(Chapter7Map.Church));
+        Assert.Empty(Run.Errors);
+    }
+
+    /// <summary>
+    /// Tapped with an empty hand, the notebook's page says what would bring up the marks on its edge; rubbed with the
+    /// charcoal, it opens wide at once on the arrow, the charcoal is used up and the notebook kept, and it opens wide
+    /// again after a restart.
+    /// </summary>
+    [Fact]
+    public void TheCharcoalRubbedOnTheNotebookWidensItsPageAtOnceAndForGood()
+    {
+        const string Page = "RVL_7GC_Notebook*/Page";
+        Run = new SavedGame
+        {
+            Chapter = 7,
+            Keys = [$"ExitPanelName7={Chapter7Map.Darkroom}", "M7SquareCG", "C7Darkroom", "TakeRVL_7GC_Notebook"],
+            Bag = ["RVL_7GC_Notebook"],
+        }.Enter("open-chapter7");
+        var player = Run.Player;
+        C7GCNotebookPop OpenNotebook()
+        {
+            player.TapItem("RVL_7GC_Notebook");
+            player.WaitUntil(() => player.CloseUp is C7GCNotebookPop, what: "the notebook is open");
+            return (C7GCNotebookPop)player.CloseUp!;
+        }
+        Chapter7Road.Goals.Single(goal => goal.Name == "TakeRVL_7MFW_CharcoalSticks").Pursue(player);
+        var notebook = OpenNotebook();
+        player.Settle();
+        player.Tap($"{Page}/Leaf");
+        Assert.Equal("7_620".ToLanguage(), UIRoot.Instance.m_TopText.Text);
+        Assert.Equal(200, notebook.m_ContentTrans.Size.X);
+
+        player.UseOn("RVL_7MFW_CharcoalSticks", $"{Page}/Leaf");
+        player.WaitUntil(() => DataMgr.IsDo(C7GCNotebookPop.Rubbed));
+        Assert.Equal(240, notebook.m_ContentTrans.Size.X);
+        Assert.True(player.Sees($"{Page}/Rubbing"));
+        player.CloseCloseUp();
+        Assert.False(player.Bag.HasItem("RVL_7MFW_CharcoalSticks"));
+        Assert.True(player.Bag.HasItem("RVL_7GC_Notebook"));
+
+        Run.RestartInChapter();
+        player = Run.Player;
+        notebook = OpenNotebook();
+        Assert.Equal(240, notebook.m_ContentTrans.Size.X);
+        Assert.True(player.Sees($"{Page}/Rubbing"));
         Assert.Empty(Run.Errors);
     }
 }

@@ -5,22 +5,7 @@ namespace Ravelmoor.Game.Tests;
 /// <summary>The last word with Silas, on the bus with the road behind her: nothing short of all of it lets him go.</summary>
 public sealed class CraneNegotiationTests : IDisposable
 {
-    readonly GameRun run = new SavedGame
-    {
-        Chapter = 8,
-        Keys =
-        [
-            "ExitPanelName8=Coach",
-            "M8IndoorCG",
-            "C8FoundTimetable",
-            "C8FoundTelephone",
-            "C8FoundCard",
-            "C8Box",
-            "C8Bus",
-            "C8Othello",
-            "C8FoundCape",
-        ],
-    }.Enter();
+    readonly GameRun run = StartingPoints.AtSilasWheel.Enter();
 
     Player Player => run.Player;
 
@@ -38,6 +23,8 @@ public sealed class CraneNegotiationTests : IDisposable
         Assert.InRange(GameDataManager.GetNegotiateScore(8), 0, Mission8.WinningScore - 1);
 
         Player.WaitUntil(() => mission.m_EndingObject[Mission8.BadEnding].ActiveSelf);
+        // The gauge of the last answer is not left over the film.
+        Assert.False(WindowManager.Instance.FindWindow<WindowBase>(WindowName.Window_Consciousness)?.IsOpen);
         Assert.Equal("Revenge", SoundManager.Instance.m_ASBGM.Sound?.Name);
         Player.WaitUntil(() => mission.IsDestroyed && Window_Clinic.GetWindow()?.IsOpen == true, patience: 40);
         Assert.Null(WindowManager.Instance.GetWindow<Window_End>(WindowName.Window_End));

@@ -1,3 +1,5 @@
+using Ravelmoor.Chapters.Chapter8;
+
 namespace Ravelmoor.Game.Tests;
 
 /// <summary>Silas Crane's memory, played on the shipped content: what it costs to skip, and what the hints say along it.</summary>
@@ -24,10 +26,74 @@ public sealed class CraneRoadTests : IDisposable
         // The transformations are found by watching, and their table has hints of its own.
         foreach (var goal in Chapter8Road.Goals.Skip(1).Where(goal => !goal.Name.StartsWith("C8Transformation")))
         {
-            Assert.True(hints.First(hint => !ProgressKeys.AreMet(hint.Condition)).AppliesNow(), goal.Name);
+            Assert.Contains(hints, hint => !ProgressKeys.AreMet(hint.Condition) && hint.AppliesNow());
             goal.Pursue(Player);
         }
         Assert.All(hints, hint => Assert.True(ProgressKeys.AreMet(hint.Condition), hint.ID));
+    }
+
+    static readonly string[] ToTheHall =
+    [
+        "M8IndoorCG",
+        "CompleteRubbish",
+        "C8UncoverShoebox",
+        "C8TapeBox",
+        "CompleteMouseMove",
+        "C8PlayTape",
+        "OpenC8Nursery",
+    ];
+
+    static readonly string[] ToTheStreet =
+    [
+        .. ToTheHall,
+        "C8HTrafficLightLockButton",
+        "C8HTrafficLight",
+        "UseRVL_8GJZ_Pistol1",
+        "C8HomeDoor",
+        "OpenC8Pad",
+    ];
+
+    static readonly string[] ToSilasButTheCard =
+    [
+        .. ToTheStreet,
+        "OpenC8Street",
+        "TakeRVL_8JZ_Wrench",
+        "UseRVL_7GJZ_Wrenches2",
+        "C8Box",
+        "C8Bus",
+        "C8Othello",
+        "C8FoundCape",
+        "C8FoundTimetable",
+        "C8FoundTelephone",
+    ];
+
+    public static TheoryData<string, string[], bool, string> HintsAlongTheHall =>
+        new()
+        {
+            // The hall has two ways through it: the lights to the front door, and her tablet.
+            { "Home", ToTheHall, false, "8_007" },
+            { "Home", ToTheHall, true, "8_011" },
+            // Out in the street the tablet, once looked at and left, waits for the end of the road.
+            { "HomeStreet", ToTheStreet, false, "8_014" },
+            { "Coach", ToSilasButTheCard, false, "8_020" },
+        };
+
+    [Theory]
+    [MemberData(nameof(HintsAlongTheHall))]
+    public void TheHintForSaleIsTheOneForWhereSheIs(string scene, string[] keys, bool atTheTablet, string hint)
+    {
+        Run = new SavedGame
+        {
+            Chapter = 8,
+            Gold = 5,
+            Keys = [$"ExitPanelName8={scene}", .. keys],
+        }.Enter();
+        Player.Settle();
+        if (atTheTablet)
+            Player.OpenCloseUp("Home/Tablet");
+        Player.OpenHints();
+        Player.BuyHint();
+        Assert.Equal(hint, TipManager.Instance.m_GameTips[^1].ID);
     }
 
     [Fact]
@@ -66,10 +132,10 @@ public sealed class CraneRoadTests : IDisposable
         var tape = Player.Bag.GetItemByName("RVL_8IN_Tape")!;
         void DragTapeTo(string onto) => Player.Drag(tape.m_Trigger.Node, Player.Find(onto));
 
-        // Dropped on a thing that refuses it, it says why and stays in hand, as after a tap on the row and the thing.
+        // Dropped on a thing that refuses it, it says why and goes back to the bag, not left lit in hand.
         DragTapeTo("DriverRoom/Recorder");
         Assert.Equal(
-            ("8_006".ToLanguage(), true),
+            ("8_006".ToLanguage(), false),
             (UIRoot.Instance.m_TopText.Text, Player.Bag.IsSelect("RVL_8IN_Tape"))
         );
         Assert.Equal(1, tape.m_Icon.Alpha);
@@ -89,6 +155,31 @@ public sealed class CraneRoadTests : IDisposable
         Assert.True(DataMgr.IsDo("C8PlayTape"));
         Assert.False(Player.Bag.HasItem("RVL_8IN_Tape"));
         Assert.Empty(Run.Errors);
+    }
+
+    [Fact]
+    public void AnItemPutToUseLeavesTheHandAtOnceAndTheBagAtTheEnd()
+    {
+        Run = new SavedGame
+        {
+            Chapter = 8,
+            Keys = ["M8IndoorCG", "C8TapeBox", "CompleteMouseMove"],
+            Bag = ["RVL_8IN_Tape"],
+        }.Enter();
+        Player.Settle();
+        Player.Select("RVL_8IN_Tape");
+        var tape = Player.Bag.GetItemByName("RVL_8IN_Tape")!;
+        Assert.Equal(("RVL_8IN_Tape".ToLanguage(), true), (UIRoot.Instance.m_TopText.Text, tape.m_OutLine.Enabled));
+
+        // The lullaby and the talk that follows it play with the tape no longer lit, nor its name up.
+        Player.Tap("DriverRoom/Recorder");
+        Assert.False(UIRoot.Instance.m_TopText.Enabled);
+        Assert.False(tape.m_OutLine.Enabled);
+        Player.WaitUntil(() => Player.Dialogue != null);
+        Assert.True(Player.Bag.HasItem("RVL_8IN_Tape"));
+        Player.SettleThroughFilms();
+        Assert.True(DataMgr.IsDo("C8PlayTape"));
+        Assert.False(Player.Bag.HasItem("RVL_8IN_Tape"));
     }
 
     [Fact]
@@ -112,6 +203,133 @@ public sealed class CraneRoadTests : IDisposable
         Player.WaitUntil(() => DataMgr.IsDo("C8Rubbish1"));
         Run.RestartInChapter();
         Assert.False(Player.Sees(Paper));
+        Assert.Empty(Run.Errors);
+    }
+
+    [Fact]
+    public void TheClampRattlesAtOnceAndStopsWhereTheFingerComesDown()
+    {
+        Run = new SavedGame
+        {
+            Chapter = 8,
+            Keys = ["ExitPanelName8=HomeStreet", "M8IndoorCG", "C8HomeDoor", "C8FoundCard", "TakeRVL_8JZ_Wrench"],
+            Bag = ["RVL_8JZ_Wrench"],
+        }.Enter();
+        Player.Settle();
+        Player.UseOn("RVL_8JZ_Wrench", "HomeStreet/Box");
+        var box = Player.Find("StreetBoxLock").Get<C8BBoxLock>();
+        var part = box.m_ComponentImage;
+        HashSet<Picture?> seen = [];
+        for (int i = 0; i < 20; i++, Player.Wait(0.05f))
+            seen.Add(part.Picture);
+        Assert.Equal(2, seen.Count);
+
+        // On its way down, just inside the lower chalk mark: a click that lifts a fifth of a second later would find
+        // it at the bottom of its rail.
+        float last = part.Node.AnchoredPosition.Y;
+        Player.WaitUntil(() =>
+        {
+            float now = part.Node.AnchoredPosition.Y;
+            bool falling = now < last;
+            last = now;
+            return falling && now is < -46 and > -52;
+        });
+        Player.Press(Player.Reach("StreetBoxLock/Press").Point);
+        Assert.True(box.IsSolved);
+        Player.Wait(0.2f);
+        Player.Release();
+        Player.WaitUntil(() => !box.m_IsOpen && Player.IsInputFree);
+        Assert.True(DataMgr.IsDo("C8Box"));
+        Assert.True(Player.Sees("HomeStreet/LightsOn"));
+
+        // Opened again, the mended box stays still.
+        Player.Tap("HomeStreet/BoxOpen");
+        float mended = part.Node.AnchoredPosition.Y;
+        Player.Wait(0.5f);
+        Assert.Equal(mended, part.Node.AnchoredPosition.Y);
+        Assert.Empty(Run.Errors);
+    }
+
+    [Fact]
+    public void TheFrontDoorsLinesAreHeldAndFiredAsTheFingerComesDown()
+    {
+        Run = new SavedGame
+        {
+            Chapter = 8,
+            Keys = ["ExitPanelName8=Home", "M8IndoorCG", "D8_003", "UseRVL_8GJZ_Pistol1"],
+        }.Enter();
+        Player.Settle();
+        var door = Player.OpenCloseUp<C8HHomeDoorLock>("Home/DoorAim");
+        Player.WaitForInput();
+        var aim = Player.Reach("FrontDoorLock/Aim").Point;
+        float Across() => door.m_AimAtImage[C8HHomeDoorLock.Sideways].Node.AnchoredPosition.X;
+        float Down() => door.m_AimAtImage[C8HHomeDoorLock.UpAndDown].Node.AnchoredPosition.Y;
+
+        // Each line is over the brass plate as the finger comes down, and well past it by the time a click lifts.
+        Player.WaitUntil(() => MathF.Abs(Across() - 40) < 10);
+        Player.Press(aim);
+        Assert.Equal(1, door.m_Index);
+        Player.Wait(0.15f);
+        Player.Release();
+        Player.WaitUntil(() => MathF.Abs(Down() - 60) < 8);
+        Player.Press(aim);
+        Assert.True(door.IsSolved);
+        Player.Wait(0.15f);
+        Player.Release();
+        Assert.Empty(Run.Errors);
+    }
+
+    [Fact]
+    public void TheTabletPointsAtItsOwnClockAndSaysSoWhenTheCodeIsWrong()
+    {
+        Run = new SavedGame { Chapter = 8, Keys = ["ExitPanelName8=Home", "M8IndoorCG", "D8_003"] }.Enter();
+        Player.Settle();
+        Player.Tap("Home/Tablet");
+        Player.WaitUntil(() => Player.Dialogue != null);
+        Player.Settle();
+        Assert.True(DataMgr.IsDo("D8_039"));
+        string clock = Player.Find("TabletLock/Screen/Clock").Get<Label>().Text;
+
+        Player.Tap("TabletLock/AppIcon");
+        Player.WaitForInput();
+        string wrong = clock == "09:40" ? "10:05" : "09:40";
+        Player.Type("TabletLock/App/Code/Field", wrong);
+        Assert.Equal(wrong, Player.Find("TabletLock/App/Code/Field").Get<InputField>().Text);
+        Player.Tap("TabletLock/App/Code/EnterKey");
+        Assert.Equal("8_032".ToLanguage(), UIRoot.Instance.m_TopText.Text);
+        Assert.False(DataMgr.IsDo("OpenC7PadApp"));
+
+        // The time as its clock writes it, colon and all.
+        Player.Type("TabletLock/App/Code/Field", clock);
+        Player.Tap("TabletLock/App/Code/EnterKey");
+        Assert.True(DataMgr.IsDo("OpenC7PadApp"));
+        Assert.Empty(Run.Errors);
+    }
+
+    [Fact]
+    public void TheLampBoardReadsFromTheTopLeftAsItsRulesSayAndComesBackLitAfterARestart()
+    {
+        Run = new SavedGame { Chapter = 8, Keys = ["ExitPanelName8=Coach", "M8IndoorCG", "C8Box", "C8Bus"] }.Enter();
+        Player.Settle();
+        var board = Player.OpenCloseUp<C8OthelloLock>("Coach/LampBoard");
+        // The rules compare every row with the top one and every column with the left one: the board's first of each.
+        Vector2 Cell(Image[] cells, int cell) => cells[cell].Node.WorldPosition;
+        foreach (var cells in (Image[][])[board.m_SpriteImage, board.m_MainSpriteImage])
+        {
+            Assert.True(Cell(cells, 0).Y > Cell(cells, 30).Y, "the first row is not at the top");
+            Assert.True(Cell(cells, 0).X < Cell(cells, 5).X, "the first column is not on the left");
+        }
+        Assert.True(Cell(board.m_ErrorImage, 0).Y > Cell(board.m_ErrorImage, 5).Y, "the first row's mark is low");
+
+        Chapter8Locks.LightTheLamps(Player, board);
+        Assert.True(board.IsSolved);
+        Run.RestartInChapter();
+        Player.Settle();
+        board = Player.OpenCloseUp<C8OthelloLock>("Coach/LampBoard");
+        int[] answer = board.m_Keys[board.m_CurrIndex].Array;
+        int Lit(Image cell) => Array.IndexOf(board.m_Sprites, cell.Picture);
+        Assert.Equal(answer, board.m_SpriteImage.Select(Lit));
+        Assert.Equal(answer, board.m_MainSpriteImage.Select(Lit));
         Assert.Empty(Run.Errors);
     }
 }

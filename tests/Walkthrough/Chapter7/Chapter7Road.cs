@@ -19,6 +19,8 @@ public static class Chapter7Road
             In(Darkroom).Take("RVL_7LF_PapperNightBright", "Paper"),
             Cabinet.Solve<M7MRPasswordLock>("C7Cabinet", Chapter7Locks.ReadTheGlow),
             In(Darkroom).Take("RVL_7GC_Notebook", "Notebook"),
+            In(Darkroom).Take("RVL_7MFW_CharcoalSticks", "CharcoalSticks"),
+            In(Darkroom).Until(C7GCNotebookPop.Rubbed, RubTheNotebook),
             Frames.Solve<M7SConcealedLock>("C7PubFrames", Chapter7PubLocks.HangInOrder),
             Marbles.Solve<M7SMoveBallLock>("C7PubBalls", Chapter7PubLocks.RollTheMarbles),
             In(Pub).Until("C7PubHeads", Chapter7PubLocks.PushTheTrophies),
@@ -39,6 +41,17 @@ public static class Chapter7Road
     static Spot Cabinet => In(Darkroom).At("Cabinet", "DarkroomCabinetLock");
     static Spot Till => In(Pub).At("Till", "TillLock");
     static Spot Frames => In(Pub).At("FrameRow", "PubFramesLock");
+
+    /// <summary>The charcoal rubbed over the open notebook's page brings up the arrow pressed into its edge.</summary>
+    static void RubTheNotebook(Player player)
+    {
+        player.TapItem("RVL_7GC_Notebook");
+        player.WaitUntil(() => player.CloseUp is C7GCNotebookPop, what: "the notebook is open");
+        player.UseOn("RVL_7MFW_CharcoalSticks", "RVL_7GC_Notebook*/Page/Leaf");
+        player.WaitUntil(() => player.Sees("RVL_7GC_Notebook*/Page/Rubbing"), what: "the rubbing shows");
+        player.Look("RVL_7GC_Notebook");
+        player.CloseCloseUp();
+    }
 
     /// <summary>The altar's candle brings back the fair night; the film is watched to its end.</summary>
     static void LightTheCandle(Player player)

@@ -71,7 +71,7 @@ public static class Chapter8Locks
     /// <summary>
     /// Holds the upright line as it comes over the brass plate, then fires as the level line crosses it. The plate is
     /// drawn 40 to the right of the door's middle and 60 above it. Each line is caught a little before the plate, by
-    /// the distance it moves while the finger comes down and lifts.
+    /// the distance it moves while the finger comes down.
     /// </summary>
     public static void ShootTheLock(Player player, C8HHomeDoorLock door)
     {
@@ -86,7 +86,7 @@ public static class Chapter8Locks
     }
 
     /// <summary>
-    /// Stops the rattling clamp between the two chalk marks on its rail, drawn 10 and 40 below the box's middle; a
+    /// Stops the rattling clamp between the two chalk marks on its rail, drawn 8 and 56 below the box's middle; a
     /// clamp stopped elsewhere only sends the wrench back, and the clamp runs again.
     /// </summary>
     public static void StopTheClamp(Player player, C8BBoxLock box)
@@ -97,9 +97,9 @@ public static class Chapter8Locks
             CatchAt(
                 player,
                 () => player.Find("StreetBoxLock/Part").AnchoredPosition.Y,
-                -25,
+                -32,
                 "StreetBoxLock/Press",
-                within: 8
+                within: 12
             );
             player.WaitUntil(() => box.IsSolved || player.IsInputFree, patience: 10, what: "the wrench has tried");
         }

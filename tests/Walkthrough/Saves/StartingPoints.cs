@@ -45,4 +45,22 @@ public static class StartingPoints
             ],
             Bag = [],
         };
+
+    /// <summary>Silas's memory in his bus, the road behind her and every clue kept: all that is left is the last word.</summary>
+    public static SavedGame AtSilasWheel =>
+        Milestones.CraneCalls with
+        {
+            Keys =
+            [
+                "ExitPanelName8=Coach",
+                "M8IndoorCG",
+                "C8FoundTimetable",
+                "C8FoundTelephone",
+                "C8FoundCard",
+                "C8Box",
+                "C8Bus",
+                "C8Othello",
+                "C8FoundCape",
+            ],
+        };
 }

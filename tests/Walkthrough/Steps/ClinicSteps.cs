@@ -100,6 +100,14 @@ public static class ClinicSteps
             player.WaitUntil(() => IsInChapter);
         }
 
+        /// <summary>From the clinic, waits for the chapter's patient and goes into a half (0 or 1) of their memory.</summary>
+        public void ResumeCase(int chapter, int half)
+        {
+            player.AwaitPatient(chapter);
+            player.TurnTo(chapter);
+            player.EnterCase(half);
+        }
+
         /// <summary>After a chapter's last word: watches the score counted and stamped, and follows what comes of it.</summary>
         public void AwaitVerdict()
         {

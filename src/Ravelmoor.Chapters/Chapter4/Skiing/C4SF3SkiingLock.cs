@@ -44,6 +44,9 @@ public sealed class C4SF3SkiingLock : MPanelBase
     public float m_ObstacleUpdateTime;
     public float m_ObstacleUpdateInterval = 4;
 
+    /// <summary>The least gap between waves, which they close to late in the run.</summary>
+    public float m_ShortestWaveInterval = 1.5f;
+
     [NotAuthored]
     public int[] m_Direction = [0, 1, 2];
     public Image m_PlayerImage = null!;
@@ -102,8 +105,8 @@ public sealed class C4SF3SkiingLock : MPanelBase
     /// <summary>The lane a press leads to: one step, never past the outer lanes.</summary>
     public static int LaneAfter(int lane, int button) => button == 0 ? Math.Max(lane - 1, -1) : Math.Min(lane + 1, 1);
 
-    /// <summary>The gap before the next wave: four seconds at the start, closing to one and a half.</summary>
-    public static float WaveInterval(float remaining) => Math.Max(4 * remaining, 1.5f);
+    /// <summary>The gap before the next wave: four seconds at the start, closing to the shortest.</summary>
+    public static float WaveInterval(float remaining, float shortest) => Math.Max(4 * remaining, shortest);
 
     /// <summary>The share of the run still to go, read from the progress bar even while it grows.</summary>
     public float GetMoveTims() => (m_HeadWidth - m_HeadLifebarTrans.SizeDelta.X) / m_HeadWidth;
@@ -335,7 +338,7 @@ public sealed class C4SF3SkiingLock : MPanelBase
         int count2 = random.Next(1, 5);
         int lane = random.Next(0, 3);
         float f = GetMoveTims();
-        m_ObstacleUpdateInterval = WaveInterval(f);
+        m_ObstacleUpdateInterval = WaveInterval(f, m_ShortestWaveInterval);
         if (w != 0 || f < 0.3f)
         {
             int look1 = random.Next(0, 2);

@@ -10,6 +10,8 @@ public sealed class M4SF2CircleRotateLock : LockBase
 {
     const float MostTurn = 10;
     const float EaseSeconds = 0.1f;
+    const float SettleSeconds = 0.3f;
+    const float SolvedSeconds = 1;
 
     /// <summary>The starts a close-up may open on, the rings' angles in degrees.</summary>
     public static readonly ImmutableArray<ImmutableArray<int>> Starts =
@@ -64,6 +66,26 @@ public sealed class M4SF2CircleRotateLock : LockBase
     public static bool IsWon(IEnumerable<float> angles, int target, int tolerance) =>
         angles.All(angle => MathF.Abs(target - Normal(angle)) <= tolerance);
 
+    /// <summary>
+    /// Whether a single drag of one ring, the right amount either way, could win from a start: it then needs no
+    /// thought, so it is not drawn.
+    /// </summary>
+    public static bool OneTurnWins(IReadOnlyList<int> start, int target, int tolerance) =>
+        Enumerable
+            .Range(0, start.Count)
+            .Any(dragged =>
+            {
+                float move = target - start[dragged];
+                float[] angles = [.. start.Select(angle => (float)angle)];
+                foreach (int ring in Coupling[dragged].Turned)
+                    angles[ring] += move;
+                return IsWon(angles, target, tolerance);
+            });
+
+    /// <summary>The starts that want several rings turned. Every one of the five reaches the target (see Check).</summary>
+    int[] DrawnStarts() =>
+        [.. Enumerable.Range(0, Starts.Length).Where(draw => !OneTurnWins(Starts[draw], m_Angle, m_Excursion))];
+
     static float Normal(float angle) => (angle % 360 + 360) % 360;
 
     public override void Open()
@@ -91,14 +113,16 @@ public sealed class M4SF2CircleRotateLock : LockBase
 
     public void RandomKey()
     {
-        int draw = World.Random.Next(0, Starts.Length);
+        int[] drawn = DrawnStarts();
+        int draw = drawn[World.Random.Next(0, drawn.Length)];
         World.Log.Info("keyIndex" + draw);
         m_initKey = [.. Starts[draw]];
     }
 
     public void InitRotate()
     {
-        if (m_Value)
+        // Also while a win settles: a close-up opened again then keeps the marks at home.
+        if (m_Value || IsSolved)
             return;
         foreach (var (index, ring) in m_moveTrans.Index())
         {
@@ -118,13 +142,20 @@ public sealed class M4SF2CircleRotateLock : LockBase
 
     protected override void OnLockOpen()
     {
+        foreach (var ring in m_moveTrans)
+            ring.CompleteTweens();
         if (m_IsSkip)
+        {
             foreach (var ring in m_moveTrans)
-            {
-                ring.CompleteTweens();
                 ring.Angle = m_Angle;
-            }
-        base.OnLockOpen();
+            base.OnLockOpen();
+            return;
+        }
+        // A win leaves the marks somewhere within the tolerance: they settle on the pointer and are seen there a
+        // moment before the close-up closes.
+        foreach (var ring in m_moveTrans)
+            Own(ring.TweenRotation(ring.Rotation with { Z = m_Angle }, SettleSeconds));
+        After(SettleSeconds + SolvedSeconds, base.OnLockOpen);
     }
 
     public void OnBeginDrag(int index) => m_IsMove[index] = true;
@@ -190,6 +221,7 @@ public sealed class M4SF2CircleRotateLock : LockBase
             "the target must lie inside a turn"
         );
         yield return Expect.That(Starts.All(Reaches), "the bands keep some start from reaching the target");
+        yield return Expect.That(DrawnStarts().Length > 0, "every start is won by turning one ring");
     }
 
     /// <summary>

@@ -6,6 +6,8 @@ namespace Ravelmoor.Chapters.Chapter4;
 /// </summary>
 public sealed class C4WoodSwitchLock : LockBase
 {
+    const float SolvedSeconds = 1;
+
     public C4WoodSwitchCol[] m_GameCol = [];
 
     /// <summary>For each row, a "1" for every strip that should show a symbol there.</summary>
@@ -46,11 +48,16 @@ public sealed class C4WoodSwitchLock : LockBase
 
     protected override void OnLockOpen()
     {
-        if (m_IsSkip)
-            ShowAnswer();
-        base.OnLockOpen();
         foreach (var light in m_Lights)
             light.Picture = m_LightSprite[0];
+        if (m_IsSkip)
+        {
+            ShowAnswer();
+            base.OnLockOpen();
+        }
+        else
+            // The winning strip is still sliding: the row of lit lamps is let be seen before the post opens.
+            After(SolvedSeconds, base.OnLockOpen);
     }
 
     public override void LockReset()

@@ -56,9 +56,12 @@ public sealed class M6DFSwitchBox : LockBase
         SetGearPoint();
     }
 
+    /// <summary>The rollers at the code and the gears in their places, still: they spin only from the opening on.</summary>
     public override void OpenInit()
     {
         ShowRollers(m_Key);
+        m_GearInitKey = [.. m_GearKey];
+        SetGearPoint();
         base.OpenInit();
     }
 

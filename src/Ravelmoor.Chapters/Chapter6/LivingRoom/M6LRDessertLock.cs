@@ -11,6 +11,7 @@ public sealed class M6LRDessertLock : LockBase
     public const int LeftHeavier = 0;
     public const int RightHeavier = 1;
     public const int Balanced = 2;
+    const int None = -1;
 
     /// <summary>The one the Doctor brings; its place stays empty until she has put it there.</summary>
     public const int BroughtDessert = 2;
@@ -126,12 +127,17 @@ public sealed class M6LRDessertLock : LockBase
         ShowLight(true);
     }
 
-    /// <summary>Each scale's light for how it stands; with all three balanced, and when asked, the lock opens.</summary>
+    /// <summary>
+    /// Each scale's light for how it stands; with all three balanced, and when asked, the lock opens. The lights wait
+    /// for the brought dessert as well as for the switch: it weighs from the start, so with its place still empty a
+    /// pan would read heavier than what the player sees on it.
+    /// </summary>
     public void ShowLight(bool open)
     {
+        bool isLit = IsDo(LightsOn) && IsDo(Brought);
         for (int scale = 0; scale < Pans.Length; scale++)
         {
-            int result = IsComplete(m_WeightKey, scale);
+            int result = isLit ? IsComplete(m_WeightKey, scale) : None;
             Fade(m_LeftLight[scale], result == LeftHeavier);
             Fade(m_RightLight[scale], result == RightHeavier);
             Fade(m_LightImage[scale], result == Balanced);

@@ -20,6 +20,12 @@ public sealed class C7GCNotebookPop : BagPopBase
             foreach (var (image, picture) in m_KeyImage.Zip(pictures.m_Key))
                 image.Picture = m_KeySprite[picture];
         if (IsDo(Rubbed))
-            m_ContentTrans.Size = new Vector2(RubbedWidth, m_ContentTrans.Size.Y);
+            Widen();
     }
+
+    /// <summary>
+    /// Also called as the charcoal is rubbed on the open page, so that what the rubbing brings out shows at once and not
+    /// only the next time the notebook is opened.
+    /// </summary>
+    public void Widen() => m_ContentTrans.Size = new Vector2(RubbedWidth, m_ContentTrans.Size.Y);
 }

@@ -22,6 +22,9 @@ public sealed class InputField : Component, IClickHandler, ITextTarget
     public int Limit { get; set; }
 
     public bool DigitsOnly { get; set; }
+
+    /// <summary>With <see cref="DigitsOnly"/>, the other characters that may be typed, such as the colon of a time.</summary>
+    public string AlsoAccepted { get; set; } = "";
     public Signal<string> OnValueChanged { get; set; } = new();
     public Signal OnBeginEdit { get; set; } = new();
     public Signal<string> OnEndEdit { get; set; } = new();
@@ -123,7 +126,12 @@ public sealed class InputField : Component, IClickHandler, ITextTarget
     {
         composition = "";
         Edit(
-            line.Insert(string.Concat(text.Where(c => DigitsOnly ? char.IsAsciiDigit(c) : !char.IsControl(c))), Limit)
+            line.Insert(
+                string.Concat(
+                    text.Where(c => DigitsOnly ? char.IsAsciiDigit(c) || AlsoAccepted.Contains(c) : !char.IsControl(c))
+                ),
+                Limit
+            )
         );
     }
 

@@ -80,18 +80,27 @@ public sealed class BagItemDrag : Component, IDragHandler
         Row.m_Icon.Alpha = 1;
     }
 
-    /// <summary>Dropped back on the bag, it stays as it was; anywhere else it is in hand, and the place is tapped.</summary>
+    /// <summary>
+    /// Dropped back on the bag, it stays as it was; anywhere else it is in hand, and the place is tapped. A drop is one
+    /// try: an item that was not in hand before goes back to the bag unless the place took it into a close-up, where it
+    /// is wanted in hand, so a refused drop leaves nothing lit.
+    /// </summary>
     void DropAt(PointerEventData eventData)
     {
         var hit = World.Pointer.HitAt(eventData.Position);
         if (hit == null || hit.IsWithin(Bag.Node) || Row.m_Info == null)
             return;
-        if (Bag.m_SelectedItem != Row)
+        bool wasInHand = Bag.m_SelectedItem == Row;
+        var topPop = PopMgr.Instance.m_OpenedPops.LastOrDefault();
+        if (!wasInHand)
             Bag.SelectItem(Row);
         if (Pointer.HandlerOf<IClickHandler>(hit) is { } target)
         {
             var tap = new PointerEventData(eventData.Position) { Hit = hit, PressHit = hit };
             Pointer.SendClick(target, tap);
         }
+        bool openedCloseUp = PopMgr.Instance.m_OpenedPops.LastOrDefault() != topPop;
+        if (!wasInHand && !openedCloseUp && Bag.m_SelectedItem == Row)
+            Bag.CancelUnSelect();
     }
 }

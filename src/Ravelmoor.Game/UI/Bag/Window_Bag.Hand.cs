@@ -17,6 +17,19 @@ public sealed partial class Window_Bag
         m_SelectedItem = null;
     }
 
+    /// <summary>
+    /// Puts down the item in hand once a use has taken it: its highlight and its name go at once, though it stays in
+    /// the bag until the use is over.
+    /// </summary>
+    public void PutDown([ItemId] string name)
+    {
+        if (!IsSelect(name))
+            return;
+        CancelUnSelect();
+        if (UIRoot.Instance.m_TopText.Text == name.ToLanguage())
+            UIRoot.Instance.HideTopText();
+    }
+
     public void UseItem(bool Destroy = true)
     {
         if (Destroy && IsSelectItem())

@@ -90,6 +90,9 @@ public partial class OperationBase : GameBase, IScenery
             return;
         IsCompleting = true;
         CanTouch = false;
+        // An item that this use puts down leaves the hand now, and does not stay lit through what follows.
+        if (m_SelectItem is { m_ItemName: not "" } item && (item.m_IsUseDelete || item.m_IsCancelChoosItem))
+            Bag?.PutDown(item.m_ItemName);
         SceneCues.PlayLater(m_BeginSoundName, m_BeginSoundDelayed);
         m_BeginCall.Fire();
         RunBeforChat(() => RunEffects(() => RunEndChat(callBack)));

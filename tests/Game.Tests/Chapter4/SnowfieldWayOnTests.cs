@@ -1,0 +1,61 @@
+using Ravelmoor.Chapters.Chapter4;
+
+namespace Ravelmoor.Game.Tests;
+
+/// <summary>What tells the player the way on, where the memory asks for an item: the pond's sockets and the rope.</summary>
+public sealed class SnowfieldWayOnTests : IDisposable
+{
+    GameRun Run { get; set; } = null!;
+    Player Player => Run.Player;
+
+    public void Dispose() => Run?.Dispose();
+
+    void DragFromBag(string item, string onto) =>
+        Player.Drag(Player.Bag.GetItemByName(item)!.m_Trigger.Node, Player.Find(onto));
+
+    [Fact]
+    public void ThePondSaysWhatItsSocketsWantAndATokenDroppedOnItStaysInHandForTheSocket()
+    {
+        Run = new SavedGame
+        {
+            Chapter = 4,
+            Keys = ["ExitPanelName4=C4_雪地3"],
+            Bag = ["RVL_4XW_CircularArrow", "RVL_4XW_Slider"],
+        }.Enter();
+        Player.Settle();
+        DragFromBag("RVL_4XW_CircularArrow", "C4_雪地3/Pond");
+        Player.WaitUntil(() => Player.CloseUp is M4BigIceCubeLock && Player.IsInputFree);
+        // The rules are there from the first look; skipping waits for both items.
+        Assert.True(Player.Sees("Window_Common*/HowToPlay"));
+        Assert.False(Player.Sees("Window_Common*/Skip"));
+        Assert.True(Player.Bag.IsSelect("RVL_4XW_CircularArrow"));
+        Player.Tap("IcePondLock/Socket");
+        Player.WaitUntil(() => DataMgr.IsDo("UseRVL_4XW_CircularArrow") && Player.IsInputFree);
+
+        // Dropped where nothing takes it, the slide goes back to the bag unlit.
+        DragFromBag("RVL_4XW_Slider", "IcePondLock/Cube");
+        Assert.False(Player.Bag.IsSelectItem());
+        DragFromBag("RVL_4XW_Slider", "IcePondLock/Catch");
+        Player.WaitUntil(() => Player.Sees("Window_Common*/Skip"), what: "the skip, once both items are set");
+        Assert.Empty(Run.Errors);
+    }
+
+    [Fact]
+    public void TheCramponsGoOnWhereverTheRopeIsTouchedAndABareTapSaysWhatItWants()
+    {
+        Run = new SavedGame
+        {
+            Chapter = 4,
+            Keys = ["ExitPanelName4=CliffFoot", "C4TrailPost", "C4RopeBoard", "C4WoodChest"],
+            Bag = ["RVL_4XY_Crampons"],
+        }.Enter();
+        Player.Settle();
+        Player.Tap("CliffFoot/RopeFoot");
+        Assert.Equal("4_315".ToLanguage(), UIRoot.Instance.m_TopText.Text);
+        // Its middle, well above the foot.
+        DragFromBag("RVL_4XY_Crampons", "CliffFoot/CliffRope");
+        Player.WaitUntil(() => DataMgr.IsDo("UseRVL_4XY_Crampons") && Player.IsInputFree);
+        Assert.True(Player.Sees("CliffFoot/Roped/ToCliffFace"));
+        Assert.Empty(Run.Errors);
+    }
+}

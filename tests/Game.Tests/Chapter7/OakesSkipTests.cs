@@ -1,0 +1,84 @@
+namespace Ravelmoor.Game.Tests;
+
+/// <summary>
+/// Skipping across the whole of Emmet's memory: which locks have a price, and the two awards for how a chapter's locks
+/// were done. The prices themselves are paid, part by part, in each road's own tests.
+/// </summary>
+public sealed class OakesSkipTests : IDisposable
+{
+    GameRun Run { get; set; } = null!;
+
+    public void Dispose() => Run?.Dispose();
+
+    static IEnumerable<Goal> Road =>
+        [
+            .. Chapter7Road.Goals,
+            .. Chapter7FairRoad.Goals,
+            .. Chapter7StallsRoad.Goals,
+            .. Chapter7SideshowRoad.Goals,
+            .. Chapter7HallRoad.Goals,
+            .. Chapter7MidwayRoad.Goals,
+        ];
+
+    /// <summary>The real-time games, whose only skip is their game-over panel's, which saves no skip.</summary>
+    static readonly string[] GamesWithAPanel = ["C7Tank", "C7Balloon"];
+
+    static SkipInfo[] Prices() => SkipManager.Instance.skipData!.GetSkipInfoForMisison(7);
+
+    /// <summary>
+    /// Every priced lock is one the player meets on the way, and every lock on the way with a skip of its own has a
+    /// price; the games that end on a panel have none, or paying there would count as solving by hand.
+    /// </summary>
+    [Fact]
+    public void EveryLockWithASkipButtonHasAPriceAndTheGamesWithAPanelHaveNone()
+    {
+        Run = StartingPoints.FairMidway.Enter("open-chapter7");
+        var locks = Road.Where(goal => goal.PayingToSkip != null).Select(goal => goal.Name).ToList();
+        var priced = Prices().Select(row => row.lockName).ToList();
+        Assert.Equal(locks.Except(GamesWithAPanel).Order(), priced.Order());
+        Assert.All(Prices(), row => Assert.True(row.useGold > 0, row.lockName));
+    }
+
+    /// <summary>
+    /// The photo is the last lock of the memory: once it is done, every priced lock is, and one of the two awards is
+    /// given, by whether the others and the photo were all skipped or all solved. The tank's game was skipped from its
+    /// panel either way, which changes neither.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "AwardHurry")]
+    [InlineData(false, "AwardOwnHands")]
+    public void TheLastLockGivesTheAwardForAllSkippedOrAllSolved(bool skipped, string award)
+    {
+        const string Photo = "C7WheelPhoto";
+        Run = (
+            StartingPoints.FairMidway with
+            {
+                Gold = 10,
+                Keys =
+                [
+                    .. StartingPoints.FairMidway.Keys.Where(key => !key.StartsWith("ExitPanelName7=")),
+                    "ExitPanelName7=WheelFoot",
+                ],
+            }
+        ).Enter("open-chapter7");
+        var others = Prices().Select(row => row.lockName).Where(name => name != Photo);
+        string[] done =
+        [
+            "C7Tank",
+            .. Road.TakeWhile(goal => goal.Name != Photo).Select(goal => goal.Name),
+            .. skipped ? others.Select(name => name + "UseSkip") : [],
+        ];
+        foreach (string key in done)
+            DataMgr.SaveDo(key);
+        Run.RestartInChapter();
+        var photo = Chapter7MidwayRoad.Goals.Single(goal => goal.Name == Photo);
+        Assert.False(DataMgr.IsDoGame(award));
+
+        (skipped ? photo.PayingToSkip! : photo).Pursue(Run.Player);
+
+        Assert.True(DataMgr.IsDoGame(award), award);
+        Assert.False(DataMgr.IsDoGame(skipped ? "AwardOwnHands" : "AwardHurry"));
+        Assert.Equal(skipped, DataMgr.IsDo(Photo + "UseSkip"));
+        Assert.Empty(Run.Errors);
+    }
+}
