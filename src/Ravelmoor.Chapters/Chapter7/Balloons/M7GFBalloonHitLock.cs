@@ -190,10 +190,13 @@ public sealed class M7GFBalloonHitLock : LockBase
 
     /// <summary>
     /// The panel behind a fade. A close-up closed during the bang's second gets its panel at once, with nothing faded
-    /// and the controls left as the closing put them, and shows it when it is opened again.
+    /// and the controls left as the closing put them, and shows it when it is opened again. A pop that was already
+    /// under way when the knife met the bomb may have won the game meanwhile, and a game won is not lost.
     /// </summary>
     public void GameOver()
     {
+        if (IsSolved)
+            return;
         if (!m_IsOpen)
         {
             m_GameOver.Show();
