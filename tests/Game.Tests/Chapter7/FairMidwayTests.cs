@@ -1,3 +1,5 @@
+using Ravelmoor.Chapters.Chapter7;
+
 namespace Ravelmoor.Game.Tests;
 
 /// <summary>
@@ -25,6 +27,27 @@ public sealed class FairMidwayTests : IDisposable
         Assert.False(Run.Player.Bag.HasItem("RVL_7GF_RedPaint"));
         Assert.True(DataMgr.IsDo("C7FairOver"));
         Assert.True(Run.Player.Bag.HasItem("RVL_7GF_PrizePrint"));
+        Assert.Empty(Run.Errors);
+    }
+
+    /// <summary>A fountain skipped for gold shows its shells full of their mixtures at once, in the walk as in its close-up.</summary>
+    [Fact]
+    public void ASkippedFountainShowsItsShellsFull()
+    {
+        Run = WithThePaints(3).Enter("open-chapter7");
+        var fountain = Run.Player.World.Root.FindAll<C7PFountainLock>().Single();
+        Chapter7MidwayRoad.Goals.First(goal => goal.Name == "C7Fountain").PayingToSkip!.Pursue(Run.Player);
+        var mixtures = Enumerable
+            .Range(0, fountain.m_Key.Length)
+            .Select(basin =>
+                C7PFountainLock.Added(
+                    fountain.m_Color[fountain.m_MykeyCompound1[basin]],
+                    fountain.m_Color[fountain.m_MykeyCompound2[basin]]
+                )
+            );
+        Assert.Equal(mixtures, fountain.m_MainSpriteImage.Select(shell => shell.Color));
+        Assert.Equal(mixtures, fountain.m_SpriteImage.Select(shell => shell.Color));
+        Assert.Equal(fountain.m_Key, fountain.m_MyKey);
         Assert.Empty(Run.Errors);
     }
 
@@ -68,6 +91,37 @@ public sealed class FairMidwayTests : IDisposable
             Assert.True(
                 Vector2.Distance(on[pulley], Run.Player.Find($"WheelFoot/Pulley{pulley}").AnchoredPosition) < 0.01f
             );
+        Assert.Empty(Run.Errors);
+    }
+
+    /// <summary>Once the winch is free, a pulley dropped on the other's axle swings back to where it hung, and goes on its own.</summary>
+    [Fact]
+    public void APulleyDroppedOnTheOtherAxleSwingsBack()
+    {
+        Run = (
+            StartingPoints.FairMidway with
+            {
+                Keys =
+                [
+                    .. StartingPoints.FairMidway.Keys.Where(key => !key.StartsWith("ExitPanelName7=")),
+                    "ExitPanelName7=WheelFoot",
+                    "C7Fountain",
+                    "C7WheelFoot",
+                    "C7Stele",
+                ],
+            }
+        ).Enter("open-chapter7");
+        var player = Run.Player;
+        player.Settle();
+        var pulley = player.Find("WheelFoot/Pulley1");
+        var hung = pulley.AnchoredPosition;
+        player.Drag("WheelFoot/Pulley1", "WheelFoot/Axle0");
+        player.Wait(0.5f);
+        Assert.Equal(hung, pulley.AnchoredPosition);
+        Assert.False(DataMgr.IsDo("C7WheelPulley1") || DataMgr.IsDo("C7WheelPulley0"));
+
+        player.Drag("WheelFoot/Pulley1", "WheelFoot/Axle1");
+        player.WaitUntil(() => DataMgr.IsDo("C7WheelPulley1"));
         Assert.Empty(Run.Errors);
     }
 

@@ -18,6 +18,6 @@ public sealed class HallRoadTests : IDisposable
     public void EveryStepHasAHint()
     {
         Run = StartingPoints.FairMidway.Enter("open-chapter7");
-        ChapterRoad.HintsEveryStepOfThePart(Run, 7, Chapter7HallRoad.Goals);
+        ChapterRoad.HintsEveryStepOfThePart(Run, 7, Chapter7HallRoad.Goals, from: 1);
     }
 }

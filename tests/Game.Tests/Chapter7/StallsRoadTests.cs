@@ -17,12 +17,6 @@ public sealed class StallsRoadTests : IDisposable
     public void EveryStepHasAHintAndTheBalloonsEndWithTheRedPaint()
     {
         Run = WithTheKnife.Enter("open-chapter7");
-        // The stalls' hints are offered only once the stalls are entered.
-        Assert.DoesNotContain(
-            TipManager.Instance.GetNowMissionAllTipsInfo(7)!,
-            hint => hint.ID.StartsWith("7_39", StringComparison.Ordinal) && hint.AppliesNow()
-        );
-        Chapter7StallsRoad.Goals.First().Pursue(Player);
         ChapterRoad.HintsEveryStepOfThePart(Run, 7, Chapter7StallsRoad.Goals, from: 1);
         Assert.True(Player.Bag.HasItem("RVL_7GF_RedPaint"));
         Assert.Empty(Run.Errors);

@@ -75,7 +75,7 @@ public static class ChapterRoad
     /// The same for one part of a chapter, played on its own: before each step the first of the part's own hints not yet
     /// done is for sale, and at the end all of them are done.
     /// </summary>
-    /// <param name="from">How many of the road's first steps the part's start has already made.</param>
+    /// <param name="from">How many of the road's first steps lead into the part, before its hints are for sale.</param>
     public static void HintsEveryStepOfThePart(GameRun run, int chapter, IEnumerable<Goal> road, int from = 0)
     {
         HashSet<string> keys = [.. road.Select(goal => goal.Name)];
@@ -83,6 +83,8 @@ public static class ChapterRoad
             .Instance.GetNowMissionAllTipsInfo(chapter)!
             .Where(hint => keys.Contains(hint.Condition))
             .ToList();
+        foreach (var goal in road.Take(from))
+            goal.Pursue(run.Player);
         foreach (var goal in road.Skip(from))
         {
             Assert.True(hints.First(hint => !ProgressKeys.AreMet(hint.Condition)).AppliesNow(), goal.Name);

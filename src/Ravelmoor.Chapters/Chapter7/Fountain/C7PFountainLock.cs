@@ -101,10 +101,19 @@ public sealed class C7PFountainLock : LockBase
 
     public override void OpenInit()
     {
-        for (int basin = 0; basin < m_Key.Length; basin++)
-            foreach (var water in Water(basin))
-                water.Color = Added(m_Color[m_MykeyCompound1[basin]], m_Color[m_MykeyCompound2[basin]]);
+        FillWithTheMixtures();
         base.OpenInit();
+    }
+
+    /// <summary>A paid skip fills the basins as a solved fountain shows them, and not only from the next load on.</summary>
+    protected override void OnLockOpen()
+    {
+        if (m_IsSkip)
+        {
+            m_MyKey = [.. m_Key];
+            FillWithTheMixtures();
+        }
+        base.OnLockOpen();
     }
 
     public int GetAddColor(int index, int colorIndex) => Mixed(m_MyKey[index], m_ColorInterval[colorIndex]);
@@ -158,6 +167,13 @@ public sealed class C7PFountainLock : LockBase
             m_MyKey.Length == Mixtures.Length && m_MyKey.All(code => code == 0),
             "the basins start empty"
         );
+    }
+
+    void FillWithTheMixtures()
+    {
+        for (int basin = 0; basin < m_Key.Length; basin++)
+            foreach (var water in Water(basin))
+                water.Color = Added(m_Color[m_MykeyCompound1[basin]], m_Color[m_MykeyCompound2[basin]]);
     }
 
     void ChangeColour(int basin, int paint, int after)
