@@ -1,9 +1,13 @@
 namespace Ravelmoor.Game.Tests;
 
-/// <summary>Plays every walkthrough to its end. There is a class for each language so that they run side by side.</summary>
+/// <summary>
+/// Plays every walkthrough to its end. There is a class for each language so that they run side by side. The whole game
+/// is played once, by <see cref="GameWalkTests"/>: its stories are each played here in every language already.
+/// </summary>
 public abstract class TourTests(string language, int seed)
 {
-    public static TheoryData<string> Names => [.. Tour.All.Select(tour => tour.Name)];
+    public static TheoryData<string> Names =>
+        [.. Tour.All.Where(tour => tour is not GameWalk).Select(tour => tour.Name)];
 
     [Theory]
     [MemberData(nameof(Names), MemberType = typeof(TourTests))]

@@ -52,9 +52,7 @@ public sealed class RoadTests : Chapter1Test
             Settings = ["CurrentDay=1"],
             GameKeys = [ClinicKeys.FilmSeen],
         }.Start();
-        Player.AwaitPatient(1);
-        Player.TurnTo(1);
-        Player.EnterCase(1);
+        Player.ResumeCase(1, half: 1);
         var heard = Run.Listen();
 
         Story.Negotiate(Player, answers);

@@ -109,9 +109,7 @@ public sealed class TownRoadTests : IDisposable
             Settings = ["CurrentDay=6"],
             GameKeys = [ClinicKeys.FilmSeen, .. Enumerable.Range(0, 3).Select(chapter => "RVL_Negotiate" + chapter)],
         }.Start();
-        Player.AwaitPatient(3);
-        Player.TurnTo(3);
-        Player.EnterCase(1);
+        Player.ResumeCase(3, half: 1);
         var heard = run.Listen();
 
         Story.Negotiate(Player, answers);

@@ -22,7 +22,7 @@ public sealed class HouseTalkTests : IDisposable
     ];
 
     [Theory]
-    [InlineData(new[] { 0, 0, 0 }, 90, "D4_060", "D4_062")]
+    [InlineData(new[] { 0, 0, 0 }, 100, "D4_060", "D4_062")]
     [InlineData(new[] { 0, 0, 1 }, 85, "D4_060", "D4_062")]
     [InlineData(new[] { 0, 1, 1 }, 75, "D4_060", "D4_063")]
     [InlineData(new[] { 1, 1, 2 }, 40, "D4_061", "D4_063")]

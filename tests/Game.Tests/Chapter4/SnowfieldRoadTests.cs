@@ -41,9 +41,7 @@ public sealed class SnowfieldRoadTests : IDisposable
 
         Run.Restart();
         var player = Run.Player;
-        player.AwaitPatient(4);
-        player.TurnTo(4);
-        player.EnterCase(1);
+        player.ResumeCase(4, half: 1);
         Assert.True(player.Sees(Chapter4Map.Woods));
     }
 

@@ -99,6 +99,8 @@ public sealed class SnowfieldWoodsTests : IDisposable
     public void ARestoredOrSkippedBoardShowsTheAnswerDrawn()
     {
         var lines = Open<M4LockDragNoCross>("OpenLines", gold: 3);
+        // A cord half drawn by the player gives way to the answer.
+        Player.DragAlong([.. ((int[])[18, 19, 20]).Select(cell => Player.Reach($"Lines/Cells/Cell{cell}").Point)]);
         Player.PaySkip();
         // Two segments for each short colour and five for each long one.
         Assert.Equal(18, Player.FindAll("Lines/Segments/*").Count);

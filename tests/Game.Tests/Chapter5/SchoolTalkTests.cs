@@ -13,7 +13,7 @@ public sealed class SchoolTalkTests : IDisposable
     static readonly string[] LastWords = ["D5_030", "D5_033", "D5_034"];
 
     [Theory]
-    [InlineData(new[] { 0, 0, 0 }, 90, "D5_034", "D5_035")]
+    [InlineData(new[] { 0, 0, 0 }, 100, "D5_034", "D5_035")]
     [InlineData(new[] { 0, 0, 1 }, 85, "D5_033", "D5_035")]
     [InlineData(new[] { 2, 1, 1 }, 45, "D5_033", "D5_036")]
     [InlineData(new[] { 1, 1, 2 }, 40, "D5_030", "D5_036")]

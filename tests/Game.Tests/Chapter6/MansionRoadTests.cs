@@ -285,7 +285,7 @@ public sealed class MansionRoadTests : IDisposable
     /// with both extras left alone.
     /// </summary>
     [Theory]
-    [InlineData(new[] { 0, 0, 0 }, 95, "D6_055")]
+    [InlineData(new[] { 0, 0, 0 }, 100, "D6_055")]
     [InlineData(new[] { 0, 0, 1 }, 80, "D6_055")]
     [InlineData(new[] { 1, 1, 1 }, 70, "D6_056")]
     [InlineData(new[] { 2, 2 }, 10, "D6_056")]
@@ -296,9 +296,7 @@ public sealed class MansionRoadTests : IDisposable
     )
     {
         Run = AllButTheExtras().Start();
-        Player.AwaitPatient(6);
-        Player.TurnTo(6);
-        Player.EnterCase(1);
+        Player.ResumeCase(6, half: 1);
         var heard = Run.Listen();
 
         new Chapter6Story().Negotiate(Player, answers);

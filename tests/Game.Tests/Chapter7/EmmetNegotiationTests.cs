@@ -10,9 +10,7 @@ public sealed class EmmetNegotiationTests : IDisposable
 
     void EnterTheSquare(params string[] keys)
     {
-        Run = new SavedGame { Chapter = 7, Keys = ["ExitPanelName7=TownSquare", "M7SquareCG", .. keys] }.Enter(
-            "open-chapter7"
-        );
+        Run = new SavedGame { Chapter = 7, Keys = ["ExitPanelName7=TownSquare", "M7SquareCG", .. keys] }.Enter();
         Player.Settle();
     }
 
@@ -44,9 +42,10 @@ public sealed class EmmetNegotiationTests : IDisposable
     }
 
     [Theory]
-    // The best answer each time; the best but once, at exactly 80; falling short; and the worst, below nothing.
-    [InlineData(new[] { 0, 0, 0, 0 }, 90, "D7_016")]
-    [InlineData(new[] { 1, 0, 0, 0 }, 80, "D7_016")]
+    // The best answer each time, which is all there is; the best but twice, at exactly 80; falling short; and the worst,
+    // below nothing.
+    [InlineData(new[] { 0, 0, 0, 0 }, 100, "D7_016")]
+    [InlineData(new[] { 1, 0, 0, 1 }, 80, "D7_016")]
     [InlineData(new[] { 0, 1, 1, 0 }, 70, "D7_017")]
     [InlineData(new[] { 2, 2, 2, 2 }, -10, "D7_017")]
     public void TheScoreChoosesHowEmmetEnds(int[] answers, int score, string closing)
@@ -93,7 +92,7 @@ public sealed class EmmetNegotiationTests : IDisposable
                     RailFound,
                 ],
             }
-        ).Start(new RunOptions { Fixtures = ["open-chapter7"] });
+        ).Start(new RunOptions());
         Player.AwaitPatient(7);
         Player.TurnTo(7);
         Player.EnterCase(0);

@@ -13,7 +13,7 @@ public sealed class FairGateTests : IDisposable
     [Fact]
     public void EveryStepHasAHintAndTheStallOpensOnlyToTheTicket()
     {
-        Run = StartingPoints.FairNight.Enter("open-chapter7");
+        Run = StartingPoints.FairNight.Enter();
         Player.Settle();
         Assert.False(Player.Sees("FairGate/Stall/Tank"));
         string[] gate = ["7_312", "7_313", "7_314", "7_315", "7_316"];
@@ -41,7 +41,7 @@ public sealed class FairGateTests : IDisposable
                 Gold = 4,
                 Keys = [.. StartingPoints.FairNight.Keys, "C7FairTicket", "C7FishIn"],
             }
-        ).Enter("open-chapter7");
+        ).Enter();
         Player.Settle();
         Assert.DoesNotContain(SkipManager.Instance.skipData!.GetSkipInfoForMisison(7), row => row.lockName == "C7Tank");
         var tank = Player.OpenCloseUp<M7FishEatFishLock>("FairGate/Stall/Tank");
@@ -69,7 +69,7 @@ public sealed class FairGateTests : IDisposable
                 Gold = 1,
                 Keys = [.. StartingPoints.FairNight.Keys, "C7FairTicket", "C7FishIn"],
             }
-        ).Enter("open-chapter7");
+        ).Enter();
         Player.Settle();
         var tank = Player.OpenCloseUp<M7FishEatFishLock>("FairGate/Stall/Tank");
         var swimmer = new Chapter7StallsSwimmer(Player, tank);
@@ -100,7 +100,7 @@ public sealed class FairGateTests : IDisposable
                 Gold = 0,
                 Keys = [.. StartingPoints.FairNight.Keys, "C7FairTicket", "C7FishIn"],
             }
-        ).Enter("open-chapter7");
+        ).Enter();
         Player.Settle();
         var tank = Player.OpenCloseUp<M7FishEatFishLock>("FairGate/Stall/Tank");
         var swimmer = new Chapter7StallsSwimmer(Player, tank);
@@ -130,7 +130,7 @@ public sealed class FairGateTests : IDisposable
             {
                 Keys = [.. StartingPoints.FairNight.Keys, "C7FairTicket", "C7FishIn"],
             }
-        ).Enter("open-chapter7");
+        ).Enter();
         Player.Settle();
         var tank = Player.OpenCloseUp<M7FishEatFishLock>("FairGate/Stall/Tank");
         Assert.True(new Chapter7StallsSwimmer(Player, tank).Swim());

@@ -22,7 +22,7 @@ public sealed class FairMidwayTests : IDisposable
     [Fact]
     public void EveryLockCanBeSkippedForItsPriceAndEveryStepSurvivesARestart()
     {
-        Run = WithThePaints(100).Enter("open-chapter7");
+        Run = WithThePaints(100).Enter();
         ChapterRoad.SkipsEveryLockOfThePartForItsPrice(Run, 7, Chapter7MidwayRoad.Goals);
         Assert.False(Run.Player.Bag.HasItem("RVL_7GF_RedPaint"));
         Assert.True(DataMgr.IsDo("C7FairOver"));
@@ -34,7 +34,7 @@ public sealed class FairMidwayTests : IDisposable
     [Fact]
     public void ASkippedFountainShowsItsShellsFull()
     {
-        Run = WithThePaints(3).Enter("open-chapter7");
+        Run = WithThePaints(3).Enter();
         var fountain = Run.Player.World.Root.FindAll<C7PFountainLock>().Single();
         Chapter7MidwayRoad.Goals.First(goal => goal.Name == "C7Fountain").PayingToSkip!.Pursue(Run.Player);
         var mixtures = Enumerable
@@ -69,7 +69,7 @@ public sealed class FairMidwayTests : IDisposable
                     "C7WheelFoot",
                 ],
             }
-        ).Enter("open-chapter7");
+        ).Enter();
         var player = Run.Player;
         player.Settle();
         var pulleys = new[] { player.Find("WheelFoot/Pulley0"), player.Find("WheelFoot/Pulley1") };
@@ -110,7 +110,7 @@ public sealed class FairMidwayTests : IDisposable
                     "C7Stele",
                 ],
             }
-        ).Enter("open-chapter7");
+        ).Enter();
         var player = Run.Player;
         player.Settle();
         var pulley = player.Find("WheelFoot/Pulley1");
@@ -128,7 +128,7 @@ public sealed class FairMidwayTests : IDisposable
     [Fact]
     public void EveryStepHasAHint()
     {
-        Run = WithThePaints(0).Enter("open-chapter7");
+        Run = WithThePaints(0).Enter();
         ChapterRoad.HintsEveryStepOfThePart(Run, 7, Chapter7MidwayRoad.Goals, from: 1);
     }
 }

@@ -16,7 +16,7 @@ public sealed class FairSideshowTests : IDisposable
     [Fact]
     public void EveryStepHasAHint()
     {
-        Run = StartingPoints.FairMidway.Enter("open-chapter7");
+        Run = StartingPoints.FairMidway.Enter();
         ChapterRoad.HintsEveryStepOfThePart(Run, 7, Chapter7SideshowRoad.Goals, from: 1);
         Assert.True(Player.Bag.HasItem("RVL_7GF_YellowPaint"));
     }
@@ -24,7 +24,7 @@ public sealed class FairSideshowTests : IDisposable
     [Fact]
     public void EveryLockCanBeSkippedForItsPriceAndEveryStepSurvivesARestart()
     {
-        Run = (StartingPoints.FairMidway with { Gold = 100 }).Enter("open-chapter7");
+        Run = (StartingPoints.FairMidway with { Gold = 100 }).Enter();
         Assert.Equal(4, ChapterRoad.SkipsEveryLockOfThePartForItsPrice(Run, 7, Chapter7SideshowRoad.Goals).Length);
         Assert.True(Player.Bag.HasItem("RVL_7GF_YellowPaint"));
     }
@@ -43,7 +43,7 @@ public sealed class FairSideshowTests : IDisposable
                     "C7ShowTray",
                 ],
             }
-        ).Enter("open-chapter7");
+        ).Enter();
         Player.Settle();
         var strongbox = Player.OpenCloseUp<M7PMatchPasswordLock>("Sideshows/Strongbox");
         int[] Shown(Node group) => [.. group.Children.Select(figure => figure.Get<Image>().Picture!.Name[^1] - '0')];

@@ -10,14 +10,14 @@ public sealed class HallRoadTests : IDisposable
     [Fact]
     public void EveryLockCanBeSkippedForItsPriceAndEveryStepSurvivesARestart()
     {
-        Run = (StartingPoints.FairMidway with { Gold = 100 }).Enter("open-chapter7");
+        Run = (StartingPoints.FairMidway with { Gold = 100 }).Enter();
         Assert.Equal(4, ChapterRoad.SkipsEveryLockOfThePartForItsPrice(Run, 7, Chapter7HallRoad.Goals).Length);
     }
 
     [Fact]
     public void EveryStepHasAHint()
     {
-        Run = StartingPoints.FairMidway.Enter("open-chapter7");
+        Run = StartingPoints.FairMidway.Enter();
         ChapterRoad.HintsEveryStepOfThePart(Run, 7, Chapter7HallRoad.Goals, from: 1);
     }
 }

@@ -53,7 +53,7 @@ public sealed class OakesHintTests : IDisposable
             Chapter = 7,
             Gold = 5,
             Keys = [$"ExitPanelName7={place}", .. done],
-        }.Enter("open-chapter7");
+        }.Enter();
         var player = Run.Player;
         player.Settle();
         player.OpenHints();

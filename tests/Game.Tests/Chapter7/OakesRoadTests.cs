@@ -15,14 +15,14 @@ public sealed class OakesRoadTests : IDisposable
     [Fact]
     public void EveryLockCanBeSkippedForItsPriceAndEveryStepSurvivesARestart()
     {
-        Run = new SavedGame { Chapter = 7, Gold = 100 }.Enter("open-chapter7");
+        Run = new SavedGame { Chapter = 7, Gold = 100 }.Enter();
         ChapterRoad.SkipsEveryLockOfThePartForItsPrice(Run, 7, Chapter7Road.Goals);
     }
 
     [Fact]
     public void EveryStepHasAHint()
     {
-        Run = new SavedGame { Chapter = 7 }.Enter("open-chapter7");
+        Run = new SavedGame { Chapter = 7 }.Enter();
         ChapterRoad.HintsEveryStepOfThePart(Run, 7, Chapter7Road.Goals);
     }
 
@@ -39,7 +39,7 @@ public sealed class OakesRoadTests : IDisposable
                 Gold = 10,
                 Keys = [$"ExitPanelName7={Chapter7Map.Churchyard}", "M7SquareCG"],
             }
-        ).Enter("open-chapter7");
+        ).Enter();
         var road = Chapter7Road.Goals.SkipWhile(goal => goal.Name != "C7ChurchDoor").ToList();
         road[0].PayingToSkip!.Pursue(Run.Player);
         Assert.True(DataMgr.IsDo("M7P1Over"));
@@ -47,9 +47,7 @@ public sealed class OakesRoadTests : IDisposable
 
         Run.Restart();
         var player = Run.Player;
-        player.AwaitPatient(7);
-        player.TurnTo(7);
-        player.EnterCase(1);
+        player.ResumeCase(7, half: 1);
         Assert.True(player.Sees(Chapter7Map.Church));
         Assert.Empty(Run.Errors);
     }
@@ -68,7 +66,7 @@ public sealed class OakesRoadTests : IDisposable
             Chapter = 7,
             Keys = [$"ExitPanelName7={Chapter7Map.Darkroom}", "M7SquareCG", "C7Darkroom", "TakeRVL_7GC_Notebook"],
             Bag = ["RVL_7GC_Notebook"],
-        }.Enter("open-chapter7");
+        }.Enter();
         var player = Run.Player;
         C7GCNotebookPop OpenNotebook()
         {

@@ -32,7 +32,7 @@ public sealed class OakesSkipTests : IDisposable
     [Fact]
     public void EveryLockWithASkipButtonHasAPriceAndTheGamesWithAPanelHaveNone()
     {
-        Run = StartingPoints.FairMidway.Enter("open-chapter7");
+        Run = StartingPoints.FairMidway.Enter();
         var locks = Road.Where(goal => goal.PayingToSkip != null).Select(goal => goal.Name).ToList();
         var priced = Prices().Select(row => row.lockName).ToList();
         Assert.Equal(locks.Except(GamesWithAPanel).Order(), priced.Order());
@@ -60,7 +60,7 @@ public sealed class OakesSkipTests : IDisposable
                     "ExitPanelName7=WheelFoot",
                 ],
             }
-        ).Enter("open-chapter7");
+        ).Enter();
         var others = Prices().Select(row => row.lockName).Where(name => name != Photo);
         string[] done =
         [

@@ -16,7 +16,7 @@ public sealed class StallsRoadTests : IDisposable
     [Fact]
     public void EveryStepHasAHintAndTheBalloonsEndWithTheRedPaint()
     {
-        Run = WithTheKnife.Enter("open-chapter7");
+        Run = WithTheKnife.Enter();
         ChapterRoad.HintsEveryStepOfThePart(Run, 7, Chapter7StallsRoad.Goals, from: 1);
         Assert.True(Player.Bag.HasItem("RVL_7GF_RedPaint"));
         Assert.Empty(Run.Errors);
@@ -34,7 +34,7 @@ public sealed class StallsRoadTests : IDisposable
                     "ExitPanelName7=FairStalls",
                 ],
             }
-        ).Enter("open-chapter7");
+        ).Enter();
         Player.Settle();
         var game = Player.OpenCloseUp<M7SokobanLock>("FairStalls/CrateStall");
         Chapter7StallsCrates.PushOneRound(Player);
@@ -50,7 +50,7 @@ public sealed class StallsRoadTests : IDisposable
     [Fact]
     public void TheCrateGameAndTheBalloonsCanBeSkippedForTheirPricesAndEveryStepSurvivesARestart()
     {
-        Run = (WithTheKnife with { Gold = 100 }).Enter("open-chapter7");
+        Run = (WithTheKnife with { Gold = 100 }).Enter();
         var prices = ChapterRoad.SkipsEveryLockOfThePartForItsPrice(
             Run,
             7,
@@ -81,7 +81,7 @@ public sealed class StallsRoadTests : IDisposable
                     "ExitPanelName7=FairStalls",
                 ],
             }
-        ).Enter("open-chapter7");
+        ).Enter();
         Player.Settle();
         var game = Player.OpenCloseUp<M7GFBalloonHitLock>("FairStalls/BalloonStall");
         Player.Wait(2);

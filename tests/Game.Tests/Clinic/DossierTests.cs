@@ -138,4 +138,37 @@ public sealed class DossierTests : ClinicTest
     [InlineData(6, false, "", "D6_058")]
     public void The_afterword_follows_the_outcome(int chapter, bool isWon, string said, string? paragraph) =>
         Assert.Equal(paragraph, Afterword.Of(chapter, isWon, id => id == said));
+
+    /// <summary>
+    /// Each patient's award asks for a consciousness of 100, so the best answers of the closing talk must reach it: the
+    /// talk starts at 30 and adds each answer's value, capped at 100.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "D1_039")]
+    [InlineData(2, "D2_028")]
+    [InlineData(3, "D3_028")]
+    [InlineData(4, "D4_047")]
+    [InlineData(5, "D5_021")]
+    [InlineData(6, "D6_025")]
+    [InlineData(7, "D7_001")]
+    [InlineData(8, "D8_006")]
+    public void Every_patients_best_answers_reach_the_hundred_that_the_award_asks(int chapter, string opening)
+    {
+        Run = Games.Backstage();
+        var talk = GameDataManager.ConfigChatData;
+        Assert.Equal(chapter, talk.GetChatDataInfoById(opening)!.NegotiateInSection);
+        Assert.Equal(100, BestScore(talk, opening, 30));
+    }
+
+    static int BestScore(Config_ChatData talk, string paragraph, int score)
+    {
+        var row = talk.GetChatDataInfoById(paragraph);
+        if (row == null)
+            return score;
+        if (row.OverChoose.Length > 0)
+            return row
+                .OverChoose.Zip(row.SuccessRate)
+                .Max(answer => BestScore(talk, answer.First.Split(':')[^1], Math.Min(100, score + answer.Second)));
+        return row.BreakID == "" ? score : BestScore(talk, row.BreakID, score);
+    }
 }

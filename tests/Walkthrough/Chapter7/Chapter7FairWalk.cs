@@ -11,8 +11,6 @@ public sealed class Chapter7FairWalk : Tour
 {
     public override string Name => "chapter7-fair";
 
-    protected override IReadOnlyList<string> Fixtures => ["open-chapter7"];
-
     public override GameRun Start(RunOptions options) => StartingPoints.FairNight.Enter(options);
 
     protected override void Play(Player player)

@@ -5,8 +5,6 @@ public sealed class Chapter7HallWalk : Tour
 {
     public override string Name => "chapter7-hall";
 
-    protected override IReadOnlyList<string> Fixtures => ["open-chapter7"];
-
     public override GameRun Start(RunOptions options) => StartingPoints.FairMidway.Enter(options);
 
     protected override void Play(Player player)

@@ -8,8 +8,6 @@ public sealed class Chapter7MidwayWalk : Tour
 {
     public override string Name => "chapter7-midway";
 
-    protected override IReadOnlyList<string> Fixtures => ["open-chapter7"];
-
     public override GameRun Start(RunOptions options) =>
         (
             StartingPoints.FairMidway with

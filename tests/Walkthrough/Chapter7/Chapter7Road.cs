@@ -3,7 +3,7 @@ using static Ravelmoor.Walkthrough.Chapter7Map;
 
 namespace Ravelmoor.Walkthrough;
 
-/// <summary>The road through Emmet's memory, from the square's film on, as far as it is built.</summary>
+/// <summary>The road through the square, the pub, the darkroom and the church, from the square's film on, to the vestry door.</summary>
 public static class Chapter7Road
 {
     public static IEnumerable<Goal> Goals =>

@@ -5,8 +5,6 @@ public sealed class Chapter7StallsWalk : Tour
 {
     public override string Name => "chapter7-stalls";
 
-    protected override IReadOnlyList<string> Fixtures => ["open-chapter7"];
-
     public override GameRun Start(RunOptions options) =>
         (StartingPoints.FairMidway with { Bag = ["RVL_7GF_Knife"] }).Enter(options);
 

@@ -10,13 +10,6 @@ public sealed class Chapter8RevengeWalk : Tour
     protected override void Play(Player player)
     {
         Chapter8Road.Negotiate(player, Chapter8Road.RevengeAnswers);
-        player.WaitUntil(() => player.Sees("RevengeFilm"), what: "the bad film plays");
-        for (int shot = 0; shot < 3 && player.Sees("RevengeFilm"); shot++)
-        {
-            player.Wait(shot == 0 ? 3 : 6);
-            player.Look("RevengeFilm");
-        }
-        player.WaitUntil(() => Window_Clinic.GetWindow()?.IsOpen == true, 60, what: "she is back at the clinic");
-        player.Settle();
+        Chapter8Story.WatchTheRevenge(player);
     }
 }

@@ -12,19 +12,7 @@ public sealed record Checkpoint(Story Story, int Index, IReadOnlyDictionary<stri
     public static IReadOnlyList<Checkpoint> Along(Story story) => ByChapter[story.Chapter];
 
     /// <summary>A game just started on these files.</summary>
-    public GameRun Start(int seed) =>
-        new(
-            new RunOptions { Seed = seed },
-            folder =>
-            {
-                foreach (var (name, bytes) in Files)
-                {
-                    string path = Path.Combine(folder, name);
-                    Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-                    File.WriteAllBytes(path, bytes);
-                }
-            }
-        );
+    public GameRun Start(int seed) => new(new RunOptions { Seed = seed }, folder => FolderCopy.Write(folder, Files));
 
     public override string ToString() => $"{Story.Name} at checkpoint {Index}";
 
@@ -38,7 +26,7 @@ public sealed record Checkpoint(Story Story, int Index, IReadOnlyDictionary<stri
         {
             string[] now = [.. SaveFiles(run.DataFolder).Select(File.ReadAllText)];
             if (!now.SequenceEqual(saves))
-                found.Add(new Checkpoint(story, found.Count, Read(run.DataFolder)));
+                found.Add(new Checkpoint(story, found.Count, FolderCopy.Read(run.DataFolder)));
             saves = now;
         };
         story.Resume(run.Player);
@@ -47,9 +35,4 @@ public sealed record Checkpoint(Story Story, int Index, IReadOnlyDictionary<stri
 
     static IEnumerable<string> SaveFiles(string folder) =>
         Directory.GetFiles(folder, GameDataManager.m_gameMame + "_*").Order(StringComparer.Ordinal);
-
-    static Dictionary<string, byte[]> Read(string folder) =>
-        Directory
-            .GetFiles(folder, "*", SearchOption.AllDirectories)
-            .ToDictionary(file => Path.GetRelativePath(folder, file), File.ReadAllBytes);
 }

@@ -10,10 +10,6 @@ public static class Milestones
     public static SavedGame MansionCalls =>
         Morning(6, 16, [ClinicKeys.FilmSeen, .. Enumerable.Range(1, 5).Select(chapter => $"M{chapter}P2Over")]);
 
-    /// <summary>Day 22, with Agnes about to call for Silas Crane: where the photographer leaves the clinic.</summary>
-    public static SavedGame CraneCalls =>
-        Morning(8, 22, [ClinicKeys.FilmSeen, .. Enumerable.Range(0, 8).Select(chapter => "RVL_Negotiate" + chapter)]);
-
     /// <summary>
     /// The morning of a day, with the patient of a chapter about to call, and the gold of a player who came this far.
     /// </summary>

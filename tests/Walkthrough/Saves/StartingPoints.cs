@@ -46,9 +46,17 @@ public static class StartingPoints
             Bag = [],
         };
 
+    /// <summary>The morning of day 22: the patients before Silas Crane have been seen, and Agnes is about to call.</summary>
+    public static SavedGame DayTwentyTwo =>
+        Milestones.Morning(
+            8,
+            22,
+            [ClinicKeys.FilmSeen, .. Enumerable.Range(0, 8).Select(chapter => "RVL_Negotiate" + chapter)]
+        );
+
     /// <summary>Silas's memory in his bus, the road behind her and every clue kept: all that is left is the last word.</summary>
     public static SavedGame AtSilasWheel =>
-        Milestones.CraneCalls with
+        DayTwentyTwo with
         {
             Keys =
             [

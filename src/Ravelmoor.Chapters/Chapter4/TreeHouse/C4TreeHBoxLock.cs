@@ -204,6 +204,11 @@ public sealed class C4TreeHBoxLock : LockBase
             Filled(m_MyKey).SequenceEqual(Filled(m_Key)),
             "the start and the target must fill the same cells"
         );
+        // A tile at the idle end would start hidden under the arm's plate; the tiles keep to the rows' outer cells.
+        yield return Expect.That(
+            m_MyKey[TopEnd] == Empty && m_MyKey[BottomEnd] == Empty,
+            "the arm's two ends must start empty"
+        );
         yield return Expect.That(
             m_graphImage.All(tile => tile.Node.Find<C4TreeHGraphItem>() != null),
             "every tile needs its drag"

@@ -148,7 +148,11 @@ public sealed class M4LockDragNoCross : LockBase, ILimitButtonLock
     protected override void OnLockOpen()
     {
         if (m_IsSkip)
+        {
+            // The player's half-drawn cords would show through the answer, crossing it where it has none.
+            LockReset();
             DrawAnswer();
+        }
         base.OnLockOpen();
     }
 

@@ -45,7 +45,6 @@ public sealed partial class Window_Dossier
             return;
         m_IsAddAction = false;
         m_addScore = 0;
-        GameDataManager.SetConsciousness(m_ChooseIndex, Score);
         ShowStamp();
     }
 
@@ -72,9 +71,14 @@ public sealed partial class Window_Dossier
         DelayStart(1, Stamp);
     }
 
+    /// <summary>
+    /// The consciousness is kept with the stamp, in the same moment: a game quit after the count but before the stamp
+    /// would otherwise come back with the case counted and never stamped.
+    /// </summary>
     void Stamp()
     {
         PlayEffect("Seal");
+        GameDataManager.SetConsciousness(m_ChooseIndex, Score);
         DataMgr.DoNegotiate(m_ChooseIndex);
         UpdateWinLose();
         string verdict = IsWon ? "TalkSuccess" : "TalkFail";
