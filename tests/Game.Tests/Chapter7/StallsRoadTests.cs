@@ -108,5 +108,32 @@ public sealed class StallsRoadTests : IDisposable
         Assert.Empty(Run.Errors);
     }
 
+    /// <summary>The blade is narrower than a fingertip, so a finger put down beside it takes hold of the knife as well.</summary>
+    [Fact]
+    public void AFingerBesideTheBladeTakesHoldOfTheKnife()
+    {
+        Run = (
+            WithTheKnife with
+            {
+                Keys =
+                [
+                    .. WithTheKnife.Keys.Where(key => !key.StartsWith("ExitPanelName7=")),
+                    "ExitPanelName7=FairStalls",
+                ],
+            }
+        ).Enter();
+        Player.Settle();
+        Player.UseOn("RVL_7GF_Knife", "FairStalls/KnifeRack");
+        Player.WaitUntil(() => DataMgr.IsDo("C7BalloonKnife") && Player.IsInputFree);
+        var game = Chapter7StallsRoad.OpenTheBalloons(Player);
+        var knife = game.m_M7GFKnife.m_rectTans;
+        var blade = knife.WorldBounds;
+        var beside = Screen.FromWorld(blade.Center + new Vector2(blade.Width / 2 + 12, 0));
+        Player.Press(beside);
+        Player.MoveTo(beside + new Vector2(-60, 0));
+        Player.Release();
+        Assert.Equal(blade.Center.X - 60, knife.WorldBounds.Center.X, 0);
+    }
+
     static SavedGame WithTheKnife => StartingPoints.FairMidway with { Bag = ["RVL_7GF_Knife"] };
 }

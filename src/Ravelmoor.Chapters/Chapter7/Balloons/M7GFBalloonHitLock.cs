@@ -262,15 +262,29 @@ public sealed class M7GFBalloonHitLock : LockBase
             m_Balloon.All(balloon => balloon.Node.Find<Collider>() != null),
             "the knife meets only balloons with a collider"
         );
+        // A pop is counted only by its animation's end, and the knife's spared time ends only with its blink: a
+        // template that leaves either unbound gives a game that can't be won, or a knife that never cuts again.
         yield return Expect.That(
-            m_Balloon.All(balloon => balloon.Node.Find<PlayFrameBySprites>() is { m_PlayOnEnable: false }),
-            "every balloon has a pop, played only when the knife meets it, whose end counts it"
+            m_Balloon.All(balloon =>
+                balloon.Node.Find<PlayFrameBySprites>() is { m_PlayOnEnable: false } pop
+                && Calls(pop.m_EndCallEvent, balloon, nameof(M7GFBalloon.BombOver), true)
+            ),
+            "every balloon has a pop, played only when the knife meets it, whose end calls its BombOver(true)"
         );
         yield return Expect.That(
             m_M7GFKnife.Node.Find<Collider>() is { IsTrigger: true },
             "the knife is a trigger and feels its own contacts"
         );
+        yield return Expect.That(
+            Calls(m_M7GFKnife.m_KnifeBlink.m_EndCallEvent, m_M7GFKnife, nameof(M7GFKnife.ResurgenceOver)),
+            "the knife's blink ends by calling its ResurgenceOver"
+        );
     }
+
+    static bool Calls(Signal signal, Component target, string method, params object[] arguments) =>
+        signal.Calls.Any(call =>
+            call.Target == target && call.Method.Name == method && call.Arguments.SequenceEqual(arguments)
+        );
 
     static float Between(float least, float most) => float.Lerp(least, most, World.Current.Random.NextSingle());
 }
