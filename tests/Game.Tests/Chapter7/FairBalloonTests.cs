@@ -234,6 +234,7 @@ public sealed class FairBalloonTests : IDisposable
         Player.Wait(1);
         Assert.Empty(game.m_BalloonList);
         Assert.False(game.m_IsBalloonAnim);
+        Assert.All(game.m_NumberText, count => Assert.Equal("0", count.Text));
     }
 
     [Fact]

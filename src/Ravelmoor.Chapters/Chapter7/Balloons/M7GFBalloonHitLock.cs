@@ -68,6 +68,14 @@ public sealed class M7GFBalloonHitLock : LockBase
         m_InitKey = [.. m_MyKey];
     }
 
+    /// <summary>A game won, seen again after a reload, has nothing left to pop rather than blank plates.</summary>
+    public override void OpenInit()
+    {
+        base.OpenInit();
+        foreach (var text in m_NumberText)
+            text.Text = "0";
+    }
+
     /// <summary>
     /// A game starts at every opening, but not in a lock already solved, nor behind a game-over panel left up: a game
     /// over stays over until one of its ways on is taken.
