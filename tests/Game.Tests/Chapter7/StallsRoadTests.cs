@@ -71,17 +71,7 @@ public sealed class StallsRoadTests : IDisposable
     [Fact]
     public void ABombTouchedGoesOnForAGoldAndTheKnifePlaysOnToTheWin()
     {
-        Run = (
-            WithTheKnife with
-            {
-                Gold = 1,
-                Keys =
-                [
-                    .. WithTheKnife.Keys.Where(key => !key.StartsWith("ExitPanelName7=")),
-                    "ExitPanelName7=FairStalls",
-                ],
-            }
-        ).Enter();
+        Run = (AtTheStalls with { Gold = 1 }).Enter();
         Player.Settle();
         var game = Player.OpenCloseUp<M7GFBalloonHitLock>("FairStalls/BalloonStall");
         Player.Wait(2);
@@ -108,23 +98,27 @@ public sealed class StallsRoadTests : IDisposable
         Assert.Empty(Run.Errors);
     }
 
+    /// <summary>A game lost and left with its panel up is started again by the walkthrough when it comes back to it.</summary>
+    [Fact]
+    public void TheRoadWinsTheBalloonsFromAGameLeftLost()
+    {
+        Run = AtTheStalls.Enter();
+        PutTheKnifeOnItsRack();
+        var game = Chapter7StallsRoad.OpenTheBalloons(Player);
+        new Chapter7StallsBalloons(Player, game).BeBlownUp();
+        Player.CloseCloseUp();
+        foreach (var goal in Chapter7StallsRoad.Goals)
+            goal.Pursue(Player);
+        Assert.True(DataMgr.IsDo("C7Balloon"));
+        Assert.True(Player.Bag.HasItem("RVL_7GF_RedPaint"));
+    }
+
     /// <summary>The blade is narrower than a fingertip, so a finger put down beside it takes hold of the knife as well.</summary>
     [Fact]
     public void AFingerBesideTheBladeTakesHoldOfTheKnife()
     {
-        Run = (
-            WithTheKnife with
-            {
-                Keys =
-                [
-                    .. WithTheKnife.Keys.Where(key => !key.StartsWith("ExitPanelName7=")),
-                    "ExitPanelName7=FairStalls",
-                ],
-            }
-        ).Enter();
-        Player.Settle();
-        Player.UseOn("RVL_7GF_Knife", "FairStalls/KnifeRack");
-        Player.WaitUntil(() => DataMgr.IsDo("C7BalloonKnife") && Player.IsInputFree);
+        Run = AtTheStalls.Enter();
+        PutTheKnifeOnItsRack();
         var game = Chapter7StallsRoad.OpenTheBalloons(Player);
         var knife = game.m_M7GFKnife.m_rectTans;
         var blade = knife.WorldBounds;
@@ -134,6 +128,19 @@ public sealed class StallsRoadTests : IDisposable
         Player.Release();
         Assert.Equal(blade.Center.X - 60, knife.WorldBounds.Center.X, 0);
     }
+
+    void PutTheKnifeOnItsRack()
+    {
+        Player.Settle();
+        Player.UseOn("RVL_7GF_Knife", "FairStalls/KnifeRack");
+        Player.WaitUntil(() => DataMgr.IsDo("C7BalloonKnife") && Player.IsInputFree);
+    }
+
+    static SavedGame AtTheStalls =>
+        WithTheKnife with
+        {
+            Keys = [.. WithTheKnife.Keys.Where(key => !key.StartsWith("ExitPanelName7=")), "ExitPanelName7=FairStalls"],
+        };
 
     static SavedGame WithTheKnife => StartingPoints.FairMidway with { Bag = ["RVL_7GF_Knife"] };
 }

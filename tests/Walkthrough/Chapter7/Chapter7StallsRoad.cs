@@ -43,24 +43,34 @@ public static class Chapter7StallsRoad
         return game;
     }
 
-    /// <summary>Plays until the stall is won, starting again for nothing each time the knife touches a bomb.</summary>
+    /// <summary>
+    /// Plays until the stall is won, starting again for nothing each time the knife touches a bomb. A game lost before
+    /// keeps its panel up until a way on is taken, so it is started again first.
+    /// </summary>
     static void WinTheBalloons(Player player)
     {
         var game = OpenTheBalloons(player);
         var knife = new Chapter7StallsBalloons(player, game);
+        if (game.m_GameOver.IsShown)
+            StartAgain(player, game);
         while (!knife.Play())
-        {
-            player.WaitUntil(() => game.m_GameOver.IsShown && player.IsInputFree, what: "the game-over panel");
-            player.Tap("BalloonLock/GameOverPanel/Sheet/Choices/Restart");
-        }
+            StartAgain(player, game);
         player.WatchItOpen(game);
     }
 
-    /// <summary>Touches a bomb, then pays the panel's gold to skip the game.</summary>
+    static void StartAgain(Player player, M7GFBalloonHitLock game)
+    {
+        player.WaitUntil(() => game.m_GameOver.IsShown && player.IsInputFree, what: "the game-over panel");
+        player.Tap("BalloonLock/GameOverPanel/Sheet/Choices/Restart");
+    }
+
+    /// <summary>Touches a bomb, unless a game lost before has its panel up already, then pays the panel's gold to skip the game.</summary>
     static void PaySkipAtTheGameOver(Player player)
     {
         var game = OpenTheBalloons(player);
-        new Chapter7StallsBalloons(player, game).BeBlownUp();
+        if (!game.m_GameOver.IsShown)
+            new Chapter7StallsBalloons(player, game).BeBlownUp();
+        player.WaitUntil(() => player.IsInputFree, what: "the game-over panel takes taps");
         player.Tap("BalloonLock/GameOverPanel/Sheet/Choices/Skip");
         player.WatchItOpen(game);
     }
