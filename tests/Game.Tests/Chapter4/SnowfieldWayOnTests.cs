@@ -40,18 +40,28 @@ public sealed class SnowfieldWayOnTests : IDisposable
         Assert.Empty(Run.Errors);
     }
 
-    [Fact]
-    public void TheCramponsGoOnWhereverTheRopeIsTouchedAndABareTapSaysWhatItWants()
+    [Theory]
+    [InlineData(false, "4_317")] // the rock where the rope will hang points to the peg board
+    [InlineData(true, "4_315")] // the rope wants something that bites
+    public void TheCramponsGoOnWhereverTheRopeIsTouchedAndABareTapSaysWhatItWants(bool roped, string said)
     {
         Run = new SavedGame
         {
             Chapter = 4,
-            Keys = ["ExitPanelName4=CliffFoot", "C4TrailPost", "C4RopeBoard", "C4WoodChest"],
+            Keys =
+            [
+                "ExitPanelName4=CliffFoot",
+                "C4TrailPost",
+                "C4WoodChest",
+                .. roped ? ["C4RopeBoard"] : (string[])[],
+            ],
             Bag = ["RVL_4XY_Crampons"],
         }.Enter();
         Player.Settle();
         Player.Tap("CliffFoot/RopeFoot");
-        Assert.Equal("4_315".ToLanguage(), UIRoot.Instance.m_TopText.Text);
+        Assert.Equal(said.ToLanguage(), UIRoot.Instance.m_TopText.Text);
+        if (!roped)
+            return;
         // Its middle, well above the foot.
         DragFromBag("RVL_4XY_Crampons", "CliffFoot/CliffRope");
         Player.WaitUntil(() => DataMgr.IsDo("UseRVL_4XY_Crampons") && Player.IsInputFree);

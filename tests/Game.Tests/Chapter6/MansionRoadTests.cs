@@ -207,6 +207,37 @@ public sealed class MansionRoadTests : IDisposable
         Player.Settle();
         Assert.Null(Player.CloseUp);
         Assert.IsType<C6PDrawLineLock>(Player.OpenCloseUp("MansionPenthouse/Backdrop/CeilingRose"));
+
+        // Nothing turns the room back: the toys, left till after the doll, are in reach the other way up.
+        Player.CloseCloseUp();
+        Assert.IsType<C6PenthousePasswordLock>(Player.OpenCloseUp("MansionPenthouse/Backdrop/ToyChest"));
+        Player.CloseCloseUp();
+        Assert.IsType<C6PRockerLock>(Player.OpenCloseUp("MansionPenthouse/Backdrop/ToyTheatre"));
+        Player.CloseCloseUp();
+        Run.Dispose();
+        Run = new SavedGame
+        {
+            Chapter = 6,
+            Keys =
+            [
+                "ExitPanelName6=MansionPenthouse",
+                "M6DoorFrontCG",
+                "C6Doll",
+                "C6Penthouse_Handstand=1",
+                "C6Letters",
+                "C6Stick",
+            ],
+        }.Enter();
+        Player.Settle();
+        Assert.Equal(
+            [typeof(PopBase), typeof(C6PRuneLock)],
+            ((string[])["ToyChestOpen", "ShapeSorter"]).Select(thing =>
+            {
+                var opened = Player.OpenCloseUp($"MansionPenthouse/Backdrop/{thing}");
+                Player.CloseCloseUp();
+                return opened.GetType();
+            })
+        );
     }
 
     [Fact]

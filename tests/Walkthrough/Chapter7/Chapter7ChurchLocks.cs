@@ -55,6 +55,12 @@ public static class Chapter7ChurchLocks
                 .Select(row => SignOf(player, $"{Chapter7Map.Church}/Hymns/Hymn{row}")),
         ];
         player.OpenCloseUp($"{Chapter7Map.Church}/Steps");
+        // Stones pressed before stay lit, and the order starts again from none.
+        if (steps.m_MyKey != "")
+        {
+            player.ResetPuzzle();
+            player.WaitUntil(() => steps.m_MyKey == "" && player.IsInputFree, what: "the stones go dark");
+        }
         var cuts = Enumerable
             .Range(0, order.Length)
             .ToDictionary(stone => SignOf(player, $"ChurchStepsLock/Stones/Cut{stone}"));

@@ -73,7 +73,9 @@ public static class Chapter7Locks
                     .Select(mark => player.Sees($"TillLock/Cross{figure * Marks + mark}") ? '0' : '1')
             );
             int digit = Array.FindIndex(Strokes, strokes => strokes is ['1', .., '1'] && strokes[1..6] == left);
-            for (int taps = 0; taps < digit; taps++)
+            // The roller may have been turned already: on from the digit it shows.
+            int shown = till.m_MyKey[figure];
+            for (int taps = 0; taps < (digit - shown + till.m_MaxKey) % till.m_MaxKey; taps++)
             {
                 player.Tap(till.m_Triggers[figure]);
                 player.WaitForInput();

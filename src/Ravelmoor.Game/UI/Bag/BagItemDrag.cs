@@ -91,7 +91,7 @@ public sealed class BagItemDrag : Component, IDragHandler
         if (hit == null || hit.IsWithin(Bag.Node) || Row.m_Info == null)
             return;
         bool wasInHand = Bag.m_SelectedItem == Row;
-        var topPop = PopMgr.Instance.m_OpenedPops.LastOrDefault();
+        PopBase[] openBefore = [.. PopMgr.Instance.m_OpenedPops];
         if (!wasInHand)
             Bag.SelectItem(Row);
         if (Pointer.HandlerOf<IClickHandler>(hit) is { } target)
@@ -99,7 +99,7 @@ public sealed class BagItemDrag : Component, IDragHandler
             var tap = new PointerEventData(eventData.Position) { Hit = hit, PressHit = hit };
             Pointer.SendClick(target, tap);
         }
-        bool openedCloseUp = PopMgr.Instance.m_OpenedPops.LastOrDefault() != topPop;
+        bool openedCloseUp = PopMgr.Instance.m_OpenedPops.Any(pop => !openBefore.Contains(pop));
         if (!wasInHand && !openedCloseUp && Bag.m_SelectedItem == Row)
             Bag.CancelUnSelect();
     }
