@@ -95,8 +95,13 @@ public static class Chapter7SideshowLocks
         int[] code = new int[figures.Length];
         foreach (var (place, drum) in drumOf.Index())
             code[drum] = figures[place];
+        // The drums stay where they were last turned.
         for (int drum = 0; drum < code.Length; drum++)
-        for (int taps = 0; taps < code[drum]; taps++)
+        for (
+            int taps = (code[drum] - strongbox.m_MyKey[drum] + strongbox.StopsOf(drum)) % strongbox.StopsOf(drum);
+            taps > 0;
+            taps--
+        )
         {
             player.Tap($"{Strongbox}/Drum{drum}");
             player.WaitForInput();
