@@ -204,6 +204,9 @@ public static class Chapter5Locks
     /// </summary>
     public static void JoinSpots(Player player, C5BaskeballLock board)
     {
+        // Numbers that somebody tapped in before would read as painted ones.
+        player.ResetPuzzle();
+        player.WaitForInput();
         var spots = board.m_Triggers.Select(spot => spot.Node).Where(spot => spot.IsActive).ToList();
         int[] painted =
         [

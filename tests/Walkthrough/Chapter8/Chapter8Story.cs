@@ -32,7 +32,7 @@ public sealed class Chapter8Story : Story
         return true;
     }
 
-    /// <summary>The good film, looked at now and then, and the credits after it.</summary>
+    /// <summary>The good film, looked at now and then, and the credits after it, rolling and at rest.</summary>
     public static void WatchTheWish(Player player)
     {
         player.WaitUntil(() => player.Sees("WishFilm"), what: "the good film plays");
@@ -41,7 +41,11 @@ public sealed class Chapter8Story : Story
             player.Wait(shot == 0 ? 2 : 6);
             player.Look("WishFilm");
         }
-        player.WaitUntil(() => player.Sees("Window_End*/Close"), 90, what: "the credits roll");
+        player.WaitUntil(() => player.Sees("Window_End*"), 90, what: "the credits roll");
+        player.Wait(4);
+        player.Look("Window_End");
+        player.WaitUntil(() => player.Sees("Window_End*/Close"), 90, what: "the credits have rolled");
+        player.Look("Window_End");
     }
 
     /// <summary>The bad film, looked at now and then, and the clinic after it.</summary>
