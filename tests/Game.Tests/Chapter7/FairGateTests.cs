@@ -13,7 +13,8 @@ public sealed class FairGateTests : IDisposable
     [Fact]
     public void EveryStepHasAHintAndTheStallOpensOnlyToTheTicket()
     {
-        Run = StartingPoints.FairNight.Enter();
+        // The gate's hints are for sale from when the vestry door lets the Doctor out to the fair.
+        Run = (StartingPoints.FairNight with { Keys = [.. StartingPoints.FairNight.Keys, "C7ChurchBolt"] }).Enter();
         Player.Settle();
         Assert.False(Player.Sees("FairGate/Stall/Tank"));
         string[] gate = ["7_312", "7_313", "7_314", "7_315", "7_316"];

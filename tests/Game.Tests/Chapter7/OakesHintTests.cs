@@ -2,7 +2,8 @@ namespace Ravelmoor.Game.Tests;
 
 /// <summary>
 /// The hint the notebook sells first is about where the Doctor is in Emmet's memory: the fair's parts are in the
-/// hint table one after another, and each part's hints are for sale only once it has been entered.
+/// hint table one after another, and each part's hints are for sale only once the way into it is open, the stalls',
+/// the sideshows' and the hall's once it has been entered.
 /// </summary>
 public sealed class OakesHintTests : IDisposable
 {
@@ -21,13 +22,16 @@ public sealed class OakesHintTests : IDisposable
         new()
         {
             { "TownSquare", ["M7SquareCG"], "7_201" },
+            { "Darkroom", [.. Square.TakeWhile(key => key != "TakeRVL_7MFW_CharcoalSticks")], "7_687" },
             // The prints hung without the charcoal: the charcoal's hints are over with the frames.
             {
                 "Church",
                 [.. Square.TakeWhile(key => key != "C7ChurchPath").Where(key => !key.Contains("Charcoal"))],
                 "7_213"
             },
-            { "FairGate", [.. Square, "C7FairGate"], "7_312" },
+            // The vestry door open, the fair's gate is the next place; once through it, the walk's fountain.
+            { "Church", [.. Square], "7_312" },
+            { "Midway", [.. Gate], "7_700" },
             { "FairStalls", [.. Gate, "C7Midway", "C7FairStalls"], "7_390" },
             { "Sideshows", [.. Gate, "C7Midway", "C7Show"], "7_680" },
             { "MirrorHall", [.. Gate, "C7Midway", "C7Hall"], "7_450" },
@@ -58,7 +62,9 @@ public sealed class OakesHintTests : IDisposable
         player.Settle();
         player.OpenHints();
         player.BuyHint();
-        Assert.Equal(TipManager.Instance.GetTipWord(hint), Window_AlreadyBuyTip.GetWindow()!.m_TipText.Text);
+        var notebook = Window_AlreadyBuyTip.GetWindow()!;
+        Assert.Equal(TipManager.Instance.GetTipWord(hint), notebook.m_TipText.Text);
+        Assert.NotNull(notebook.m_TipImage.Picture);
         Assert.Empty(Run.Errors);
     }
 }
