@@ -23,6 +23,9 @@ public sealed class Chapter8Story : Story
     /// </summary>
     public bool ReachTheTalk(Player player)
     {
+        // A talk just lost plays its film out before the clinic comes back.
+        if (player.Sees("RevengeFilm"))
+            player.WaitUntil(() => player.Clinic != null, 90, what: "back in the clinic");
         player.FollowClinic();
         if (DataMgr.IsNegotiate(Chapter))
             return false;
