@@ -53,6 +53,9 @@ public static class Chapter6Locks
     {
         const float DigitHeight = 62;
         const int Digits = 10;
+        // The gears' order holds from where they start, not from where they were last pushed.
+        player.ResetPuzzle();
+        player.WaitForInput();
         for (int roller = 0; roller < StruckHours.Length; roller++)
         {
             int shown = (int)MathF.Round(box.m_ContentTrans[roller].AnchoredPosition.Y / DigitHeight);
