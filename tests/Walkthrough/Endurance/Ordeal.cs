@@ -14,7 +14,7 @@ public static class Ordeal
     public static void Monkey(int seed)
     {
         var random = new Random(seed);
-        List<Checkpoint> checkpoints = [.. Story.All.SelectMany(Checkpoint.Along)];
+        var checkpoints = Checkpoint.All;
         var checkpoint = checkpoints[random.Next(checkpoints.Count)];
         Play(
             checkpoint,
