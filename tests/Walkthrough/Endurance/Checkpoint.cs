@@ -16,6 +16,28 @@ public sealed record Checkpoint(Story Story, int Index, IReadOnlyDictionary<stri
     public static IReadOnlyList<Checkpoint> All =>
         [.. Story.Legs.AsParallel().AsOrdered().SelectMany(leg => leg.SelectMany(Along).ToList())];
 
+    /// <summary>
+    /// The chapter's own saves, its progress and its bag, as they stand in a data folder. The others also count the
+    /// clock and the analytics, which a game started again never matches.
+    /// </summary>
+    public static string ChapterSavesIn(string folder, int chapter) =>
+        string.Join(
+            '\n',
+            ChapterSaves(chapter).Select(name => Path.Combine(folder, name)).Where(File.Exists).Select(File.ReadAllText)
+        );
+
+    /// <summary>This checkpoint's chapter saves, as <see cref="ChapterSavesIn"/> gives them.</summary>
+    public string ChapterSaves() =>
+        string.Join(
+            '\n',
+            ChapterSaves(Story.Chapter)
+                .Where(Files.ContainsKey)
+                .Select(name => new StreamReader(new MemoryStream(Files[name])).ReadToEnd())
+        );
+
+    static string[] ChapterSaves(int chapter) =>
+        [$"{GameDataManager.m_gameMame}_Mission{chapter}", $"{GameDataManager.m_gameMame}_Bag{chapter}"];
+
     /// <summary>A game just started on these files.</summary>
     public GameRun Start(int seed) => new(new RunOptions { Seed = seed }, folder => FolderCopy.Write(folder, Files));
 
