@@ -266,4 +266,17 @@ public sealed class SnowfieldBoardTests : IDisposable
         Assert.Equal(1, wall.m_MyKey);
         Assert.Equal(90, wall.m_BafflingTans[0].Angle, 1);
     }
+
+    [Fact]
+    public void APressDuringATurnAddsItsStepAndTheWallComesToRestSquare()
+    {
+        var wall = Open<C4WallStarLock>("Hut", "OpenStarWall");
+        Player.Tap("StarWall/Anticlockwise");
+        Player.Wait(0.3f);
+        Player.Tap("StarWall/Anticlockwise");
+        Player.Wait(2.5f);
+        Assert.Equal(2, wall.m_MyKey);
+        Assert.Equal(180, wall.m_RotateTans.Angle, 1);
+        Assert.Equal(90, wall.m_BafflingTans[0].Angle, 1);
+    }
 }

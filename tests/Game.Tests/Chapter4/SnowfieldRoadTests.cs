@@ -46,6 +46,28 @@ public sealed class SnowfieldRoadTests : IDisposable
     }
 
     [Fact]
+    public void TheWalkthroughGoesOnFromTheSnowfieldVisitedAgainOnceTheRunIsOver()
+    {
+        Run = new SavedGame
+        {
+            Chapter = 4,
+            Settings = ["CurrentDay=10"],
+            GameKeys = [ClinicKeys.FilmSeen],
+        }.Enter();
+        var player = Run.Player;
+        foreach (var goal in Chapter4Story.Road.TakeWhile(goal => goal.Name != "C4TrailPost"))
+            goal.Pursue(player);
+        // The case file's first memory still leads back up to the snowfield, which has no way down to the woods.
+        player.LeaveChapter();
+        player.ResumeCase(4, half: 0);
+        Assert.True(player.Sees(Chapter4Map.Snowfield3));
+
+        var story = new Chapter4Story();
+        story.Resume(player);
+        Assert.True(story.IsPast(player));
+    }
+
+    [Fact]
     public void EveryStepAfterTheFilmHasAHintUntilItIsDone()
     {
         Run = new SavedGame { Chapter = 4 }.Enter();

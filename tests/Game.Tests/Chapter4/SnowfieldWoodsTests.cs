@@ -144,6 +144,11 @@ public sealed class SnowfieldWoodsTests : IDisposable
         }
         Player.Wait(0.5f);
         Assert.True(door.IsSolved);
+        // The last flip plays out to the end: every pane is seen dark before the close-up closes.
+        Player.WaitUntil(() => Lit().All(tile => tile == 0) || Player.CloseUp != door, what: "the panes to go dark");
+        Assert.Same(door, Player.CloseUp);
+        Player.Wait(0.5f);
+        Assert.Same(door, Player.CloseUp);
 
         int[] Lit() =>
             [.. door.m_ChunkImage.Select(tile => tile.Node.FindChild("bg")!.Get<Image>().Alpha > 0.5f ? 1 : 0)];

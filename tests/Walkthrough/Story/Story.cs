@@ -58,9 +58,15 @@ public abstract class Story : Tour
         return run;
     }
 
-    /// <summary>Into the patient's memory from the clinic, at the half that was reached; inside it already, nothing.</summary>
+    /// <summary>
+    /// Into the patient's memory from the clinic, at the half that was reached; inside it already, nothing, unless that is
+    /// the first half gone back to from the case file once it is over. The halves need not join, so the way on to the
+    /// second is out to the clinic and in again by the case file, as a player goes.
+    /// </summary>
     protected void Enter(Player player)
     {
+        if (player.Clinic == null && IsBackInFinishedFirstHalf(player))
+            player.LeaveChapter();
         if (player.Clinic == null)
             return;
         player.AwaitPatient(Chapter);
@@ -69,4 +75,10 @@ public abstract class Story : Tour
     }
 
     protected sealed override void Play(Player player) => Resume(player);
+
+    bool IsBackInFinishedFirstHalf(Player player) =>
+        DataMgr.IsDo($"M{Chapter}P1Over")
+        && player.Place is { } place
+        && MissionManager.Instance.m_MissionNow is { } mission
+        && mission.IsInP1Panel(place);
 }

@@ -82,9 +82,9 @@ public sealed class C4WallStarLock : LockBase
         base.Btn_TriggerClick(index);
         m_MyKey = Turned(m_MyKey, index, m_MaxKey);
         float step = index == 1 ? m_Power : -m_Power;
-        var wall = m_RotateTans;
-        Own(wall.TweenRotation(wall.Rotation with { Z = wall.Angle + step }, TurnSeconds))
-            .Then(() => SetGravityScale(1));
+        // Each press turns the wall a further step, so that a press during a turn adds its step to it and the wall
+        // still comes to rest square, in the turn the presses add up to.
+        Own(m_RotateTans.TweenRotation(step, TurnSeconds, RotationMode.AddLocal)).Then(() => SetGravityScale(1));
         foreach (var flap in m_BafflingTans)
             Own(flap.TweenRotation(new Vector3(0, 0, FlapFor(m_MyKey)), TurnSeconds));
     }

@@ -42,6 +42,8 @@ public sealed class C4SHSecretDoorLock : LockBase
 
     public Node m_InlayParent = null!;
 
+    float flipSeconds;
+
     /// <summary>The tiles after a slot's flip.</summary>
     public static int[] Flipped(int[] tiles, int[] flips)
     {
@@ -142,8 +144,19 @@ public sealed class C4SHSecretDoorLock : LockBase
         {
             m_MyKey = [.. m_Key];
             ShowImage();
+            base.OnLockOpen();
+            return;
         }
-        base.OnLockOpen();
+        // The winning flip is still turning panes over, and the solve has silenced the calls that would show them
+        // turned: once it is through, every pane shows as it stands, and the dark door is seen before it gives.
+        After(
+            Math.Max(0, flipSeconds - JudgeSeconds),
+            () =>
+            {
+                ShowImage();
+                base.OnLockOpen();
+            }
+        );
     }
 
     public override void LockReset()
@@ -233,6 +246,7 @@ public sealed class C4SHSecretDoorLock : LockBase
     public void overturn(int slot)
     {
         SetMyKey(slot);
+        flipSeconds = m_meterBoxInfo[slot].m_lightIndex.Length * 2 * HalfFlipSeconds;
         var flip = new Sequence().For(this);
         foreach (int tile in m_meterBoxInfo[slot].m_lightIndex)
         {
