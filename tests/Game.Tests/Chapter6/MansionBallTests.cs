@@ -192,4 +192,25 @@ public sealed class MansionBallTests : IDisposable
         Tap(maze, 8);
         Player.WaitUntil(() => maze.IsSolved);
     }
+
+    [Fact]
+    public void AResetWhileAStageClearsStillBringsTheNextStage()
+    {
+        Run = new SavedGame { Chapter = 6, Keys = ["ExitPanelName6=Machinery", "M6DoorFrontCG"] }.Enter("mansion");
+        Player.Settle();
+        var maze = Player.OpenCloseUp<C6GBallLock>("Machinery/OpenBall");
+        Tap(maze, 2);
+        Player.Tap("Ball/Board/Cell0");
+        Player.WaitUntil(() => !Player.IsInputFree);
+        Player.ResetPuzzle();
+        Player.WaitUntil(() => Player.IsInputFree && !maze.IsMoving);
+        Assert.Equal(1, maze.m_LockIndex);
+        Assert.Equal(0, maze.m_Customs[0].Alpha, 0.01);
+        Assert.Equal(1, maze.m_Customs[1].Alpha, 0.01);
+        Assert.Equal(Centre(maze, 8), Ball(maze));
+        Tap(maze, 0);
+        Tap(maze, 2);
+        Tap(maze, 8);
+        Player.WaitUntil(() => maze.m_LockIndex == 2 && Player.IsInputFree);
+    }
 }
