@@ -113,6 +113,27 @@ public sealed class FairGemTests : IDisposable
     }
 
     [Fact]
+    public void EveryGemStaysOverEveryRingAfterTurnsOfSeveralRingsAndAReset()
+    {
+        var gems = Open();
+        void AssertGemsOnTop()
+        {
+            // Later nodes are drawn over earlier ones.
+            var order = gems.m_gemObject.Parent!.SelfAndDescendants();
+            int lastRing = gems.m_Circle.Max(order.IndexOf);
+            Assert.All(gems.m_GemStart, gem => Assert.True(order.IndexOf(gem.Node) > lastRing, gem.Node.Path));
+        }
+        foreach (string key in (string[])["Clockwise1", "Anticlockwise2", "Clockwise0"])
+        {
+            Player.Tap($"Gems/{key}");
+            Player.WaitUntil(() => !gems.isMove);
+            AssertGemsOnTop();
+        }
+        Player.ResetPuzzle();
+        AssertGemsOnTop();
+    }
+
+    [Fact]
     public void TheStepThatBringsTheAnswerOpensTheLock()
     {
         var gems = Open();

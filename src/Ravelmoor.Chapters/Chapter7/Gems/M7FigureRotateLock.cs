@@ -222,6 +222,8 @@ public sealed class M7FigureRotateLock : LockBase
             gem.Node.SetParent(m_gemObject, keepWorldPlacement: true);
             gem.Node.BringToFront();
         }
+        // A ring that has turned stays in front of the others; its sockets would then hide the gems lying on it.
+        m_gemObject.BringToFront();
     }
 
     void LayOut(int[] kinds)
