@@ -148,6 +148,13 @@ public sealed class MansionBallTests : IDisposable
 
     Vector2 Centre(C6GBallLock maze, int cell) => maze.m_Triggers[cell].Node.AnchoredPosition;
 
+    C6GBallLock OpenMaze()
+    {
+        Run = new SavedGame { Chapter = 6, Keys = ["ExitPanelName6=Machinery", "M6DoorFrontCG"] }.Enter("mansion");
+        Player.Settle();
+        return Player.OpenCloseUp<C6GBallLock>("Machinery/OpenBall");
+    }
+
     void Tap(C6GBallLock maze, int cell)
     {
         Player.Tap($"Ball/Board/Cell{cell}");
@@ -158,9 +165,7 @@ public sealed class MansionBallTests : IDisposable
     [Fact]
     public void TheMazesThreeStagesAreClearedInTurnAndAResetKeepsTheStage()
     {
-        Run = new SavedGame { Chapter = 6, Keys = ["ExitPanelName6=Machinery", "M6DoorFrontCG"] }.Enter("mansion");
-        Player.Settle();
-        var maze = Player.OpenCloseUp<C6GBallLock>("Machinery/OpenBall");
+        var maze = OpenMaze();
 
         // The gate stands across: the ball takes the key and crashes short of the gate.
         Tap(maze, 0);
@@ -196,9 +201,7 @@ public sealed class MansionBallTests : IDisposable
     [Fact]
     public void AResetWhileAStageClearsStillBringsTheNextStage()
     {
-        Run = new SavedGame { Chapter = 6, Keys = ["ExitPanelName6=Machinery", "M6DoorFrontCG"] }.Enter("mansion");
-        Player.Settle();
-        var maze = Player.OpenCloseUp<C6GBallLock>("Machinery/OpenBall");
+        var maze = OpenMaze();
         Tap(maze, 2);
         Player.Tap("Ball/Board/Cell0");
         Player.WaitUntil(() => !Player.IsInputFree);
