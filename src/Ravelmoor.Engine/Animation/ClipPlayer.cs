@@ -10,6 +10,13 @@ public sealed class ClipPlayer : Component, IChecked
     /// <summary>Play the default clip whenever the node is switched on.</summary>
     public bool PlayOnEnable { get; set; }
 
+    /// <summary>
+    /// How many steps each pose is held. A slow loop that nobody touches, such as drifting mist, looks the same moved
+    /// twenty times a second, and each pose shown is a frame to draw; players that hold the same number of steps move
+    /// in the same steps, so that their frames coincide. Events still come on time.
+    /// </summary>
+    public int StepsPerPose { get; set; } = 1;
+
     public bool IsPlaying => playhead?.IsMoving == true;
 
     public void Play() => Play(Clips.FirstName);
@@ -47,5 +54,6 @@ public sealed class ClipPlayer : Component, IChecked
 
     protected override void OnDisabled() => Stop();
 
-    protected override void OnUpdate() => playhead?.Step(World);
+    protected override void OnUpdate() =>
+        playhead?.Step(World, isSeen: StepsPerPose <= 1 || World.Clock.Frame % StepsPerPose == 0);
 }

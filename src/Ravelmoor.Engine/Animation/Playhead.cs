@@ -57,12 +57,14 @@ sealed class Playhead(Clip clip, bool loops, Action? then = null)
     }
 
     /// <summary>A whole step, for a component that plays one clip at a time.</summary>
-    public void Step(World world, float speed = 1)
+    /// <param name="isSeen">False to leave the pose as it was, but for the end of a clip that stops there.</param>
+    public void Step(World world, float speed = 1, bool isSeen = true)
     {
         if (!IsMoving)
             return;
         Advance(world.Clock.DeltaTime * speed);
-        Show();
+        if (isSeen || !loops && Elapsed >= clip.Length)
+            Show();
         RaiseEvents(world);
     }
 }

@@ -59,6 +59,50 @@ public sealed class ClipTests
     }
 
     [Fact]
+    public void HeldPosesAndParticlesMoveInTheSameStepsWhileEventsComeOnTimeAndAClipShowsItsEnd()
+    {
+        using var test = With(
+            """
+            ClipPlayer:
+              StepsPerPose: 4
+              Clips:
+                Slide: { Lid: { dx: { 0: 0, 0.95 Linear: 57 } }, events: { 0.5: Hear(half) } }
+            """
+        );
+        var toy = test.Instantiate("Toy");
+        toy.Children[1]
+            .Add(
+                new Particles
+                {
+                    Rate = 10,
+                    Speed = 60,
+                    Direction = 0,
+                    Spread = 0,
+                    StepsPerPose = 4,
+                }
+            );
+        toy.Get<ClipPlayer>().Play();
+        var last = DrawList.Of(test.World);
+        List<long> changed = [];
+        for (int i = 0; i < 80; i++)
+        {
+            test.Step();
+            if (i == 28)
+                Assert.Empty(toy.Get<ClipListener>().Heard);
+            if (i == 29)
+                Assert.Equal(["half"], toy.Get<ClipListener>().Heard);
+            var list = DrawList.Of(test.World);
+            if (!list.LooksLike(last))
+                changed.Add(test.World.Clock.Frame);
+            last = list;
+        }
+
+        Assert.Equal(67, toy.Children[0].AnchoredPosition.X, 0.01f);
+        Assert.InRange(changed.Count, 15, 25);
+        Assert.All(changed.Where(frame => frame != 57), frame => Assert.Equal(0, frame % 4));
+    }
+
+    [Fact]
     public void AnAnimatorFollowsItsRulesAndStartsAfreshWhenSwitchedOnAgain()
     {
         using var test = With(

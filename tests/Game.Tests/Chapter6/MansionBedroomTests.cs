@@ -137,4 +137,27 @@ public sealed class MansionBedroomTests : MansionBoardTests
         Assert.Equal(0, table.m_InParent.Angle);
         Assert.Equal(table.m_MoveTrans[0].WorldPosition, table.m_PointerTrans.WorldPosition);
     }
+
+    [Fact]
+    public void AResetWhileThePointerTravelsOrTheDiscTurnsLeavesTheTablePlayable()
+    {
+        var table = Open<C6MBroundTableLock>("Bedroom", "Bedroom/OpenTable");
+        foreach (string control in (string[])["Table/Go", "Table/Turn"])
+        {
+            Player.Tap(control);
+            Player.Wait(0.1f);
+            Player.ResetPuzzle();
+            Assert.False(table.m_IsMove || table.m_IsRotate);
+            Assert.Equal((0, 0), (table.m_MoveIndex, table.m_Rotate));
+            Assert.Equal(0, table.m_InParent.Angle);
+            Assert.Equal(table.m_MoveTrans[0].WorldPosition, table.m_PointerTrans.WorldPosition);
+        }
+        Player.Tap("Table/Go");
+        Player.WaitUntil(() => !table.m_IsMove);
+        Player.Tap("Table/Turn");
+        Player.WaitUntil(() => !table.m_IsRotate);
+        Player.Tap("Table/Go");
+        Player.WaitUntil(() => !table.m_IsMove);
+        Assert.True(table.IsSolved);
+    }
 }

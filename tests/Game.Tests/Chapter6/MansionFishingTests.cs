@@ -101,6 +101,24 @@ public sealed class MansionFishingTests : IDisposable
         Assert.False(Hook.isFire);
     }
 
+    /// <summary>Fish swim where the hook swings; until it is cast, they pass it by and cost no try.</summary>
+    [Fact]
+    public void OnlyACastHookCatches()
+    {
+        Open();
+        var fish = Game.m_propScripts[0].Node.Clone(Game.m_FishParentTrans);
+        fish.SetActive(true);
+        fish.WorldPosition = Hook.m_fishhookTrans.WorldPosition;
+        Player.Wait(0.2f);
+        Assert.Null(Hook.chidrenObj);
+        Assert.True(fish.ActiveSelf);
+
+        CastToTheSide();
+        Assert.Equal("x3", Count);
+        Assert.Null(Hook.chidrenObj);
+        Assert.False(Hook.isFire);
+    }
+
     [Fact]
     public void AResetWhileACatchComesInFreesTheHookAndTheTaps()
     {

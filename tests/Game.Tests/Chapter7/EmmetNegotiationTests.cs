@@ -42,10 +42,11 @@ public sealed class EmmetNegotiationTests : IDisposable
     }
 
     [Theory]
-    // The best answer each time, which is all there is; the best but twice, at exactly 80; falling short; and the worst,
-    // below nothing.
+    // The best answer each time, which is all there is; the best but twice, at exactly 80; the nearest below it;
+    // falling short; and the worst, below nothing.
     [InlineData(new[] { 0, 0, 0, 0 }, 100, "D7_016")]
     [InlineData(new[] { 1, 0, 0, 1 }, 80, "D7_016")]
+    [InlineData(new[] { 0, 1, 0, 1 }, 75, "D7_017")]
     [InlineData(new[] { 0, 1, 1, 0 }, 70, "D7_017")]
     [InlineData(new[] { 2, 2, 2, 2 }, -10, "D7_017")]
     public void TheScoreChoosesHowEmmetEnds(int[] answers, int score, string closing)

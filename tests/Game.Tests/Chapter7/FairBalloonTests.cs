@@ -180,6 +180,42 @@ public sealed class FairBalloonTests : IDisposable
         Assert.True(game.m_IsBalloonAnim);
     }
 
+    /// <summary>The last pop still under way when the knife meets a bomb wins, and the bang's second brings no panel.</summary>
+    [Fact]
+    public void ThePopThatWinsBeforeTheBangEndsTheGameWon()
+    {
+        var game = Open();
+        PopOne(game);
+        PopOne(game);
+        bool IsLast(M7GFBalloon each) => each.m_IsMove && !each.m_IsBomb && game.m_MyKey[each.m_Type] > 0;
+        Player.WaitUntil(() =>
+        {
+            KeepBombsOff(game);
+            return game.m_BalloonList.Any(IsLast) && game.m_BalloonList.Count(each => each.m_IsMove) > 1;
+        });
+        var last = game.m_BalloonList.First(IsLast);
+        var bomb = game.m_BalloonList.First(each => each != last && each.m_IsMove);
+        last.m_ChangeValue = -1000;
+        bomb.m_ChangeValue = 1000;
+        Player.WaitUntil(() =>
+        {
+            KeepBombsOff(game);
+            return bomb.m_IsBomb;
+        });
+        var knife = game.m_M7GFKnife.m_rectTans.AnchoredPosition;
+        last.m_rectTans.AnchoredPosition = knife + new Vector2(0, 100);
+        Player.WaitUntil(() => !last.m_IsMove);
+        // Straight onto the blade, while the pop is still under way.
+        bomb.m_rectTans.AnchoredPosition = knife + new Vector2(0, 40);
+        Player.WaitUntil(() => bomb.m_Bomb.ActiveSelf);
+        Assert.False(game.IsSolved);
+        Player.WaitUntil(() => game.IsSolved);
+        Player.WaitUntil(() => Player.CloseUp == null && Player.IsInputFree);
+        Player.Wait(1.5f);
+        Assert.False(game.m_GameOver.IsShown);
+        Assert.True(Player.Sees("Window_Bag*"));
+    }
+
     [Fact]
     public void ASkipForFourGoldOpensTheLockWithoutCountingAsASkip()
     {
@@ -198,6 +234,7 @@ public sealed class FairBalloonTests : IDisposable
         Player.Wait(1);
         Assert.Empty(game.m_BalloonList);
         Assert.False(game.m_IsBalloonAnim);
+        Assert.All(game.m_NumberText, count => Assert.Equal("0", count.Text));
     }
 
     [Fact]

@@ -164,6 +164,28 @@ public sealed class FairClueTests : IDisposable
         )!;
     }
 
+    // The paper turns each digit to any angle, so no digit may look like another one turned half round, as a six
+    // and a nine of bare strokes do.
+    [Fact]
+    public void NoGlowingDigitTurnedHalfRoundLooksLikeAnother()
+    {
+        var sheet = Sheet.Load(Path.Join(Libraries.ShippedRoot, "chapter7", "art", "studio", "glow-paper.svg"));
+        var digits = Enumerable.Range(0, 10).Select(digit => sheet.Find($"Glow{digit}")!).ToArray();
+        var shares = (
+            from x in Enumerable.Range(0, 24)
+            from y in Enumerable.Range(0, 32)
+            select new Vector2((x + 0.5f) / 24, (y + 0.5f) / 32)
+        ).ToArray();
+        bool Lit(Picture digit, Vector2 share) => digit.AlphaAt(share) > 0.5f;
+        var alike =
+            from a in Enumerable.Range(0, 10)
+            from b in Enumerable.Range(0, 10)
+            where a != b
+            where shares.All(share => Lit(digits[a], share) == Lit(digits[b], Vector2.One - share))
+            select $"{a} turned is {b}";
+        Assert.Empty(alike);
+    }
+
     [Fact]
     public void TheGlowingPaperShowsTheStripsCodeAtNewAnglesEachTime()
     {

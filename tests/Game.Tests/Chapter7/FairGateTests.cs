@@ -108,7 +108,7 @@ public sealed class FairGateTests : IDisposable
 
     /// <summary>
     /// With no gold, the panel's continue and skip offer gold instead of taking it, and starting again is free: back at
-    /// the first level with nothing eaten, the game runs on.
+    /// the first level with nothing eaten, the game runs on to the win.
     /// </summary>
     [Fact]
     public void EatenWithNoGoldTheFishStartsAgainForNothing()
@@ -136,8 +136,10 @@ public sealed class FairGateTests : IDisposable
         Player.Tap("TankLock/GameOverPanel/Sheet/Choices/Restart");
         Player.WaitUntil(() => !tank.m_GameOver.IsShown && Player.IsInputFree, what: "the game starts again");
         Assert.Equal((1, 0, 0), (tank.m_Fish.m_Level, tank.m_EatCout, GameDataManager.Gold));
-        Assert.False(swimmer.Swim(enough: () => tank.m_EatCout > 0));
-        Assert.False(DataMgr.IsDo("C7Tank"));
+        // Started again, the game runs on and is played to the win, which counts as no skip.
+        Chapter7FairRoad.Goals.Single(goal => goal.Name == "C7Tank").Pursue(Player);
+        Assert.Equal(0, GameDataManager.Gold);
+        Assert.False(DataMgr.IsDo("C7TankUseSkip"));
     }
 
     /// <summary>A player who swims well grows to the top level, eats the old pike and finds the key, and the prize is the knife.</summary>

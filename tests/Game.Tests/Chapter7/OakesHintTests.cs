@@ -17,6 +17,17 @@ public sealed class OakesHintTests : IDisposable
     static IEnumerable<string> Square => Done(Chapter7Road.Goals);
     static IEnumerable<string> Gate => Done(Chapter7Road.Goals, Chapter7FairRoad.Goals);
 
+    /// <summary>
+    /// Along the whole memory, in the order in which the walkthrough plays its parts, a hint is for sale before every
+    /// step after the opening film and is soon done, whichever part the Doctor has come to.
+    /// </summary>
+    [Fact]
+    public void EveryStepOfTheMemoryHasAHintForSale()
+    {
+        Run = new SavedGame { Chapter = 7 }.Enter();
+        ChapterRoad.HintsEveryStep(Run, 7, new Chapter7Story().Goals.Skip(1));
+    }
+
     /// <summary>Where the Doctor stands, what has been done, and the hint sold first there.</summary>
     public static TheoryData<string, string[], string> Places =>
         new()

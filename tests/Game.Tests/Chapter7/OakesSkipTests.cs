@@ -40,6 +40,44 @@ public sealed class OakesSkipTests : IDisposable
     }
 
     /// <summary>
+    /// A player who pays for every lock from Emmet's call on: each lock with a price saves its skip, the games that end on
+    /// a panel are paid for there and save none, the gold goes on the table's prices and the panels' alone, and once the
+    /// last lock is skipped the award for a case skipped whole is given. The talk, answered worst each time, is lost,
+    /// the case file says so, and the days go on to the next patient.
+    /// </summary>
+    [Fact]
+    public void SkippingEveryLockOfTheMemoryGivesTheHurryAwardAndALostTalkLetsTheDaysGoOn()
+    {
+        const int Gold = 200;
+        Run = (StartingPoints.DayNineteen with { Gold = Gold }).Start(new RunOptions());
+        var player = Run.Player;
+        player.ResumeCase(7, half: 0);
+        var story = new Chapter7Story();
+        foreach (var goal in story.Goals)
+            (goal.PayingToSkip ?? goal).Pursue(player);
+
+        Assert.All(Prices(), row => Assert.True(DataMgr.IsDo(row.lockName + "UseSkip"), row.lockName));
+        var panels = GamesWithAPanel.Intersect(story.Goals.Select(goal => goal.Name)).ToList();
+        Assert.NotEmpty(panels);
+        Assert.All(panels, game => Assert.True(DataMgr.IsDo(game) && !DataMgr.IsDo(game + "UseSkip"), game));
+        Assert.Equal(
+            Gold - Prices().Sum(row => row.useGold) - panels.Count * GameOverPanel.SkipPrice,
+            GameDataManager.Gold
+        );
+        Assert.True(DataMgr.IsDoGame("AwardHurry"));
+        Assert.False(DataMgr.IsDoGame("AwardOwnHands"));
+
+        var heard = Run.Listen();
+        Chapter7EndRoad.BeginNegotiation(player);
+        player.Negotiate([2, 2, 2, 2]);
+        player.AwaitVerdict();
+        Assert.Equal(-10, GameDataManager.GetNegotiateScore(7));
+        Assert.Equal(["D7_017", "D7_043"], new[] { "D7_016", "D7_017", "D7_042", "D7_043" }.Where(heard.Contains));
+        player.AwaitPatient(8);
+        Assert.Empty(Run.Errors);
+    }
+
+    /// <summary>
     /// The photo is the last lock of the memory: once it is done, every priced lock is, and one of the two awards is
     /// given, by whether the others and the photo were all skipped or all solved. The tank's game was skipped from its
     /// panel either way, which changes neither.

@@ -90,8 +90,12 @@ public sealed class TitleTests : ClinicTest
 
         for (int frame = 0; frame < 30; frame++)
         {
-            Run.World.Step();
-            Assert.True(painter.Take(DrawList.Of(Run.World), viewport), "The snow stood still.");
+            // What moves on the title moves together, every third step.
+            int steps = 0;
+            do Run.World.Step();
+            while (++steps <= 3 && !painter.Take(DrawList.Of(Run.World), viewport));
+            Assert.True(steps <= 3, "The snow stood still.");
+            Assert.True(frame == 0 || steps == 3, $"Something on the title moved out of step after {steps} steps.");
             long painted = window.Paint(painter, viewport, age: 1).Sum(area => (long)area.Width * area.Height);
             Assert.True(painted < viewport.Width * viewport.Height / 4, $"Frame {frame} repainted {painted} pixels.");
         }

@@ -19,6 +19,15 @@ public sealed class KeySlipTests(SlipBench bench) : IClassFixture<SlipBench>
         null,
         "there is no Picture 'HintWorkBx'"
     )]
+    // A place to tap is an empty piece, and as a hint's picture it would show a bare card.
+    [InlineData(
+        Hints,
+        "\"PicName\": \"HintWorkBox\"",
+        "\"PicName\": \"corridor.Bench\"",
+        null,
+        null,
+        "the hint's picture 'corridor.Bench' draws nothing"
+    )]
     [InlineData(
         Skips,
         "\"lockName\": \"C1Pipes\"",

@@ -12,10 +12,15 @@ public static class ChapterRoad
     /// The same for one part of a chapter, played on its own: only the prices of the part's own locks count, and they
     /// are returned for the part to check.
     /// </summary>
-    public static SkipInfo[] SkipsEveryLockOfThePartForItsPrice(GameRun run, int chapter, IEnumerable<Goal> goals)
+    public static SkipInfo[] SkipsEveryLockOfThePartForItsPrice(
+        GameRun run,
+        int chapter,
+        IEnumerable<Goal> goals,
+        int besides = 0
+    )
     {
         HashSet<string> keys = [.. goals.Select(goal => goal.Name)];
-        return Skips(run, chapter, goals, 0, row => keys.Contains(row.lockName));
+        return Skips(run, chapter, goals, besides, row => keys.Contains(row.lockName));
     }
 
     static SkipInfo[] Skips(

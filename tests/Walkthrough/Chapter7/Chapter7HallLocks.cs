@@ -242,13 +242,27 @@ public static class Chapter7HallLocks
 
     /// <summary>
     /// The twin mirrors: whatever either glass shows and the other does not is ringed, a stage at a time, until the
-    /// drapes stay open on a lock that is solved.
+    /// drapes stay open on a lock that is solved. Rings already chalked, by another hand or on a stage left half done,
+    /// are rubbed out first: a touch on a ring rubs it out rather than rings what lies under it, and a stray ring uses
+    /// up one that a difference needs.
     /// </summary>
     public static void RingTheDifferences(Player player, M7DifferencesLock mirrors)
     {
         var frame = mirrors.Node.FindChild("Frame")!;
-        while (!mirrors.IsSolved)
+        for (int pass = 0; !mirrors.IsSolved; pass++)
         {
+            // One pass a stage, and one more for a stage the drapes were closing on.
+            if (pass > 2 * M7DifferencesLock.Stages)
+                throw player.Stuck("ringing every difference of the twin mirrors, pass after pass");
+            var rings = frame
+                .FindChild("Left")!
+                .Children.Where(node => node.IsActive && node.Find<M7DifferencesInfo>() != null)
+                .ToList();
+            foreach (var ring in rings)
+            {
+                player.TapAt(Screen.FromWorld(ring.WorldPosition));
+                player.WaitForInput();
+            }
             var odd = frame
                 .FindChild("Left")!
                 .Children.Concat(frame.FindChild("Right")!.Children)

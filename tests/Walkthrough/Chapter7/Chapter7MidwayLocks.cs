@@ -139,6 +139,12 @@ public static class Chapter7MidwayLocks
         var print = player.Find("PhotoLock/Print/Target");
         for (int tries = 0; tries < 20 && !camera.IsSolved; tries++)
         {
+            // A car that stands, caught before, turns no more until it is set going.
+            if (camera.m_IsPause)
+            {
+                player.Tap("PhotoLock/Release");
+                player.WaitForInput();
+            }
             while (!SameWay(car.Angle, print.Angle))
             {
                 player.Tap("PhotoLock/Tilt");
@@ -156,13 +162,6 @@ public static class Chapter7MidwayLocks
             );
             player.Tap("PhotoLock/Release");
             player.WaitUntil(() => camera.IsSolved || player.IsInputFree, what: "the shutter opens again");
-            if (camera.IsSolved)
-                return;
-            if (camera.m_IsPause)
-            {
-                player.Tap("PhotoLock/Release");
-                player.WaitForInput();
-            }
         }
     }
 

@@ -90,7 +90,11 @@ sealed class ReferenceCheck(CheckedContent content)
     void Hint()
     {
         Must("Tipsword", Cell("ID"));
-        Asset<Picture>($"{TipsInfo.MissionOf(Cell("ID"))}", Cell("PicName"));
+        string chapter = $"{TipsInfo.MissionOf(Cell("ID"))}";
+        Asset<Picture>(chapter, Cell("PicName"));
+        // The hint's card shows its picture, and an empty piece, which only marks a place to tap, would leave it bare.
+        if (Found<Picture>(chapter, Cell("PicName")) is { } picture)
+            Expect(Draws(picture), $"the hint's picture '{Cell("PicName")}' draws nothing");
         Expect(Cell("InScene").Split(',') is [""] or [_, _], "InScene is empty or two keys");
     }
 
@@ -152,13 +156,29 @@ sealed class ReferenceCheck(CheckedContent content)
     void Asset<T>(string chapter, params string[] names)
         where T : class, IAsset
     {
-        string bundle = (typeof(T) == typeof(Picture) ? "rv_textureschapter" : "rv_prefabchapter") + chapter;
-        var holders = content.Library.Bundles.Where(other => other.Name.StartsWith(bundle, StringComparison.Ordinal));
         foreach (string name in names.Where(name => name != ""))
-        {
-            bool exists = holders.Any(holder => content.Try(() => holder.Find<T>(name)) != null);
-            Expect(exists, $"there is no {typeof(T).Name} '{name}' in {bundle}");
-        }
+            Expect(Found<T>(chapter, name) != null, $"there is no {typeof(T).Name} '{name}' in {BundleOf<T>(chapter)}");
+    }
+
+    T? Found<T>(string chapter, string name)
+        where T : class, IAsset =>
+        name == ""
+            ? null
+            : content
+                .Library.Bundles.Where(other => other.Name.StartsWith(BundleOf<T>(chapter), StringComparison.Ordinal))
+                .Select(holder => content.Try(() => holder.Find<T>(name)))
+                .FirstOrDefault(asset => asset != null);
+
+    static string BundleOf<T>(string chapter) =>
+        (typeof(T) == typeof(Picture) ? "rv_textureschapter" : "rv_prefabchapter") + chapter;
+
+    static bool Draws(Picture picture)
+    {
+        var rgba = picture.Rgba;
+        for (int alpha = 3; alpha < rgba.Length; alpha += 4)
+            if (rgba[alpha] != 0)
+                return true;
+        return false;
     }
 
     void Expect(bool holds, string otherwise)

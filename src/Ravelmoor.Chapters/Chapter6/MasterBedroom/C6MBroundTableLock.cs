@@ -117,10 +117,13 @@ public sealed class C6MBroundTableLock : LockBase
         });
     }
 
+    /// <summary>
+    /// The pointer home and the disc upright. A reset in mid-travel or mid-turn has already stopped that move without
+    /// its end, so it takes the table home as well rather than leave it waiting for an end that never comes.
+    /// </summary>
     public override void LockReset()
     {
-        if (m_IsMove || m_IsRotate)
-            return;
+        m_IsMove = m_IsRotate = false;
         m_Rotate = 0;
         m_MoveIndex = m_InitIndex;
         m_PointerTrans.SetParent(m_OuterParent, keepWorldPlacement: true);

@@ -68,6 +68,14 @@ public sealed class M7GFBalloonHitLock : LockBase
         m_InitKey = [.. m_MyKey];
     }
 
+    /// <summary>A game won, seen again after a reload, has nothing left to pop rather than blank plates.</summary>
+    public override void OpenInit()
+    {
+        base.OpenInit();
+        foreach (var text in m_NumberText)
+            text.Text = "0";
+    }
+
     /// <summary>
     /// A game starts at every opening, but not in a lock already solved, nor behind a game-over panel left up: a game
     /// over stays over until one of its ways on is taken.
@@ -190,10 +198,13 @@ public sealed class M7GFBalloonHitLock : LockBase
 
     /// <summary>
     /// The panel behind a fade. A close-up closed during the bang's second gets its panel at once, with nothing faded
-    /// and the controls left as the closing put them, and shows it when it is opened again.
+    /// and the controls left as the closing put them, and shows it when it is opened again. A pop that was already
+    /// under way when the knife met the bomb may have won the game meanwhile, and a game won is not lost.
     /// </summary>
     public void GameOver()
     {
+        if (IsSolved)
+            return;
         if (!m_IsOpen)
         {
             m_GameOver.Show();
@@ -259,15 +270,29 @@ public sealed class M7GFBalloonHitLock : LockBase
             m_Balloon.All(balloon => balloon.Node.Find<Collider>() != null),
             "the knife meets only balloons with a collider"
         );
+        // A pop is counted only by its animation's end, and the knife's spared time ends only with its blink: a
+        // template that leaves either unbound gives a game that can't be won, or a knife that never cuts again.
         yield return Expect.That(
-            m_Balloon.All(balloon => balloon.Node.Find<PlayFrameBySprites>() is { m_PlayOnEnable: false }),
-            "every balloon has a pop, played only when the knife meets it, whose end counts it"
+            m_Balloon.All(balloon =>
+                balloon.Node.Find<PlayFrameBySprites>() is { m_PlayOnEnable: false } pop
+                && Calls(pop.m_EndCallEvent, balloon, nameof(M7GFBalloon.BombOver), true)
+            ),
+            "every balloon has a pop, played only when the knife meets it, whose end calls its BombOver(true)"
         );
         yield return Expect.That(
             m_M7GFKnife.Node.Find<Collider>() is { IsTrigger: true },
             "the knife is a trigger and feels its own contacts"
         );
+        yield return Expect.That(
+            Calls(m_M7GFKnife.m_KnifeBlink.m_EndCallEvent, m_M7GFKnife, nameof(M7GFKnife.ResurgenceOver)),
+            "the knife's blink ends by calling its ResurgenceOver"
+        );
     }
+
+    static bool Calls(Signal signal, Component target, string method, params object[] arguments) =>
+        signal.Calls.Any(call =>
+            call.Target == target && call.Method.Name == method && call.Arguments.SequenceEqual(arguments)
+        );
 
     static float Between(float least, float most) => float.Lerp(least, most, World.Current.Random.NextSingle());
 }

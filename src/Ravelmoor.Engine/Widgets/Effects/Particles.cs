@@ -10,6 +10,9 @@ public sealed class Particles : Graphic
     double emitsFor;
     int seed;
 
+    /// <summary>The time that the particles show, and the block of steps in which it was taken.</summary>
+    (double Elapsed, long Block)? held;
+
     public Picture? Picture { get; set; }
     public Material? Material { get; set; }
     public bool PlayOnEnable { get; set; } = true;
@@ -46,22 +49,26 @@ public sealed class Particles : Graphic
     /// <summary>The share by which one may be slower, smaller and shorter-lived.</summary>
     public float Variation { get; set; } = 0.5f;
 
+    /// <summary>How many steps the particles hold each place: see <see cref="ClipPlayer.StepsPerPose"/>.</summary>
+    public int StepsPerPose { get; set; } = 1;
+
     public bool IsPlaying => startedAt != null && Elapsed < (Rate > 0 ? emitsFor : 0) + Lifetime;
 
     double Elapsed => World.Clock.Time - startedAt ?? 0;
 
     /// <summary>Starts afresh.</summary>
     public void Play() =>
-        (startedAt, emitsFor, seed) = (
+        (startedAt, emitsFor, seed, held) = (
             World.Clock.Time - (Prewarm ? Lifetime : 0),
             Duration > 0 ? Duration : double.PositiveInfinity,
-            (int)World.Clock.Frame * 1000
+            (int)World.Clock.Frame * 1000,
+            null
         );
 
     /// <summary>No more leave; those under way live out their time.</summary>
     public void Stop() => emitsFor = Math.Min(emitsFor, Elapsed);
 
-    public void Clear() => startedAt = null;
+    public void Clear() => (startedAt, held) = (null, null);
 
     protected override void OnEnabled()
     {
@@ -76,13 +83,23 @@ public sealed class Particles : Graphic
         if (!IsPlaying)
             return;
         bool isClipped = Material?.OpenClip(list) == true;
-        double elapsed = Elapsed;
+        double elapsed = Shown();
         for (int i = 0; i < Burst; i++)
             DrawOne(list, tint, seed - 1 - i, (float)elapsed);
         for (int i = (int)(Math.Max(elapsed - Lifetime, 0) * Rate); i < Math.Min(elapsed, emitsFor) * Rate; i++)
             DrawOne(list, tint, seed + i, (float)(elapsed - i / (double)Rate));
         if (isClipped)
             list.Add(new ScopeEnd());
+    }
+
+    double Shown()
+    {
+        if (StepsPerPose <= 1)
+            return Elapsed;
+        long block = World.Clock.Frame / StepsPerPose;
+        if (held?.Block != block)
+            held = (Elapsed, block);
+        return held.Value.Elapsed;
     }
 
     void DrawOne(DrawList list, Color tint, int id, float age)

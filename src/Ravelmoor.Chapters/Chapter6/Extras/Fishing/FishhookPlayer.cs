@@ -176,7 +176,9 @@ public sealed class FishhookPlayer : GameBase, IContactHandler
     public void OnContactBegin(Collider other)
     {
         World.Log.Info(other.Node.Name);
-        if (chidrenObj != null)
+        // Only a cast catches: a fish swimming into the swinging hook would hang there, and the next cast would come
+        // straight home with it, a try spent and the hook never in the water.
+        if (chidrenObj != null || !isFire)
             return;
         if (other.Node.Find<PropScript>() is not { } prop || isBack)
         {
