@@ -222,10 +222,16 @@ public static class Chapter4Locks
     /// </summary>
     public static void CrossTheTokens(Player player, C4NHDoorLock door)
     {
-        string seen = SeenDoor(player);
-        var ways =
-            BoardSearch.Solve(seen, TokenMoves, IsCrossed, board => board)
-            ?? throw player.Stuck("no way to cross the tokens");
+        var ways = BoardSearch.Solve(SeenDoor(player), TokenMoves, IsCrossed, board => board);
+        // Tokens pushed into a corner from which they cannot cross are set out again, as a player resets them.
+        if (ways == null)
+        {
+            player.ResetPuzzle();
+            player.WaitForInput();
+            ways =
+                BoardSearch.Solve(SeenDoor(player), TokenMoves, IsCrossed, board => board)
+                ?? throw player.Stuck("no way to cross the tokens");
+        }
         foreach (int socket in ways)
         {
             string before = SeenDoor(player);
