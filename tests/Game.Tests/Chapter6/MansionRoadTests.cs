@@ -312,6 +312,28 @@ public sealed class MansionRoadTests : IDisposable
         };
 
     /// <summary>
+    /// Once the dancer is home Lady Corvane waits in her bedroom; while she speaks her portrait stands in for her, so
+    /// her figure steps out for the talk and is back when it ends.
+    /// </summary>
+    [Fact]
+    public void LadyCorvaneStepsOutOfTheRoomWhileHerPortraitSpeaks()
+    {
+        const string Figure = "MansionBedroom/CorvaneWaiting/Role10";
+        Run = AllButTheExtras().Start();
+        Player.ResumeCase(6, half: 1);
+        Player.Settle();
+        Assert.True(Player.Sees(Figure));
+
+        Window_Chat.StartChatNoSave("D6_022");
+        Player.CompleteLine();
+        Assert.False(Player.Sees(Figure));
+        Player.ReadDialogue();
+        Player.Settle();
+        Assert.True(Player.Sees(Figure));
+        Assert.Empty(Run.Errors);
+    }
+
+    /// <summary>
     /// Whatever she is told, Lady Corvane's talk ends on one of its last words and the days go on to the next patient,
     /// with both extras left alone.
     /// </summary>
