@@ -30,6 +30,24 @@ public sealed class FairGateTests : IDisposable
     }
 
     /// <summary>
+    /// Before the goldfish is in, the tank holds the old pike alone: no fish of the player's to steer or to lose, and no
+    /// level for it.
+    /// </summary>
+    [Fact]
+    public void BeforeTheGoldfishIsInThePikeSwimsAlone()
+    {
+        Run = (StartingPoints.FairNight with { Keys = [.. StartingPoints.FairNight.Keys, "C7FairTicket"] }).Enter();
+        Player.Settle();
+        var tank = Player.OpenCloseUp<M7FishEatFishLock>("FairGate/Stall/Tank");
+        Assert.False(tank.m_Fish.Node.IsActive);
+        Assert.False(tank.m_FishScheduleText.Node.IsActive);
+        tank.m_MaxFish.Node.WorldPosition = tank.m_Fish.Node.WorldPosition;
+        Player.Wait(3);
+        Assert.False(tank.m_GameOver.IsShown);
+        Assert.False(tank.m_IsGameOver);
+    }
+
+    /// <summary>
     /// The tank has no skip of its own and no price in the skip table: the game-over panel's skip, which saves no skip,
     /// is the only one, and it leaves the prize on the stall.
     /// </summary>

@@ -95,6 +95,9 @@ public sealed partial class M7FishEatFishLock : LockBase
     public override void Open()
     {
         base.Open();
+        // Until the goldfish is in, the old pike swims alone: there is no fish of the player's to show, steer or lose.
+        m_Fish.Node.SetActive(IsFishIn);
+        m_FishScheduleText.Node.SetActive(IsFishIn);
         if (IsFishIn)
             UIRoot.Instance.HideUI();
         if (HasMaxFish)
