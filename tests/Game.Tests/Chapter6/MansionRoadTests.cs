@@ -333,6 +333,20 @@ public sealed class MansionRoadTests : IDisposable
         Assert.Empty(Run.Errors);
     }
 
+    [Fact]
+    public void TheRoundTableSolvedBeforeHasTheDancerAtTheLittleHouse()
+    {
+        Run = AllButTheExtras().Start();
+        Player.ResumeCase(6, half: 1);
+        Player.Settle();
+        if (Player.Dialogue != null)
+            Player.ReadDialogue();
+        var table = Player.OpenCloseUp<C6MBroundTableLock>("MansionBedroom/RoundTable");
+        Player.Wait(0.6f);
+        Assert.True(Player.Sees("BedroomTableLock/Top/Outer/Pointer"));
+        Assert.Equal(table.m_MoveTrans[C6MBroundTableLock.Goal].WorldPosition, table.m_PointerTrans.WorldPosition);
+    }
+
     /// <summary>
     /// Whatever she is told, Lady Corvane's talk ends on one of its last words and the days go on to the next patient,
     /// with both extras left alone.
