@@ -5,7 +5,7 @@ public sealed class EnduranceTests
 {
     [Fact]
     public void EveryStoryCanBeFinishedWhereverTheGameWasQuit() =>
-        AssertNone(Ordeal.Failures(Story.All.SelectMany(Checkpoint.Along), Ordeal.Quit));
+        AssertNone(Ordeal.Failures(Checkpoint.All, Ordeal.Quit));
 
     [Fact]
     public void EveryStoryCanBeFinishedAfterAMonkey() =>

@@ -80,4 +80,23 @@ public sealed class SnowfieldSceneTests : IDisposable
         Player.CloseCloseUp();
         Assert.Equal("P4_2", SoundManager.Instance.m_ASBGM.Sound?.Name);
     }
+
+    [Fact]
+    public void ThePhonePutAwayWhileAPageSlidesLeavesTheSceneFreeToTap()
+    {
+        Run = new SavedGame
+        {
+            Chapter = 4,
+            Keys = ["ExitPanelName4=Bear"],
+            Bag = ["RVL_4SL_Phone"],
+        }.Enter("snowfield");
+        Player.Settle();
+        Player.TapItem("RVL_4SL_Phone");
+        var phone = Player.Find("RVL_4SL_Phone*").Get<C4WoodIphone>();
+        Player.Tap("RVL_4SL_Phone*/OpenClip");
+        Assert.False(Player.IsInputFree);
+        phone.Close();
+        Player.Wait(1);
+        Assert.False(UIRoot.Instance.m_GameTouchGo.ActiveSelf);
+    }
 }

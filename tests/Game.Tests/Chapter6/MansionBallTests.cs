@@ -148,6 +148,13 @@ public sealed class MansionBallTests : IDisposable
 
     Vector2 Centre(C6GBallLock maze, int cell) => maze.m_Triggers[cell].Node.AnchoredPosition;
 
+    C6GBallLock OpenMaze()
+    {
+        Run = new SavedGame { Chapter = 6, Keys = ["ExitPanelName6=Machinery", "M6DoorFrontCG"] }.Enter("mansion");
+        Player.Settle();
+        return Player.OpenCloseUp<C6GBallLock>("Machinery/OpenBall");
+    }
+
     void Tap(C6GBallLock maze, int cell)
     {
         Player.Tap($"Ball/Board/Cell{cell}");
@@ -158,9 +165,7 @@ public sealed class MansionBallTests : IDisposable
     [Fact]
     public void TheMazesThreeStagesAreClearedInTurnAndAResetKeepsTheStage()
     {
-        Run = new SavedGame { Chapter = 6, Keys = ["ExitPanelName6=Machinery", "M6DoorFrontCG"] }.Enter("mansion");
-        Player.Settle();
-        var maze = Player.OpenCloseUp<C6GBallLock>("Machinery/OpenBall");
+        var maze = OpenMaze();
 
         // The gate stands across: the ball takes the key and crashes short of the gate.
         Tap(maze, 0);
@@ -191,5 +196,24 @@ public sealed class MansionBallTests : IDisposable
 
         Tap(maze, 8);
         Player.WaitUntil(() => maze.IsSolved);
+    }
+
+    [Fact]
+    public void AResetWhileAStageClearsStillBringsTheNextStage()
+    {
+        var maze = OpenMaze();
+        Tap(maze, 2);
+        Player.Tap("Ball/Board/Cell0");
+        Player.WaitUntil(() => !Player.IsInputFree);
+        Player.ResetPuzzle();
+        Player.WaitUntil(() => Player.IsInputFree && !maze.IsMoving);
+        Assert.Equal(1, maze.m_LockIndex);
+        Assert.Equal(0, maze.m_Customs[0].Alpha, 0.01);
+        Assert.Equal(1, maze.m_Customs[1].Alpha, 0.01);
+        Assert.Equal(Centre(maze, 8), Ball(maze));
+        Tap(maze, 0);
+        Tap(maze, 2);
+        Tap(maze, 8);
+        Player.WaitUntil(() => maze.m_LockIndex == 2 && Player.IsInputFree);
     }
 }

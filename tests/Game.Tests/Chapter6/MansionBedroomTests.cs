@@ -38,6 +38,36 @@ public sealed class MansionBedroomTests : MansionBoardTests
     }
 
     [Fact]
+    public void AResetWhileALampLightsOrAWrongPairFlashesLeavesNoLampLitUncounted()
+    {
+        var lamps = Open<C6GRngineLightLock>("Machinery", "Machinery/OpenLamps");
+        // Mid-light: the lamp is chosen as its light would have made it.
+        Player.Tap("Lamps/Lamp0");
+        Player.Wait(0.1f);
+        Player.ResetPuzzle();
+        Player.WaitForInput();
+        Assert.Equal(0, lamps.m_ChooseIndex);
+        Player.Tap("Lamps/Lamp5");
+        Player.WaitForInput();
+        Assert.Equal([1, 0, 0], lamps.m_MyKey);
+
+        // Mid-flash: every lamp goes out, as the flash would have put them.
+        Player.Tap("Lamps/Lamp1");
+        Player.WaitForInput();
+        Player.Tap("Lamps/Lamp2");
+        Player.Wait(0.7f);
+        Player.ResetPuzzle();
+        Player.WaitForInput();
+        Player.Wait(0.6f);
+        Assert.Equal([0, 0, 0], lamps.m_MyKey);
+        Assert.Equal(-1, lamps.m_ChooseIndex);
+        Assert.All(Enumerable.Range(0, 6), lamp => Assert.True(Player.CanReach($"Lamps/Lamp{lamp}")));
+        Assert.All(Enumerable.Range(0, 6), lamp => Assert.Equal(0, Light(lamp).Alpha, 0.01));
+
+        Image Light(int lamp) => lamps.m_Triggers[lamp].Node.FindChild("light")!.Get<Image>();
+    }
+
+    [Fact]
     public void ThePairingWithSlotsOfItsOwnCannotOpenBeforeEveryPairIsLit()
     {
         // Lamp 0 with 5: the slot of 0 only, not that of 2 as well.

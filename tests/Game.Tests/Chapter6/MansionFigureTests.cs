@@ -106,6 +106,24 @@ public sealed class MansionFigureTests : IDisposable
     }
 
     [Fact]
+    public void AResetWhileTheBoardScrollsOnStillBringsTheNextFigure()
+    {
+        var tangram = Open<C6BTangramLock>("Library", "Library/OpenTangram");
+        var first = tangram.GetTangramForIndex(0);
+        foreach (var piece in first)
+            Place(piece, piece.m_KeyPos);
+        Player.Wait(0.3f);
+        Player.ResetPuzzle();
+        Player.WaitForInput();
+        Player.Wait(0.4f);
+        Assert.Equal(1, tangram.m_LightIndex);
+        Assert.True(tangram.m_Tangrams[1].ActiveSelf);
+        Assert.False(tangram.m_Tangrams[0].ActiveSelf);
+        Assert.Equal(300, Player.Find("Tangram/Window/Board").LocalPosition.Y, 0.5);
+        Assert.All(first, piece => Assert.Equal(piece.m_RegionPos, piece.Node.AnchoredPosition));
+    }
+
+    [Fact]
     public void TheRunesOpenWhenEveryStoneLiesOnItsPlace()
     {
         var runes = Open<C6PRuneLock>("Penthouse", "Penthouse/OpenRunes");

@@ -10,13 +10,13 @@ public sealed class FairPhotoTests : IDisposable
 
     public void Dispose() => Run?.Dispose();
 
-    M7TakePicturesLock Open()
+    M7TakePicturesLock Open(params string[] keys)
     {
         Run = new SavedGame
         {
             Chapter = 7,
             Gold = 5,
-            Keys = ["ExitPanelName7=Hall"],
+            Keys = ["ExitPanelName7=Hall", .. keys],
         }.Enter("fairground");
         Player.Settle();
         var photo = Player.OpenCloseUp<M7TakePicturesLock>("Hall/OpenPhoto");
@@ -132,5 +132,14 @@ public sealed class FairPhotoTests : IDisposable
         Assert.True(photo.IsSolved);
         Assert.Equal(photo.m_KeyRotateTrans.Angle, photo.m_MoveImage.Node.Angle, 0.5);
         Assert.Equal(0, photo.m_MoveImage.Node.AnchoredPosition.Y);
+    }
+
+    [Fact]
+    public void APhotoSolvedBeforeTheLoadShowsTheSubjectRunningAcrossAgain()
+    {
+        var photo = Open("C7Photo");
+        Assert.True(photo.IsSolved);
+        Player.WaitUntil(() => MathF.Abs(X(photo)) < 50);
+        Assert.False(photo.m_IsPause);
     }
 }

@@ -19,13 +19,16 @@ public sealed class OakesHintTests : IDisposable
 
     /// <summary>
     /// Along the whole memory, in the order in which the walkthrough plays its parts, a hint is for sale before every
-    /// step after the opening film and is soon done, whichever part the Doctor has come to.
+    /// step after the opening film and is soon done, whichever part the Doctor has come to. Every lock done by hand, the
+    /// memory gives the award for a case solved without a skip, and not the other.
     /// </summary>
     [Fact]
-    public void EveryStepOfTheMemoryHasAHintForSale()
+    public void EveryStepOfTheMemoryHasAHintForSaleAndDoneByHandItGivesItsAward()
     {
         Run = new SavedGame { Chapter = 7 }.Enter();
         ChapterRoad.HintsEveryStep(Run, 7, new Chapter7Story().Goals.Skip(1));
+        Assert.True(DataMgr.IsDoGame("AwardOwnHands"));
+        Assert.False(DataMgr.IsDoGame("AwardHurry"));
     }
 
     /// <summary>Where the Doctor stands, what has been done, and the hint sold first there.</summary>

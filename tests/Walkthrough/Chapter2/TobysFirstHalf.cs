@@ -104,6 +104,9 @@ public static class TobysFirstHalf
     /// </summary>
     static void SolveRingBox(Player player, M2RNBoxLock box)
     {
+        // The buttons stay as they were last pressed; the counts are read from a clean box.
+        player.ResetPuzzle();
+        player.WaitForInput();
         int[] wanted = [.. box.m_NumberImage.Select(window => window.Picture!.Name[^1] - '0')];
         int buttons = box.m_Triggers.Length;
         int[] turns = Enumerable

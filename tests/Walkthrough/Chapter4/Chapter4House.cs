@@ -48,6 +48,9 @@ public static class Chapter4House
         var turns = BoardSearch.Solve(SeenDiscs(player), TurnsOf, board => board == Inlay, board => board);
         if (turns == null)
             throw player.Stuck($"finding turns from {SeenDiscs(player)} to the inlay");
+        // The shuffle may lay the inlay out already; the board is judged only after a turn, so a knob goes full round.
+        if (turns is [])
+            turns = [0, 0, 0, 0];
         foreach (int ring in turns)
         {
             player.Tap($"RingsLock/Knobs/Knob{ring}");

@@ -354,7 +354,10 @@ public static class Chapter4Locks
     public static void RollMarble(Player player, C4CampsiteBallGameLock maze)
     {
         var marker = player.Find("MarbleMazeLock/Marker");
-        for (int tray = 0; tray < 3 && !maze.IsSolved; tray++)
+        // Whoever played here before may have left the marble and the gates anywhere on the tray they reached.
+        player.ResetPuzzle();
+        player.WaitUntil(() => !marker.IsTweening() && !maze.IsMoving, what: "the tray to be laid out again");
+        for (int tray = maze.m_ballLevel; tray < 3 && !maze.IsSolved; tray++)
         {
             var board = player.Find($"MarbleMazeLock/Tray{tray}");
             var at = marker.LocalPosition;

@@ -58,7 +58,9 @@ public sealed class Chapter4Skiing
         const string Run = Chapter4Map.SkiRun;
         for (int tries = 0; ; tries++)
         {
-            player.Tap(tries == 0 ? $"{Run}/Begin" : $"{Choices}/Restart");
+            // A run lost before this began waits on its fail sheet.
+            bool isOver = tries > 0 || player.CanReach($"{Choices}/Restart");
+            player.Tap(isOver ? $"{Choices}/Restart" : $"{Run}/Begin");
             player.WaitUntil(() => !player.Sees(Choices) && player.IsInputFree, what: "the run to start");
             if (new Chapter4Skiing(player, Run).Ski(Chapter4Map.Woods))
                 break;

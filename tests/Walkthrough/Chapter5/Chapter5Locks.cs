@@ -8,16 +8,13 @@ public static class Chapter5Locks
     /// <summary>Rolls the drawer's drums to the first numbers that the classroom's curtain bears.</summary>
     public static void SetStrips(Player player, LockSliderText strips)
     {
-        const int Faces = 10;
-        for (int drum = 0; drum < strips.m_Triggers.Length; drum++)
-        {
-            int wanted = int.Parse(player.Find($"{Chapter5Map.Classroom}/Copy{drum}").Get<Label>().Text);
-            for (int roll = (wanted - strips.m_MyKey[drum] + Faces) % Faces; roll > 0; roll--)
-            {
-                player.Tap(strips.m_Triggers[drum]);
-                player.WaitUntil(() => !strips.IsMoving);
-            }
-        }
+        int[] wanted =
+        [
+            .. Enumerable
+                .Range(0, strips.m_Triggers.Length)
+                .Select(drum => int.Parse(player.Find($"{Chapter5Map.Classroom}/Copy{drum}").Get<Label>().Text)),
+        ];
+        player.RollTo(strips, wanted);
     }
 
     /// <summary>Paints the curtain's linen all over with the brush, to bring out what is on it.</summary>
@@ -204,6 +201,9 @@ public static class Chapter5Locks
     /// </summary>
     public static void JoinSpots(Player player, C5BaskeballLock board)
     {
+        // Numbers that somebody tapped in before would read as painted ones.
+        player.ResetPuzzle();
+        player.WaitForInput();
         var spots = board.m_Triggers.Select(spot => spot.Node).Where(spot => spot.IsActive).ToList();
         int[] painted =
         [
@@ -492,13 +492,7 @@ public static class Chapter5Locks
     /// <summary>Rolls the office door's drums to the digits printed on the digit paper.</summary>
     public static void SetOfficeCode(Player player, LockSliderText drums)
     {
-        const int Faces = 10;
-        foreach (var (drum, wanted) in PrintedDigits.Index())
-            for (int roll = (wanted - drums.m_MyKey[drum] + Faces) % Faces; roll > 0; roll--)
-            {
-                player.Tap(drums.m_Triggers[drum]);
-                player.WaitUntil(() => !drums.IsMoving);
-            }
+        player.RollTo(drums, PrintedDigits);
     }
 
     /// <summary>

@@ -53,6 +53,9 @@ public static class Chapter6Locks
     {
         const float DigitHeight = 62;
         const int Digits = 10;
+        // The gears' order holds from where they start, not from where they were last pushed.
+        player.ResetPuzzle();
+        player.WaitForInput();
         for (int roller = 0; roller < StruckHours.Length; roller++)
         {
             int shown = (int)MathF.Round(box.m_ContentTrans[roller].AnchoredPosition.Y / DigitHeight);
@@ -593,7 +596,18 @@ public static class Chapter6Locks
             [0, 2, 8],
             [8],
         ];
-        foreach (var (stage, taps) in stages.Index())
+        // A crashed ball, or pieces turned and slid, stay as they were left until the stage is reset.
+        bool isFresh =
+            !run.m_IsMove
+            && run.m_UseLockCount == 0
+            && run.GetC6GBallInfo()
+                .All(piece => piece.m_Index == piece.m_InitIndex && piece.m_Rotate == piece.m_InitRotate);
+        if (!isFresh)
+        {
+            player.ResetPuzzle();
+            player.WaitUntil(() => !run.IsMoving);
+        }
+        foreach (var (stage, taps) in stages.Index().Skip(run.m_LockIndex))
         {
             foreach (int cell in taps)
             {

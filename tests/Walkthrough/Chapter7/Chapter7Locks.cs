@@ -102,12 +102,7 @@ public static class Chapter7Locks
         ];
         player.CloseCloseUp();
         player.OpenCloseUp($"{Chapter7Map.Darkroom}/Cabinet");
-        for (int roller = 0; roller < code.Length; roller++)
-        for (int taps = 0; taps < code[roller]; taps++)
-        {
-            player.Tap(cabinet.m_Triggers[roller]);
-            player.WaitForInput();
-        }
+        player.RollTo(cabinet, code);
     }
 
     /// <summary>The members' card by the pub door: once, a long breath, then twice; and then be still.</summary>

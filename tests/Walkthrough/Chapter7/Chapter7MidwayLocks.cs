@@ -31,13 +31,7 @@ public static class Chapter7MidwayLocks
     public static void ReadTheTally(Player player, C7TDoorPasswordLock door)
     {
         int sum = TurnedOver(player, "Top") + TurnedOver(player, "Bottom");
-        string code = sum.ToString("D4");
-        for (int drum = 0; drum < code.Length; drum++)
-        for (int taps = 0; taps < code[drum] - '0'; taps++)
-        {
-            player.Tap(door.m_Triggers[drum]);
-            player.WaitForInput();
-        }
+        player.RollTo(door, [.. sum.ToString("D4").Select(digit => digit - '0')]);
     }
 
     static int TurnedOver(Player player, string row) =>

@@ -33,6 +33,9 @@ public static class Chapter7PubLocks
         ];
         player.CloseCloseUp();
         player.OpenCloseUp($"{Chapter7Map.Pub}/FrameRow");
+        // A frame still picked up from before would be swapped by the first tap.
+        player.ResetPuzzle();
+        player.WaitForInput();
         for (int slot = 0; slot < order.Length; slot++)
         {
             if (PrintOn(player, $"{Frames}/Slot{slot}") == order[slot])

@@ -17,6 +17,9 @@ public static class Chapter7SideshowLocks
     /// </summary>
     public static void HangTheCharms(Player player, M7PHangDecorationsLock beam)
     {
+        // A charm still held from before would be swapped by the first tap.
+        player.ResetPuzzle();
+        player.WaitForInput();
         int hooks = beam.m_Triggers.Length;
         int[] want = [.. Enumerable.Range(0, hooks).Select(hook => Hanging(player.Find($"{Beam}/Painted{hook}")))];
         int[] Shown() => [.. Enumerable.Range(0, hooks).Select(hook => Hanging(player.Find($"{Beam}/Hang{hook}")))];
@@ -95,12 +98,7 @@ public static class Chapter7SideshowLocks
         int[] code = new int[figures.Length];
         foreach (var (place, drum) in drumOf.Index())
             code[drum] = figures[place];
-        for (int drum = 0; drum < code.Length; drum++)
-        for (int taps = 0; taps < code[drum]; taps++)
-        {
-            player.Tap($"{Strongbox}/Drum{drum}");
-            player.WaitForInput();
-        }
+        player.RollTo(strongbox, code);
     }
 
     static int LastDigit(Node node) => node.Get<Image>().Picture!.Name[^1] - '0';

@@ -231,6 +231,9 @@ public static class Chapter8Locks
     {
         const string Board = "LampBoardLock/Board";
         string[] colours = ["Socket", "Amber", "Blue"];
+        // Lamps lit before would read as fixed ones.
+        player.ResetPuzzle();
+        player.WaitForInput();
         int[] given =
         [
             .. Enumerable.Range(0, 36).Select(cell => Array.IndexOf(colours, Shown(player, $"{Board}/Cell{cell}"))),

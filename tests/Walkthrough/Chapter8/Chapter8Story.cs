@@ -23,6 +23,9 @@ public sealed class Chapter8Story : Story
     /// </summary>
     public bool ReachTheTalk(Player player)
     {
+        // A talk just lost plays its film out before the clinic comes back.
+        if (player.Sees("RevengeFilm"))
+            player.WaitUntil(() => player.Clinic != null, 90, what: "back in the clinic");
         player.FollowClinic();
         if (DataMgr.IsNegotiate(Chapter))
             return false;
@@ -32,7 +35,7 @@ public sealed class Chapter8Story : Story
         return true;
     }
 
-    /// <summary>The good film, looked at now and then, and the credits after it.</summary>
+    /// <summary>The good film, looked at now and then, and the credits after it, rolling and at rest.</summary>
     public static void WatchTheWish(Player player)
     {
         player.WaitUntil(() => player.Sees("WishFilm"), what: "the good film plays");
@@ -41,7 +44,11 @@ public sealed class Chapter8Story : Story
             player.Wait(shot == 0 ? 2 : 6);
             player.Look("WishFilm");
         }
-        player.WaitUntil(() => player.Sees("Window_End*/Close"), 90, what: "the credits roll");
+        player.WaitUntil(() => player.Sees("Window_End*"), 90, what: "the credits roll");
+        player.Wait(4);
+        player.Look("Window_End");
+        player.WaitUntil(() => player.Sees("Window_End*/Close"), 90, what: "the credits have rolled");
+        player.Look("Window_End");
     }
 
     /// <summary>The bad film, looked at now and then, and the clinic after it.</summary>

@@ -6,15 +6,49 @@ public static class Ordeal
     /// <summary>How long one monkey plays, in game minutes.</summary>
     public const int RompMinutes = 2;
 
-    /// <summary>The game was quit here, and is started again.</summary>
+    /// <summary>How long a game started again plays at the least before a later checkpoint's test may take over.</summary>
+    const float LeastReplaySeconds = 60;
+
+    /// <summary>
+    /// The game was quit here, and is started again. Once it has played a while and the chapter's saves have come to
+    /// those of a later checkpoint of the story, the rest is that checkpoint's own test, which starts from those saves.
+    /// </summary>
     public static void Quit(Checkpoint checkpoint) =>
-        Play(checkpoint, checkpoint.Index, $"Quit in {checkpoint}", checkpoint.Story.Resume);
+        Play(checkpoint, checkpoint.Index, $"Quit in {checkpoint}", player => CatchUp(checkpoint, player));
+
+    static void CatchUp(Checkpoint checkpoint, Player player)
+    {
+        int chapter = checkpoint.Story.Chapter;
+        var later = Checkpoint
+            .Along(checkpoint.Story)
+            .Skip(checkpoint.Index + 1)
+            .Select(next => next.ChapterSaves())
+            .ToHashSet();
+        int steps = 0;
+        void Watch()
+        {
+            if (
+                ++steps >= LeastReplaySeconds * Clock.StepsPerSecond
+                && later.Contains(Checkpoint.ChapterSavesIn(player.Run.DataFolder, chapter))
+            )
+                throw new CaughtUpException();
+        }
+        player.Run.Stepped += Watch;
+        try
+        {
+            checkpoint.Story.Resume(player);
+        }
+        catch (CaughtUpException) { }
+        player.Run.Stepped -= Watch;
+    }
+
+    sealed class CaughtUpException : Exception;
 
     /// <summary>From somewhere in the stories, a monkey takes over for a while. The seed decides it all.</summary>
     public static void Monkey(int seed)
     {
         var random = new Random(seed);
-        List<Checkpoint> checkpoints = [.. Story.All.SelectMany(Checkpoint.Along)];
+        var checkpoints = Checkpoint.All;
         var checkpoint = checkpoints[random.Next(checkpoints.Count)];
         Play(
             checkpoint,

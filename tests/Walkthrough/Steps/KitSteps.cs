@@ -47,6 +47,20 @@ public static class KitSteps
             }
         }
 
+        /// <summary>Rolls each drum on from where it stands to its digit, a tap at a time.</summary>
+        public void RollTo(WheelLock drums, IReadOnlyList<int> digits)
+        {
+            for (int drum = 0; drum < digits.Count; drum++)
+            {
+                int stops = drums.StopsOf(drum);
+                for (int taps = (digits[drum] - drums.m_MyKey[drum] + stops) % stops; taps > 0; taps--)
+                {
+                    player.Tap(drums.m_Triggers[drum]);
+                    player.WaitForInput();
+                }
+            }
+        }
+
         public void Dial(LockPhoneBase phone, string number)
         {
             foreach (char digit in number)

@@ -12,6 +12,8 @@ public sealed class ChapterMap(params (string From, string Door, string To)[] wa
     public void Travel(Player player, string scene)
     {
         player.SettleThroughFilms();
+        if (player.Place is { Length: > 0 } start && start != scene && Route(start, scene) == null)
+            ReenterTowards(player, scene);
         for (int doors = 0; player.Place != scene; doors++)
         {
             if (doors > ways.Length || Route(player.Place!, scene) is not [var door, ..])
@@ -25,6 +27,26 @@ public sealed class ChapterMap(params (string From, string Door, string To)[] wa
             if (door == "")
                 player.WaitUntil(() => player.Place != here, what: $"{here} leads on by itself");
             player.SettleThroughFilms();
+        }
+    }
+
+    /// <summary>
+    /// The two halves of a memory are joined by no door, once the second is open: a player who has gone back to the
+    /// first half goes out to the case file and in again at the other.
+    /// </summary>
+    void ReenterTowards(Player player, string scene)
+    {
+        int chapter = GameDataManager.LastMission;
+        if (!DataMgr.IsDo($"M{chapter}P1Over"))
+            return;
+        foreach (int half in new[] { 1, 0 })
+        {
+            player.LeaveChapter();
+            player.TurnTo(chapter);
+            player.EnterCase(half);
+            player.SettleThroughFilms();
+            if (player.Place == scene || Route(player.Place!, scene) != null)
+                return;
         }
     }
 

@@ -19,12 +19,29 @@ public sealed class GameWalk : Tour
         var beforeTheTalk = FolderCopy.Read(player.Run.DataFolder);
         Chapter8Road.Negotiate(player, Chapter8Road.BestAnswers);
         Chapter8Story.WatchTheWish(player);
+        LiveOutTheWinter(player);
         ThrowIfDaysWereMissed();
 
         player.Run.Restart(folder => FolderCopy.Write(folder, beforeTheTalk));
         last.ReachTheTalk(player);
         Chapter8Road.Negotiate(player, Chapter8Road.RevengeAnswers);
         Chapter8Story.WatchTheRevenge(player);
+    }
+
+    /// <summary>
+    /// Silas may be done with on his first day; the clinic's last two days come after the credits, with the passengers'
+    /// letter and Agnes's call on the longest night.
+    /// </summary>
+    static void LiveOutTheWinter(Player player)
+    {
+        player.Tap("Window_End*/Close");
+        player.WaitUntil(() => player.Sees("CloseCaseFile"), what: "the case file opens at Silas");
+        player.FollowClinic();
+        while (GameDataManager.GetCurrentDay() + 1 < 24)
+            player.PassDay();
+        player.TakeAnyCall();
+        player.FollowClinic();
+        player.Look("the longest night");
     }
 
     /// <summary>

@@ -55,10 +55,17 @@ public sealed record Spot(ChapterMap Map, string Scene)
     public void Visit(Player player)
     {
         Map.Travel(player, Scene);
-        while (player.CloseUp is { } open && open.Name != CloseUp?.Name)
+        // A fail sheet shown as a close-up has no way out but its choices, which the game's own steps take.
+        while (player.CloseUp is { } open && open.Name != CloseUp?.Name && !player.CanReach("Sheet/Choices/Restart"))
             player.CloseCloseUp();
         if (player.CloseUp == null && PanelMgr.Instance.GetCurrentPanel() is MPanelBase scene)
         {
+            // A game in the scene that was lost while nobody played waits on its panel; a player starts it again.
+            if (player.FindAll($"{Scene}/GameOver*/Sheet/Choices/Restart").FirstOrDefault(player.CanReach) is { } again)
+            {
+                player.Tap(again);
+                player.WaitForInput();
+            }
             if (scene.IsHandstand != IsUpsideDown)
                 player.TurnOver();
             // A tour takes its picture at the next move.

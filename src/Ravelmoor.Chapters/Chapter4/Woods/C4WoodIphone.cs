@@ -19,6 +19,8 @@ public sealed class C4WoodIphone : BagPopBase
     /// <summary>The video's own control, hidden while the comments cover it.</summary>
     public Node m_music = null!;
 
+    bool isSliding;
+
     public void ShowWeiXin() => ShowPage(m_WeiXin, null);
 
     public void HideWeiXin() => HidePage(m_WeiXin, null);
@@ -57,6 +59,12 @@ public sealed class C4WoodIphone : BagPopBase
     protected override void OnDisabled()
     {
         base.OnDisabled();
+        // Put away while a page slides, the phone takes its turn with it: the scene must not stay blocked.
+        if (isSliding)
+        {
+            isSliding = false;
+            CanTouch = true;
+        }
         PlayBGM();
     }
 
@@ -81,12 +89,16 @@ public sealed class C4WoodIphone : BagPopBase
     void Animate(Tween first, Tween second, Action? then)
     {
         CanTouch = false;
+        isSliding = true;
         new Sequence()
             .For(this)
             .Join(first)
             .Join(second)
             .Then(() =>
             {
+                if (!isSliding)
+                    return;
+                isSliding = false;
                 CanTouch = true;
                 then?.Invoke();
             });

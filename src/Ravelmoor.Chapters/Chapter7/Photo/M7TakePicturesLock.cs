@@ -93,9 +93,10 @@ public sealed class M7TakePicturesLock : LockBase
         m_InitScreenPointX = new(m_ScreenImage[0].Node.AnchoredPosition.Y, m_ScreenImage[1].Node.AnchoredPosition.Y);
     }
 
+    /// <summary>The subject runs until a photo stops it, also in a photo solved before this load.</summary>
     protected override void OnUpdate()
     {
-        if (m_IsPause || IsSolved)
+        if (m_IsPause)
             return;
         var subject = m_MoveImage.Node;
         Drift.Along(subject, Node.Right, m_MoveSpeed);
