@@ -333,14 +333,19 @@ public sealed class MansionRoadTests : IDisposable
         Assert.Empty(Run.Errors);
     }
 
-    [Fact]
-    public void TheRoundTableSolvedBeforeHasTheDancerAtTheLittleHouse()
+    /// <summary>Come back to, the bedroom shows what was solved in it: the sampler stitched, the case tidied, the dancer home.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBedroomShowsItsSolvedThingsAndTheDancerAtTheLittleHouse(bool isCaseTidied)
     {
-        Run = AllButTheExtras().Start();
+        Run = (isCaseTidied ? AllButTheExtras("C6Snake") : AllButTheExtras()).Start();
         Player.ResumeCase(6, half: 1);
         Player.Settle();
         if (Player.Dialogue != null)
             Player.ReadDialogue();
+        Assert.True(Player.Sees("MansionBedroom/SamplerStitched"));
+        Assert.Equal(isCaseTidied, Player.Sees("MansionBedroom/JewelCaseTidy"));
         var table = Player.OpenCloseUp<C6MBroundTableLock>("MansionBedroom/RoundTable");
         Player.Wait(0.6f);
         Assert.True(Player.Sees("BedroomTableLock/Top/Outer/Pointer"));
