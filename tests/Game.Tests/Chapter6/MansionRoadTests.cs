@@ -333,6 +333,17 @@ public sealed class MansionRoadTests : IDisposable
         Assert.Empty(Run.Errors);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDollSitsDressedOnHerChairOnceSolved(bool isDressed)
+    {
+        string[] keys = ["M6DoorFrontCG", $"ExitPanelName6={Chapter6Map.Penthouse}"];
+        Run = new SavedGame { Chapter = 6, Keys = isDressed ? [.. keys, "C6Doll"] : keys }.Enter();
+        Player.Settle();
+        Assert.Equal(isDressed, Player.Sees($"{Chapter6Map.Penthouse}/Backdrop/DollDressed"));
+    }
+
     /// <summary>Come back to, the bedroom shows what was solved in it: the sampler stitched, the case tidied, the dancer home.</summary>
     [Theory]
     [InlineData(false)]
