@@ -333,15 +333,20 @@ public sealed class MansionRoadTests : IDisposable
         Assert.Empty(Run.Errors);
     }
 
+    /// <summary>A room shows what was solved in it, and not before: the doll dressed, the stones carved.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheDollSitsDressedOnHerChairOnceSolved(bool isDressed)
+    [InlineData(Chapter6Map.Penthouse, "C6Doll", "Backdrop/DollDressed")]
+    [InlineData(Chapter6Map.Snowfield, "C6Switches", "CairnsCarved")]
+    public void ARoomShowsItsThingSolvedOnlyOnceItIs(string room, string key, string solvedLook)
     {
-        string[] keys = ["M6DoorFrontCG", $"ExitPanelName6={Chapter6Map.Penthouse}"];
-        Run = new SavedGame { Chapter = 6, Keys = isDressed ? [.. keys, "C6Doll"] : keys }.Enter();
-        Player.Settle();
-        Assert.Equal(isDressed, Player.Sees($"{Chapter6Map.Penthouse}/Backdrop/DollDressed"));
+        foreach (bool isSolved in (bool[])[false, true])
+        {
+            string[] keys = ["M6DoorFrontCG", $"ExitPanelName6={room}"];
+            Run?.Dispose();
+            Run = new SavedGame { Chapter = 6, Keys = isSolved ? [.. keys, key] : keys }.Enter();
+            Player.Settle();
+            Assert.Equal(isSolved, Player.Sees($"{room}/{solvedLook}"));
+        }
     }
 
     /// <summary>Come back to, the bedroom shows what was solved in it: the sampler stitched, the case tidied, the dancer home.</summary>
