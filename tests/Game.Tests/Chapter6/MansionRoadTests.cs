@@ -312,6 +312,63 @@ public sealed class MansionRoadTests : IDisposable
         };
 
     /// <summary>
+    /// Once the dancer is home Lady Corvane waits in her bedroom; while she speaks her portrait stands in for her, so
+    /// her figure steps out for the talk and is back when it ends.
+    /// </summary>
+    [Fact]
+    public void LadyCorvaneStepsOutOfTheRoomWhileHerPortraitSpeaks()
+    {
+        const string Figure = "MansionBedroom/CorvaneWaiting/Role10";
+        Run = AllButTheExtras().Start();
+        Player.ResumeCase(6, half: 1);
+        Player.Settle();
+        Assert.True(Player.Sees(Figure));
+
+        Window_Chat.StartChatNoSave("D6_022");
+        Player.CompleteLine();
+        Assert.False(Player.Sees(Figure));
+        Player.ReadDialogue();
+        Player.Settle();
+        Assert.True(Player.Sees(Figure));
+        Assert.Empty(Run.Errors);
+    }
+
+    /// <summary>A room shows what was solved in it, and not before: the doll dressed, the stones carved.</summary>
+    [Theory]
+    [InlineData(Chapter6Map.Penthouse, "C6Doll", "Backdrop/DollDressed")]
+    [InlineData(Chapter6Map.Snowfield, "C6Switches", "CairnsCarved")]
+    public void ARoomShowsItsThingSolvedOnlyOnceItIs(string room, string key, string solvedLook)
+    {
+        foreach (bool isSolved in (bool[])[false, true])
+        {
+            string[] keys = ["M6DoorFrontCG", $"ExitPanelName6={room}"];
+            Run?.Dispose();
+            Run = new SavedGame { Chapter = 6, Keys = isSolved ? [.. keys, key] : keys }.Enter();
+            Player.Settle();
+            Assert.Equal(isSolved, Player.Sees($"{room}/{solvedLook}"));
+        }
+    }
+
+    /// <summary>Come back to, the bedroom shows what was solved in it: the sampler stitched, the case tidied, the dancer home.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBedroomShowsItsSolvedThingsAndTheDancerAtTheLittleHouse(bool isCaseTidied)
+    {
+        Run = (isCaseTidied ? AllButTheExtras("C6Snake") : AllButTheExtras()).Start();
+        Player.ResumeCase(6, half: 1);
+        Player.Settle();
+        if (Player.Dialogue != null)
+            Player.ReadDialogue();
+        Assert.True(Player.Sees("MansionBedroom/SamplerStitched"));
+        Assert.Equal(isCaseTidied, Player.Sees("MansionBedroom/JewelCaseTidy"));
+        var table = Player.OpenCloseUp<C6MBroundTableLock>("MansionBedroom/RoundTable");
+        Player.Wait(0.6f);
+        Assert.True(Player.Sees("BedroomTableLock/Top/Outer/Pointer"));
+        Assert.Equal(table.m_MoveTrans[C6MBroundTableLock.Goal].WorldPosition, table.m_PointerTrans.WorldPosition);
+    }
+
+    /// <summary>
     /// Whatever she is told, Lady Corvane's talk ends on one of its last words and the days go on to the next patient,
     /// with both extras left alone.
     /// </summary>

@@ -75,6 +75,15 @@ public sealed class C6MBroundTableLock : LockBase
         m_InitIndex = m_MoveIndex;
     }
 
+    /// <summary>Solved before, she stands where she was brought: at the little house.</summary>
+    public override void OpenInit()
+    {
+        base.OpenInit();
+        m_MoveIndex = Goal;
+        m_PointerTrans.SetParent(m_OuterParent, keepWorldPlacement: false);
+        m_PointerTrans.AnchoredPosition = m_MoveTrans[Goal].AnchoredPosition;
+    }
+
     public void OnClickRotate()
     {
         if (m_IsRotate || m_IsMove)

@@ -33,6 +33,12 @@ public sealed partial class Window_Chat
 
     public bool m_IsPureText { get; private set; }
 
+    /// <summary>
+    /// People standing in the room while their portrait speaks for them. They step out for the talk, or the player
+    /// would see the same person twice, and come back when it ends.
+    /// </summary>
+    readonly List<Node> steppedAside = [];
+
     protected override void ShowSpeaker(Config_ChatTextData.ChatText line, string speakerName)
     {
         if (line.RoleID == m_MainRoleID)
@@ -45,6 +51,8 @@ public sealed partial class Window_Chat
         }
         if (line.RoleID != nowRightChID)
             (nowRightChID, nowRightRoleGo) = (line.RoleID, Portraits.Create(line.RoleID, m_RightImage));
+        // Looked for at each line: the room may bring her in while the talk is already going.
+        StepAside(line.RoleID);
         ShowRightMan(speakerName);
         if (line.RoleID != FacelessRole)
             Portraits.PlayFace(line.FaceType, nowRightRoleGo);
@@ -96,8 +104,28 @@ public sealed partial class Window_Chat
         m_ContentText.Align = isPureText ? Alignment.Center : Alignment.Left;
     }
 
+    /// <summary>A figure that a room draws of someone is named after the role, as its template is.</summary>
+    void StepAside(string roleId)
+    {
+        if (roleId == "" || PanelMgr.Instance.GetCurrentPanel()?.Node is not { } room)
+            return;
+        foreach (var figure in room.ActiveNodes().Where(node => node.Name == roleId))
+        {
+            figure.SetActive(false);
+            steppedAside.Add(figure);
+        }
+    }
+
+    void StepBack()
+    {
+        foreach (var figure in steppedAside)
+            figure.SetActive(true);
+        steppedAside.Clear();
+    }
+
     void ClearSpeakers()
     {
+        StepBack();
         m_LeftImage.RemoveAllChild();
         m_RightImage.RemoveAllChild();
         nowLeftRoleGo = nowRightRoleGo = null;

@@ -48,6 +48,7 @@ public sealed partial class Window_Chat : DialogueWindow
     public override void Drop()
     {
         m_FinishedCallBack2 = null;
+        StepBack();
         base.Drop();
     }
 
