@@ -59,6 +59,34 @@ public sealed class FairTentTests : IDisposable
         Player.WaitUntil(() => joystick.IsSolved);
     }
 
+    // A reset cuts short the stroke being shown, or the flash of a wrong five; either way the joystick must go on
+    // taking strokes, from the strokes entered before the one cut short.
+    [Theory]
+    [InlineData(1, 0, 0)]
+    [InlineData(3, 0, 2)]
+    [InlineData(5, 0.5f, 0)]
+    public void AResetDuringAStrokeOrTheFlashLeavesTheJoystickWorking(int strokes, float wait, int kept)
+    {
+        var joystick = Open<M7KTPasswordLock>("Tent/OpenJoystick");
+        int[] code = [.. joystick.m_Key];
+        int wrong = code[0] == 2 ? 3 : 2;
+        for (int stroke = 0; stroke < strokes; stroke++)
+            Stroke(wrong, joystick);
+        Player.Wait(wait);
+        Assert.True(joystick.m_IsMove);
+        Player.ResetPuzzle();
+        Player.WaitUntil(() => Player.IsInputFree);
+        Assert.False(joystick.m_IsMove);
+        Assert.Equal(kept, joystick.m_Index);
+        Assert.Equal([.. Enumerable.Repeat(wrong, kept), .. Enumerable.Repeat(-1, 5 - kept)], joystick.m_MyKey);
+
+        foreach (int way in Enumerable.Repeat(wrong, 5 - kept))
+            Stroke(way, joystick);
+        foreach (int way in code)
+            Stroke(way, joystick);
+        Player.WaitUntil(() => joystick.IsSolved);
+    }
+
     [Fact]
     public void ADiagonalDragMakesOnlyItsFirstStroke()
     {

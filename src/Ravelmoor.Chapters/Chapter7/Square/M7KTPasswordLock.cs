@@ -68,6 +68,25 @@ public sealed class M7KTPasswordLock : LockBase
         m_IsMove = false;
     }
 
+    /// <summary>
+    /// A reset keeps the strokes entered. It ends a stroke still being shown, or a wrong five's flash, without their
+    /// ends, so it finishes them here: the stroke cut short is not entered, and a wrong five is cleared; else the
+    /// joystick would take no stroke again.
+    /// </summary>
+    public override void LockReset()
+    {
+        bool cutShort = m_IsMove;
+        base.LockReset();
+        if (!cutShort)
+            return;
+        foreach (var (index, picture) in m_RockerImage.Index())
+            picture.Alpha = index == Rest ? 1 : 0;
+        if (m_Index >= Strokes)
+            FlickerActionOver();
+        else
+            m_IsMove = false;
+    }
+
     protected override IEnumerable<string?> Check()
     {
         yield return Expect.Count(m_RockerImage, 5);
