@@ -94,7 +94,10 @@ public sealed class FairMidwayTests : IDisposable
         Assert.Empty(Run.Errors);
     }
 
-    /// <summary>Once the winch is free, a pulley dropped on the other's axle swings back to where it hung, and goes on its own.</summary>
+    /// <summary>
+    /// A tap on a pulley says it is dragged to the winch. Once the winch is free, a pulley dropped on the other's axle
+    /// swings back to where it hung, and goes on its own.
+    /// </summary>
     [Fact]
     public void APulleyDroppedOnTheOtherAxleSwingsBack()
     {
@@ -115,6 +118,9 @@ public sealed class FairMidwayTests : IDisposable
         player.Settle();
         var pulley = player.Find("WheelFoot/Pulley1");
         var hung = pulley.AnchoredPosition;
+        player.Tap("WheelFoot/Pulley1");
+        Assert.Equal(LanguageManager.GetText("7_527"), UIRoot.Instance.m_TopText.Text);
+        Assert.Equal(hung, pulley.AnchoredPosition);
         player.Drag("WheelFoot/Pulley1", "WheelFoot/Axle0");
         player.Wait(0.5f);
         Assert.Equal(hung, pulley.AnchoredPosition);
