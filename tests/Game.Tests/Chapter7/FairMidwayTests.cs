@@ -58,18 +58,7 @@ public sealed class FairMidwayTests : IDisposable
     [Fact]
     public void ThePulleysHangBackUntilTheSteleLetsGoOfTheWinch()
     {
-        Run = (
-            StartingPoints.FairMidway with
-            {
-                Keys =
-                [
-                    .. StartingPoints.FairMidway.Keys.Where(key => !key.StartsWith("ExitPanelName7=")),
-                    "ExitPanelName7=WheelFoot",
-                    "C7Fountain",
-                    "C7WheelFoot",
-                ],
-            }
-        ).Enter();
+        Run = StartingPoints.FairMidway.In("WheelFoot", "C7Fountain", "C7WheelFoot").Enter();
         var player = Run.Player;
         player.Settle();
         var pulleys = new[] { player.Find("WheelFoot/Pulley0"), player.Find("WheelFoot/Pulley1") };
@@ -101,19 +90,7 @@ public sealed class FairMidwayTests : IDisposable
     [Fact]
     public void APulleyDroppedOnTheOtherAxleSwingsBack()
     {
-        Run = (
-            StartingPoints.FairMidway with
-            {
-                Keys =
-                [
-                    .. StartingPoints.FairMidway.Keys.Where(key => !key.StartsWith("ExitPanelName7=")),
-                    "ExitPanelName7=WheelFoot",
-                    "C7Fountain",
-                    "C7WheelFoot",
-                    "C7Stele",
-                ],
-            }
-        ).Enter();
+        Run = StartingPoints.FairMidway.In("WheelFoot", "C7Fountain", "C7WheelFoot", "C7Stele").Enter();
         var player = Run.Player;
         player.Settle();
         var pulley = player.Find("WheelFoot/Pulley1");

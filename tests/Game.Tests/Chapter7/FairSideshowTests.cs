@@ -33,17 +33,7 @@ public sealed class FairSideshowTests : IDisposable
     [Fact]
     public void TheStrongboxsTablesAreWhatItsFiguresShow()
     {
-        Run = (
-            StartingPoints.FairMidway with
-            {
-                Keys =
-                [
-                    .. StartingPoints.FairMidway.Keys.Where(key => !key.StartsWith("ExitPanelName7=")),
-                    "ExitPanelName7=Sideshows",
-                    "C7ShowTray",
-                ],
-            }
-        ).Enter();
+        Run = StartingPoints.FairMidway.In("Sideshows", "C7ShowTray").Enter();
         Player.Settle();
         var strongbox = Player.OpenCloseUp<M7PMatchPasswordLock>("Sideshows/Strongbox");
         int[] Shown(Node group) => [.. group.Children.Select(figure => figure.Get<Image>().Picture!.Name[^1] - '0')];

@@ -88,17 +88,7 @@ public sealed class OakesSkipTests : IDisposable
     public void TheLastLockGivesTheAwardForAllSkippedOrAllSolved(bool skipped, string award)
     {
         const string Photo = "C7WheelPhoto";
-        Run = (
-            StartingPoints.FairMidway with
-            {
-                Gold = 10,
-                Keys =
-                [
-                    .. StartingPoints.FairMidway.Keys.Where(key => !key.StartsWith("ExitPanelName7=")),
-                    "ExitPanelName7=WheelFoot",
-                ],
-            }
-        ).Enter();
+        Run = (StartingPoints.FairMidway.In("WheelFoot") with { Gold = 10 }).Enter();
         var others = Prices().Select(row => row.lockName).Where(name => name != Photo);
         string[] done =
         [

@@ -25,14 +25,7 @@ public sealed class OakesTimingTests : IDisposable
         ),
         ["C7WheelPhoto"] = (
             Chapter7MidwayRoad.Goals,
-            StartingPoints.FairMidway with
-            {
-                Keys =
-                [
-                    .. StartingPoints.FairMidway.Keys.Where(key => !key.StartsWith("ExitPanelName7=")),
-                    $"ExitPanelName7={Chapter7MidwayMap.WheelFoot}",
-                ],
-            },
+            StartingPoints.FairMidway.In(Chapter7MidwayMap.WheelFoot),
             ShootTheWrongWayRound
         ),
     };

@@ -25,16 +25,7 @@ public sealed class StallsRoadTests : IDisposable
     [Fact]
     public void ARoundWonIsKeptAfterARestart()
     {
-        Run = (
-            StartingPoints.FairMidway with
-            {
-                Keys =
-                [
-                    .. StartingPoints.FairMidway.Keys.Where(key => !key.StartsWith("ExitPanelName7=")),
-                    "ExitPanelName7=FairStalls",
-                ],
-            }
-        ).Enter();
+        Run = StartingPoints.FairMidway.In("FairStalls").Enter();
         Player.Settle();
         var game = Player.OpenCloseUp<M7SokobanLock>("FairStalls/CrateStall");
         Chapter7StallsCrates.PushOneRound(Player);
@@ -136,11 +127,7 @@ public sealed class StallsRoadTests : IDisposable
         Player.WaitUntil(() => DataMgr.IsDo("C7BalloonKnife") && Player.IsInputFree);
     }
 
-    static SavedGame AtTheStalls =>
-        WithTheKnife with
-        {
-            Keys = [.. WithTheKnife.Keys.Where(key => !key.StartsWith("ExitPanelName7=")), "ExitPanelName7=FairStalls"],
-        };
+    static SavedGame AtTheStalls => WithTheKnife.In("FairStalls");
 
     static SavedGame WithTheKnife => StartingPoints.FairMidway with { Bag = ["RVL_7GF_Knife"] };
 }

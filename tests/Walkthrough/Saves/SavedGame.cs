@@ -18,6 +18,18 @@ public sealed record SavedGame
     public IReadOnlyList<string> Bag { get; init; } = [];
     public IReadOnlyList<string> BoughtHints { get; init; } = [];
 
+    /// <summary>This save with the chapter's memory left in another room, and more keys done.</summary>
+    public SavedGame In(string room, params string[] keys) =>
+        this with
+        {
+            Keys =
+            [
+                .. Keys.Where(key => !key.StartsWith($"ExitPanelName{Chapter}=")),
+                $"ExitPanelName{Chapter}={room}",
+                .. keys,
+            ],
+        };
+
     /// <summary>A game that is inside the chapter, with the black lifted. It has not seen the logo or the clinic.</summary>
     public GameRun Enter(RunOptions options) => Start(options).EnterChapter();
 

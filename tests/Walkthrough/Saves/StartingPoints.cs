@@ -34,17 +34,7 @@ public static class StartingPoints
     /// Emmet's memory on the fair's walk, the ticket given at the gate, so that each part of the fair can be played on
     /// its own: add the keys and bag a part needs with <c>with</c>.
     /// </summary>
-    public static SavedGame FairMidway =>
-        FairNight with
-        {
-            Keys =
-            [
-                .. FairNight.Keys.Where(key => !key.StartsWith("ExitPanelName7=")),
-                "ExitPanelName7=Midway",
-                "C7FairTicket",
-            ],
-            Bag = [],
-        };
+    public static SavedGame FairMidway => FairNight.In("Midway", "C7FairTicket") with { Bag = [] };
 
     /// <summary>The morning of day 22: the patients before Silas Crane have been seen, and Agnes is about to call.</summary>
     public static SavedGame DayTwentyTwo =>
