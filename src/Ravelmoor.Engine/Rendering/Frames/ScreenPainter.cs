@@ -55,6 +55,11 @@ public sealed class ScreenPainter : Painter
     /// <summary>Whether the last frame taken was put off for its pictures.</summary>
     public bool IsPuttingOff => framesPutOff > 0;
 
+    /// <summary>
+    /// How much of the window the last frame painted, and whether it laid a front over a kept copy of the back there.
+    /// </summary>
+    public (float Share, bool HasFront) LastPainted { get; private set; }
+
     public override void Dispose()
     {
         DropKept();
@@ -110,6 +115,7 @@ public sealed class ScreenPainter : Painter
             areas = ChangedSince(age, whole);
         shownPatches = seen;
         var canvas = surface.Canvas;
+        LastPainted = (Math.Min(1, areas.Sum(area => area.PixelCount()) / (float)whole.PixelCount()), front.Count > 0);
         if (front.Count == 0 && age > 0)
         {
             // Painting in place is cheaper than mending a copy and laying all of it over the window.
