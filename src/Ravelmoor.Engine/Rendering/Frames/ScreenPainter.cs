@@ -136,8 +136,16 @@ public sealed class ScreenPainter : Painter
 
     void PaintBackAndFront(SKCanvas window, SKRectI area)
     {
-        using (new SKAutoCanvasRestore(window))
+        // A filter at the front reads the frame from the kept back rather than from a copy of the window's.
+        using var below = back.Count > 0 ? kept?.Snapshot() : null;
+        // A lens paints every pixel of the screen from that, so laying the back there first would be thrown away.
+        bool isLensFirst =
+            below != null
+            && front is [{ Drawing: FilterDrawing { IsLens: true } }, ..]
+            && renderer.Viewport.ScreenArea().Contains(area);
+        if (!isLensFirst)
         {
+            using var restore = new SKAutoCanvasRestore(window);
             window.ClipRect(area);
             if (kept == null || back.Count == 0)
                 window.Clear(SKColors.Black);
@@ -147,8 +155,6 @@ public sealed class ScreenPainter : Painter
                 window.DrawSurface(kept, 0, 0, replace);
             }
         }
-        // A filter at the front reads the frame from the kept back rather than from a copy of the window's.
-        using var below = back.Count > 0 ? kept?.Snapshot() : null;
         renderer.PaintOver(front, window, area, below);
     }
 
