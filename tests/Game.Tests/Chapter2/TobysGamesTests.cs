@@ -154,6 +154,29 @@ public sealed class TobysGamesTests : IDisposable
     }
 
     [Fact]
+    public void TheCirclesSkipIsOfferedOnlyOnceBothStonesAreInSoNoneIsLeftInTheBag()
+    {
+        run = new SavedGame
+        {
+            Chapter = 2,
+            Gold = 2,
+            Keys = ["ExitPanelName2=Glasshouse", "M2Street2CG", "D2_013"],
+            Bag = ["RVL_2Garden_Pebble", "RVL_2Room2_Slate"],
+        }.Enter();
+        Player.Settle();
+        Player.OpenCloseUp<M2PVZR2MagicCircle>("Glasshouse/Circle");
+        Assert.False(Player.Sees("Window_Common*/Skip"));
+        Player.UseOn("RVL_2Garden_Pebble", "StoneCircle/Rock0");
+        Player.Settle();
+        Assert.False(Player.Sees("Window_Common*/Skip"));
+        Player.UseOn("RVL_2Room2_Slate", "StoneCircle/Rock1");
+        Player.PaySkip();
+        Player.WaitUntil(() => DataMgr.IsDo("C2MagicCircle"), what: "the skipped circle");
+        Assert.True(DataMgr.IsDo("C2PebbleInCircle") && DataMgr.IsDo("C2SlateInCircle"));
+        Assert.False(Player.Bag.HasItem("RVL_2Garden_Pebble") || Player.Bag.HasItem("RVL_2Room2_Slate"));
+    }
+
+    [Fact]
     public void TheCirclesRemarkFollowsItsLightingButNotARestartBeforeItWasHeard()
     {
         string[] stonesIn =
