@@ -226,6 +226,27 @@ public sealed class TobysGamesTests : IDisposable
     }
 
     [Fact]
+    public void TheFrameIsStillFilledOncePiecesHaveBeenLeftLyingAcrossEachOther()
+    {
+        run = new SavedGame { Chapter = 2, Keys = ["ExitPanelName2=BlockRoom", "M2Street2CG", "D2_014"] }.Enter();
+        Player.Settle();
+        var frame = Player.OpenCloseUp<M2TetrisILock>("BlockRoom/Frame");
+        var (stick, square) = (frame.m_AllItems[0], frame.m_AllItems[1]);
+        // The square at the foot of the middle columns, and the long piece, still lying flat, along the foot over it.
+        foreach (var piece in new[] { square, stick })
+        {
+            Player.DragBy(
+                piece.m_TetrisImage[0].Node,
+                frame.CellPoint(piece == stick ? 0 : 1, 3) - piece.Node.AnchoredPosition
+            );
+            Player.WaitForInput();
+        }
+        Assert.Equal([9, 10, 12, 13, 13, 14, 14, 15], frame.GetMyKey());
+        BlockRoomLocks.FillTheFrame(Player, frame);
+        Player.WatchItOpen(frame);
+    }
+
+    [Fact]
     public void AWonBlockRoomComesBackWithThePhotographUpAndTheDoorOpen()
     {
         run = new SavedGame
