@@ -10,13 +10,21 @@ namespace Ravelmoor.Dev;
 /// </summary>
 sealed class SlowFrames(GameRun run, GameWindow window)
 {
+    /// <summary>A scene's first frames are those that may wait for its pictures.</summary>
+    const int FirstFrames = 3;
+
     readonly List<(double Taken, double Stepped, string What)> described = [];
+    (string? Place, string? CloseUp) shown;
+    int framesShown;
 
     /// <summary>Frames at least this slow are described; until the floor is known, a guess.</summary>
     public double Threshold { get; set; } = 8;
 
     public void Note(double taken, double stepped)
     {
+        var showing = (run.Player.Place, run.Player.CloseUp?.Node.Name);
+        framesShown = showing == shown ? framesShown + 1 : 1;
+        shown = showing;
         if (taken >= Threshold)
             described.Add((taken, stepped, Describe()));
     }
@@ -51,12 +59,13 @@ sealed class SlowFrames(GameRun run, GameWindow window)
             .Instance.m_WindowDic.Values.Where(window => window.IsOpen)
             .Select(window => window.Node.Name.Replace("(Clone)", ""))
             .Order(StringComparer.Ordinal);
-        string? closeUp = run.Player.CloseUp?.Node.Name;
+        var (place, closeUp) = shown;
         var (share, hasFront) = window.Painter.LastPainted;
         // In tenths, so that frames of one kind fall together.
         string painted = $"{MathF.Ceiling(share * 10) * 10:0} %{(hasFront ? " over the kept back" : "")}";
-        return $"{run.Player.Place ?? "-"}{(closeUp == null ? "" : $" > {closeUp}")} [{string.Join(" ", windows)}] "
-            + $"{string.Join(" ", kinds)}; painted {painted}";
+        string first = framesShown <= FirstFrames ? $"; frame {framesShown} there" : "";
+        return $"{place ?? "-"}{(closeUp == null ? "" : $" > {closeUp}")} [{string.Join(" ", windows)}] "
+            + $"{string.Join(" ", kinds)}; painted {painted}{first}";
     }
 
     static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
