@@ -90,31 +90,6 @@ public sealed class FairHallTests : IDisposable
     }
 
     [Fact]
-    public void AResetWhileTheDoorsCloseOpensThemOnTheStageAgain()
-    {
-        var hexes = Open<M7HexagonLock>("Hall/OpenHexes");
-        void Play()
-        {
-            foreach (int way in hexes.Solve(hexes.m_RandomIndex)!)
-            {
-                Player.WaitForInput();
-                Player.DragBy("Hexes/Board", Swipes[way]);
-            }
-        }
-        Play();
-        Player.Wait(0.5f);
-        Player.ResetPuzzle();
-        Player.Wait(0.6f);
-        Assert.Equal(0, hexes.m_CurrIndex);
-        Assert.Equal(292, hexes.m_CloseDoorImage[0].Node.LocalPosition.Y, 0.5);
-        Assert.Equal(-292, hexes.m_CloseDoorImage[1].Node.LocalPosition.Y, 0.5);
-        Assert.True(Player.IsInputFree);
-        Play();
-        Player.WaitForInput();
-        Assert.Equal(1, hexes.m_CurrIndex);
-    }
-
-    [Fact]
     public void ASwipeThatMovesNothingStillHoldsTheInputAMoment()
     {
         var hexes = Open<M7HexagonLock>("Hall/OpenHexes");

@@ -74,7 +74,7 @@ public sealed class FairTentTests : IDisposable
             Stroke(wrong, joystick);
         Player.Wait(wait);
         Assert.True(joystick.m_IsMove);
-        Player.ResetPuzzle();
+        Player.PressReset();
         Player.WaitUntil(() => Player.IsInputFree);
         Assert.False(joystick.m_IsMove);
         Assert.Equal(kept, joystick.m_Index);
