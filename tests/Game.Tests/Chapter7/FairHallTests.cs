@@ -89,6 +89,17 @@ public sealed class FairHallTests : IDisposable
         Assert.Equal(98, hexes.m_CloseDoorImage[0].Node.LocalPosition.Y, 0.5);
     }
 
+    // A tray whose hearts cover its rings and still stays, here because the lock wants a cell that is not there, must
+    // stop the scripted player rather than have it tilt the same tray for ever.
+    [Fact]
+    public void TheScriptedPlayerStopsOnATrayThatStaysAfterItsTilts()
+    {
+        var hexes = Open<M7HexagonLock>("Hall/OpenHexes");
+        hexes.m_Key = [-1];
+        var stuck = Assert.Throws<StuckException>(() => Chapter7HallLocks.TiltTheHearts(Player, hexes));
+        Assert.Contains("hex tray 0", stuck.Message);
+    }
+
     [Fact]
     public void ASwipeThatMovesNothingStillHoldsTheInputAMoment()
     {
