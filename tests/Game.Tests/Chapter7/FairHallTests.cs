@@ -59,7 +59,7 @@ public sealed class FairHallTests : IDisposable
     public void AHiddenCellStopsTheHeartsLikeAWall() =>
         Assert.Equal([0, 1], HexTilt.Tilted(Column, [0, 1, 3], [0, 1], 3));
 
-    static readonly Vector2[] Swipes =
+    internal static readonly Vector2[] Swipes =
     [
         new(0, 70),
         new(70, 70),

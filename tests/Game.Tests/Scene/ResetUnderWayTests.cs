@@ -21,17 +21,6 @@ public sealed class ResetUnderWayTests : IDisposable
     /// <summary>Where a lock is found, and the taps that set off what blocks the scene.</summary>
     sealed record Board(SavedGame Save, string World, string Opener, Action<Player, LockBase> Start);
 
-    static readonly Vector2[] Swipes =
-    [
-        new(0, 70),
-        new(70, 70),
-        new(70, -70),
-        new(0, -70),
-        new(-70, -70),
-        new(-70, 70),
-    ];
-    static readonly Vector2[] Pushes = [new(0, 40), new(0, -40), new(-40, 0), new(40, 0)];
-
     static readonly SavedGame Mansion = new() { Chapter = 6, Keys = ["M6DoorFrontCG"] };
     static readonly SavedGame Fair = new() { Chapter = 7, Bag = [Red] };
 
@@ -83,7 +72,7 @@ public sealed class ResetUnderWayTests : IDisposable
                 foreach (int way in tilt.Solve(tilt.m_RandomIndex)!)
                 {
                     player.WaitForInput();
-                    player.DragBy("Hexes/Board", Swipes[way]);
+                    player.DragBy("Hexes/Board", FairHallTests.Swipes[way]);
                 }
                 player.Wait(0.5f);
             }
@@ -111,7 +100,7 @@ public sealed class ResetUnderWayTests : IDisposable
                 for (int stroke = 0; stroke < M7KTPasswordLock.Strokes; stroke++)
                 {
                     player.WaitUntil(() => !stick.m_IsMove && player.IsInputFree);
-                    player.DragBy("Joystick/Stick", Pushes[wrong]);
+                    player.DragBy("Joystick/Stick", FairTentTests.Pushes[wrong]);
                 }
                 player.Wait(0.5f);
             }
