@@ -265,8 +265,8 @@ public sealed class Chapter7StallsSwimmer
                 float gap = threat.Gap(at, half, time);
                 if (gap < 0)
                     return 1e9f * soon;
-                cost += (gap < spare ? 1e7f : 1e4f * MathF.Exp(-gap / Wary)) * soon;
-                cost += 3e4f * MathF.Exp(-threat.Reaches(at, half, time) / Warning) * soon;
+                cost += (gap < spare ? 1e7f : 1e4f * Exp(-gap / Wary)) * soon;
+                cost += 3e4f * Exp(-threat.Reaches(at, half, time) / Warning) * soon;
             }
             // Stunned, it is at the mercy of whatever comes, so rubbish is kept clear of as if it could eat.
             if (Touches(water.Rubbish, at, half, time))
@@ -284,6 +284,12 @@ public sealed class Chapter7StallsSwimmer
                 return cost + 1e8f * (Horizon * Step + Afterwards - time);
         return cost + (water.Meal == null ? Vector2.Distance(at, Home(half)) : closest);
     }
+
+    /// <summary>
+    /// As <see cref="MathF.Exp"/>, which rounds anything below this to nought, but only after a slow detour that most
+    /// far-off fish send it on.
+    /// </summary>
+    static float Exp(float power) => power < -104 ? 0 : MathF.Exp(power);
 
     // A loop rather than a query: it is asked thousands of times at each choice.
     static bool Touches(List<Seen> things, Vector2 at, Vector2 half, float time)
