@@ -3,7 +3,8 @@ namespace Ravelmoor.Engine.Scene;
 /// <summary>Calls the running components every step, in the order they were enabled.</summary>
 sealed class Lifecycle(World world)
 {
-    readonly List<Component> running = [];
+    /// <summary>Those that stopped running in this step, to be struck off at its end unless they run again.</summary>
+    readonly List<Component> stopped = [];
 
     // Most components have no update of their own, and most have started long ago: each step goes over only those
     // that it calls, since passing over hundreds of others costs more than all the updates there are.
@@ -17,7 +18,6 @@ sealed class Lifecycle(World world)
     {
         if (!component.IsEnlisted)
         {
-            running.Add(component);
             if (!component.IsStarted)
                 starting.Add(component);
             var steps = component.Steps;
@@ -27,6 +27,12 @@ sealed class Lifecycle(World world)
                 lateUpdating.Add(component);
         }
         component.IsEnlisted = true;
+    }
+
+    public void Withdraw(Component component)
+    {
+        if (component.IsEnlisted)
+            stopped.Add(component);
     }
 
     public void AtStepEnd(Action action) => atStepEnd.Enqueue(action);
@@ -55,8 +61,17 @@ sealed class Lifecycle(World world)
         }
         while (atStepEnd.TryDequeue(out var action))
             action();
-        running.RemoveAll(component => !(component.IsEnlisted = component.IsRunning));
-        starting.RemoveAll(component => component.IsStarted || !component.IsEnlisted);
+        bool isAnyStruckOff = false;
+        foreach (var component in stopped)
+        {
+            component.IsEnlisted = component.IsRunning;
+            isAnyStruckOff |= !component.IsRunning;
+        }
+        stopped.Clear();
+        if (isAnyStruckOff || starting.Count > 0)
+            starting.RemoveAll(component => component.IsStarted || !component.IsEnlisted);
+        if (!isAnyStruckOff)
+            return;
         updating.RemoveAll(component => !component.IsEnlisted);
         lateUpdating.RemoveAll(component => !component.IsEnlisted);
     }
