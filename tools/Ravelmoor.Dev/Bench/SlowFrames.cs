@@ -60,9 +60,13 @@ sealed class SlowFrames(GameRun run, GameWindow window)
             .Select(window => window.Node.Name.Replace("(Clone)", ""))
             .Order(StringComparer.Ordinal);
         var (place, closeUp) = shown;
-        var (share, hasFront) = window.Painter.LastPainted;
+        var (share, hasFront, isOverKeptBack) = window.Painter.LastPainted;
+        string how =
+            isOverKeptBack ? ", the front over the kept back"
+            : hasFront ? " afresh"
+            : "";
         // In tenths, so that frames of one kind fall together.
-        string painted = $"{MathF.Ceiling(share * 10) * 10:0} %{(hasFront ? " over the kept back" : "")}";
+        string painted = $"{MathF.Ceiling(share * 10) * 10:0} %{how}";
         string first = framesShown <= FirstFrames ? $"; frame {framesShown} there" : "";
         return $"{place ?? "-"}{(closeUp == null ? "" : $" > {closeUp}")} [{string.Join(" ", windows)}] "
             + $"{string.Join(" ", kinds)}; painted {painted}{first}";

@@ -56,9 +56,10 @@ public sealed class ScreenPainter : Painter
     public bool IsPuttingOff => framesPutOff > 0;
 
     /// <summary>
-    /// How much of the window the last frame painted, and whether it laid a front over a kept copy of the back there.
+    /// How much of the window the last frame painted, whether it painted a front afresh there, and whether that went
+    /// over a kept copy of the back.
     /// </summary>
-    public (float Share, bool HasFront) LastPainted { get; private set; }
+    public (float Share, bool HasFront, bool IsOverKeptBack) LastPainted { get; private set; }
 
     public override void Dispose()
     {
@@ -115,7 +116,8 @@ public sealed class ScreenPainter : Painter
             areas = ChangedSince(age, whole);
         shownPatches = seen;
         var canvas = surface.Canvas;
-        LastPainted = (Math.Min(1, areas.Sum(area => area.PixelCount()) / (float)whole.PixelCount()), front.Count > 0);
+        float share = Math.Min(1, areas.Sum(area => area.PixelCount()) / (float)whole.PixelCount());
+        LastPainted = (share, front.Count > 0, front.Count > 0 && back.Count > 0);
         if (front.Count == 0 && age > 0)
         {
             // Painting in place is cheaper than mending a copy and laying all of it over the window.
@@ -138,6 +140,7 @@ public sealed class ScreenPainter : Painter
     {
         // A filter at the front reads the frame from the kept back rather than from a copy of the window's.
         using var below = back.Count > 0 ? kept?.Snapshot() : null;
+        var rest = front;
         // A lens paints every pixel of the screen from that, so laying the back there first would be thrown away.
         bool isLensFirst =
             below != null
@@ -151,12 +154,37 @@ public sealed class ScreenPainter : Painter
                 window.Clear(SKColors.Black);
             else
             {
-                using var replace = new SKPaint { BlendMode = SKBlendMode.Src };
+                // A fade of one colour over all of it, as the black between scenes is, goes on with the back.
+                var fadeFirst = FadeFirst(front, area);
+                using var fade = fadeFirst is var (tint, _)
+                    ? SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.SrcOver)
+                    : null;
+                using var replace = new SKPaint { BlendMode = SKBlendMode.Src, ColorFilter = fade };
                 window.DrawSurface(kept, 0, 0, replace);
+                rest = fadeFirst?.Others ?? front;
             }
         }
-        renderer.PaintOver(front, window, area, below);
+        // What the fade has changed is no longer what the kept back shows.
+        renderer.PaintOver(rest, window, area, rest == front ? below : null);
     }
+
+    /// <summary>
+    /// Where the first of these patches is a plain rectangle of one colour over all of an area, in upright clips or none,
+    /// its colour, and the patches without it.
+    /// </summary>
+    (Color Tint, List<Patch> Others)? FadeFirst(List<Patch> patches, SKRectI area) =>
+        patches switch
+        {
+            [{ Drawing: PictureDrawing { Picture: null, Shading: null, IsPlainRectangle: true } fill }, ..]
+                when renderer.Viewport.Filled(fill.Bounds).Contains(area) => (fill.Tint, patches[1..]),
+            [{ Drawing: ClipScope { Transform: { M12: 0, M21: 0 } } clip, Content: { } content } first, ..]
+                when renderer.Viewport.Filled(clip.Bounds).Contains(area)
+                    && FadeFirst(content, area) is var (tint, inner) => (
+                tint,
+                [first with { Content = inner }, .. patches[1..]]
+            ),
+            _ => null,
+        };
 
     void MendKept(SKCanvas window, Viewport viewport)
     {
