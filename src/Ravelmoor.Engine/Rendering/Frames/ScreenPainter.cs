@@ -37,6 +37,9 @@ public sealed class ScreenPainter : Painter
 
     SKSurface? kept;
 
+    /// <summary>The graphics card that the window paints with, if any, as the last frame found it.</summary>
+    GRContext? card;
+
     /// <summary>What <see cref="kept"/> shows; null when that is of no use.</summary>
     List<Patch>? keptPatches;
 
@@ -78,7 +81,13 @@ public sealed class ScreenPainter : Painter
         (list, cover) = (next, null);
         // Should a picture never come, the frame waits for it after all, and so learns why.
         if (mayPutOff && !renderer.IsReady(plan) && framesPutOff++ < MostFramesPutOff)
+        {
+            // Those that are made go to the card while the rest are awaited, so that the frame which shows them all,
+            // the first of a room or a close-up, does not have to move them all at once.
+            if (card is { IsAbandoned: false })
+                renderer.SendReady(plan, card);
             return false;
+        }
         framesPutOff = 0;
         var before = seen;
         seen = plan;
@@ -106,6 +115,7 @@ public sealed class ScreenPainter : Painter
     {
         if (viewport != renderer.Viewport || framesPutOff > 0)
             Take(list, viewport, mayPutOff: false);
+        card = surface.Context as GRContext;
         var whole = SKRectI.Create(viewport.Width, viewport.Height);
         bool isMended =
             age > 0 && age <= Math.Min(changes.Count + 1, MostBufferAge) && shownPatches != null && !HasFilter(seen);
