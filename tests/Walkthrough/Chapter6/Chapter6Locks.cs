@@ -347,7 +347,8 @@ public static class Chapter6Locks
                 ]
             ),
         ];
-        foreach (var (figure, pieces) in figures)
+        // The figures laid before, their lamps lit, stay laid while the memory lasts.
+        foreach (var (figure, pieces) in figures.Skip(tangram.m_LightIndex))
         {
             foreach (var (name, place) in pieces)
                 DragOnto(player, player.Find($"LibraryTangramLock/Window/Board/{figure}/{name}"), place);
