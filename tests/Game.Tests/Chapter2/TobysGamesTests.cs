@@ -154,6 +154,29 @@ public sealed class TobysGamesTests : IDisposable
     }
 
     [Fact]
+    public void TheCirclesSkipIsOfferedOnlyOnceBothStonesAreInSoNoneIsLeftInTheBag()
+    {
+        run = new SavedGame
+        {
+            Chapter = 2,
+            Gold = 2,
+            Keys = ["ExitPanelName2=Glasshouse", "M2Street2CG", "D2_013"],
+            Bag = ["RVL_2Garden_Pebble", "RVL_2Room2_Slate"],
+        }.Enter();
+        Player.Settle();
+        Player.OpenCloseUp<M2PVZR2MagicCircle>("Glasshouse/Circle");
+        Assert.False(Player.Sees("Window_Common*/Skip"));
+        Player.UseOn("RVL_2Garden_Pebble", "StoneCircle/Rock0");
+        Player.Settle();
+        Assert.False(Player.Sees("Window_Common*/Skip"));
+        Player.UseOn("RVL_2Room2_Slate", "StoneCircle/Rock1");
+        Player.PaySkip();
+        Player.WaitUntil(() => DataMgr.IsDo("C2MagicCircle"), what: "the skipped circle");
+        Assert.True(DataMgr.IsDo("C2PebbleInCircle") && DataMgr.IsDo("C2SlateInCircle"));
+        Assert.False(Player.Bag.HasItem("RVL_2Garden_Pebble") || Player.Bag.HasItem("RVL_2Room2_Slate"));
+    }
+
+    [Fact]
     public void TheCirclesRemarkFollowsItsLightingButNotARestartBeforeItWasHeard()
     {
         string[] stonesIn =
@@ -200,6 +223,27 @@ public sealed class TobysGamesTests : IDisposable
         Assert.Equal(frame.m_Key, frame.GetMyKey());
         Player.CloseCloseUp();
         Assert.True(Player.Sees("BlockRoom/Photo"));
+    }
+
+    [Fact]
+    public void TheFrameIsStillFilledOncePiecesHaveBeenLeftLyingAcrossEachOther()
+    {
+        run = new SavedGame { Chapter = 2, Keys = ["ExitPanelName2=BlockRoom", "M2Street2CG", "D2_014"] }.Enter();
+        Player.Settle();
+        var frame = Player.OpenCloseUp<M2TetrisILock>("BlockRoom/Frame");
+        var (stick, square) = (frame.m_AllItems[0], frame.m_AllItems[1]);
+        // The square at the foot of the middle columns, and the long piece, still lying flat, along the foot over it.
+        foreach (var piece in new[] { square, stick })
+        {
+            Player.DragBy(
+                piece.m_TetrisImage[0].Node,
+                frame.CellPoint(piece == stick ? 0 : 1, 3) - piece.Node.AnchoredPosition
+            );
+            Player.WaitForInput();
+        }
+        Assert.Equal([9, 10, 12, 13, 13, 14, 14, 15], frame.GetMyKey());
+        BlockRoomLocks.FillTheFrame(Player, frame);
+        Player.WatchItOpen(frame);
     }
 
     [Fact]

@@ -11,8 +11,11 @@ public static class BlockRoomLocks
     /// </summary>
     static readonly (int Turns, int Column, int Row)[] Answer = [(1, 0, 3), (0, 1, 3), (1, 1, 1), (2, 2, 3)];
 
+    /// <summary>From an empty frame: pieces left lying about may be turned, or cover those that are to be picked up.</summary>
     public static void FillTheFrame(Player player, M2TetrisILock frame)
     {
+        player.ResetPuzzle();
+        player.WaitForInput();
         foreach (var (piece, (turns, column, row)) in frame.m_AllItems.Zip(Answer))
         {
             player.Tap(piece.m_TetrisImage[0]);

@@ -9,7 +9,12 @@ public class ComponentSkip : LockControl
     /// <summary>The price, from the skip table.</summary>
     public int m_Num => SkipManager.Instance.GetSkipInfoByNameForGold(m_Lock.m_OpreationName);
 
-    protected override bool IsReady => base.IsReady && m_Lock.CanOpen;
+    /// <summary>
+    /// Not before the lock takes moves either: paid while the things that it waits for are still to be set in, the skip
+    /// would solve it round them and leave them in the bag for good.
+    /// </summary>
+    protected override bool IsReady =>
+        base.IsReady && m_Lock.CanOpen && m_Lock.IsNeedComplete(m_Lock.m_completeLastOpreationNameTouch);
 
     public void ShowSkip() => OnEnabled();
 
