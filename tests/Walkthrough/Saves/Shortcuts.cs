@@ -12,10 +12,16 @@ public static class Shortcuts
         return run;
     }
 
-    /// <summary>Goes into the chapter that was played last, and waits for the black to lift.</summary>
+    /// <summary>
+    /// Goes into the chapter that was played last, and waits for the black to lift. The clinic opens on its title
+    /// first, as the logo leaves it, and the chapter is entered once the title waits for its tap: a clinic made only
+    /// on the way back from the chapter would play the title's entrance under its case file.
+    /// </summary>
     public static GameRun EnterChapter(this GameRun run)
     {
         run.SkipLogo();
+        Window_Clinic.OpenWindow();
+        run.Player.Find("TitleScreen/Prompt");
         GameManager.Instance.StartMission((MissionName)GameDataManager.LastMission);
         run.Player.WaitUntil(() => !UIRoot.Instance.m_LoadingBg.TakesHits);
         return MissionManager.Instance.m_MissionNow != null ? run : throw run.Player.Stuck("entering the chapter");
