@@ -20,8 +20,15 @@ public static class Shortcuts
     public static GameRun EnterChapter(this GameRun run)
     {
         run.SkipLogo();
-        Window_Clinic.OpenWindow();
-        run.Player.Find("TitleScreen/Prompt");
+        // Once, in a game just started; never for a test chapter beyond the story, which has no page in the case file.
+        bool isClinicToOpen =
+            WindowManager.Instance.FindWindow<Window_Clinic>(WindowName.Window_Clinic) == null
+            && Enum.IsDefined((MissionName)GameDataManager.LastMission);
+        if (isClinicToOpen)
+        {
+            Window_Clinic.OpenWindow();
+            run.Player.Find("TitleScreen/Prompt");
+        }
         GameManager.Instance.StartMission((MissionName)GameDataManager.LastMission);
         run.Player.WaitUntil(() => !UIRoot.Instance.m_LoadingBg.TakesHits);
         return MissionManager.Instance.m_MissionNow != null ? run : throw run.Player.Stuck("entering the chapter");
