@@ -26,6 +26,24 @@ public sealed class SnowfieldRoadTests : IDisposable
     }
 
     [Fact]
+    public void ThePondIsSolvedByTheWalkthroughFromACubeLeftWhereverItSlid()
+    {
+        Run = new SavedGame
+        {
+            Chapter = 4,
+            Keys = ["ExitPanelName4=C4_雪地3", "UseRVL_4XW_CircularArrow", "UseRVL_4XW_Slider"],
+        }.Enter();
+        var player = Run.Player;
+        player.Settle();
+        var ice = player.OpenCloseUp<M4BigIceCubeLock>("C4_雪地3/Pond");
+        // Its first slide, to the right, already made.
+        player.DragBy("IcePondLock/Cells/Cell0", new Vector2(60, 0));
+        player.WaitUntil(() => !ice.IsMoving);
+        Chapter4Locks.SlideCube(player, ice);
+        player.WatchItOpen(ice);
+    }
+
+    [Fact]
     public void TheRunsEndClosesTheSnowfieldAndTheCaseFileOpensTheWoods()
     {
         Run = new SavedGame

@@ -76,8 +76,11 @@ public static class Chapter4Locks
     const int Left = 2;
     const int Right = 3;
 
+    /// <summary>The written slides hold from the start only, so a cube left anywhere else goes back there first.</summary>
     public static void SlideCube(Player player, M4BigIceCubeLock ice)
     {
+        player.ResetPuzzle();
+        player.WaitForInput();
         Vector2[] swipes = [new(0, 60), new(0, -60), new(-60, 0), new(60, 0)];
         foreach (int way in Slides)
         {
