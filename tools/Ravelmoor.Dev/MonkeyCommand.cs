@@ -9,7 +9,8 @@ static class MonkeyCommand
     {
         int first = arguments.Number("seed", Random.Shared.Next(1_000_000));
         int romps = Math.Max(1, arguments.Number("minutes", 60) / Ordeal.RompMinutes);
-        var failures = Ordeal.Failures(Enumerable.Range(first, romps), Ordeal.Monkey);
+        int? chapter = arguments.List("chapter") is [] ? null : arguments.Number("chapter", 0);
+        var failures = Ordeal.Failures(Enumerable.Range(first, romps), seed => Ordeal.Monkey(seed, chapter));
         failures.ForEach(Console.Error.WriteLine);
         Console.WriteLine(
             $"{romps * Ordeal.RompMinutes} game minutes from seed {first}: {failures.Count} of {romps} romps failed"

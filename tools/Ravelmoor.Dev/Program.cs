@@ -9,8 +9,9 @@ const string Usage = """
     ./dev tour [NAME] --out DIR [--language L] [--seed N]
     ./dev tour --list
         Plays a walkthrough, or all, and saves a picture of everything it passes.
-    ./dev monkey [--seed N] [--minutes M]
-        Plays at random from points all along the story for so many game minutes, and checks that it can be finished.
+    ./dev monkey [--seed N] [--minutes M] [--chapter C]
+        Plays at random from points all along the story (or chapter C's only) for so many game minutes, and checks
+        that it can be finished.
     ./dev story --data DIR
         Plays the stories on a data folder, from whatever it holds, and prints each moment that it comes to.
     ./dev bench
@@ -27,7 +28,7 @@ try
         ),
         ["tour", "--list"] => TourCommand.List(),
         ["tour", .. var rest] => TourCommand.Run(new Arguments(rest, "out", "language", "seed")),
-        ["monkey", .. var rest] => MonkeyCommand.Run(new Arguments(rest, "seed", "minutes")),
+        ["monkey", .. var rest] => MonkeyCommand.Run(new Arguments(rest, "seed", "minutes", "chapter")),
         ["story", .. var rest] => StoryCommand.Run(new Arguments(rest, "data")),
         ["bench", .. var rest] => BenchCommand.Run(rest),
         _ => throw new UsageException(Usage),

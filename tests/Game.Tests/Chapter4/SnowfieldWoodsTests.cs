@@ -154,12 +154,18 @@ public sealed class SnowfieldWoodsTests : IDisposable
             [.. door.m_ChunkImage.Select(tile => tile.Node.FindChild("bg")!.Get<Image>().Alpha > 0.5f ? 1 : 0)];
     }
 
+    // The flight blocks the scene, so a reset pressed then is refused: the gear lands, and the reset is taken after.
     [Fact]
-    public void ResetDuringAGearsFlightLeavesTheDoorAsItStarted()
+    public void ResetDuringAGearsFlightWaitsForItToLand()
     {
         var door = Open<C4SHSecretDoorLock>("OpenSecret");
         Player.Tap("Secret/Gears/Gear1");
         Player.Tap("Secret/Slots/Slot0");
+        door.Btn_Reset();
+        Player.WaitForInput();
+        Assert.Equal(1, door.m_ChooseInlayIndex[0]);
+        Assert.Empty(Player.FindAll("Secret/Flying/*"));
+
         door.Btn_Reset();
         Player.Wait(1.5f);
         Assert.Equal(door.m_InitKey, door.m_MyKey);

@@ -205,7 +205,7 @@ public sealed class MansionBallTests : IDisposable
         Tap(maze, 2);
         Player.Tap("Ball/Board/Cell0");
         Player.WaitUntil(() => !Player.IsInputFree);
-        Player.ResetPuzzle();
+        Player.PressReset();
         Player.WaitUntil(() => Player.IsInputFree && !maze.IsMoving);
         Assert.Equal(1, maze.m_LockIndex);
         Assert.Equal(0, maze.m_Customs[0].Alpha, 0.01);

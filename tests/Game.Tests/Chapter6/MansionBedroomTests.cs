@@ -44,7 +44,7 @@ public sealed class MansionBedroomTests : MansionBoardTests
         // Mid-light: the lamp is chosen as its light would have made it.
         Player.Tap("Lamps/Lamp0");
         Player.Wait(0.1f);
-        Player.ResetPuzzle();
+        Player.PressReset();
         Player.WaitForInput();
         Assert.Equal(0, lamps.m_ChooseIndex);
         Player.Tap("Lamps/Lamp5");
@@ -56,7 +56,7 @@ public sealed class MansionBedroomTests : MansionBoardTests
         Player.WaitForInput();
         Player.Tap("Lamps/Lamp2");
         Player.Wait(0.7f);
-        Player.ResetPuzzle();
+        Player.PressReset();
         Player.WaitForInput();
         Player.Wait(0.6f);
         Assert.Equal([0, 0, 0], lamps.m_MyKey);
@@ -176,7 +176,7 @@ public sealed class MansionBedroomTests : MansionBoardTests
         {
             Player.Tap(control);
             Player.Wait(0.1f);
-            Player.ResetPuzzle();
+            Player.PressReset();
             Assert.False(table.m_IsMove || table.m_IsRotate);
             Assert.Equal((0, 0), (table.m_MoveIndex, table.m_Rotate));
             Assert.Equal(0, table.m_InParent.Angle);

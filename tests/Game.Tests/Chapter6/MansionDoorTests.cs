@@ -103,20 +103,6 @@ public sealed class MansionDoorTests : IDisposable
     }
 
     [Fact]
-    public void AResetWhileTheClockStrikesKeepsTheTimeFound()
-    {
-        var clock = Open<M6DFClockLock>("DoorFront/OpenClock");
-        SetHands(clock, [3, 0]);
-        Player.Wait(0.5f);
-        Player.ResetPuzzle();
-        Assert.True(DataMgr.IsDo("C6Clock0"));
-        Assert.Equal(1, clock.m_Index);
-        Assert.Equal(1, Struck(clock.m_StrokeImages, clock));
-        Assert.Equal(clock.m_initKey[1].Array, HandStops(clock));
-        Assert.True(Player.IsInputFree);
-    }
-
-    [Fact]
     public void ALoadResumesTheClockAtItsNextStageFromThatStagesStart()
     {
         var clock = Open<M6DFClockLock>("DoorFront/OpenClock", "C6Clock0");

@@ -87,7 +87,7 @@ public sealed class MansionFigureTests : IDisposable
         foreach (var piece in first)
             Place(piece, piece.m_KeyPos);
         Player.Wait(0.3f);
-        Player.ResetPuzzle();
+        Player.PressReset();
         Player.WaitForInput();
         Player.Wait(0.4f);
         Assert.Equal(1, tangram.m_LightIndex);

@@ -240,6 +240,37 @@ public sealed class MansionRoadTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// Nothing in this memory turns the nursery back, so a player who dressed the doll before looking at her photograph
+    /// must still be able to look at it the other way up, also after a reload, and go on through the rose.
+    /// </summary>
+    [Fact]
+    public void ThePhotographStaysInReachOfAPlayerWhoDressedTheDollFirst()
+    {
+        Run = new SavedGame
+        {
+            Chapter = 6,
+            Keys = ["M6DoorFrontCG", "C6Ring", "C6Masks", "C6Desserts", $"ExitPanelName6={Chapter6Map.Penthouse}"],
+        }.Enter();
+        Player.Settle();
+        var doll = Player.OpenCloseUp<C6PDollLock>("MansionPenthouse/Backdrop/DollChair");
+        Chapter6Locks.DressDoll(Player, doll);
+        Player.WaitUntil(() => PanelMgr.Instance.GetCurrentPanel() is MPanelBase { IsHandstand: true });
+        Player.Settle();
+
+        Run.RestartInChapter();
+        Player.Settle();
+        Assert.True(PanelMgr.Instance.GetCurrentPanel() is MPanelBase { IsHandstand: true });
+        Assert.False(Player.Sees("MansionPenthouse/Turnover"));
+        Player.OpenCloseUp("MansionPenthouse/Backdrop/Photo");
+        Assert.True(DataMgr.IsDo("C6SeenPhoto"));
+        Player.CloseCloseUp();
+        foreach (var goal in Chapter6Road.Goals.SkipWhile(goal => goal.Name != "C6Rose").Take(2))
+            goal.Pursue(Player);
+        Assert.True(Player.Sees(Chapter6Map.Library));
+        Assert.Empty(Run.Errors);
+    }
+
     [Fact]
     public void TheGridsBeginAtTheTopLeftAsTheirPicturesAndCluesReadThem()
     {

@@ -51,6 +51,33 @@ public sealed class FairChurchTests : IDisposable
         Player.WaitUntil(() => terraces.IsSolved);
     }
 
+    // Taps are taken while a wrong order puts the stones out, and a stone pressed then must light from where the dark
+    // has brought it, once, and count. Early in the dark, where it falls fastest, a fade out still at work shows.
+    [Fact]
+    public void AStonePressedAsAWrongOrderGoesOutLightsOnce()
+    {
+        var terraces = Open<C7CStonTerracesLock>("Church/OpenTerraces");
+        int[] order = [.. terraces.m_TipsImage.Select(clue => Array.IndexOf(terraces.m_TipsSprite, clue.Picture))];
+        foreach (int stone in order.Reverse())
+            Player.Tap($"Terraces/Stones/Stone{stone}");
+        Player.WaitUntil(() => terraces.m_MyKey.Length == 4);
+        Player.WaitUntil(() => terraces.m_MyKey == "");
+        Player.Wait(0.05f);
+        var first = terraces.m_Triggers[order[0]];
+        List<float> seen = [];
+        Run.Stepped += () =>
+        {
+            if (!first.TakesHits)
+                seen.Add(first.Alpha);
+        };
+        Player.Tap($"Terraces/Stones/Stone{order[0]}");
+        Player.WaitUntil(() => !terraces.IsMoving);
+        Player.Wait(0.5f);
+        Assert.Equal(seen.Order(), seen);
+        Assert.Equal(1, first.Alpha);
+        Assert.Equal($"{order[0]}", terraces.m_MyKey);
+    }
+
     [Fact]
     public void AResetPutsThePressedStonesOut()
     {

@@ -76,33 +76,6 @@ public sealed class FairGardenTests : IDisposable
         Assert.True(fountain.IsSolved);
     }
 
-    // A reset during a pour, before the water changes or after: the basin's look and its paint agree, and the bottle
-    // is back to be poured again.
-    [Theory]
-    [InlineData(1)]
-    [InlineData(3)]
-    public void AResetDuringAPourLeavesTheBasinAsItLooks(float seconds)
-    {
-        Enter();
-        var fountain = Player.OpenCloseUp<C7PFountainLock>("Garden/OpenFountain");
-        Player.Wait(1);
-        var empty = fountain.m_SpriteImage[0].Color;
-        var start = fountain.m_MoveBottle.AnchoredPosition;
-        Player.Select(Red);
-        Player.Tap("Fountain/Basin0");
-        Player.Wait(seconds);
-        Player.ResetPuzzle();
-        Player.Wait(1.5f);
-        Assert.Equal(0, fountain.m_MyKey[0]);
-        Assert.Equal(empty, fountain.m_SpriteImage[0].Color);
-        Assert.Equal(start, fountain.m_MoveBottle.AnchoredPosition);
-        Assert.True(Player.IsInputFree);
-
-        Pour(Red, 0, fountain);
-        Assert.Equal(1, fountain.m_MyKey[0]);
-        Assert.Equal(C7PFountainLock.Added(empty, fountain.m_Color[0]), fountain.m_SpriteImage[0].Color);
-    }
-
     [Fact]
     public void WithNoBottleInHandABasinOnlySaysSo()
     {

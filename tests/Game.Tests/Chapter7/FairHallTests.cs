@@ -59,7 +59,7 @@ public sealed class FairHallTests : IDisposable
     public void AHiddenCellStopsTheHeartsLikeAWall() =>
         Assert.Equal([0, 1], HexTilt.Tilted(Column, [0, 1, 3], [0, 1], 3));
 
-    static readonly Vector2[] Swipes =
+    internal static readonly Vector2[] Swipes =
     [
         new(0, 70),
         new(70, 70),
@@ -89,29 +89,15 @@ public sealed class FairHallTests : IDisposable
         Assert.Equal(98, hexes.m_CloseDoorImage[0].Node.LocalPosition.Y, 0.5);
     }
 
+    // A tray whose hearts cover its rings and still stays, here because the lock wants a cell that is not there, must
+    // stop the scripted player rather than have it tilt the same tray for ever.
     [Fact]
-    public void AResetWhileTheDoorsCloseOpensThemOnTheStageAgain()
+    public void TheScriptedPlayerStopsOnATrayThatStaysAfterItsTilts()
     {
         var hexes = Open<M7HexagonLock>("Hall/OpenHexes");
-        void Play()
-        {
-            foreach (int way in hexes.Solve(hexes.m_RandomIndex)!)
-            {
-                Player.WaitForInput();
-                Player.DragBy("Hexes/Board", Swipes[way]);
-            }
-        }
-        Play();
-        Player.Wait(0.5f);
-        Player.ResetPuzzle();
-        Player.Wait(0.6f);
-        Assert.Equal(0, hexes.m_CurrIndex);
-        Assert.Equal(292, hexes.m_CloseDoorImage[0].Node.LocalPosition.Y, 0.5);
-        Assert.Equal(-292, hexes.m_CloseDoorImage[1].Node.LocalPosition.Y, 0.5);
-        Assert.True(Player.IsInputFree);
-        Play();
-        Player.WaitForInput();
-        Assert.Equal(1, hexes.m_CurrIndex);
+        hexes.m_Key = [-1];
+        var stuck = Assert.Throws<StuckException>(() => Chapter7HallLocks.TiltTheHearts(Player, hexes));
+        Assert.Contains("hex tray 0", stuck.Message);
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public sealed class FairTentTests : IDisposable
         return closeUp;
     }
 
-    static readonly Vector2[] Pushes = [new(0, 40), new(0, -40), new(-40, 0), new(40, 0)];
+    internal static readonly Vector2[] Pushes = [new(0, 40), new(0, -40), new(-40, 0), new(40, 0)];
 
     void Stroke(int way, M7KTPasswordLock joystick)
     {
@@ -74,7 +74,7 @@ public sealed class FairTentTests : IDisposable
             Stroke(wrong, joystick);
         Player.Wait(wait);
         Assert.True(joystick.m_IsMove);
-        Player.ResetPuzzle();
+        Player.PressReset();
         Player.WaitUntil(() => Player.IsInputFree);
         Assert.False(joystick.m_IsMove);
         Assert.Equal(kept, joystick.m_Index);

@@ -44,18 +44,26 @@ public sealed class LockTests : HouseTest
         Assert.True(DataMgr.IsDo("LampsUseSkip"));
     }
 
+    // The flicker blocks the scene, and the tap's fade is the only thing that changes the board: a reset under them
+    // would leave what the lamps show and what the lock holds at odds.
     [Fact]
-    public void AResetDropsAMoveAndFreesTheInputThatAFlickerBlocked()
+    public void AResetIsRefusedWhileAFlickerBlocksTheSceneAndTakenWhenItEnds()
     {
         var lamps = OpenLamps();
         Player.Tap("Lamp1");
-        lamps.FlickerAction(() => Assert.Fail("The flicker was cancelled."));
-        Player.ResetPuzzle();
-
-        Assert.True(Player.IsInputFree);
+        bool flickered = false;
+        lamps.FlickerAction(() => flickered = true);
+        Player.PressReset();
+        Player.WaitForInput();
         Player.Wait(1);
-        Assert.DoesNotContain(true, lamps.Lit);
-        Assert.All(lamps.m_Lights, light => Assert.Equal(0, light.Alpha));
+        Assert.True(flickered);
+        Assert.Equal([true, true, true, false], lamps.Lit);
+        Assert.Equal([true, true, true, false], lamps.m_Lights.Select(light => light.Alpha > 0.5f));
+
+        Player.ResetPuzzle();
+        Player.Tap("Lamp0");
+        Player.Wait(1);
+        Assert.Equal([true, true, false, false], lamps.Lit);
     }
 
     [Fact]

@@ -484,13 +484,17 @@ public static class Chapter6Locks
         }
     }
 
-    /// <summary>The doll dressed as in the photograph: hat on, mask off, the arm out in three steps and the head tilted one.</summary>
+    /// <summary>
+    /// The doll dressed as in the photograph: hat on, mask off, the arm held out and the head tilted. Each part is tapped
+    /// on from wherever it was left, since her parts stay as they were tapped while the memory lasts.
+    /// </summary>
     public static void DressDoll(Player player, C6PDollLock doll)
     {
-        foreach (var (part, taps) in ((string, int)[])[("Head/Hat", 1), ("Head/Mask", 1), ("Arm", 3), ("Head", 1)])
-            for (int tap = 0; tap < taps; tap++)
+        string[] parts = ["Head/Hat", "Head/Mask", "Arm", "Head"];
+        foreach (var (part, name) in parts.Index())
+            while (!doll.IsSolved && doll.m_MyKey[part] != doll.m_Key[part])
             {
-                player.Tap($"PenthouseDollLock/{part}");
+                player.Tap($"PenthouseDollLock/{name}");
                 player.WaitUntil(() => player.IsInputFree || doll.IsSolved);
             }
     }

@@ -28,8 +28,8 @@ public static class Chapter6Road
             In(DrawingRoom).Tap("TouchRVL_6ML_Switch", $"{DrawingRoom}/LampSwitch"),
             Scales.Use("UseRVL_6CF_Dessert", "RVL_6CF_Dessert", "DrawingDessertLock/EmptyPlace"),
             Scales.Solve<M6LRDessertLock>("C6Desserts", Chapter6Locks.BalanceDesserts),
-            In(Penthouse).See("C6Penthouse"),
-            In(Penthouse).Catch("C6Transformation3", "ShiftingTop"),
+            Nursery.See("C6Penthouse"),
+            Nursery.Catch("C6Transformation3", "ShiftingTop"),
             Photo.See("C6SeenPhoto"),
             Chest.Solve<C6PenthousePasswordLock>("C6Letters", Chapter6Locks.SpellLetters),
             Soldier.See("C6SeenSoldier"),
@@ -68,11 +68,17 @@ public static class Chapter6Road
     /// <summary>The cook's card, which the scales' solution goes back to read, since its weights are drawn at every load.</summary>
     public static Spot Card => In(MachineryRoom).At("HatchOpen", "MansionCardView");
     public static Spot Scales => In(DrawingRoom).At("DessertTable", "DrawingDessertLock");
-    static Spot Photo => In(Penthouse).At("Photo", "PenthousePhotoView");
-    static Spot Chest => In(Penthouse).At("ToyChest", "PenthouseLettersLock");
-    static Spot Soldier => In(Penthouse).At("ToyChestOpen", "PenthouseSoldierView");
-    static Spot Theatre => In(Penthouse).At("ToyTheatre", "PenthouseStickLock");
-    static Spot Sorter => In(Penthouse).At("ShapeSorter", "PenthouseShapesLock");
+
+    /// <summary>
+    /// The nursery either way up: nothing turns it back once the doll has turned it, so all but the doll and the rose
+    /// are in reach both ways, for a player who dressed the doll first.
+    /// </summary>
+    static Spot Nursery => In(Penthouse) with { IsUpsideDown = null };
+    static Spot Photo => Nursery.At("Photo", "PenthousePhotoView");
+    static Spot Chest => Nursery.At("ToyChest", "PenthouseLettersLock");
+    static Spot Soldier => Nursery.At("ToyChestOpen", "PenthouseSoldierView");
+    static Spot Theatre => Nursery.At("ToyTheatre", "PenthouseStickLock");
+    static Spot Sorter => Nursery.At("ShapeSorter", "PenthouseShapesLock");
     static Spot Doll => In(Penthouse).At("DollChair", "PenthouseDollLock");
     static Spot Rose => In(Penthouse).At("CeilingRose", "PenthouseRoseLock") with { IsUpsideDown = true };
     static Spot Sudoku => In(Library).At("Desk", "LibrarySudokuLock");

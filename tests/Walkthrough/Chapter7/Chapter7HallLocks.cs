@@ -188,13 +188,15 @@ public static class Chapter7HallLocks
     /// <summary>
     /// The tray of hearts: the cells that are there, the brass rings and the hearts are read, the fewest tilts found
     /// that cover every ring (a heart slides where the line of hearts ahead of it ends at a cell), and swiped; then
-    /// the next tray, until the shutters stay shut.
+    /// the next tray, until the shutters stay shut. A tray that stays after its tilts stops the play, or it would be
+    /// read and tilted again for ever.
     /// </summary>
     public static void TiltTheHearts(Player player, M7HexagonLock tray)
     {
         var board = tray.Node.FindChild("Board")!;
         while (!tray.IsSolved)
         {
+            int stage = tray.m_CurrIndex;
             var cells = board
                 .Children.Where(node => node.Name.StartsWith("Cell", StringComparison.Ordinal) && node.IsActive)
                 .ToList();
@@ -226,6 +228,8 @@ public static class Chapter7HallLocks
                 player.WaitForInput();
             }
             player.WaitForInput();
+            if (!tray.IsSolved && tray.m_CurrIndex == stage)
+                throw player.Stuck($"tilting hex tray {stage} by {string.Join(' ', tilts)}, which covers its rings");
         }
     }
 

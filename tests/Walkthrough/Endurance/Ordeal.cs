@@ -45,15 +45,23 @@ public static class Ordeal
     sealed class CaughtUpException : Exception;
 
     /// <summary>From somewhere in the stories, a monkey takes over for a while. The seed decides it all.</summary>
-    public static void Monkey(int seed)
+    public static void Monkey(int seed) => Monkey(seed, chapter: null);
+
+    /// <summary>The same, from somewhere in one chapter's story only, when a chapter is given.</summary>
+    public static void Monkey(int seed, int? chapter)
     {
         var random = new Random(seed);
-        var checkpoints = Checkpoint.All;
+        var checkpoints = chapter is { } only
+            ? [.. Checkpoint.All.Where(one => one.Story.Chapter == only)]
+            : Checkpoint.All;
+        if (checkpoints.Count == 0)
+            throw new ArgumentException($"No story plays chapter {chapter}.", nameof(chapter));
         var checkpoint = checkpoints[random.Next(checkpoints.Count)];
+        string within = chapter is { } given ? $" --chapter {given}" : "";
         Play(
             checkpoint,
             seed,
-            $"./dev monkey --seed {seed} --minutes {RompMinutes} ({checkpoint})",
+            $"./dev monkey --seed {seed} --minutes {RompMinutes}{within} ({checkpoint})",
             player =>
             {
                 PlayAWhile(checkpoint.Story, player, moves: random.Next(2, 40));

@@ -19,7 +19,15 @@ public static class ControlSteps
 
         public void PaySkip() => player.Tap("Window_Common*/Skip");
 
-        public void ResetPuzzle() => player.Tap("Window_Common*/Reset");
+        /// <summary>Resets the open puzzle, waiting first for the scene to take taps, as the reset is refused until then.</summary>
+        public void ResetPuzzle()
+        {
+            player.WaitUntil(() => !UIRoot.Instance.m_GameTouchGo.ActiveSelf, what: "the scene takes taps");
+            player.PressReset();
+        }
+
+        /// <summary>Taps the reset button at once, whether the puzzle takes it or not.</summary>
+        public void PressReset() => player.Tap("Window_Common*/Reset");
 
         public void OpenHints() => player.Tap("Window_Common*/Hint");
 

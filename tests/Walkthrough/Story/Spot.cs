@@ -6,7 +6,8 @@ namespace Ravelmoor.Walkthrough;
 /// </summary>
 public sealed record Spot(ChapterMap Map, string Scene)
 {
-    public bool IsUpsideDown { get; init; }
+    /// <summary>Which way up the scene must be: upright unless said otherwise, and either way when null.</summary>
+    public bool? IsUpsideDown { get; init; } = false;
 
     /// <summary>What more it takes to bring the spot into view, once its close-up is open.</summary>
     public Action<Player>? Approach { get; init; }
@@ -66,7 +67,7 @@ public sealed record Spot(ChapterMap Map, string Scene)
                 player.Tap(again);
                 player.WaitForInput();
             }
-            if (scene.IsHandstand != IsUpsideDown)
+            if (IsUpsideDown is { } wanted && scene.IsHandstand != wanted)
                 player.TurnOver();
             // A tour takes its picture at the next move.
             player.WaitUntil(() => UIRoot.Instance is { m_Drunk.Enabled: false, isShowAchievement: false });

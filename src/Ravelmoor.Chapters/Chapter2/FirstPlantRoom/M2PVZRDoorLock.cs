@@ -141,11 +141,8 @@ public sealed class M2PVZRDoorLock : LockBase
 
     public bool IsComplete() => IsCovered(m_MyKey, m_MaxCount);
 
-    /// <summary>Not while a swap or a slide is under way: they are not the lock's moves, so that they are left to finish.</summary>
     public override void LockReset()
     {
-        if (!CanTouch)
-            return;
         base.LockReset();
         m_MyKey = [.. m_InitKey];
         InitGem();

@@ -162,8 +162,6 @@ public sealed class C4SHSecretDoorLock : LockBase
     public override void LockReset()
     {
         base.LockReset();
-        // A gear still in flight is dropped with its move.
-        m_InlayParent.RemoveAllChild();
         m_ChooseIndex = -1;
         m_MyKey = [.. m_InitKey];
         Array.Fill(m_ChooseInlayIndex, -1);

@@ -128,20 +128,10 @@ public sealed class M6DFClockLock : LockBase
         Tween Swing(float degrees) => pendulum.TweenRotation(degrees, SwingSeconds, RotationMode.AddLocal).Linear();
     }
 
-    /// <summary>
-    /// The hands back to the stage's start. A time already found stays found: a reset while the clock strikes has
-    /// stopped the strokes without their end, so the stage is done here and the hands go to the next one's start.
-    /// </summary>
+    /// <summary>The hands back to the stage's start.</summary>
     public override void LockReset()
     {
         base.LockReset();
-        if (isChiming)
-        {
-            ShowStrokes(m_Index + 1);
-            StageDone();
-            if (IsSolved)
-                return;
-        }
         InitRotate();
     }
 

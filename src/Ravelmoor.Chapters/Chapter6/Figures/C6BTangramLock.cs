@@ -22,9 +22,6 @@ public sealed class C6BTangramLock : LockBase, IFigureLock
     [NotAuthored]
     public int m_LightIndex;
 
-    // The figure just made, while the board scrolls on from it.
-    int? scrolling;
-
     public override void CloseInit()
     {
         base.CloseInit();
@@ -53,7 +50,6 @@ public sealed class C6BTangramLock : LockBase, IFigureLock
             return;
         }
         CanTouch = false;
-        scrolling = figure;
         var next = new Sequence().For(this);
         next.Append(m_LightImage[figure].Show(1))
             .Call(() => SendBack(figure))
@@ -61,23 +57,11 @@ public sealed class C6BTangramLock : LockBase, IFigureLock
         Own(next).Then(() => ShowNext(figure));
     }
 
-    /// <summary>
-    /// The pieces of the figure in play back to the tray. A reset while the board scrolls on has stopped that scroll
-    /// without its end, so it brings on the next figure itself: otherwise the board would rest on the next figure's
-    /// place with that figure still hidden.
-    /// </summary>
+    /// <summary>The pieces of the figure in play back to the tray.</summary>
     public override void LockReset()
     {
         base.LockReset();
-        if (scrolling is int figure)
-        {
-            m_LightImage[figure].Alpha = 1;
-            SendBack(figure);
-            m_MoveTrans.LocalPosition = m_MoveTrans.LocalPosition with { Y = m_MoveVaule * (figure + 1) };
-            ShowNext(figure);
-        }
-        foreach (var piece in GetTangramForIndex(m_LightIndex))
-            piece.initPoint();
+        SendBack(m_LightIndex);
     }
 
     void SendBack(int figure)
@@ -88,7 +72,6 @@ public sealed class C6BTangramLock : LockBase, IFigureLock
 
     void ShowNext(int figure)
     {
-        scrolling = null;
         CanTouch = true;
         m_Tangrams[figure].SetActive(false);
         m_LightIndex = figure + 1;

@@ -64,8 +64,6 @@ public sealed class C6GBallLock : LockBase
     [NotAuthored]
     public bool m_IsMove;
 
-    bool isClearing;
-
     public override void CloseInit()
     {
         base.CloseInit();
@@ -185,13 +183,11 @@ public sealed class C6GBallLock : LockBase
         CanTouch = false;
         // A stage with no key to take has nothing to put its keyhole out; clearing it does.
         m_LockImage[m_LockIndex].Hide(KeyFadeSeconds);
-        isClearing = true;
         Own(m_Customs[m_LockIndex].Hide(StageFadeSeconds)).Then(NextStage);
     }
 
     void NextStage()
     {
-        isClearing = false;
         if (++m_LockIndex >= Stages)
         {
             CanTouch = true;
@@ -202,19 +198,10 @@ public sealed class C6GBallLock : LockBase
         Own(m_Customs[m_LockIndex].Show(StageFadeSeconds)).Then(() => CanTouch = true);
     }
 
-    /// <summary>
-    /// The stage in play starts again; the stages before stay done. A stage cleared is done even when the reset comes
-    /// while its board fades: the reset has stopped that fade without its end, so the next stage comes from here.
-    /// </summary>
+    /// <summary>The stage in play starts again; the stages before stay done.</summary>
     public override void LockReset()
     {
         base.LockReset();
-        if (isClearing)
-        {
-            m_Customs[m_LockIndex].Alpha = 0;
-            NextStage();
-            return;
-        }
         Ball.CompleteTweens();
         m_IsEntrance = m_IsMove = false;
         m_UseLockCount = 0;

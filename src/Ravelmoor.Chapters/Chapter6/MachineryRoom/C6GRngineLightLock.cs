@@ -18,10 +18,6 @@ public sealed class C6GRngineLightLock : LockBase
     [NotAuthored]
     public int m_ChooseIndex = None;
 
-    // The lamp whose light is coming on, and whether a wrong pair is flashing: steps a reset must finish.
-    int lighting = None;
-    bool isFlashing;
-
     int Group => m_MyKey.Length;
 
     /// <summary>The lamp of the first group in a matching pair, or None when the two do not belong together.</summary>
@@ -37,21 +33,7 @@ public sealed class C6GRngineLightLock : LockBase
         base.Btn_TriggerClick(index);
         m_Triggers[index].TakesHits = false;
         CanTouch = false;
-        lighting = index;
         Own(Light(index).TweenAlpha(1, FadeSeconds)).Then(() => Lit(index));
-    }
-
-    /// <summary>
-    /// The lamps stay as they are. A reset stops a lamp's light or a wrong pair's flash without its end, so that step
-    /// ends here, or a lamp would stay lit, uncounted and out of reach.
-    /// </summary>
-    public override void LockReset()
-    {
-        base.LockReset();
-        if (isFlashing)
-            InitLock();
-        else if (lighting != None)
-            Lit(lighting);
     }
 
     /// <summary>With the first lamp's light the opposite of the flash, so that a flash shows it blink.</summary>
@@ -64,7 +46,6 @@ public sealed class C6GRngineLightLock : LockBase
     /// <summary>Every lamp out, and every pair lost.</summary>
     public void InitLock()
     {
-        isFlashing = false;
         CanTouch = true;
         Array.Fill(m_MyKey, 0);
         foreach (var (index, lamp) in m_Triggers.Index())
@@ -103,7 +84,6 @@ public sealed class C6GRngineLightLock : LockBase
 
     void Lit(int index)
     {
-        lighting = None;
         if (m_ChooseIndex == None)
         {
             CanTouch = true;
@@ -115,7 +95,6 @@ public sealed class C6GRngineLightLock : LockBase
         if (first == None)
         {
             m_ChooseIndex = index;
-            isFlashing = true;
             FlickerAction(InitLock);
             return;
         }

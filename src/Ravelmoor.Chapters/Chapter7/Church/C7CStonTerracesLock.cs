@@ -38,6 +38,8 @@ public sealed class C7CStonTerracesLock : LockBase
         base.Btn_TriggerClick(index);
         var stone = m_Triggers[index];
         stone.TakesHits = false;
+        // A stone pressed while a wrong order puts it out lights from where it stands, not against the dark.
+        stone.KillTweens();
         Own(stone.TweenAlpha(1, FadeSeconds))
             .Then(() =>
             {

@@ -51,9 +51,6 @@ public sealed class C7PFountainLock : LockBase
 
     static readonly System.Collections.Immutable.ImmutableArray<int> Mixtures = [11, 101, 110];
 
-    /// <summary>While a pour is under way, its basin and how its water looked before.</summary>
-    (int Basin, Color[] Water)? pouring;
-
     /// <summary>A basin's code after a paint: an empty basin takes it, the same paint again changes nothing, a second paint mixes, and more spoils it.</summary>
     public static int Mixed(int basin, int paint) =>
         basin == 0 || basin == paint ? paint
@@ -134,7 +131,6 @@ public sealed class C7PFountainLock : LockBase
         m_BottleImage.Picture = m_BottleSprite[paint];
         m_WaterImage.Picture = m_WaterSprite[paint];
         int after = GetAddColor(index, paint);
-        pouring = (index, [.. Water(index).Select(water => water.Color)]);
         var pour = new Sequence().For(this);
         pour.Append(m_MoveBottle.TweenAnchoredPosition(m_BottleMovePaint[index], 1))
             .Append(m_MoveBottle.TweenRotation(TurnDegrees, 0.5f, RotationMode.AddLocal))
@@ -149,25 +145,11 @@ public sealed class C7PFountainLock : LockBase
         Own(pour)
             .Then(() =>
             {
-                pouring = null;
                 CanTouch = true;
                 m_MyKey[index] = after;
                 if (m_MyKey.SequenceEqual(m_Key))
                     LockOpen();
             });
-    }
-
-    /// <summary>
-    /// The basins stay as they are, but a pour cut short by the reset never reaches its end, where the basin takes its
-    /// paint; so its water goes back to how it looked before, or it would show a paint the basin does not hold.
-    /// </summary>
-    public override void LockReset()
-    {
-        base.LockReset();
-        if (pouring is var (basin, before))
-            foreach (var (water, colour) in Water(basin).Zip(before))
-                water.Color = colour;
-        pouring = null;
     }
 
     protected override IEnumerable<string?> Check()

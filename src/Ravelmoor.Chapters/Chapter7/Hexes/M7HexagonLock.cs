@@ -171,17 +171,12 @@ public sealed class M7HexagonLock : LockBase, IDragHandler
         Own(doors);
     }
 
-    /// <summary>
-    /// The stage begins again. A reset while the doors close stops them shut without laying out the next stage, so they
-    /// open here, or the board would stay hidden behind them.
-    /// </summary>
+    /// <summary>The stage begins again.</summary>
     public override void LockReset()
     {
         base.LockReset();
         m_IsAction = false;
         m_MoveValue = Vector2.Zero;
-        foreach (var (door, side) in m_CloseDoorImage.Zip((float[])[1, -1]))
-            door.Node.LocalPosition = door.Node.LocalPosition with { Y = side * DoorOpen };
         InitHexagon();
     }
 

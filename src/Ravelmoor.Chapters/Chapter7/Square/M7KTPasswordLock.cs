@@ -69,22 +69,17 @@ public sealed class M7KTPasswordLock : LockBase
     }
 
     /// <summary>
-    /// A reset keeps the strokes entered. It ends a stroke still being shown, or a wrong five's flash, without their
-    /// ends, so it finishes them here: the stroke cut short is not entered, and a wrong five is cleared; else the
-    /// joystick would take no stroke again.
+    /// A reset keeps the strokes entered. It ends a stroke still being shown without its end, so that stroke is not
+    /// entered, and the joystick comes back to rest here; else it would take no stroke again.
     /// </summary>
     public override void LockReset()
     {
-        bool cutShort = m_IsMove;
         base.LockReset();
-        if (!cutShort)
+        if (!m_IsMove)
             return;
         foreach (var (index, picture) in m_RockerImage.Index())
             picture.Alpha = index == Rest ? 1 : 0;
-        if (m_Index >= Strokes)
-            FlickerActionOver();
-        else
-            m_IsMove = false;
+        m_IsMove = false;
     }
 
     protected override IEnumerable<string?> Check()

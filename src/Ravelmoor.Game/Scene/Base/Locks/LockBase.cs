@@ -98,10 +98,14 @@ public partial class LockBase : BagPopBase
         m_IsSkip = skip;
     }
 
-    /// <summary>The player's reset.</summary>
+    /// <summary>
+    /// The player's reset. It is refused while the scene takes no taps: what blocks them (a wrong try's flash, a stage
+    /// changing, a move that plays out) ends by itself, and it is at that end that the board is brought up to date, so a
+    /// reset under it would leave the board and what it shows at odds.
+    /// </summary>
     public void Btn_Reset()
     {
-        if (IsSolved)
+        if (IsSolved || !CanTouch)
             return;
         // Not every lock runs the base reset.
         CancelMoves();

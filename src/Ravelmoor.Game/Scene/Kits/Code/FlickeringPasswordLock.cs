@@ -14,13 +14,5 @@ public abstract class FlickeringPasswordLock : PasswordLock
         Enter($"{index}");
     }
 
-    public override void LockReset()
-    {
-        base.LockReset();
-        // The reset has cut short the flicker that was to clear it.
-        if (m_IsFlicker && IsFull)
-            SetEntry("");
-    }
-
     protected override IEnumerable<string?> Check() => base.Check().Append(Expect.Taps(m_Key, m_Triggers.Length));
 }
