@@ -95,8 +95,11 @@ public static class Chapter4Locks
     /// <summary>The tips of the sweets tin written down in the chapter's notes, each let roll to a stop.</summary>
     static readonly string[] Tips = ["Left", "Right", "Up", "Right", "Up", "Right", "Down", "Left"];
 
+    /// <summary>From a reset, as the written tips begin where the sweets start.</summary>
     public static void TipTin(Player player, C4SF3BoxLock tin)
     {
+        player.ResetPuzzle();
+        player.WaitForInput();
         var sweets = tin.m_chunkInfo.Select(sweet => sweet.Node).ToArray();
         foreach (string way in Tips)
         {
