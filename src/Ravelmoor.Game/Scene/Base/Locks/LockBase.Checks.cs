@@ -20,7 +20,8 @@ public partial class LockBase : IChecked
     /// </summary>
     IEnumerable<string?> SkipChecks()
     {
-        if (Node.Find<ComponentSkip>() is not { } skip)
+        // A board made up in code, outside any template, has no node.
+        if (Node is null || Node.Find<ComponentSkip>() is not { } skip)
             yield break;
         string[] waited = [.. skip.m_NeedName, .. m_completeLastOpreationNameTouch.Split(',')];
         foreach (var use in Node.FindAll<OperationBase>())
