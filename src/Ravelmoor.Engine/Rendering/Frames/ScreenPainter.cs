@@ -127,8 +127,10 @@ public sealed class ScreenPainter : Painter
         shownPatches = seen;
         var canvas = surface.Canvas;
         float share = Math.Min(1, areas.Sum(area => area.PixelCount()) / (float)whole.PixelCount());
-        LastPainted = (share, front.Count > 0, front.Count > 0 && back.Count > 0);
-        if (front.Count == 0 && age > 0)
+        // Laying a copy of a back that is only fills over the window costs more than filling it again.
+        bool isInPlace = age > 0 && (front.Count == 0 || back.TrueForAll(IsFill) && !HasFilter(front));
+        LastPainted = (share, front.Count > 0, front.Count > 0 && back.Count > 0 && !isInPlace);
+        if (isInPlace)
         {
             // Painting in place is cheaper than mending a copy and laying all of it over the window.
             if (areas is [var all] && all == whole)
@@ -254,6 +256,15 @@ public sealed class ScreenPainter : Painter
                 : patch.Content == null ? []
                 : Showing(pictures, patch.Content)
             );
+
+    /// <summary>Whether a patch is a rectangle of one colour, or a clip of nothing else.</summary>
+    static bool IsFill(Patch patch) =>
+        patch switch
+        {
+            { Drawing: PictureDrawing { Picture: null, Shading: null } } => true,
+            { Drawing: ClipScope, Content: { } content } => content.TrueForAll(IsFill),
+            _ => false,
+        };
 
     static bool HasFilter(List<Patch> patches) =>
         patches.Exists(patch => patch.Drawing is FilterDrawing || patch.Content != null && HasFilter(patch.Content));
