@@ -3,6 +3,17 @@ namespace Ravelmoor.Engine.Rendering;
 /// <summary>The rasters of one sheet's pieces. Each is made by whichever thread asks for it first.</summary>
 sealed class SheetRasters(Sheet sheet, float density) : IDisposable
 {
+    const int MakersAtOnce = 4;
+
+    /// <summary>
+    /// The workers that make rasters, a few at a time: each holds its picture's whole pixels while it draws, and a room
+    /// whose pictures were all drawn at once held tens of megabytes more while they were made.
+    /// </summary>
+    static readonly TaskScheduler Makers = new ConcurrentExclusiveSchedulerPair(
+        TaskScheduler.Default,
+        MakersAtOnce
+    ).ConcurrentScheduler;
+
     readonly Dictionary<(Picture Picture, float Enlargement), Lazy<Raster>> rasters = [];
     readonly int releases = sheet.Releases;
     volatile bool isDisposed;
@@ -51,9 +62,14 @@ sealed class SheetRasters(Sheet sheet, float density) : IDisposable
         rasters[(picture, enlargement)] = new(() => new Raster(picture, density * enlargement));
 
     void MakeLater(Lazy<Raster>[] queue) =>
-        Task.Run(() =>
-        {
-            foreach (var raster in queue.TakeWhile(_ => !isDisposed))
-                _ = raster.Value;
-        });
+        Task.Factory.StartNew(
+            () =>
+            {
+                foreach (var raster in queue.TakeWhile(_ => !isDisposed))
+                    _ = raster.Value;
+            },
+            CancellationToken.None,
+            TaskCreationOptions.DenyChildAttach,
+            Makers
+        );
 }
