@@ -1,20 +1,9 @@
 namespace Ravelmoor.Engine.Rendering;
 
 /// <summary>The rasters of one sheet's pieces. Each is made by whichever thread asks for it first.</summary>
-sealed class SheetRasters(Sheet sheet, float density) : IDisposable
+/// <param name="restMakers">Where the pieces that no frame has asked for yet are made.</param>
+sealed class SheetRasters(Sheet sheet, float density, TaskScheduler restMakers) : IDisposable
 {
-    const int RestMadeAtOnce = 2;
-
-    /// <summary>
-    /// The workers that make the pieces of sheets that no frame has asked for yet, a few at a time: each holds its
-    /// picture's whole pixels while it draws, and a room whose sheets were all made at once held tens of megabytes more
-    /// while they were made. What a frame asks for is made at once.
-    /// </summary>
-    static readonly TaskScheduler RestMakers = new ConcurrentExclusiveSchedulerPair(
-        TaskScheduler.Default,
-        RestMadeAtOnce
-    ).ConcurrentScheduler;
-
     readonly Dictionary<(Picture Picture, float Enlargement), Lazy<Raster>> rasters = [];
 
     /// <summary>The pieces that frames have asked for, each of which has had a worker of its own.</summary>
@@ -56,7 +45,7 @@ sealed class SheetRasters(Sheet sheet, float density) : IDisposable
     public void OrderTheRest() =>
         MakeLater(
             [.. sheet.Pieces.Where(piece => !rasters.ContainsKey((piece, 1))).Select(piece => Add(piece, 1))],
-            RestMakers
+            restMakers
         );
 
     public bool Has(Picture picture, float enlargement) =>
