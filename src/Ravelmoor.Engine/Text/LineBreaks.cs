@@ -23,7 +23,7 @@ static class LineBreaks
 
     public static bool IsSpace(int code) => code is ' ' or '\t' or '\n' or '\u3000';
 
-    static bool IsWide(int code) => code >= 0x2E80;
+    public static bool IsWide(int code) => code >= 0x2E80;
 
     static bool IsDigit(int code) => code is >= '0' and <= '9' or >= '０' and <= '９';
 

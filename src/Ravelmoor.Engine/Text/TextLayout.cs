@@ -17,7 +17,7 @@ sealed class TextLayout
         (Settings, FontSize) = (settings, settings.FontSize * scale);
         ReadLetters(scale);
         for (int start = 0; start < letters.Count; start = lines[^1].End)
-            AddLine(start, FindLineEnd(start));
+            AddLine(start, KeepCompany(start, FindLineEnd(start)));
         Size = lines.Count == 0 ? default : new Vector2(lines.Max(line => line.Width), lines[^1].Bottom);
     }
 
@@ -69,6 +69,26 @@ sealed class TextLayout
             return lastBreak ?? i;
         }
         return letters.Count;
+    }
+
+    /// <summary>
+    /// Ends a wrapped line one letter early rather than leave a single Han or kana letter alone on the last line of its
+    /// paragraph, as a short name would otherwise often be left.
+    /// </summary>
+    int KeepCompany(int start, int end)
+    {
+        if (end - start < 3 || end >= letters.Count || letters[end - 1].Code == '\n')
+            return end;
+        int rest = end;
+        while (rest < letters.Count && letters[rest].Code != '\n')
+            rest++;
+        int ink = rest;
+        while (ink > end && letters[ink - 1].IsSpace)
+            ink--;
+        bool isAlone = ink == end + 1 && LineBreaks.IsWide(letters[end].Code);
+        if (!isAlone || !LineBreaks.Allows(letters[end - 2].Code, letters[end - 1].Code))
+            return end;
+        return WidthOf(end - 1, ink) <= Settings.WrapWidth + Slack ? end - 1 : end;
     }
 
     void AddLine(int start, int end)

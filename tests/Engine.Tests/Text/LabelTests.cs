@@ -14,7 +14,9 @@ public sealed class LabelTests : IDisposable
     [InlineData("一二三「四」", 3)]
     [InlineData("一二三四」。", 3)]
     [InlineData("一二三0時五", 3)]
-    [InlineData("一<color=red>二三</color><b>四五</b>", 4)]
+    [InlineData("一<color=red>二三</color><b>四五六</b>", 4)]
+    [InlineData("一二三四五", 3)]
+    [InlineData("一二三四 五", 5)]
     [InlineData("一\n二", 2)]
     [InlineData("the window", 4)]
     public void TheFirstLineEndsWhereTheLanguageAllows(string text, int characters)
@@ -27,7 +29,7 @@ public sealed class LabelTests : IDisposable
     [Fact]
     public void BalancedLinesAreAsManyButEvener()
     {
-        var label = Add("一二三四五", 80, 24);
+        var label = Add("一二三四五六", 100, 24);
         Assert.Equal((2, 4), (label.LineCount, label.VisibleCharacterCount));
         label.Balance = true;
         Assert.Equal((2, 3), (label.LineCount, label.VisibleCharacterCount));

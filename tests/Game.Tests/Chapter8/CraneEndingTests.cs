@@ -31,7 +31,11 @@ public sealed class CraneEndingTests : IDisposable
                 patience: 40
             );
         else
+        {
             Player.WaitUntil(() => mission.IsDestroyed && Window_Clinic.GetWindow()?.IsOpen == true, patience: 40);
+            // Back in the clinic at the case file, with nothing of the title's torn picture over it.
+            Assert.False(UIRoot.Instance.m_Artefact.Enabled || UIRoot.Instance.m_Grain.Enabled);
+        }
         Assert.Empty(run.Errors);
     }
 }

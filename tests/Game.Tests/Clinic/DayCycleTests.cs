@@ -30,6 +30,70 @@ public sealed class DayCycleTests : ClinicTest
         Assert.Equal((24, 8), (Day, GameDataManager.LastMission));
     }
 
+    /// <summary>
+    /// The days-left slip each morning once the call is taken, and again after that day's talk: a patient's days count
+    /// down to the red 1 of the last, and the slip is put away once the talk is over, won or lost, so that a case
+    /// that is closed never urges the player on. Each patient talks on the last day or the one before.
+    /// </summary>
+    [Fact]
+    public void A_patients_days_count_down_until_the_talk_is_over()
+    {
+        Run = new GameRun(Sittings);
+        Player.FollowClinic();
+        ClinicTour.Sit(Player, win: false);
+        ClinicTour.Sit(Player);
+        List<string> days = [];
+        while (Day <= 24)
+        {
+            Player.FollowClinic();
+            Player.TakeAnyCall();
+            string morning = DaysLeft();
+            int chapter = GameDataManager.LastMaxMission;
+            if (morning == (chapter % 2 == 0 ? "2" : "1"))
+            {
+                Player.EnterCase();
+                ClinicTour.Sit(Player, win: chapter % 2 == 0);
+                Player.FollowClinic();
+                morning += " " + DaysLeft();
+            }
+            days.Add($"{Day}: {morning}");
+            if (Day == 24)
+                break;
+            Player.PassDay();
+        }
+
+        string[] expected =
+        [
+            "1: -",
+            "2: 2",
+            "3: 1 -",
+            "4: 3",
+            "5: 2 -",
+            "6: -",
+            "7: 3",
+            "8: 2",
+            "9: 1 -",
+            "10: 3",
+            "11: 2 -",
+            "12: -",
+            "13: 3",
+            "14: 2",
+            "15: 1 -",
+            "16: 3",
+            "17: 2 -",
+            "18: -",
+            "19: 3",
+            "20: 2",
+            "21: 1 -",
+            "22: 3",
+            "23: 2 -",
+            "24: -",
+        ];
+        Assert.Equal(expected, days);
+
+        string DaysLeft() => Player.Sees("DaysLeftSlip") ? TextOf("DaysLeft") : "-";
+    }
+
     [Fact]
     public void A_patients_last_night_waits_for_the_negotiation_and_then_hands_over()
     {
@@ -115,9 +179,15 @@ public sealed class DayCycleTests : ClinicTest
     [InlineData(5, "Date5", "That is today.")]
     [InlineData(5, "Date6", "Day 6 of the winter of")]
     [InlineData(6, "Date6", null)]
-    public void The_calendar_marks_the_last_day_and_explains_the_one_tapped(int day, string cell, string? text)
+    [InlineData(6, "Date6", "That is today.", true)]
+    public void The_calendar_marks_the_last_day_and_explains_the_one_tapped(
+        int day,
+        string cell,
+        string? text,
+        bool talked = false
+    )
     {
-        WakeOn(day, new() { Chapter = 2 });
+        WakeOn(day, new() { Chapter = 2, GameKeys = talked ? ["RVL_Negotiate2"] : [] });
         Player.Tap("WallCalendar");
         Player.Tap(cell);
 

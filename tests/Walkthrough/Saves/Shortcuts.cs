@@ -12,10 +12,23 @@ public static class Shortcuts
         return run;
     }
 
-    /// <summary>Goes into the chapter that was played last, and waits for the black to lift.</summary>
+    /// <summary>
+    /// Goes into the chapter that was played last, and waits for the black to lift. The clinic opens on its title
+    /// first, as the logo leaves it, and the chapter is entered once the title waits for its tap: a clinic made only
+    /// on the way back from the chapter would play the title's entrance under its case file.
+    /// </summary>
     public static GameRun EnterChapter(this GameRun run)
     {
         run.SkipLogo();
+        // Once, in a game just started; never for a test chapter beyond the story, which has no page in the case file.
+        bool isClinicToOpen =
+            WindowManager.Instance.FindWindow<Window_Clinic>(WindowName.Window_Clinic) == null
+            && Enum.IsDefined((MissionName)GameDataManager.LastMission);
+        if (isClinicToOpen)
+        {
+            Window_Clinic.OpenWindow();
+            run.Player.Find("TitleScreen/Prompt");
+        }
         GameManager.Instance.StartMission((MissionName)GameDataManager.LastMission);
         run.Player.WaitUntil(() => !UIRoot.Instance.m_LoadingBg.TakesHits);
         return MissionManager.Instance.m_MissionNow != null ? run : throw run.Player.Stuck("entering the chapter");

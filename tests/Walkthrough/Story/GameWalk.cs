@@ -37,6 +37,7 @@ public sealed class GameWalk : Tour
         player.Tap("Window_End*/Close");
         player.WaitUntil(() => player.Sees("CloseCaseFile"), what: "the case file opens at Silas");
         player.FollowClinic();
+        player.Look("Silas's case file");
         while (GameDataManager.GetCurrentDay() + 1 < 24)
             player.PassDay();
         player.TakeAnyCall();

@@ -14,6 +14,9 @@ static class Patients
     public static Config_RoleData.RoleInfo? Current =>
         GameDataManager.ConfigRoleData.GetRoleByChapter(GameDataManager.LastMaxMission);
 
+    /// <summary>Whether the current patient's negotiation is over, won or lost.</summary>
+    public static bool IsCaseClosed => DataMgr.IsNegotiate(GameDataManager.LastMaxMission);
+
     public static void WriteTo(this Config_RoleData.RoleInfo patient, Label name, Label gender, Label age, Label info)
     {
         name.SetText(patient.NameID);

@@ -50,7 +50,7 @@ public sealed class Window_Calendar : WindowBase
             return;
         if (index != Today)
             UIRoot.Instance.ShowTopText(WithYear("C_012").Replace("[name]", $"{index + 1}"));
-        else if (patient.EndDay == Today + 1)
+        else if (patient.EndDay == Today + 1 && !Patients.IsCaseClosed)
         {
             World.Log.Info("最后天");
             Window_Chat.StartChatNoSave("Dz_003", null, false);

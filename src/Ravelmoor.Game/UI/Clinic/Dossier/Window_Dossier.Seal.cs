@@ -81,6 +81,7 @@ public sealed partial class Window_Dossier
         GameDataManager.SetConsciousness(m_ChooseIndex, Score);
         DataMgr.DoNegotiate(m_ChooseIndex);
         UpdateWinLose();
+        WindowManager.Instance.FindWindow<Window_Clinic>(WindowName.Window_Clinic)?.UpdateSurplusDay();
         string verdict = IsWon ? "TalkSuccess" : "TalkFail";
         DelayStart(1, () => PlayEffect(verdict));
         m_WinLoseImage.Node.Scale = new Vector2(2);

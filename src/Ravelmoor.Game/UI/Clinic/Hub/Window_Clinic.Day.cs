@@ -14,6 +14,9 @@ public sealed partial class Window_Clinic
     public Node m_SurplusObject = null!;
     public Label m_SurplusText = null!;
 
+    /// <summary>The slip that holds the days left, which is put away once the patient's case is closed.</summary>
+    public Node m_DaysLeftSlip = null!;
+
     bool m_IsShowSleepEffects;
     float m_SleepEffecteValue;
 
@@ -39,6 +42,9 @@ public sealed partial class Window_Clinic
         if (Patients.Current is not { } patient)
             return;
         int daysLeft = patient.EndDay - Today;
+        // Cured or not, a patient whose talk is over has nothing left to count down to: a red "1" on his last day
+        // would urge what can no longer be done.
+        m_DaysLeftSlip.SetActive(!Patients.IsCaseClosed);
         m_SurplusText.Text = $"{daysLeft}";
         m_SurplusText.Color = daysLeft == 1 ? LastDayColor : DaysLeftColor;
     }
