@@ -27,6 +27,8 @@ public sealed class WindowTests : IDisposable
         string[] arguments = ["--content", Path.Combine(Libraries.FixtureRoot, "desktop"), "--scene", "Showcase"];
         var game = desktop.StartGame(arguments, environment);
         world.Content.Everything.Find<Template>("Showcase")!.Instantiate(world.Stage);
+        // The window changes its size after frames have been shown in it, as a player's does.
+        desktop.WaitForNote(GameWindow.FirstPictureNote);
         desktop.TakeWindow(width, height);
         Compare("the scene");
         Assert.True(TreePath.Within(world.Root, "Lamp").Single().ActiveSelf, "The pebble never reached the tray.");
@@ -52,6 +54,9 @@ public sealed class WindowTests : IDisposable
         world.Keyboard.Type("moor");
         world.Keyboard.Press(Key.Enter);
         Compare("the typed word");
+
+        desktop.ResizeWindow(568, 400);
+        See("the typed word in a smaller window");
 
         game.AskToEnd();
         Assert.Equal(0, game.WaitForEnd().ExitCode);
@@ -82,6 +87,11 @@ public sealed class WindowTests : IDisposable
         var list = DrawList.Of(world);
         Assert.False(list.LooksLike(lastSeen), $"With no window nothing changed to show {what}.");
         lastSeen = list;
+        See(what);
+    }
+
+    void See(string what)
+    {
         using var expected = renderer.Capture(world, desktop.Viewport.Scale);
         desktop.WaitToSee(expected, what);
     }

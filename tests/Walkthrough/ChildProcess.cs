@@ -24,7 +24,10 @@ public sealed class ChildProcess : IDisposable
         errors = process.StandardError.ReadToEndAsync();
     }
 
-    public string ReadLine() => process.StandardOutput.ReadLine() ?? throw new IOException(errors.Result);
+    public string ReadLine() => TryReadLine() ?? throw new IOException(errors.Result);
+
+    /// <returns>Null once it has closed its output.</returns>
+    public string? TryReadLine() => process.StandardOutput.ReadLine();
 
     /// <summary>Asks it to end, as the system does at a shutdown.</summary>
     public void AskToEnd() => Process.Start("sh", ["-c", $"kill {process.Id}"]).WaitForExit();

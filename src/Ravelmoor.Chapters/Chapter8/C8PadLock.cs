@@ -142,7 +142,14 @@ public sealed class C8PadLock : LockBase
             return;
         }
         SaveDo(AppOpened);
-        m_AppPassword.TweenAlpha(0, 1).Then(Deal);
+        // Gone as it is when the tablet is opened again, so that it no longer stands over the cards.
+        m_AppPassword
+            .TweenAlpha(0, 1)
+            .Then(() =>
+            {
+                m_AppPassword.Node.SetActive(false);
+                Deal();
+            });
     }
 
     public void OnClickHome()

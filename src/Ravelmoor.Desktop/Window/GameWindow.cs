@@ -40,6 +40,9 @@ public sealed unsafe class GameWindow : IDisposable
         );
     }
 
+    /// <summary>For measuring what frames cost.</summary>
+    internal ScreenPainter Painter => painter;
+
     /// <summary>Goes up with every call of <see cref="Draw"/> that had something to draw.</summary>
     public int FramesDrawn { get; private set; }
 

@@ -15,6 +15,13 @@ sealed unsafe class GlWindow(
     /// <summary>How many frames the last painter has shown in turn at this size, of which a buffer may hold one.</summary>
     int framesSwapped;
 
+    /// <summary>
+    /// Whether a swap was made at a new size and the back buffer may still have the old one. Some drivers give it the
+    /// window's size only at the next clear or drawing, and the frame that follows the swap may have neither: it may
+    /// only lay the kept back of the frame over the buffer.
+    /// </summary>
+    bool mayBeOldSize;
+
     /// <summary>Null where there is no usable OpenGL.</summary>
     public static GlWindow? TryOpen(bool waitForDisplay)
     {
@@ -49,9 +56,12 @@ sealed unsafe class GlWindow(
         bool isResized = viewport != lastViewport;
         if (isResized || painter != lastPainter)
             framesSwapped = 0;
-        // Some drivers give the back buffer its new size only at a swap, so the first frame at a size is drawn twice.
+        // Some drivers give the back buffer its new size only after a swap, so the first frame at a size is drawn twice.
         if (isResized)
+        {
             PaintAndSwap(painter, viewport);
+            mayBeOldSize = true;
+        }
         if (copier == null)
             PaintAndSwap(painter, viewport);
         else
@@ -69,7 +79,7 @@ sealed unsafe class GlWindow(
     void PaintAndSwap(Painter painter, Viewport viewport)
     {
         // A buffer older than the painter's turn holds another painter's frame.
-        int age = bufferAge?.Read() ?? 0;
+        int age = TakeWindowSize(viewport) ? 0 : bufferAge?.Read() ?? 0;
         surface.Paint(painter, viewport, age <= framesSwapped ? age : 0);
         SDL_GL_SwapWindow(Handle);
         framesSwapped++;
@@ -78,9 +88,31 @@ sealed unsafe class GlWindow(
     /// <summary>A copy leaves the back buffer as it was, where after a swap it may hold anything.</summary>
     void PaintAndCopy(Painter painter, Viewport viewport, bool isKept, bool isSpoilt)
     {
+        if (TakeWindowSize(viewport))
+        {
+            // The window has another size again, of which SDL has not told yet. A swap shows the buffer whole,
+            // whatever its size, where a copy would name rows that it has not got.
+            if (!copier!.Fits(viewport))
+            {
+                PaintAndSwap(painter, viewport);
+                mayBeOldSize = true;
+                return;
+            }
+            isKept = false;
+        }
         var areas = surface.Paint(painter, viewport, isKept ? 1 : 0);
         var whole = new PixelArea(0, 0, viewport.Width, viewport.Height);
         copier!.Show(isKept && !isSpoilt ? areas : [whole], viewport.Height);
+    }
+
+    /// <summary>After a swap at a new size, has the driver give the back buffer the window's size. Whether it did.</summary>
+    bool TakeWindowSize(Viewport viewport)
+    {
+        if (!mayBeOldSize)
+            return false;
+        surface.Clear(viewport);
+        mayBeOldSize = false;
+        return true;
     }
 
     /// <summary>Elsewhere the default context is the newest there is; on macOS it is version 2.1.</summary>

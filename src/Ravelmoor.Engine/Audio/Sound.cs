@@ -25,7 +25,7 @@ public sealed class Sound : IAsset
         LazyInitializer.EnsureInitialized(
             ref samples,
             ref gate,
-            () => Task.Run(() => new Samples(Synthesiser.Mix(score)))
+            () => Task.Run(() => Synthesiser.Mix(score, frames => new Samples(frames)))
         );
 
     /// <summary>Stereo frames (X left, Y right) at <see cref="Mixer.SampleRate"/>, rendered on a worker thread.</summary>

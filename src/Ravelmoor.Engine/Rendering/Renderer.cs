@@ -57,6 +57,16 @@ public sealed class Renderer : IDisposable
                 : Rasters.IsReady(picture, shown.Enlargement) && (patch.Content == null || IsReady(patch.Content))
         );
 
+    /// <summary>Moves those pictures of a plan that are made to a graphics card, before the frame that shows them.</summary>
+    internal void SendReady(List<Patch> plan, GRContext card)
+    {
+        foreach (var (picture, enlargement) in AddNeeds([], plan))
+        {
+            if (Rasters.IsReady(picture, enlargement))
+                Rasters.Get(picture, enlargement).MoveTo(card);
+        }
+    }
+
     /// <summary>Paints patches of the last plan over what the canvas shows, within an area if one is given.</summary>
     /// <param name="below">What the canvas shows now, if the caller has it as an image.</param>
     internal void PaintOver(List<Patch> plan, SKCanvas canvas, SKRectI? area = null, SKImage? below = null)

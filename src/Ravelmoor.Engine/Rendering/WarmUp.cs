@@ -4,7 +4,8 @@ using Svg.Skia;
 namespace Ravelmoor.Engine.Rendering;
 
 /// <summary>
-/// Pays for the first use of the SVG reader, the fonts, JSON and HTTP on worker threads, while the window opens.
+/// Pays for the first use of the SVG reader, the fonts, JSON, HTTP and record equality on worker threads, while the
+/// window opens.
 /// </summary>
 public static class WarmUp
 {
@@ -42,6 +43,13 @@ public static class WarmUp
             _ = JsonConvert.DeserializeObject<Dictionary<string, string>>(json);
             using var request = new HttpRequestMessage(HttpMethod.Get, "http://localhost/");
             request.Headers.TryAddWithoutValidation("Accept", "*/*");
+        });
+        Task.Run(() =>
+        {
+            // The first comparison of a record that holds an enum has the runtime make and compile an equality for
+            // that enum: tens of milliseconds that the log's first lines and the first text laid out would wait for.
+            _ = new LogEntry(LogLevel.Info, "") == new LogEntry(LogLevel.Warning, "");
+            _ = default(TextSettings).Equals(default);
         });
         Task.Run(() =>
         {

@@ -116,6 +116,8 @@ public abstract class Component
         IsRunning = shouldRun;
         if (shouldRun)
             world.Lifecycle.Enlist(this);
+        else
+            world.Lifecycle.Withdraw(this);
         world.Guard(shouldRun ? OnEnabled : OnDisabled);
     }
 

@@ -55,8 +55,22 @@ sealed class VirtualDesktop : IDisposable
             display
         );
         window = search.ReadLine();
-        Do($"windowmove {window} 0 0 windowsize {window} {width} {height} windowfocus {window}");
+        Do($"windowmove {window} 0 0 windowfocus {window}");
+        ResizeWindow(width, height);
+    }
+
+    public void ResizeWindow(int width, int height)
+    {
+        Do($"windowsize {window} {width} {height}");
         Viewport = new Viewport(width, height);
+    }
+
+    /// <summary>Waits until the game has written this line in its log.</summary>
+    public void WaitForNote(string note)
+    {
+        string log = Path.Combine(DataFolder, "log.txt");
+        bool seen = Eventually(() => File.Exists(log) && File.ReadAllText(log).Contains(note));
+        Assert.True(seen, $"The game never wrote \"{note}\".");
     }
 
     /// <summary>Takes the game's window off the screen, as a desktop does with one that is minimised.</summary>

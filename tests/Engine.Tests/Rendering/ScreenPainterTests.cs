@@ -80,6 +80,23 @@ public sealed class ScreenPainterTests : IDisposable
         }
     }
 
+    /// <summary>The black between scenes is a rectangle of one colour that darkens or lifts over the whole of one.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFadeOverAllOfAStillSceneShowsWhatAFreshPaintingWould(bool isKept)
+    {
+        var dim = test.Instantiate("Scene").FindChild("Dim")!.Get<Image>();
+        for (int frame = 0; frame <= 10; frame++)
+        {
+            dim.Alpha = frame / 10f;
+            test.Step();
+            Show(isKept);
+            int wrong = CountWrongPixels();
+            Assert.True(wrong < 10, $"Frame {frame} has {wrong} wrong pixels.");
+        }
+    }
+
     [Fact]
     public void AChangeBehindAnOpaquePictureIsNotWorthAFrame()
     {

@@ -54,7 +54,7 @@ public sealed class BoardMotionTests : PlayroomTest
         Player.WaitUntil(() => gems.m_bgMoveTrans[0].AnchoredPosition == gems.m_bgMoveTrans[2].AnchoredPosition);
         int[] before = [.. gems.m_MyKey];
         // A reset is no use while the boards move.
-        Player.ResetPuzzle();
+        Player.PressReset();
         Player.WaitForInput();
         Assert.Equal(gems.m_bgMovePoint[0], gems.m_bgMoveTrans[0].AnchoredPosition);
         Assert.False(gems.IsSolved);

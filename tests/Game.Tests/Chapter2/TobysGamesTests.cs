@@ -112,9 +112,13 @@ public sealed class TobysGamesTests : IDisposable
             Chapter = 2,
             Gold = 3,
             Keys = ["ExitPanelName2=Glasshouse", "M2Street2CG", "D2_013", "TouchPVZ1TVSwitch"],
+            Bag = ["RVL_2Room2_Pea"],
         }.Enter();
         Player.Settle();
         var shooting = Player.OpenCloseUp<M2PVZR2AttackPop>("Glasshouse/PodBed");
+        // Not before the pod is planted, which would stay in the bag for good.
+        Assert.False(Player.Sees("Window_Common*/Skip"));
+        Player.UseOn("RVL_2Room2_Pea", "StrawKingGame/PlantPod");
         Player.PaySkip();
         Player.WatchItOpen(shooting);
         Player.Do("StrawKingGame/FallenAerial");

@@ -55,6 +55,24 @@ public sealed class TownRoadTests : IDisposable
         Assert.Equal(["RVL_3HA_Battery2"], GameDataManager.BagData!.GetBagItems());
     }
 
+    [Fact]
+    public void TheBottlesCapOpensForTheWalkthroughFromDialsThatKeptTheirSwingThroughAReset()
+    {
+        run = new SavedGame
+        {
+            Chapter = 3,
+            Keys = ["M3P1Over", "C3GetInCar", $"ExitPanelName3={Chapter3Map.Coast}"],
+        }.Enter();
+        Player.Settle();
+        var cap = Player.OpenCloseUp<M3CSChildLock>($"{Chapter3Map.Coast}/Bottle");
+        // Past its top step, the first dial swings back down, and still does after the reset.
+        for (int tap = 0; tap < 3; tap++)
+            Player.Tap(cap.m_Triggers[0]);
+        Player.ResetPuzzle();
+        Chapter3SecondHalfLocks.Solve(Player, cap);
+        Player.WatchItOpen(cap);
+    }
+
     /// <summary>Ida talks only once the lamp is lit and the insect box is open and seen into.</summary>
     [Theory]
     [InlineData("C3LampStars")]

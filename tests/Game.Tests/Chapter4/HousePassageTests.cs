@@ -11,6 +11,18 @@ public sealed class HousePassageTests : IDisposable
     public void Dispose() => Run?.Dispose();
 
     [Fact]
+    public void TheWalkthroughDropsTheStarHomeFromATrayLeftTurned()
+    {
+        Run = new SavedGame { Chapter = 4, Keys = ["ExitPanelName4=HousePassage", "C4HouseRings"] }.Enter();
+        Player.Settle();
+        var box = Player.OpenCloseUp<C4WallStarLock>("HousePassage/StarBox");
+        Player.Tap("StarWallLock/Anticlockwise");
+        Player.Wait(2);
+        Chapter4House.DropStar(Player, box);
+        Player.WatchItOpen(box);
+    }
+
+    [Fact]
     public void TheOpenedCupboardAndStarBoxShowTheirAnswersAndTheLogStillLiesThere()
     {
         string[] keys = ["ExitPanelName4=HousePassage", "C4HouseRings", "C4StarWall"];

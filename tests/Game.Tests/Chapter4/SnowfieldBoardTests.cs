@@ -46,7 +46,7 @@ public sealed class SnowfieldBoardTests : IDisposable
         int middle = outs.Single(index => outs.Contains((index + 1) % 7) && outs.Contains((index + 6) % 7));
 
         Player.Tap($"Switches/Ring/Slot{(middle + 3) % 7}/Switch");
-        Player.ResetPuzzle();
+        Player.PressReset();
         Assert.Equal(outs, Outs());
 
         int[] presses = [.. Enumerable.Range(0, 7).Where(index => index != middle)];
@@ -254,7 +254,7 @@ public sealed class SnowfieldBoardTests : IDisposable
 
         // A reset during a turn stops the blocks where they started, and the turn does not wake them.
         Player.Tap("StarWall/Clockwise");
-        Player.ResetPuzzle();
+        Player.PressReset();
         Player.Wait(2);
         Assert.Equal(start, star.AnchoredPosition);
         Assert.Equal(0, wall.m_RotateTans.Angle);

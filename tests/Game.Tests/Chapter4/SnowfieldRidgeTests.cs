@@ -208,7 +208,7 @@ public sealed class SnowfieldRidgeTests : IDisposable
         // A reset waits while the candies slide, and a button pressed then is not heard.
         Player.Tap("Candies/Down");
         Player.Tap("Candies/Right");
-        Player.ResetPuzzle();
+        Player.PressReset();
         Player.WaitUntil(() => !box.isMove.Any(moving => moving));
         Assert.Equal(Cell(12).WorldPosition, green.WorldPosition);
 

@@ -25,6 +25,37 @@ public sealed class SnowfieldRoadTests : IDisposable
         Assert.All(Enumerable.Range(1, 7), n => Assert.False(DataMgr.IsDo($"C4Transformation{n}")));
     }
 
+    // The snowfield's written answers hold from a board's start only, and the walkthrough finds boards left part way.
+    [Fact]
+    public void ThePondIsSolvedByTheWalkthroughFromACubeLeftWhereverItSlid()
+    {
+        var player = EnterSnowfield("UseRVL_4XW_CircularArrow", "UseRVL_4XW_Slider");
+        var ice = player.OpenCloseUp<M4BigIceCubeLock>("C4_雪地3/Pond");
+        // Its first slide, to the right, already made.
+        player.DragBy("IcePondLock/Cells/Cell0", new Vector2(60, 0));
+        player.WaitUntil(() => !ice.IsMoving);
+        Chapter4Locks.SlideCube(player, ice);
+        player.WatchItOpen(ice);
+    }
+
+    [Fact]
+    public void TheTinIsSolvedByTheWalkthroughFromSweetsLeftWhereverTheyRolled()
+    {
+        var player = EnterSnowfield("UseRVL_4XW_CircularArrow", "UseRVL_4XW_Slider", "C4IcePond");
+        var tin = player.OpenCloseUp<C4SF3BoxLock>("C4_雪地3/Tin");
+        player.Tap("CandyTinLock/Up");
+        player.Wait(2);
+        Chapter4Locks.TipTin(player, tin);
+        player.WatchItOpen(tin);
+    }
+
+    Player EnterSnowfield(params string[] keys)
+    {
+        Run = new SavedGame { Chapter = 4, Keys = ["ExitPanelName4=C4_雪地3", .. keys] }.Enter();
+        Run.Player.Settle();
+        return Run.Player;
+    }
+
     [Fact]
     public void TheRunsEndClosesTheSnowfieldAndTheCaseFileOpensTheWoods()
     {

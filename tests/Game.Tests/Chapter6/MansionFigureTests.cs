@@ -29,10 +29,36 @@ public sealed class MansionFigureTests : IDisposable
         var here = piece.Node.WorldPosition;
         float perUnit = parent.ToLocal(here + Vector2.UnitX).X - parent.ToLocal(here).X;
         var offset = (to - piece.Node.AnchoredPosition) / perUnit;
-        // The piece is picked up only once the finger has gone the length of a drag's start, which it does not follow.
+        // A nudge shorter than a drag's start goes out past it and back.
         var grip = Player.Reach(piece.Node);
-        Player.DragAlong([grip, grip + offset + Vector2.Normalize(offset) * Pointer.DragThreshold], unitsPerStep: 1);
+        var past = Vector2.Normalize(offset) * (Pointer.DragThreshold + 1);
+        Player.DragAlong(
+            offset.Length() > past.Length() ? [grip, grip + offset] : [grip, grip + past, grip + offset],
+            unitsPerStep: 1
+        );
         Player.Wait(0.1f);
+    }
+
+    /// <summary>
+    /// A piece stays under the finger from the press on: the stretch a move needs before it counts as a drag is not
+    /// lost, in whatever steps the finger moves.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(12)]
+    public void APieceKeepsToTheFingerThatPressedIt(float unitsPerStep)
+    {
+        var tangram = Open<C6BTangramLock>("Library", "Library/OpenTangram");
+        var piece = tangram.GetTangramForIndex(0)[0].Node;
+        var grip = Player.Reach(piece);
+        var before = piece.WorldPosition;
+        var move = new Vector2(60, -36);
+        Player.Press(grip);
+        Player.MoveTo(grip + move, unitsPerStep);
+        var moved = Screen.FromWorld(piece.WorldPosition) - Screen.FromWorld(before);
+        Assert.Equal(move.X, moved.X, 0.5);
+        Assert.Equal(move.Y, moved.Y, 0.5);
+        Player.Release();
     }
 
     [Fact]

@@ -84,9 +84,14 @@ public sealed class MansionPenthouseTests : IDisposable
         Player.Wait(0.6f);
         Assert.All(figure.m_LinesImage, line => Assert.Equal(0, line.Alpha, 0.01));
 
-        // From one bottom corner to the other, every line once.
+        // From one bottom corner to the other, every line once; the lift keeps the figure drawn.
         Stroke(0, 1, 2, 3, 0, 2, 4, 3, 1);
         Assert.True(figure.IsSolved);
+        foreach (float wait in (float[])[0.6f, 1.5f])
+        {
+            Player.Wait(wait);
+            Assert.All(figure.m_LinesImage, line => Assert.Equal(1, line.Alpha, 0.01));
+        }
 
         Vector2 At(int dot) => Screen.FromWorld(figure.m_LightImage[dot].Node.WorldPosition);
 

@@ -271,6 +271,68 @@ public sealed class MansionRoadTests : IDisposable
         Assert.Empty(Run.Errors);
     }
 
+    /// <summary>
+    /// What the player did stays in sight, in the room and in the close-up, when they come back and after a reload: the
+    /// scales' lamps, the marble home, the rose's lines, the top lying still once its mask is caught.
+    /// </summary>
+    [Theory]
+    [InlineData("C6Desserts", Chapter6Map.DrawingRoom, "DessertTableBalanced", "", "")]
+    [InlineData("C6Ball", Chapter6Map.MachineryRoom, "MarbleRunDone", "MarbleRun", "Board/Finished,Lamp0,Lamp1,Lamp2")]
+    [InlineData("C6Rose", Chapter6Map.Penthouse, "Backdrop/CeilingRoseDrawn", "Backdrop/CeilingRose", "Board/Line*")]
+    [InlineData("C6Transformation3", Chapter6Map.Penthouse, "Backdrop/ShiftingTop/TopCaught", "", "")]
+    public void WhatThePlayerDidStaysInSightOnReturnAndAfterAReload(
+        string key,
+        string room,
+        string roomLook,
+        string closeUp,
+        string closeUpLook
+    )
+    {
+        var road = Chapter6Road.Goals.ToList();
+        int at = road.FindIndex(goal => goal.Name == key);
+        Run = (
+            Milestones.MansionCalls with
+            {
+                // The doll, dressed, has turned the nursery over.
+                Keys =
+                [
+                    $"ExitPanelName6={room}",
+                    "C6Penthouse_Handstand=1",
+                    .. road.Take(at).Select(goal => goal.Name),
+                ],
+            }
+        ).Enter();
+        Assert.False(Shows($"{room}/{roomLook}"));
+        road[at].Pursue(Player);
+        for (int load = 0; load < 2; load++)
+        {
+            Player.Settle();
+            if (Player.Dialogue != null)
+                Player.ReadDialogue();
+            while (Player.CloseUp != null)
+                Player.CloseCloseUp();
+            Assert.True(Shows($"{room}/{roomLook}"), $"{roomLook}, load {load}");
+            if (closeUp != "")
+            {
+                var opened = Player.OpenCloseUp($"{room}/{closeUp}");
+                Player.Wait(1.2f);
+                foreach (string look in closeUpLook.Split(','))
+                    Assert.True(Shows($"{opened.Name}/{look}"), $"{look}, load {load}");
+                Player.CloseCloseUp();
+            }
+            Run.RestartInChapter();
+        }
+        Assert.Empty(Run.Errors);
+    }
+
+    /// <summary>Whatever the path names is switched on, and neither it nor a fading group above it is faded out.</summary>
+    bool Shows(string path) =>
+        Player.FindAll(path) is { Count: > 0 } found
+        && found.TrueForAll(node =>
+            node.Find<Image>() is not { Alpha: < 0.5f }
+            && node.SelfAndAncestors().All(each => each.Find<FadeGroup>() is not { Alpha: < 0.5f })
+        );
+
     [Fact]
     public void TheGridsBeginAtTheTopLeftAsTheirPicturesAndCluesReadThem()
     {

@@ -143,6 +143,23 @@ public sealed class FairBalloonTests : IDisposable
         Player.WaitUntil(() => !game.m_M7GFKnife.m_IsResurgence);
     }
 
+    /// <summary>The blink that a continue paid for is not thrown away by a tap that misses the stall.</summary>
+    [Fact]
+    public void ATapOutsideClosesTheGameOnlyOnceTheBlinkIsOver()
+    {
+        var game = Open(gold: 1);
+        HitABomb(game);
+        Player.Tap("GameOverPanel/Sheet/Choices/Continue");
+        Player.WaitUntil(() => !game.m_GameOver.IsShown && Player.IsInputFree);
+        var outside = UIRoot.Instance.m_PopCloseMask;
+        Player.Tap(outside);
+        Assert.True(game.m_IsOpen && game.m_M7GFKnife.m_IsResurgence);
+
+        Player.WaitUntil(() => !game.m_M7GFKnife.m_IsResurgence);
+        Player.Tap(outside);
+        Player.WaitUntil(() => !game.m_IsOpen);
+    }
+
     /// <summary>
     /// Left in the middle of its blink, the knife would have stayed spared for good, and a game left in the bang's
     /// second would have come up over the room; both are set right by the closing.

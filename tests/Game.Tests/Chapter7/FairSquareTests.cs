@@ -85,6 +85,32 @@ public sealed class FairSquareTests : IDisposable
         Assert.All(door.m_EyeImage, eye => Assert.Equal(0, eye.Alpha, 0.01));
     }
 
+    /// <summary>Shut during the last second, the door keeps still: it opens neither then nor to the next visit.</summary>
+    [Fact]
+    public void ADoorShutBeforeItsLastSecondIsOverWaitsForTheNextKnocks()
+    {
+        var door = (M7SPubDoorPop)OpenDoor("C7Coin");
+        Knock();
+        Player.Wait(2.1f);
+        Knock();
+        Player.Wait(0.4f);
+        Knock();
+        Player.CloseCloseUp();
+        Player.OpenCloseUp("Plaza/OpenPubDoor");
+        HashSet<string> heard = [];
+        Run.Stepped += () => heard.UnionWith(SoundManager.Instance.m_ASEffect.Sounding.Select(sound => sound.Name));
+        Player.Wait(1.5f);
+        Assert.False(DataMgr.IsDo("C7PubOpen"));
+        Assert.DoesNotContain("Error", heard);
+
+        Knock();
+        Player.Wait(2.1f);
+        Knock();
+        Player.Wait(0.4f);
+        Knock();
+        Player.WaitUntil(() => DataMgr.IsDo("C7PubOpen"));
+    }
+
     [Fact]
     public void KnockingBeforeTheCoinOnlySaysWhereItGoes()
     {

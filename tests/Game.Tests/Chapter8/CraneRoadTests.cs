@@ -292,6 +292,10 @@ public sealed class CraneRoadTests : IDisposable
 
         Player.Tap("TabletLock/AppIcon");
         Player.WaitForInput();
+        // The cards wait under the code's panel, which takes the taps meant for it.
+        Player.TapAt(Screen.FromWorld(Player.Find("TabletLock/App/Card1").WorldBounds.Center));
+        Player.Wait(0.5f);
+        Assert.Empty(Run.Errors);
         string wrong = clock == "09:40" ? "10:05" : "09:40";
         Player.Type("TabletLock/App/Code/Field", wrong);
         Assert.Equal(wrong, Player.Find("TabletLock/App/Code/Field").Get<InputField>().Text);

@@ -128,6 +128,46 @@ public sealed class DossierTests : ClinicTest
         Assert.True(Player.CanReach("Controls/Arrange"));
     }
 
+    /// <summary>
+    /// A toast that comes while somebody speaks over the case file, as an award does after a verdict, keeps off the
+    /// patients' pictures, though the talk takes the taps meant for them.
+    /// </summary>
+    [Fact]
+    public void A_toast_over_the_case_file_keeps_off_the_patients_during_a_talk()
+    {
+        WakeOn(3);
+        Player.OpenCaseFile();
+        var lane = UIRoot.Instance.m_AchievementImage.Node.Parent!;
+        var cameos = Player.FindAll("Cameo*");
+        var photo = Player.Find("PhotoWindow");
+        List<string> covered = [];
+        bool isShown = false;
+        Run.Stepped += () =>
+        {
+            if (!lane.IsActive)
+                return;
+            isShown = true;
+            var toast = lane.WorldBounds;
+            covered.AddRange(
+                cameos.Where(cameo => cameo.IsActive && Overlap(cameo.WorldBounds, toast)).Select(cameo => cameo.Name)
+            );
+            if (toast.Contains(photo.WorldBounds.Center))
+                covered.Add(photo.Name);
+        };
+
+        Window_Chat.StartChatNoSave("Sitting.End");
+        UIRoot.Instance.ShowAchievement("Achievement earned", "Award");
+        Player.Wait(3);
+        Player.ReadDialogue();
+        Player.WaitUntil(() => !UIRoot.Instance.isShowAchievement);
+
+        Assert.True(isShown);
+        Assert.Empty(covered.Distinct());
+    }
+
+    static bool Overlap(Rect a, Rect b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
     [Theory]
     [InlineData(1, false, "", null)]
     [InlineData(2, false, "D2_040", "D2_042")]

@@ -26,6 +26,11 @@ public sealed class KitCheckTests
         "edge"
     )]
     [InlineData("MazeLock", "with: { LockMazeBase: { m_MazeInfos: [R, L, L], m_FinishIndex: 2 } }", "no moves")]
+    [InlineData(
+        "SignLock",
+        "children: [{ use: Step, name: Slot, set: { key: SetIn, needs: RVL_1BF_Key } }]",
+        "skip does not wait for 'SetIn'"
+    )]
     public void ABoardThatCannotBeWonIsRefused(string kit, string change, string problem)
     {
         string folder = Directory.CreateTempSubdirectory("ravelmoor-").FullName;

@@ -135,7 +135,8 @@ public sealed class LockTests : HouseTest
         Enter();
         var strongbox = Player.OpenCloseUp<LockRockerBase>("Strongbox");
         var rocker = strongbox.m_Rocker;
-        Player.DragBy(rocker.Node, new Vector2(20, 0));
+        // Far enough to be a drag, short of the stretch that makes a step.
+        Player.DragBy(rocker.Node, new Vector2(13, 0));
         Player.Reach(rocker.Node);
         Player.DragBy(rocker.Node, new Vector2(-70, 45));
         Player.DragBy(rocker.Node, new Vector2(-70, 0));

@@ -105,6 +105,18 @@ public sealed class ResetUnderWayTests : IDisposable
                 player.Wait(0.5f);
             }
         ),
+        ["the bus's lamp board flashes a full board that breaks its rules"] = new(
+            new SavedGame { Chapter = 8 }.In("Indoor"),
+            "bus",
+            "OpenOthello",
+            (player, _) =>
+            {
+                foreach (
+                    int cell in Enumerable.Range(0, 36).Where(cell => player.CanReach($"Othello/Board/Cell{cell}"))
+                )
+                    player.Tap($"Othello/Board/Cell{cell}");
+            }
+        ),
     };
 
     public static TheoryData<string> Names => [.. Boards.Keys];

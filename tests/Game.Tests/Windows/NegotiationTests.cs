@@ -111,4 +111,29 @@ public sealed class NegotiationTests : StudyTest
         Player.Wait(3);
         Assert.False(Player.CanReach("Reading"));
     }
+
+    /// <summary>The last answer's score is still counting as the closing talk begins, over the same corner.</summary>
+    [Fact]
+    public void TheGaugeStaysInFrontOfTheTalkThatClosesTheNegotiation()
+    {
+        Enter();
+        Window_Negotiate.StartChat(
+            "D9_Open",
+            end =>
+            {
+                if (end.IsLast)
+                    Window_Chat.StartChatNoSave("D9_Long");
+            },
+            IsSave: false
+        );
+        Player.ReadDialogue();
+        Player.Answer(0);
+        Player.ReadDialogue();
+        Player.Answer(0);
+        while (Player.Dialogue is Window_Negotiate)
+            Player.ReadLine();
+        Player.WaitUntil(() => Player.Dialogue is Window_Chat { m_IsBegin: true });
+        var drawn = Run.World.Root.ActiveNodes().ToList();
+        Assert.True(drawn.IndexOf(Player.Find("Reading")) > drawn.IndexOf(Player.Find("Window_Chat*/Speakers")));
+    }
 }

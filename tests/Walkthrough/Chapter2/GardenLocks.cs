@@ -113,11 +113,9 @@ public static class GardenLocks
         player.WaitUntil(() => !rings.IsMoving);
     }
 
-    /// <summary>Fires whenever the sight shows that it is on the king, until he has taken three hits.</summary>
+    /// <summary>With the pod planted, fires whenever the sight shows that it is on the king, until he has taken three hits.</summary>
     public static void BeatTheStrawKing(Player player, M2PVZR2AttackPop shooting)
     {
-        if (!DataMgr.IsDo("UseRVL_2Room2_Pea"))
-            player.UseOn("RVL_2Room2_Pea", "StrawKingGame/PlantPod");
         while (!shooting.IsSolved)
         {
             player.WaitForInput();

@@ -45,6 +45,7 @@ public static class TobysFirstHalf
             StoneCircle.Solve("C2MagicCircle"),
             Rings.Solve<M2PVZR2CircleRotateLock>("C2GlassRings", GardenLocks.AlignRings),
             Rings.Take("RVL_2Room2_Pea", "DialRings/PodSeed"),
+            Shooting.Use("UseRVL_2Room2_Pea", "RVL_2Room2_Pea", "StrawKingGame/PlantPod"),
             Shooting.Solve<M2PVZR2AttackPop>("TouchC2AttackZombie", GardenLocks.BeatTheStrawKing),
             Shooting.Take("RVL_2Room2_Antenna", "StrawKingGame/FallenAerial"),
             In(Garden).Use("UseRVL_2Room2_Antenna", "RVL_2Room2_Antenna", "AerialSocket"),

@@ -8,13 +8,15 @@ namespace Ravelmoor.Walkthrough;
 /// </summary>
 public static class Chapter3SecondHalfLocks
 {
-    /// <summary>The pill bottle's dials, tapped from the start as the README says: 2, 5, 1 and 6 times.</summary>
+    /// <summary>
+    /// The pill bottle's dials, each tapped until it points as the label shows. Counted taps would not do: a reset puts
+    /// the dials back but leaves each swinging the way it last went. A dial's swing passes every step within two rounds.
+    /// </summary>
     public static void Solve(Player player, M3CSChildLock cap)
     {
-        player.ResetPuzzle();
-        foreach (var (dial, taps) in ((int[])[2, 5, 1, 6]).Index())
+        foreach (int dial in Enumerable.Range(0, cap.m_Key.Length))
         {
-            for (int tap = 0; tap < taps && !cap.IsSolved; tap++)
+            for (int tap = 0; tap < 4 * cap.m_MaxKey && !cap.IsSolved && cap.m_MyKey[dial] != cap.m_Key[dial]; tap++)
                 player.Tap(cap.m_Triggers[dial]);
         }
     }

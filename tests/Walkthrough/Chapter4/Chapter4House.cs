@@ -94,8 +94,11 @@ public static class Chapter4House
     /// </summary>
     static readonly string[] Turns = ["Clockwise", "Anticlockwise", "Anticlockwise", "Clockwise", "Clockwise"];
 
+    /// <summary>From a reset, since the way out holds only from the star's corner.</summary>
     public static void DropStar(Player player, C4WallStarLock box)
     {
+        player.ResetPuzzle();
+        player.WaitForInput();
         var star = player.Find("StarWallLock/Tray/Star");
         foreach (string way in Turns)
         {

@@ -76,8 +76,11 @@ public static class Chapter4Locks
     const int Left = 2;
     const int Right = 3;
 
+    /// <summary>The written slides hold from the start only, so a cube left anywhere else goes back there first.</summary>
     public static void SlideCube(Player player, M4BigIceCubeLock ice)
     {
+        player.ResetPuzzle();
+        player.WaitForInput();
         Vector2[] swipes = [new(0, 60), new(0, -60), new(-60, 0), new(60, 0)];
         foreach (int way in Slides)
         {
@@ -92,8 +95,11 @@ public static class Chapter4Locks
     /// <summary>The tips of the sweets tin written down in the chapter's notes, each let roll to a stop.</summary>
     static readonly string[] Tips = ["Left", "Right", "Up", "Right", "Up", "Right", "Down", "Left"];
 
+    /// <summary>From a reset, as the written tips begin where the sweets start.</summary>
     public static void TipTin(Player player, C4SF3BoxLock tin)
     {
+        player.ResetPuzzle();
+        player.WaitForInput();
         var sweets = tin.m_chunkInfo.Select(sweet => sweet.Node).ToArray();
         foreach (string way in Tips)
         {

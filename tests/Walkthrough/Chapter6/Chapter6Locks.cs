@@ -347,7 +347,8 @@ public static class Chapter6Locks
                 ]
             ),
         ];
-        foreach (var (figure, pieces) in figures)
+        // The figures laid before, their lamps lit, stay laid while the memory lasts.
+        foreach (var (figure, pieces) in figures.Skip(tangram.m_LightIndex))
         {
             foreach (var (name, place) in pieces)
                 DragOnto(player, player.Find($"LibraryTangramLock/Window/Board/{figure}/{name}"), place);
@@ -364,9 +365,13 @@ public static class Chapter6Locks
         var here = piece.WorldPosition;
         float perUnit = parent.ToLocal(here + Vector2.UnitX).X - parent.ToLocal(here).X;
         var offset = (place - piece.AnchoredPosition) / perUnit;
-        // A drag takes the piece only once the finger has gone a drag's start, which the piece does not follow.
+        // A nudge shorter than a drag's start goes out past it and back.
         var grip = player.Reach(piece);
-        player.DragAlong([grip, grip + offset + Vector2.Normalize(offset) * Pointer.DragThreshold], unitsPerStep: 1);
+        var past = Vector2.Normalize(offset) * (Pointer.DragThreshold + 1);
+        player.DragAlong(
+            offset.Length() > past.Length() ? [grip, grip + offset] : [grip, grip + past, grip + offset],
+            unitsPerStep: 1
+        );
         player.Wait(0.2f);
     }
 

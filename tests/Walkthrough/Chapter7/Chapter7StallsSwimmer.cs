@@ -218,15 +218,27 @@ public sealed class Chapter7StallsSwimmer
             Array.Fill(changed, Ways[dice.Next(Ways.Length)], from, length);
             yield return changed;
         }
-        foreach (var first in Ways)
-        foreach (var then in Ways)
-            yield return [.. Enumerable.Repeat(first, 4), .. Enumerable.Repeat(then, Horizon - 4)];
+        foreach (var pair in Pairs)
+            yield return pair;
+        var five = new Vector2[5];
         for (int fresh = 0; fresh < Fresh; fresh++)
         {
-            var five = Enumerable.Range(0, 5).Select(_ => Ways[dice.Next(Ways.Length)]).ToArray();
-            yield return [.. Enumerable.Range(0, Horizon).Select(step => five[step * 5 / Horizon])];
+            for (int way = 0; way < five.Length; way++)
+                five[way] = Ways[dice.Next(Ways.Length)];
+            var drawn = new Vector2[Horizon];
+            for (int step = 0; step < Horizon; step++)
+                drawn[step] = five[step * 5 / Horizon];
+            yield return drawn;
         }
     }
+
+    /// <summary>Every plan of one way for its first steps and another after: the same at every choice.</summary>
+    static readonly Vector2[][] Pairs =
+    [
+        .. Ways.SelectMany(first =>
+            Ways.Select(then => (Vector2[])[.. Enumerable.Repeat(first, 4), .. Enumerable.Repeat(then, Horizon - 4)])
+        ),
+    ];
 
     static Seen? Nearest(Seen me, List<Seen> meals) =>
         meals.Count == 0 ? null : meals.MinBy(meal => Vector2.Distance(meal.At + meal.Pace * 0.5f, me.At));
@@ -253,11 +265,11 @@ public sealed class Chapter7StallsSwimmer
                 float gap = threat.Gap(at, half, time);
                 if (gap < 0)
                     return 1e9f * soon;
-                cost += (gap < spare ? 1e7f : 1e4f * MathF.Exp(-gap / Wary)) * soon;
-                cost += 3e4f * MathF.Exp(-threat.Reaches(at, half, time) / Warning) * soon;
+                cost += (gap < spare ? 1e7f : 1e4f * Exp(-gap / Wary)) * soon;
+                cost += 3e4f * Exp(-threat.Reaches(at, half, time) / Warning) * soon;
             }
             // Stunned, it is at the mercy of whatever comes, so rubbish is kept clear of as if it could eat.
-            if (water.Rubbish.Exists(piece => piece.Gap(at, half, time) < 0))
+            if (Touches(water.Rubbish, at, half, time))
                 return 1e9f * soon;
             cost += Sides(at, half) * 1e4f;
             if (water.Meal is { } meal && closest > 0)
@@ -268,9 +280,24 @@ public sealed class Chapter7StallsSwimmer
             }
         }
         for (float time = Horizon * Step; time < Horizon * Step + Afterwards; time += 2 * Step)
-            if (water.Threats.Exists(threat => threat.Gap(at, half, time) < 0))
+            if (Touches(water.Threats, at, half, time))
                 return cost + 1e8f * (Horizon * Step + Afterwards - time);
         return cost + (water.Meal == null ? Vector2.Distance(at, Home(half)) : closest);
+    }
+
+    /// <summary>
+    /// As <see cref="MathF.Exp"/>, which rounds anything below this to nought, but only after a slow detour that most
+    /// far-off fish send it on.
+    /// </summary>
+    static float Exp(float power) => power < -104 ? 0 : MathF.Exp(power);
+
+    // A loop rather than a query: it is asked thousands of times at each choice.
+    static bool Touches(List<Seen> things, Vector2 at, Vector2 half, float time)
+    {
+        foreach (var thing in things)
+            if (thing.Gap(at, half, time) < 0)
+                return true;
+        return false;
     }
 
     /// <summary>

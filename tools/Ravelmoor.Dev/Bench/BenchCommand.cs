@@ -20,6 +20,9 @@ static class BenchCommand
             case []:
                 MeasureAll();
                 return 0;
+            case ["--headless"]:
+                MeasureHeadless();
+                return 0;
             case ["--bare"]:
                 ShowBareWindow();
                 return 0;
@@ -27,7 +30,7 @@ static class BenchCommand
                 WindowBench.Run(long.Parse(steps, CultureInfo.InvariantCulture), folder);
                 return 0;
             default:
-                throw new UsageException("./dev bench has no options.");
+                throw new UsageException("./dev bench takes no options but --headless, which measures only that.");
         }
     }
 
@@ -40,8 +43,10 @@ static class BenchCommand
 
         long steps = MeasureHeadless();
         using var play = desk.Start("Ravelmoor.Dev", "bench", "--play", $"{steps}", desk.NewFolder());
-        for (int i = 0; i < WindowBench.FigureCount; i++)
-            Console.WriteLine(play.ReadLine());
+        while (play.TryReadLine() is { } line)
+            Console.WriteLine(line);
+        if (play.WaitForEnd() is (not 0, var errors))
+            throw new IOException(errors);
     }
 
     static double TimeBare(BenchDesk desk)
@@ -79,19 +84,15 @@ static class BenchCommand
         Console.WriteLine("shown");
     }
 
-    /// <returns>How many steps the stories of the first leg take, which the window plays.</returns>
+    /// <returns>How many steps the whole game takes, which the window plays too.</returns>
     static long MeasureHeadless()
     {
         var watch = Stopwatch.StartNew();
-        var steps = new List<long>();
-        foreach (var leg in Story.Legs)
-        {
-            using var run = leg[0].Milestone?.Start() ?? new GameRun();
-            foreach (var story in leg)
-                story.Resume(run.Player);
-            steps.Add(run.World.Clock.Frame);
-        }
-        Figures.Print("headless_speedup", steps.Sum() * Clock.StepSeconds / watch.Elapsed.TotalSeconds);
-        return steps[0];
+        using var run = new GameRun();
+        foreach (var story in Story.All)
+            story.Resume(run.Player);
+        long steps = run.World.Clock.Frame;
+        Figures.Print("headless_speedup", steps * Clock.StepSeconds / watch.Elapsed.TotalSeconds);
+        return steps;
     }
 }

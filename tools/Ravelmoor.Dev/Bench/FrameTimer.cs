@@ -31,6 +31,7 @@ sealed class FrameTimer : IDisposable
     public FrameTimer(GameRun run, GameWindow window, long steps)
     {
         (this.run, this.window, secondsPerDrawnOne) = (run, window, steps / WaitingStepsToDraw + 1);
+        Slow = new SlowFrames(run, window);
         run.Player.Moving += () => movedAt = Step;
         run.Stepping += Begin;
         run.Stepped += End;
@@ -40,6 +41,8 @@ sealed class FrameTimer : IDisposable
     public List<double> Frames { get; } = [];
 
     public List<double> FloorFrames { get; } = [];
+
+    public SlowFrames Slow { get; }
 
     /// <summary>The longest frame from the building of a chapter until the black has lifted.</summary>
     public double LongestOnEntry { get; private set; }
@@ -70,6 +73,7 @@ sealed class FrameTimer : IDisposable
     {
         if (hasStarted && MissionManager.Instance.m_MissionNow is { } now && now != chapter)
             (chapter, entryEndsAt) = (now, Step + Clock.StepsPerSecond);
+        double stepped = watch.Elapsed.TotalMilliseconds;
         int drawnBefore = window.FramesDrawn;
         if (IsWorthDrawing)
             window.Draw();
@@ -79,6 +83,7 @@ sealed class FrameTimer : IDisposable
         if (window.FramesDrawn == drawnBefore || !hasStarted || IsBlack)
             return;
         Frames.Add(taken);
+        Slow.Note(taken, stepped);
         if (Frames.Count % FramesBetweenFloors == 0)
             TimeFloor();
     }
@@ -91,5 +96,7 @@ sealed class FrameTimer : IDisposable
             window.Show(floor);
             FloorFrames.Add(watch.Elapsed.TotalMilliseconds);
         }
+        // Well below the slowest hundredth, which is measured against five floors.
+        Slow.Threshold = 3 * Figures.Median(FloorFrames);
     }
 }

@@ -7,8 +7,6 @@ namespace Ravelmoor.Dev;
 /// <summary>The game in its window with the scripted player at the pointer: frames, stalls, memory and rest.</summary>
 static class WindowBench
 {
-    public const int FigureCount = 9;
-
     static readonly TimeSpan Sitting = TimeSpan.FromSeconds(5);
 
     /// <param name="steps">How many steps the stories take.</param>
@@ -28,12 +26,16 @@ static class WindowBench
         run.Player.Find("TitleScreen/Prompt");
         double title = Settled(run, window, desktop).CpuPercent;
         double floor = FloorCpuPercent(window);
-        // The window follows one game, the stories that can be played from a first start.
-        foreach (var story in Story.Legs.First())
+        // The window follows one game from a first start to the wish and the credits.
+        foreach (var story in Story.All)
             story.Resume(run.Player);
+        // The rest is measured in the clinic, where the credits leave the player once they are closed.
+        run.Player.Tap("Window_End*/Close");
+        run.Player.FollowClinic();
+        double p99 = Figures.Percentile(timer.Frames, 99);
         Figures.Print("floor_frame_ms", Figures.Median(timer.FloorFrames));
         Figures.Print("frame_median_ms", Figures.Median(timer.Frames));
-        Figures.Print("frame_p99_ms", Figures.Percentile(timer.Frames, 99));
+        Figures.Print("frame_p99_ms", p99);
         Figures.Print("chapter_entry_ms", timer.LongestOnEntry);
 
         long early = MemoryAfterEntries(run, 2);
@@ -43,6 +45,18 @@ static class WindowBench
         Figures.Print("title_cpu_percent", title);
         Figures.Print("floor_cpu_percent", floor);
         Figures.Print("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
+        TellSlowFrames([.. timer.Slow.Report(p99, timer.Frames.Count)]);
+    }
+
+    /// <summary>The commonest kinds of slow frame on the console; all of them in a file beside the bench.</summary>
+    static void TellSlowFrames(string[] report)
+    {
+        const int Kinds = 12;
+        string file = Path.Combine(AppContext.BaseDirectory, "slowest-frames.txt");
+        File.WriteAllLines(file, report);
+        foreach (string line in report.Take(Kinds + 1))
+            Console.WriteLine(line);
+        Console.WriteLine($"All {report.Length - 1} kinds are in {file}.");
     }
 
     /// <summary>Resident bytes, less the garbage, after going from the clinic into chapter 1 so many times.</summary>

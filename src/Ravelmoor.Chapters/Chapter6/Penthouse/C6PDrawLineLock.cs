@@ -1,6 +1,9 @@
 namespace Ravelmoor.Chapters.Chapter6;
 
-/// <summary>A figure of dots and lines to be drawn in one stroke, every line once. Lifting the finger loses the stroke.</summary>
+/// <summary>
+/// A figure of dots and lines to be drawn in one stroke, every line once. Lifting the finger loses the stroke, unless it
+/// drew the whole figure.
+/// </summary>
 public sealed class C6PDrawLineLock : LockBase, IDragHandler
 {
     public const int None = -1;
@@ -100,9 +103,12 @@ public sealed class C6PDrawLineLock : LockBase, IDragHandler
     {
         m_MoveIndex = None;
         m_StartDraw = false;
+        LineList.Clear();
+        // The stroke that drew the whole figure stays lit: it is what the rose looks like once drawn.
+        if (IsSolved)
+            return;
         foreach (var image in m_LightImage.Concat(m_LinesImage))
             image.Hide(FadeSeconds);
-        LineList.Clear();
     }
 
     public void ShowLight(int i)

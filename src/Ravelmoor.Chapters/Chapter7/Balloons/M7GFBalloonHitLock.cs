@@ -111,6 +111,12 @@ public sealed class M7GFBalloonHitLock : LockBase
         m_M7GFKnife.m_KnifeBlink.Stop();
     }
 
+    /// <summary>
+    /// The knife's blink after a continue was paid for, and a closing ends it; so a tap that misses the stall while it
+    /// runs is only a miss. The close button still closes.
+    /// </summary>
+    public override bool IsClosedByTapOutside => !m_M7GFKnife.m_IsResurgence;
+
     protected override void OnLockOpen()
     {
         RemoveBalloon();

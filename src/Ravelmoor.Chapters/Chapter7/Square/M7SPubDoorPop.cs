@@ -57,7 +57,9 @@ public sealed class M7SPubDoorPop : BagPopBase
                 break;
             case 2:
                 m_DoorCount = 3;
-                DelayStart(SecondWait, Answer);
+                // The last second is the door's own: shut within it, the door neither opens behind the Doctor nor
+                // sends the eyes away when she comes back.
+                StartRoutine(AnswerAfter(SecondWait));
                 break;
             default:
                 m_DoorCount++;
@@ -82,8 +84,9 @@ public sealed class M7SPubDoorPop : BagPopBase
     }
 
     // A knock more in the last second spoils it.
-    void Answer()
+    IEnumerator AnswerAfter(float seconds)
     {
+        yield return Wait.Seconds(seconds);
         if (m_DoorCount == 3)
             m_OverItem.OnPointerClick(true);
         else

@@ -67,6 +67,9 @@ public sealed class Picture : IAsset
         return !pixmap.GetPixelSpan().ContainsAnyExcept((byte)0);
     }
 
+    /// <summary>How many pixels the whole picture takes at a density, margins and all.</summary>
+    internal long PixelCountAt(float density) => (long)Pixels(Size.X, density) * Pixels(Size.Y, density);
+
     static int Pixels(float units, float density) => Math.Max(1, (int)MathF.Round(units * density));
 
     byte[] ReadPixels()

@@ -8,7 +8,7 @@ static class Reverb
     // In samples. Primes, so that the echoes never fall in step.
     static ReadOnlySpan<int> Delays => [601, 809, 1009, 1231, 1493, 1741, 2011, 2357];
 
-    public static void Apply(Vector2[] frames, float mix, float seconds)
+    public static void Apply(Span<Vector2> frames, float mix, float seconds)
     {
         int[] delays = [.. Delays];
         float[][] lines = [.. delays.Select(delay => new float[delay])];

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ravelmoor.Engine.Audio;
 
 /// <summary>Renders a score to stereo frames (X left, Y right). The same score always gives the same frames.</summary>
@@ -12,34 +14,48 @@ static class Synthesiser
     /// <summary>Every score is brought to this loudness in decibels, so that none has to be balanced by ear.</summary>
     const float CommonLoudness = -20;
 
-    public static Vector2[] Render(Score score) => Mix(score).ToArray();
+    public static Vector2[] Render(Score score) => Mix(score, frames => frames.ToArray());
 
     /// <summary>
-    /// The frames, in a buffer that a loop's ringing tail makes longer. It is not copied to fit, since a piece of
-    /// music takes megabytes, and whoever keeps the frames makes a narrower copy of them anyway.
+    /// Renders the score and hands its frames to <paramref name="keep"/>, which makes of them what is kept. The frames
+    /// and the notes being played lie outside the collected heap and are freed as soon as it returns: a piece of music
+    /// takes megabytes, a chapter's pieces are rendered one after another as it is entered, and the collector held on
+    /// to the room of every one of them until its next full collection.
     /// </summary>
-    public static Span<Vector2> Mix(Score score)
+    public static unsafe T Mix<T>(Score score, Func<ReadOnlySpan<Vector2>, T> keep)
     {
-        var frames = new Vector2[FrameAt(score.RingingLength)];
-        var random = new Random(1);
-        float[] scratch = [];
-        foreach (var voice in score.Voices)
+        int length = FrameAt(score.RingingLength);
+        int longestNote = score
+            .Voices.SelectMany(voice => voice.Notes.Select(note => FrameAt(voice.Instrument.RingTime(note.Length))))
+            .DefaultIfEmpty()
+            .Max();
+        var framesMemory = (Vector2*)NativeMemory.AllocZeroed((nuint)Math.Max(length, 1), (nuint)sizeof(Vector2));
+        var scratchMemory = (float*)NativeMemory.Alloc((nuint)Math.Max(longestNote, 1), sizeof(float));
+        try
         {
-            foreach (var note in voice.Notes)
+            var frames = new Span<Vector2>(framesMemory, length);
+            var scratch = new Span<float>(scratchMemory, longestNote);
+            var random = new Random(1);
+            foreach (var voice in score.Voices)
             {
-                int length = FrameAt(voice.Instrument.RingTime(note.Length));
-                if (scratch.Length < length)
-                    scratch = new float[length];
-                var samples = scratch.AsSpan(0, length);
-                Play(samples, voice.Instrument, note, random);
-                Place(samples, frames.AsSpan(FrameAt(note.Start)), voice.Instrument.Pan);
+                foreach (var note in voice.Notes)
+                {
+                    var samples = scratch[..FrameAt(voice.Instrument.RingTime(note.Length))];
+                    Play(samples, voice.Instrument, note, random);
+                    Place(samples, frames[FrameAt(note.Start)..], voice.Instrument.Pan);
+                }
             }
+            if (score.ReverbMix > 0)
+                Reverb.Apply(frames, score.ReverbMix, score.ReverbSeconds);
+            var sound = score.Loops ? WrapTail(frames, FrameAt(score.Length)) : frames;
+            SetLoudness(sound, CommonLoudness + score.Volume);
+            return keep(sound);
         }
-        if (score.ReverbMix > 0)
-            Reverb.Apply(frames, score.ReverbMix, score.ReverbSeconds);
-        var sound = score.Loops ? WrapTail(frames, FrameAt(score.Length)) : frames;
-        SetLoudness(sound, CommonLoudness + score.Volume);
-        return sound;
+        finally
+        {
+            NativeMemory.Free(framesMemory);
+            NativeMemory.Free(scratchMemory);
+        }
     }
 
     static void Play(Span<float> samples, Instrument instrument, Note note, Random random)
@@ -83,11 +99,11 @@ static class Synthesiser
             frames[i] += new Vector2(left, right) * samples[i];
     }
 
-    static Span<Vector2> WrapTail(Vector2[] frames, int length)
+    static Span<Vector2> WrapTail(Span<Vector2> frames, int length)
     {
         for (int i = length; i < frames.Length; i++)
             frames[i % length] += frames[i];
-        return frames.AsSpan(0, length);
+        return frames[..length];
     }
 
     /// <summary>Loudness is taken as the power of the loudest twentieth of a second.</summary>

@@ -33,6 +33,9 @@ public sealed record PictureDrawing(Matrix3x2 Transform, Rect Rect, Picture? Pic
 
     bool IsPartlyFilled => Fill != FillKind.None && FillAmount < 1;
 
+    /// <summary>Whether it paints all of an upright rectangle, with nothing cut away.</summary>
+    internal bool IsPlainRectangle => !IsPartlyFilled && IsUpright(Transform) && Rect is { Width: > 0, Height: > 0 };
+
     internal override bool IsOpaque(Renderer renderer) =>
         this is { Tint.A: >= 1, Shading: null, IsPartlyFilled: false, Rect: { Width: > 0, Height: > 0 } }
         && IsUpright(Transform)

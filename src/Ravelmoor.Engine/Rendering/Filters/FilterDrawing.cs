@@ -27,10 +27,15 @@ sealed record FilterDrawing : Drawing
             GrainSeed = Grain > 0 ? (int)(time * GrainsPerSecond) : 0,
         };
 
+    /// <summary>
+    /// Whether it paints every pixel of the screen afresh, from what it reads beneath, rather than lay anything over it.
+    /// </summary>
+    internal bool IsLens => Drunk > 0 || Artefacts > 0 || Chromatic > 0 || Glow > 0;
+
     internal override void Paint(Renderer renderer)
     {
         var box = renderer.Enter(Matrix3x2.Identity, Screen.Bounds);
-        if (Drunk > 0 || Artefacts > 0 || Chromatic > 0 || Glow > 0)
+        if (IsLens)
             LensPass.Paint(renderer.Canvas, box, this, renderer.Below);
         if (Vignette.A > 0)
             PaintVignette(renderer.Canvas, box);

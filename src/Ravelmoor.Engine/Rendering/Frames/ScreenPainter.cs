@@ -37,6 +37,9 @@ public sealed class ScreenPainter : Painter
 
     SKSurface? kept;
 
+    /// <summary>The graphics card that the window paints with, if any, as the last frame found it.</summary>
+    GRContext? card;
+
     /// <summary>What <see cref="kept"/> shows; null when that is of no use.</summary>
     List<Patch>? keptPatches;
 
@@ -55,6 +58,12 @@ public sealed class ScreenPainter : Painter
     /// <summary>Whether the last frame taken was put off for its pictures.</summary>
     public bool IsPuttingOff => framesPutOff > 0;
 
+    /// <summary>
+    /// How much of the window the last frame painted, whether it painted a front afresh there, and whether that went
+    /// over a kept copy of the back.
+    /// </summary>
+    public (float Share, bool HasFront, bool IsOverKeptBack) LastPainted { get; private set; }
+
     public override void Dispose()
     {
         DropKept();
@@ -72,7 +81,13 @@ public sealed class ScreenPainter : Painter
         (list, cover) = (next, null);
         // Should a picture never come, the frame waits for it after all, and so learns why.
         if (mayPutOff && !renderer.IsReady(plan) && framesPutOff++ < MostFramesPutOff)
+        {
+            // Those that are made go to the card while the rest are awaited, so that the frame which shows them all,
+            // the first of a room or a close-up, does not have to move them all at once.
+            if (card is { IsAbandoned: false })
+                renderer.SendReady(plan, card);
             return false;
+        }
         framesPutOff = 0;
         var before = seen;
         seen = plan;
@@ -100,6 +115,7 @@ public sealed class ScreenPainter : Painter
     {
         if (viewport != renderer.Viewport || framesPutOff > 0)
             Take(list, viewport, mayPutOff: false);
+        card = surface.Context as GRContext;
         var whole = SKRectI.Create(viewport.Width, viewport.Height);
         bool isMended =
             age > 0 && age <= Math.Min(changes.Count + 1, MostBufferAge) && shownPatches != null && !HasFilter(seen);
@@ -110,6 +126,8 @@ public sealed class ScreenPainter : Painter
             areas = ChangedSince(age, whole);
         shownPatches = seen;
         var canvas = surface.Canvas;
+        float share = Math.Min(1, areas.Sum(area => area.PixelCount()) / (float)whole.PixelCount());
+        LastPainted = (share, front.Count > 0, front.Count > 0 && back.Count > 0);
         if (front.Count == 0 && age > 0)
         {
             // Painting in place is cheaper than mending a copy and laying all of it over the window.
@@ -130,21 +148,53 @@ public sealed class ScreenPainter : Painter
 
     void PaintBackAndFront(SKCanvas window, SKRectI area)
     {
-        using (new SKAutoCanvasRestore(window))
+        // A filter at the front reads the frame from the kept back rather than from a copy of the window's.
+        using var below = back.Count > 0 ? kept?.Snapshot() : null;
+        var rest = front;
+        // A lens paints every pixel of the screen from that, so laying the back there first would be thrown away.
+        bool isLensFirst =
+            below != null
+            && front is [{ Drawing: FilterDrawing { IsLens: true } }, ..]
+            && renderer.Viewport.ScreenArea().Contains(area);
+        if (!isLensFirst)
         {
+            using var restore = new SKAutoCanvasRestore(window);
             window.ClipRect(area);
             if (kept == null || back.Count == 0)
                 window.Clear(SKColors.Black);
             else
             {
-                using var replace = new SKPaint { BlendMode = SKBlendMode.Src };
+                // A fade of one colour over all of it, as the black between scenes is, goes on with the back.
+                var fadeFirst = FadeFirst(front, area);
+                using var fade = fadeFirst is var (tint, _)
+                    ? SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.SrcOver)
+                    : null;
+                using var replace = new SKPaint { BlendMode = SKBlendMode.Src, ColorFilter = fade };
                 window.DrawSurface(kept, 0, 0, replace);
+                rest = fadeFirst?.Others ?? front;
             }
         }
-        // A filter at the front reads the frame from the kept back rather than from a copy of the window's.
-        using var below = back.Count > 0 ? kept?.Snapshot() : null;
-        renderer.PaintOver(front, window, area, below);
+        // What the fade has changed is no longer what the kept back shows.
+        renderer.PaintOver(rest, window, area, rest == front ? below : null);
     }
+
+    /// <summary>
+    /// Where the first of these patches is a plain rectangle of one colour over all of an area, in upright clips or none,
+    /// its colour, and the patches without it.
+    /// </summary>
+    (Color Tint, List<Patch> Others)? FadeFirst(List<Patch> patches, SKRectI area) =>
+        patches switch
+        {
+            [{ Drawing: PictureDrawing { Picture: null, Shading: null, IsPlainRectangle: true } fill }, ..]
+                when renderer.Viewport.Filled(fill.Bounds).Contains(area) => (fill.Tint, patches[1..]),
+            [{ Drawing: ClipScope { Transform: { M12: 0, M21: 0 } } clip, Content: { } content } first, ..]
+                when renderer.Viewport.Filled(clip.Bounds).Contains(area)
+                    && FadeFirst(content, area) is var (tint, inner) => (
+                tint,
+                [first with { Content = inner }, .. patches[1..]]
+            ),
+            _ => null,
+        };
 
     void MendKept(SKCanvas window, Viewport viewport)
     {

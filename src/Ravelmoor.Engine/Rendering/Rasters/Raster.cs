@@ -14,6 +14,7 @@ sealed class Raster : IDisposable
     readonly SKSizeI whole;
     readonly SKRectI kept;
     SKImage image;
+    bool isOnCard;
 
     public Raster(Picture picture, float density)
     {
@@ -35,13 +36,17 @@ sealed class Raster : IDisposable
     /// <summary>On a graphics card the pixels move there at their first use, so that they are never held twice.</summary>
     public SKImage ImageFor(SKCanvas canvas)
     {
-        if (
-            !image.IsTextureBacked
-            && canvas.Context is GRContext context
-            && image.ToTextureImage(context, mipmapped: false, budgeted: false) is { } texture
-        )
-            Replace(texture);
+        if (canvas.Context is GRContext context)
+            MoveTo(context);
         return image;
+    }
+
+    /// <summary>Moves the pixels to a graphics card ahead of their first use there.</summary>
+    public void MoveTo(GRContext card)
+    {
+        if (!isOnCard && image.ToTextureImage(card, mipmapped: false, budgeted: false) is { } texture)
+            Replace(texture);
+        isOnCard = image.IsTextureBacked;
     }
 
     /// <summary>Where the image goes when the whole picture fills a box.</summary>

@@ -44,10 +44,10 @@ sealed class RasterCache(float density, bool isLive) : IDisposable
         }
         foreach (var need in missing.Keys.Where(need => !needs.Contains(need)))
             missing.Remove(need);
-        if (opened.Count > 0)
-            MakeRoom();
         if (isLive)
             opened.ForEach(rasters => rasters.OrderTheRest());
+        if (opened.Count > 0)
+            MakeRoom();
     }
 
     /// <summary>Called for every frame, drawn or not. Adds the pictures that can now be shown sharper than they are.</summary>
@@ -78,6 +78,9 @@ sealed class RasterCache(float density, bool isLive) : IDisposable
     /// <summary>As <see cref="Get"/>, but for a window null rather than wait.</summary>
     public Raster? Find(Picture picture, float enlargement) =>
         !isLive || IsReady(picture, enlargement) ? Get(picture, enlargement) : null;
+
+    /// <summary>Whether the sheet's rasters are still kept.</summary>
+    internal bool Keeps(Sheet sheet) => sheets.ContainsKey(sheet);
 
     public void Dispose() => Drop(sheets);
 

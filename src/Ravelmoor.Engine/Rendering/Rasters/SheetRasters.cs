@@ -11,7 +11,17 @@ sealed class SheetRasters(Sheet sheet, float density) : IDisposable
     public long LastUse { get; set; }
 
     public bool IsReleased => releases != sheet.Releases;
-    public long PixelCount => Made.Sum(raster => raster.PixelCount);
+
+    /// <summary>
+    /// The pixels of the pieces that are made, and of those ordered at their whole size: the workers make them all the
+    /// same, and a sheet just seen would otherwise come on top of all that the cache keeps.
+    /// </summary>
+    public long PixelCount =>
+        rasters.Sum(entry =>
+            entry.Value.IsValueCreated
+                ? entry.Value.Value.PixelCount
+                : entry.Key.Picture.PixelCountAt(density * entry.Key.Enlargement)
+        );
 
     IEnumerable<Raster> Made => rasters.Values.Where(raster => raster.IsValueCreated).Select(raster => raster.Value);
 

@@ -39,15 +39,27 @@ public sealed class GlSurface : IDisposable
     /// <returns>The rectangles that the painter may have changed, counted from the top left.</returns>
     public IReadOnlyList<PixelArea> Paint(Painter painter, Viewport viewport, int age)
     {
+        IReadOnlyList<SKRectI> areas = [];
+        Draw(viewport, surface => areas = painter.Paint(surface, viewport, age));
+        // Layers come in many sizes, and each would keep its texture for good.
+        context.PurgeUnusedResources(ScratchMilliseconds);
+        return PixelArea.Of(areas);
+    }
+
+    /// <summary>
+    /// Paints the whole back buffer black. Some drivers give the buffer the window's new size
+    /// only at the first clear or drawing after a swap, and this is one.
+    /// </summary>
+    public void Clear(Viewport viewport) => Draw(viewport, surface => surface.Canvas.Clear(SKColors.Black));
+
+    void Draw(Viewport viewport, Action<SKSurface> draw)
+    {
         var buffer = new GRGlFramebufferInfo(fboId: 0, Rgba8);
         using var target = new GRBackendRenderTarget(viewport.Width, viewport.Height, 0, StencilBits, buffer);
         using var surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         context.SetResourceCacheLimit((long)ScratchScreens * BytesPerPixel * viewport.Width * viewport.Height);
-        var areas = painter.Paint(surface, viewport, age);
+        draw(surface);
         context.Flush();
-        // Layers come in many sizes, and each would keep its texture for good.
-        context.PurgeUnusedResources(ScratchMilliseconds);
-        return PixelArea.Of(areas);
     }
 
     public void Dispose() => context.Dispose();

@@ -24,14 +24,20 @@ public static class GameStart
     }
 
     /// <summary>
-    /// Builds the templates that start-up needs first and reads its settings and tables, on the calling thread and a
-    /// worker. Content is read once and shared by every world, so a host can have this done while it opens its window.
+    /// Builds the templates that start-up needs first, and reads its settings, its tables and the windows' templates,
+    /// on the calling thread and workers. Content is read once and shared by every world, so a host can have this done
+    /// while it opens its window.
     /// </summary>
     public static void Prepare(ContentLibrary content) =>
         Parallel.Invoke(
             () => FindEach<Template>(content, StartTemplates, template => _ = template.Built),
-            () => FindEach<TextAsset>(content, StartTexts(content), _ => { })
+            () => FindEach<TextAsset>(content, StartTexts(content), _ => { }),
+            // The window manager asks for all of them as it starts, and reading them took its first step 100 ms.
+            () => FindEach<Template>(content, WindowTemplates, _ => { })
         );
+
+    static IEnumerable<(string Bundle, string Name)> WindowTemplates =>
+        Enum.GetNames<WindowName>().Select(name => (nameof(AssetBundleNames.rv_prefabs), name));
 
     /// <summary>Every text of the bundles that start-up reads its settings and tables from.</summary>
     static IEnumerable<(string Bundle, string Name)> StartTexts(ContentLibrary content) =>

@@ -1,6 +1,9 @@
 namespace Ravelmoor.Game.UI;
 
-/// <summary>The gauge that shows the patient's consciousness rise and fall. Changes queue, and are shown in turn.</summary>
+/// <summary>
+/// The gauge that shows the patient's consciousness rise and fall. Changes queue, and are shown in turn. It shares the
+/// talk's layer, in front.
+/// </summary>
 public sealed class Window_Consciousness : WindowBase
 {
     const float FadeSeconds = 0.5f;
@@ -107,6 +110,14 @@ public sealed class Window_Consciousness : WindowBase
     {
         if (m_IshowConsciousness)
             ShowScore(m_AddScore);
+    }
+
+    // The last answer's score is still counting when the talk that closes the negotiation begins, and the speaker's
+    // portrait comes up where the gauge stands; so it keeps in front of any talk opened after it until it is done.
+    protected override void OnLateUpdate()
+    {
+        if (Node.SiblingIndex < Node.Parent!.Children.Count - 1)
+            Node.BringToFront();
     }
 
     void InitAchievement() =>

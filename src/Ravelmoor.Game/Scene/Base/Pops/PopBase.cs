@@ -128,6 +128,9 @@ public class PopBase : GameBase
     /// <summary>Whether the scene is the right way up for it to open.</summary>
     public bool IsOpen() => SceneGates.IsRightWayUp(m_OpenType);
 
+    /// <summary>Whether a tap outside it closes it now. Its own close button always does.</summary>
+    public virtual bool IsClosedByTapOutside => true;
+
     public void ShowTopTip([TextId] string textId) => ShowTop(textId);
 
     /// <summary>Unlike that of other scene objects, a close-up's paragraph starts at once.</summary>

@@ -23,8 +23,12 @@ public class DragBase : Component, IDragHandler
 
     public virtual void Init() => (m_parent, m_camera, m_Init) = (Node.Parent!, World.Find<UIRoot>()?.m_Camera, true);
 
+    /// <summary>
+    /// The grip is where the finger pressed, not where it was when the move grew long enough to be a drag: the piece
+    /// then catches up at once and stays under the finger, instead of trailing it by that distance for the whole drag.
+    /// </summary>
     public virtual void OnBeginDrag(PointerEventData eventData) =>
-        m_Offset = m_trans.AnchoredPosition - m_parent.ScreenToLocal(eventData.Position);
+        m_Offset = m_trans.AnchoredPosition - m_parent.ScreenToLocal(eventData.PressPosition);
 
     public virtual void OnDrag(PointerEventData eventData) =>
         m_trans.AnchoredPosition = m_NowPos = Vector2.Clamp(

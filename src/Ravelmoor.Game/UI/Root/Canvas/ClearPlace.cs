@@ -86,7 +86,7 @@ public sealed class ClearPlace : Component
         for (int i = 0; i < kept.Count && hidden < enough; i++)
         {
             var mark = kept[i];
-            if (Overlaps(bounds, mark) && (mark.IsText || IsInReach(i, mark)))
+            if (Overlaps(bounds, mark) && (mark.IsSeenOnly || IsInReach(i, mark)))
                 hidden++;
         }
         return hidden;
@@ -101,10 +101,10 @@ public sealed class ClearPlace : Component
     }
 
     /// <summary>
-    /// Hidden where its middle is covered, or a tenth of a text or a quarter of a control that a tap would reach. A
-    /// label's rectangle is often larger than its letters, so its edge may be touched.
+    /// Hidden where its middle is covered, or a tenth of a text, or a quarter of a picture kept in sight or of a control
+    /// that a tap would reach. A label's rectangle is often larger than its letters, so its edge may be touched.
     /// </summary>
-    bool Hides(Rect bounds, Mark kept) => Overlaps(bounds, kept) && (kept.IsText || InReach(kept));
+    bool Hides(Rect bounds, Mark kept) => Overlaps(bounds, kept) && (kept.IsSeenOnly || InReach(kept));
 
     bool Overlaps(Rect bounds, Mark kept)
     {
@@ -143,7 +143,38 @@ public sealed class ClearPlace : Component
                 break;
         }
         kept.Reverse();
+        KeptInSight(layer);
         return kept;
+    }
+
+    /// <summary>
+    /// The pictures kept in sight that are drawn before it, found by their own list, as the walk stops at whatever takes
+    /// taps over the whole screen; one that the walk found as a control is kept whether a tap reaches it or not.
+    /// </summary>
+    void KeptInSight(Node layer)
+    {
+        foreach (var picture in KeepInSight.Shown(World))
+        {
+            var node = picture.Node;
+            if (!IsDrawnBefore(node, layer))
+                continue;
+            int found = kept.FindIndex(mark => mark.Node == node);
+            if (found >= 0)
+                kept[found] = kept[found] with { IsKept = true };
+            else if (Clip(node) is { } open && Shared(node.WorldBounds, open) is { } seen)
+                kept.Add(new Mark(node, seen, IsText: false, IsKept: true));
+        }
+    }
+
+    /// <summary>Under one of the layer's children that come before it.</summary>
+    bool IsDrawnBefore(Node node, Node layer)
+    {
+        for (var at = node; at.Parent != null; at = at.Parent)
+        {
+            if (at.Parent == layer)
+                return at.SiblingIndex < Node.SiblingIndex;
+        }
+        return false;
     }
 
     /// <summary>
@@ -217,8 +248,12 @@ public sealed class ClearPlace : Component
         Covered,
     }
 
-    /// <summary>A text or a control that it keeps clear of, and the part of that in sight.</summary>
-    readonly record struct Mark(Node Node, Rect InSight, bool IsText);
+    /// <summary>A text, a control or a picture that it keeps clear of, and the part of that in sight.</summary>
+    readonly record struct Mark(Node Node, Rect InSight, bool IsText, bool IsKept = false)
+    {
+        /// <summary>Read or looked at, so kept clear of whether a tap would reach it or not.</summary>
+        public bool IsSeenOnly => IsText || IsKept;
+    }
 
     /// <summary>The first component of each kind that it looks at on a node, found in one pass.</summary>
     readonly struct Parts

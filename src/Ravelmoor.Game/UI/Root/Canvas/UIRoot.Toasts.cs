@@ -77,8 +77,8 @@ public sealed partial class UIRoot
     {
         if (!isShowAchievement)
             return;
-        var place = ToastLane.Get<ClearPlace>();
-        bool hasRoom = ToastLane.ActiveSelf ? place.HasRoom : place.FindsRoom();
+        // Weighed afresh: what came up in this step may have taken the room its place had when it last looked.
+        bool hasRoom = ToastLane.Get<ClearPlace>().FindsRoom();
         if (hasRoom == ToastLane.ActiveSelf)
             return;
         ToastLane.SetActive(hasRoom);

@@ -104,6 +104,14 @@ public sealed partial class UIRoot : Component
         PopMgr.Instance.ClosePop();
     }
 
+    /// <summary>A tap on the darkened scene around a close-up, which closes it unless it is holding on for now.</summary>
+    public void Btn_ClosePopOutside()
+    {
+        if (PopMgr.Instance.m_OpenedPops is [.., { IsClosedByTapOutside: false }])
+            return;
+        Btn_ClosePop();
+    }
+
     public void HideBagUI() => Window_Bag.GetWindow()?.Node.SetActive(false);
 
     public void ShowBagUI() => Window_Bag.GetWindow()?.Node.SetActive(true);
