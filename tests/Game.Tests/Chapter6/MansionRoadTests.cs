@@ -535,4 +535,23 @@ public sealed class MansionRoadTests : IDisposable
         Assert.False(DataMgr.IsDo("C6FishingUseSkip"));
         Assert.Empty(Run.Errors);
     }
+
+    [Fact]
+    public void TheWalkthroughSendsTheDancerHomeFromWhereverSheWasLeft()
+    {
+        Run = new SavedGame
+        {
+            Chapter = 6,
+            Keys = [$"ExitPanelName6={Chapter6Map.Bedroom}", "M6DoorFrontCG", "UseRVL_6B_Dancer"],
+        }.Enter();
+        Player.Settle();
+        var table = Player.OpenCloseUp<C6MBroundTableLock>($"{Chapter6Map.Bedroom}/RoundTable");
+        Player.Tap("BedroomTableLock/Go");
+        Player.WaitUntil(() => !table.m_IsMove);
+        Player.Tap("BedroomTableLock/Turn");
+        Player.WaitUntil(() => !table.m_IsRotate);
+        Player.CloseCloseUp();
+        Chapter6Road.Goals.Single(goal => goal.Name == "C6Table").Pursue(Player);
+        Assert.True(DataMgr.IsDo("C6Table"));
+    }
 }

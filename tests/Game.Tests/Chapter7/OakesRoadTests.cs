@@ -96,4 +96,40 @@ public sealed class OakesRoadTests : IDisposable
         Assert.True(player.Sees($"{Page}/Rubbing"));
         Assert.Empty(Run.Errors);
     }
+
+    /// <summary>
+    /// The walkthrough finishes the studio's rollers and the vestry bolt from wherever a player left them: a roller
+    /// turned on, a stroke of the bolt already made.
+    /// </summary>
+    [Theory]
+    [InlineData("C7Studio", Chapter7Map.Square, new string[0])]
+    [InlineData(
+        "C7ChurchBolt",
+        Chapter7Map.Church,
+        new[] { "C7Church", "C7ChurchFilm", "C7ChurchSteps", "C7ChurchLevers" }
+    )]
+    public void TheWalkthroughFinishesALockLeftPartWay(string key, string scene, string[] keys)
+    {
+        Run = new SavedGame { Chapter = 7, Keys = [$"ExitPanelName7={scene}", "M7SquareCG", .. keys] }.Enter();
+        var player = Run.Player;
+        player.Settle();
+        var goal = Chapter7Road.Goals.Single(goal => goal.Name == key);
+        if (key == "C7Studio")
+        {
+            player.OpenCloseUp($"{scene}/StudioDoor");
+            for (int tap = 0; tap < 3; tap++)
+                player.Tap("StudioLock/Drum0");
+        }
+        else
+        {
+            var bolt = player.OpenCloseUp<M7KTPasswordLock>($"{scene}/VestryBolt");
+            // A wrong first stroke: down where the code starts up, else up.
+            player.DragBy("ChurchBoltLock/Stick", new Vector2(0, bolt.m_Key[0] == 0 ? -40 : 40));
+            player.WaitUntil(() => bolt.m_Index == 1);
+        }
+        player.CloseCloseUp();
+        goal.Pursue(player);
+        Assert.True(DataMgr.IsDo(key));
+        Assert.Empty(Run.Errors);
+    }
 }

@@ -439,6 +439,9 @@ public static class Chapter6Locks
         // Each leg's length in grooves' stops, which she takes at a steady walk, and a turn of the disc.
         const float PerStop = 0.3f;
         const float Turn = 0.5f;
+        // From a reset, since the legs hold from her stand with the disc upright only.
+        player.ResetPuzzle();
+        player.WaitForInput();
         foreach (int stops in (int[])[3, 3, 0, 3, 0, 0, 4])
         {
             player.Tap(stops > 0 ? "BedroomTableLock/Go" : "BedroomTableLock/Turn");

@@ -130,7 +130,24 @@ public static class Chapter7ChurchLocks
                 ),
         ];
         player.OpenCloseUp($"{Chapter7Map.Church}/VestryBolt");
-        foreach (int way in strokes)
+        player.WaitForInput();
+        player.WaitUntil(() => !bolt.m_IsMove, what: "the bolt takes a stroke");
+        // A reset keeps the strokes already made, so a bolt left part way is given the rest of the code first: it opens
+        // if those were right, and else flashes and clears for the whole code.
+        if (bolt.m_Index > 0)
+        {
+            Stroke(player, strokes[bolt.m_Index..]);
+            player.WaitUntil(() => bolt.IsSolved || !bolt.m_IsMove, what: "the bolt judges the strokes");
+            player.WaitForInput();
+            if (bolt.IsSolved)
+                return;
+        }
+        Stroke(player, strokes);
+    }
+
+    static void Stroke(Player player, IEnumerable<int> ways)
+    {
+        foreach (int way in ways)
         {
             player.DragBy("ChurchBoltLock/Stick", Ways[way] * 40);
             player.Wait(0.5f);

@@ -35,7 +35,8 @@ public static class Chapter7Locks
         {
             var print = studio.Node.FindChild("Clue" + roller)!.Get<Image>().Picture!;
             int spots = print.Name[^1] - '0';
-            for (int taps = 0; taps < spots; taps++)
+            // Until the roller shows its print's spots, since a player may have left it on any digit.
+            while (studio.m_MyKey[roller] != spots && !studio.IsSolved)
             {
                 player.Tap(studio.m_Triggers[roller]);
                 player.WaitForInput();
