@@ -50,4 +50,19 @@ public sealed class HallRoadTests : IDisposable
         Run = StartingPoints.FairMidway.Enter();
         ChapterRoad.HintsEveryStepOfThePart(Run, 7, Chapter7HallRoad.Goals, from: 1);
     }
+
+    /// <summary>A ring turned is brought to the front of the board, which must not change what the walkthrough calls it.</summary>
+    [Fact]
+    public void TheWalkthroughTurnsTheGemRingsHomeFromARingStillTurning()
+    {
+        Run = StartingPoints.FairMidway.Enter();
+        var player = Run.Player;
+        foreach (var goal in Chapter7HallRoad.Goals.TakeWhile(goal => goal.Name != "C7HallGems"))
+            goal.Pursue(player);
+        var frame = player.OpenCloseUp<M7FigureRotateLock>($"{Chapter7HallRoad.Hall}/GemFrame");
+        player.Wait(1);
+        player.Tap("HallGemsLock/Clockwise1");
+        Chapter7HallLocks.TurnTheRings(player, frame);
+        player.WaitUntil(() => frame.IsSolved);
+    }
 }

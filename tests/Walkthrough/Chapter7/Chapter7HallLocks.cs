@@ -109,13 +109,19 @@ public static class Chapter7HallLocks
     /// </summary>
     public static void TurnTheRings(Player player, M7FigureRotateLock frame)
     {
+        // Read mid-turn, a turning ring's gems lie between the places and off the rings that share them.
+        player.WaitUntil(() => !frame.isMove, what: "the ring has turned");
         var board = frame.Node.FindChild("Board")!;
         var gems = board
             .SelfAndDescendants()
             .Where(node => node.Name.StartsWith("Gem", StringComparison.Ordinal))
             .ToList();
         Vector2[] places = [.. gems.Select(gem => board.ToLocal(gem.WorldPosition))];
-        var rings = board.Children.Where(node => node.Name.StartsWith("Ring", StringComparison.Ordinal)).ToList();
+        // By name, as the knobs are numbered: a ring that has turned is brought to the front of the board.
+        var rings = board
+            .Children.Where(node => node.Name.StartsWith("Ring", StringComparison.Ordinal))
+            .OrderBy(node => node.Name, StringComparer.Ordinal)
+            .ToList();
         int[][] ringPlaces = [.. rings.Select(ring => RingOrder(places, board.ToLocal(ring.WorldPosition)))];
         int Place(Vector2 at) =>
             places.Select((place, index) => (place, index)).MinBy(p => Vector2.Distance(p.place, at)).index;
