@@ -43,6 +43,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>For measuring what frames cost.</summary>
     internal ScreenPainter Painter => painter;
 
+    /// <inheritdoc cref="NativeWindow.LastTimes"/>
+    internal (double Painting, double Flushing, double Showing) LastTimes => window.LastTimes;
+
     /// <summary>Goes up with every call of <see cref="Draw"/> that had something to draw.</summary>
     public int FramesDrawn { get; private set; }
 

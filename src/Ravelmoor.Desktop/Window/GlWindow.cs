@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Ravelmoor.Desktop;
 
 /// <summary>A window that is drawn through OpenGL.</summary>
@@ -11,6 +13,7 @@ sealed unsafe class GlWindow(
 {
     Viewport lastViewport;
     Painter? lastPainter;
+    (double Painting, double Flushing, double Showing) lastTimes;
 
     /// <summary>How many frames the last painter has shown in turn at this size, of which a buffer may hold one.</summary>
     int framesSwapped;
@@ -50,8 +53,11 @@ sealed unsafe class GlWindow(
     /// <summary>Whether a frame that is swapped in mends a buffer that its driver kept, rather than paint it whole.</summary>
     public bool IsAged => bufferAge != null;
 
+    public override (double Painting, double Flushing, double Showing) LastTimes => lastTimes;
+
     public override void Present(Painter painter, bool isSpoilt = false)
     {
+        lastTimes = default;
         var viewport = Viewport;
         bool isResized = viewport != lastViewport;
         if (isResized || painter != lastPainter)
@@ -81,7 +87,9 @@ sealed unsafe class GlWindow(
         // A buffer older than the painter's turn holds another painter's frame.
         int age = TakeWindowSize(viewport) ? 0 : bufferAge?.Read() ?? 0;
         surface.Paint(painter, viewport, age <= framesSwapped ? age : 0);
+        long start = Stopwatch.GetTimestamp();
         SDL_GL_SwapWindow(Handle);
+        Count(start);
         framesSwapped++;
     }
 
@@ -102,7 +110,20 @@ sealed unsafe class GlWindow(
         }
         var areas = surface.Paint(painter, viewport, isKept ? 1 : 0);
         var whole = new PixelArea(0, 0, viewport.Width, viewport.Height);
+        long start = Stopwatch.GetTimestamp();
         copier!.Show(isKept && !isSpoilt ? areas : [whole], viewport.Height);
+        Count(start);
+    }
+
+    /// <summary>Adds the painting just done, and the showing since a time, to what this frame has cost.</summary>
+    void Count(long showingSince)
+    {
+        var (painting, flushing) = surface.LastTimes;
+        lastTimes = (
+            lastTimes.Painting + painting,
+            lastTimes.Flushing + flushing,
+            lastTimes.Showing + Stopwatch.GetElapsedTime(showingSince).TotalMilliseconds
+        );
     }
 
     /// <summary>After a swap at a new size, has the driver give the back buffer the window's size. Whether it did.</summary>

@@ -45,6 +45,12 @@ abstract unsafe class NativeWindow(SDL_Window* handle) : IDisposable
     /// <param name="isSpoilt">The system lost what the window showed, so all of it is shown again, changed or not.</param>
     public abstract void Present(Painter painter, bool isSpoilt = false);
 
+    /// <summary>
+    /// Milliseconds that the last frame presented spent telling the card what to draw, having it drawn, and showing
+    /// it; zeros for a window that does not count them.
+    /// </summary>
+    public virtual (double Painting, double Flushing, double Showing) LastTimes => default;
+
     public virtual void Dispose() => SDL_DestroyWindow(Handle);
 
     /// <summary>A hidden window, or null when the system cannot make one of this kind.</summary>

@@ -57,14 +57,25 @@ public sealed class Renderer : IDisposable
                 : Rasters.IsReady(picture, shown.Enlargement) && (patch.Content == null || IsReady(patch.Content))
         );
 
-    /// <summary>Moves those pictures of a plan that are made to a graphics card, before the frame that shows them.</summary>
-    internal void SendReady(List<Patch> plan, GRContext card)
+    /// <summary>
+    /// Moves those pictures of a plan that are made to a graphics card, before the frame that shows them, until so many
+    /// pixels have moved. Whether all that are made are there.
+    /// </summary>
+    internal bool SendReady(List<Patch> plan, GRContext card, long mostPixels = long.MaxValue)
     {
         foreach (var (picture, enlargement) in AddNeeds([], plan))
         {
-            if (Rasters.IsReady(picture, enlargement))
-                Rasters.Get(picture, enlargement).MoveTo(card);
+            if (
+                !Rasters.IsReady(picture, enlargement)
+                || Rasters.Get(picture, enlargement) is not { IsOnCard: false } raster
+            )
+                continue;
+            if (mostPixels <= 0)
+                return false;
+            raster.MoveTo(card);
+            mostPixels -= raster.PixelCount;
         }
+        return true;
     }
 
     /// <summary>Paints patches of the last plan over what the canvas shows, within an area if one is given.</summary>

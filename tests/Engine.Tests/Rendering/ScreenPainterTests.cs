@@ -40,7 +40,8 @@ public sealed class ScreenPainterTests : IDisposable
         ("art.svg", Art),
         ("Scene.yaml", Scene),
         ("Comb.yaml", "picture: art.Comb"),
-        ("Wall.yaml", "picture: art.Wall")
+        ("Wall.yaml", "picture: art.Wall"),
+        ("Void.yaml", "{ fill: \"#0e0d18\" }")
     );
     readonly Viewport viewport = new(Screen.Width / 2, Screen.Height / 2);
     readonly byte[] back = GC.AllocateArray<byte>(Screen.Width * Screen.Height, pinned: true);
@@ -133,6 +134,23 @@ public sealed class ScreenPainterTests : IDisposable
         wall.Get<Image>().Alpha = 0.5f;
         Assert.True(Show(isKept: true));
         Assert.Equal(0, CountWrongPixels());
+    }
+
+    /// <summary>A room that grows over the plain colour behind it, as the clinic does when the case file opens.</summary>
+    [Fact]
+    public void ALargePictureMovingOverPlainFillsIsPaintedInPlaceAndShowsWhatAFreshPaintingWould()
+    {
+        test.Instantiate("Void");
+        var wall = test.Instantiate("Wall");
+        for (int frame = 0; frame < 8; frame++)
+        {
+            wall.Scale = new Vector2(1 - frame * 0.05f);
+            wall.AnchoredPosition = new Vector2(frame * 20, 0);
+            test.Step();
+            Assert.True(Show(isKept: true));
+            Assert.Equal(0, CountWrongPixels());
+            Assert.True(painter.LastPainted is { HasFront: true, IsOverKeptBack: false } || frame == 0);
+        }
     }
 
     [Theory]

@@ -125,6 +125,16 @@ public sealed class SchoolBoardTests : IDisposable
     }
 
     [Fact]
+    public void TheWalkthroughFollowsLampsComeUponPartWay()
+    {
+        var lamps = Open<M5CLightLock>("Classroom", "OpenLamps", "UseRVL_52LZLA_LightAll");
+        Player.Tap(lamps.m_Triggers[lamps.m_LightList[0]]);
+        Player.WaitUntil(() => lamps.m_LightList.Count == 2 && Player.IsInputFree);
+        Chapter5Locks.FollowLamps(Player, lamps);
+        Assert.True(lamps.IsSolved);
+    }
+
+    [Fact]
     public void TheNumberPathRunsOnThroughGivenNumbersToTwentyOne()
     {
         var board = Open<C5BaskeballLock>("Yard", "OpenBoard");

@@ -262,6 +262,7 @@ public sealed class MansionRoadTests : IDisposable
         Player.Settle();
         Assert.True(PanelMgr.Instance.GetCurrentPanel() is MPanelBase { IsHandstand: true });
         Assert.False(Player.Sees("MansionPenthouse/Turnover"));
+        Assert.False(Player.CanReach("MansionPenthouse/Backdrop/DollChair"));
         Player.OpenCloseUp("MansionPenthouse/Backdrop/Photo");
         Assert.True(DataMgr.IsDo("C6SeenPhoto"));
         Player.CloseCloseUp();

@@ -292,7 +292,8 @@ public static class Chapter5Locks
 
     /// <summary>
     /// Watches the fuse box's lamps, remembering which were lit, and presses the one that has just joined them each
-    /// time they come on again.
+    /// time they come on again. Come upon with more than one lit, the newest cannot be told from the others: a dark
+    /// one is pressed, which is wrong, and the lamps begin again in a new order.
     /// </summary>
     public static void FollowLamps(Player player, M5CLightLock box)
     {
@@ -302,6 +303,13 @@ public static class Chapter5Locks
                     .Range(0, box.m_Triggers.Length)
                     .Where(lamp => box.m_Triggers[lamp].Node.FindChild("downLight")!.Get<Image>().Alpha > 0.99f),
             ];
+        player.WaitUntil(() => box.IsSolved || (player.IsInputFree && !box.m_IsMove), what: "the lamps are still");
+        if (!box.IsSolved && Lit() is { Count: > 1 } lit)
+        {
+            // With every lamp lit, the one pressed either ends the game or begins it again.
+            int dark = Enumerable.Range(0, box.m_Triggers.Length).Except(lit).DefaultIfEmpty(0).First();
+            player.Tap(box.m_Triggers[dark]);
+        }
         List<int> seen = [];
         while (true)
         {

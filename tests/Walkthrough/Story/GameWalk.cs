@@ -43,6 +43,10 @@ public sealed class GameWalk : Tour
         player.TakeAnyCall();
         player.FollowClinic();
         player.Look("the longest night");
+        if (player.Sees("DaysLeftSlip"))
+            throw new PlayException(
+                "On the longest night the clinic still counts the days of Silas, whose talk is over."
+            );
     }
 
     /// <summary>

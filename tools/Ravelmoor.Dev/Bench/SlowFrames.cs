@@ -13,7 +13,7 @@ sealed class SlowFrames(GameRun run, GameWindow window)
     /// <summary>A scene's first frames are those that may wait for its pictures.</summary>
     const int FirstFrames = 3;
 
-    readonly List<(double Taken, double Stepped, string What)> described = [];
+    readonly List<(double Taken, double Stepped, (double, double, double) Spent, string What)> described = [];
     (string? Place, string? CloseUp) shown;
     int framesShown;
 
@@ -26,7 +26,7 @@ sealed class SlowFrames(GameRun run, GameWindow window)
         framesShown = showing == shown ? framesShown + 1 : 1;
         shown = showing;
         if (taken >= Threshold)
-            described.Add((taken, stepped, Describe()));
+            described.Add((taken, stepped, window.LastTimes, Describe()));
     }
 
     /// <summary>The frames at or over a time, by what they showed, the commonest first.</summary>
@@ -34,14 +34,17 @@ sealed class SlowFrames(GameRun run, GameWindow window)
     {
         var slow = described.Where(frame => frame.Taken >= atLeast).ToList();
         yield return Invariant(
-            $"{slow.Count} of {frames} frames took {atLeast:0.#} ms or more (count, median and longest ms, median ms in the step):"
+            $"{slow.Count} of {frames} frames took {atLeast:0.#} ms or more (count, median and longest ms, median ms in the step; then of the drawing, median ms telling the card what to draw, having it drawn, and showing it):"
         );
         foreach (var kind in slow.GroupBy(frame => frame.What).OrderByDescending(kind => kind.Count()))
         {
             double median = Figures.Median(kind.Select(frame => frame.Taken));
             double inStep = Figures.Median(kind.Select(frame => frame.Stepped));
+            double painting = Figures.Median(kind.Select(frame => frame.Spent.Item1));
+            double flushing = Figures.Median(kind.Select(frame => frame.Spent.Item2));
+            double showing = Figures.Median(kind.Select(frame => frame.Spent.Item3));
             yield return Invariant(
-                $"{kind.Count(), 5} {median, 6:0.0} {kind.Max(frame => frame.Taken), 6:0.0} {inStep, 6:0.0}  {kind.Key}"
+                $"{kind.Count(), 5} {median, 6:0.0} {kind.Max(frame => frame.Taken), 6:0.0} {inStep, 6:0.0}  {painting, 5:0.0} {flushing, 5:0.0} {showing, 5:0.0}  {kind.Key}"
             );
         }
     }

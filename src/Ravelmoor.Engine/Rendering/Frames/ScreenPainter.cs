@@ -20,6 +20,12 @@ public sealed class ScreenPainter : Painter
     /// </summary>
     const int FramesBetweenCoveredPlans = 30;
 
+    /// <summary>
+    /// How many screens' worth of pixels go to the card in a frame that is put off for them. A driver that draws on the
+    /// processor takes a few milliseconds for each.
+    /// </summary>
+    const float ScreensSentAtOnce = 2;
+
     /// <summary>Drivers keep two or three buffers, which they take in turn. An older one is painted whole.</summary>
     const int MostBufferAge = 4;
 
@@ -80,20 +86,28 @@ public sealed class ScreenPainter : Painter
         var plan = renderer.Plan(next, viewport);
         (list, cover) = (next, null);
         // Should a picture never come, the frame waits for it after all, and so learns why.
-        if (mayPutOff && !renderer.IsReady(plan) && framesPutOff++ < MostFramesPutOff)
-        {
-            // Those that are made go to the card while the rest are awaited, so that the frame which shows them all,
-            // the first of a room or a close-up, does not have to move them all at once.
-            if (card is { IsAbandoned: false })
-                renderer.SendReady(plan, card);
+        if (mayPutOff && !IsSent(plan) && framesPutOff++ < MostFramesPutOff)
             return false;
-        }
         framesPutOff = 0;
         var before = seen;
         seen = plan;
         cover = Cover.Of(list, seen, HidesScreen);
         (back, front) = Split(seen, before);
         return shownPatches == null || sharper.Count > 0 || Damage.Between(before, seen).Count > 0;
+    }
+
+    /// <summary>
+    /// Whether all the pictures of a plan are made and, with a graphics card, on it. Those that are made go to the card
+    /// a few at a time while the rest are awaited, so that the frame which shows them all, the first of a room or a
+    /// close-up, does not have to move them all at once.
+    /// </summary>
+    bool IsSent(List<Patch> plan)
+    {
+        bool isReady = renderer.IsReady(plan);
+        if (card is not { IsAbandoned: false })
+            return isReady;
+        long most = (long)(ScreensSentAtOnce * renderer.Viewport.Width * renderer.Viewport.Height);
+        return renderer.SendReady(plan, card, most) && isReady;
     }
 
     /// <summary>Whether the next list differs from the last one only in what lies behind a cover.</summary>
@@ -127,8 +141,10 @@ public sealed class ScreenPainter : Painter
         shownPatches = seen;
         var canvas = surface.Canvas;
         float share = Math.Min(1, areas.Sum(area => area.PixelCount()) / (float)whole.PixelCount());
-        LastPainted = (share, front.Count > 0, front.Count > 0 && back.Count > 0);
-        if (front.Count == 0 && age > 0)
+        // Laying a copy of a back that is only fills over the window costs more than filling it again.
+        bool isInPlace = age > 0 && (front.Count == 0 || back.TrueForAll(IsFill) && !HasFilter(front));
+        LastPainted = (share, front.Count > 0, front.Count > 0 && back.Count > 0 && !isInPlace);
+        if (isInPlace)
         {
             // Painting in place is cheaper than mending a copy and laying all of it over the window.
             if (areas is [var all] && all == whole)
@@ -254,6 +270,15 @@ public sealed class ScreenPainter : Painter
                 : patch.Content == null ? []
                 : Showing(pictures, patch.Content)
             );
+
+    /// <summary>Whether a patch is a rectangle of one colour, or a clip of nothing else.</summary>
+    static bool IsFill(Patch patch) =>
+        patch switch
+        {
+            { Drawing: PictureDrawing { Picture: null, Shading: null } } => true,
+            { Drawing: ClipScope, Content: { } content } => content.TrueForAll(IsFill),
+            _ => false,
+        };
 
     static bool HasFilter(List<Patch> patches) =>
         patches.Exists(patch => patch.Drawing is FilterDrawing || patch.Content != null && HasFilter(patch.Content));

@@ -31,6 +31,8 @@ sealed class Raster : IDisposable
     }
 
     public bool IsOpaque { get; }
+
+    public bool IsOnCard => isOnCard;
     public long PixelCount => (long)kept.Width * kept.Height;
 
     /// <summary>On a graphics card the pixels move there at their first use, so that they are never held twice.</summary>

@@ -18,7 +18,19 @@ sealed class RasterCache(float density, bool isLive) : IDisposable
     /// <summary>A zoom passes through many sizes, and only one that lasts for so many frames is worth a raster.</summary>
     const int FramesUntilSteady = 6;
 
+    const int RestMadeAtOnce = 2;
+
     readonly Dictionary<Sheet, SheetRasters> sheets = [];
+
+    /// <summary>
+    /// The workers that make the pieces of sheets that no frame has asked for yet, a few at a time: each holds its
+    /// picture's whole pixels while it draws, and a room whose sheets were all made at once held tens of megabytes more
+    /// while they were made. What a frame asks for is made at once.
+    /// </summary>
+    readonly TaskScheduler restMakers = new ConcurrentExclusiveSchedulerPair(
+        TaskScheduler.Default,
+        RestMadeAtOnce
+    ).ConcurrentScheduler;
 
     /// <summary>The enlargements that are in the frame but not made, with the frames for which each has been wanted.</summary>
     readonly Dictionary<(Picture Picture, float Enlargement), int> missing = [];
@@ -36,7 +48,7 @@ sealed class RasterCache(float density, bool isLive) : IDisposable
         foreach (var (picture, enlargement) in needs)
         {
             if (!sheets.TryGetValue(picture.Sheet, out var rasters))
-                opened.Add(sheets[picture.Sheet] = rasters = new SheetRasters(picture.Sheet, density));
+                opened.Add(sheets[picture.Sheet] = rasters = new SheetRasters(picture.Sheet, density, restMakers));
             rasters.LastUse = frame;
             rasters.Order(picture, BestAtHand(picture, enlargement));
             if (isLive && enlargement > 1 && !rasters.Has(picture, enlargement))

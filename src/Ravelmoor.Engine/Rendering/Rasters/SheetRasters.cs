@@ -1,9 +1,13 @@
 namespace Ravelmoor.Engine.Rendering;
 
 /// <summary>The rasters of one sheet's pieces. Each is made by whichever thread asks for it first.</summary>
-sealed class SheetRasters(Sheet sheet, float density) : IDisposable
+/// <param name="restMakers">Where the pieces that no frame has asked for yet are made.</param>
+sealed class SheetRasters(Sheet sheet, float density, TaskScheduler restMakers) : IDisposable
 {
     readonly Dictionary<(Picture Picture, float Enlargement), Lazy<Raster>> rasters = [];
+
+    /// <summary>The pieces that frames have asked for, each of which has had a worker of its own.</summary>
+    readonly HashSet<(Picture Picture, float Enlargement)> asked = [];
     readonly int releases = sheet.Releases;
     volatile bool isDisposed;
 
@@ -25,17 +29,24 @@ sealed class SheetRasters(Sheet sheet, float density) : IDisposable
 
     IEnumerable<Raster> Made => rasters.Values.Where(raster => raster.IsValueCreated).Select(raster => raster.Value);
 
-    /// <summary>Has a worker make the raster, unless it was asked for before.</summary>
+    /// <summary>
+    /// Has a worker make the raster, unless it was asked for before; one that waits its turn with the rest of its
+    /// sheet is made at once.
+    /// </summary>
     public Lazy<Raster> Order(Picture picture, float enlargement)
     {
-        if (!rasters.TryGetValue((picture, enlargement), out var raster))
-            MakeLater([raster = Add(picture, enlargement)]);
+        var raster = rasters.GetValueOrDefault((picture, enlargement)) ?? Add(picture, enlargement);
+        if (asked.Add((picture, enlargement)) && !raster.IsValueCreated)
+            MakeLater([raster], TaskScheduler.Default);
         return raster;
     }
 
     /// <summary>Has one worker make the pieces that nobody has asked for yet: what lies on a sheet is seen together.</summary>
     public void OrderTheRest() =>
-        MakeLater([.. sheet.Pieces.Where(piece => !rasters.ContainsKey((piece, 1))).Select(piece => Add(piece, 1))]);
+        MakeLater(
+            [.. sheet.Pieces.Where(piece => !rasters.ContainsKey((piece, 1))).Select(piece => Add(piece, 1))],
+            restMakers
+        );
 
     public bool Has(Picture picture, float enlargement) =>
         rasters.GetValueOrDefault((picture, enlargement)) is { IsValueCreated: true };
@@ -50,10 +61,15 @@ sealed class SheetRasters(Sheet sheet, float density) : IDisposable
     Lazy<Raster> Add(Picture picture, float enlargement) =>
         rasters[(picture, enlargement)] = new(() => new Raster(picture, density * enlargement));
 
-    void MakeLater(Lazy<Raster>[] queue) =>
-        Task.Run(() =>
-        {
-            foreach (var raster in queue.TakeWhile(_ => !isDisposed))
-                _ = raster.Value;
-        });
+    void MakeLater(Lazy<Raster>[] queue, TaskScheduler makers) =>
+        Task.Factory.StartNew(
+            () =>
+            {
+                foreach (var raster in queue.TakeWhile(_ => !isDisposed))
+                    _ = raster.Value;
+            },
+            CancellationToken.None,
+            TaskCreationOptions.DenyChildAttach,
+            makers
+        );
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Ravelmoor.Engine.Rendering;
@@ -24,6 +25,11 @@ public sealed class GlSurface : IDisposable
     readonly GRContext context;
 
     GlSurface(GRContext context) => this.context = context;
+
+    /// <summary>
+    /// Milliseconds that the last frame spent telling the card what to draw, and then having it drawn, for the bench.
+    /// </summary>
+    public (double Painting, double Flushing) LastTimes { get; private set; }
 
     /// <summary>Null when the context is too old or too poor to draw with.</summary>
     public static GlSurface? TryCreate(Func<string, nint> findFunction)
@@ -58,8 +64,14 @@ public sealed class GlSurface : IDisposable
         using var target = new GRBackendRenderTarget(viewport.Width, viewport.Height, 0, StencilBits, buffer);
         using var surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         context.SetResourceCacheLimit((long)ScratchScreens * BytesPerPixel * viewport.Width * viewport.Height);
+        long start = Stopwatch.GetTimestamp();
         draw(surface);
+        long painted = Stopwatch.GetTimestamp();
         context.Flush();
+        LastTimes = (
+            Stopwatch.GetElapsedTime(start, painted).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(painted).TotalMilliseconds
+        );
     }
 
     public void Dispose() => context.Dispose();

@@ -12,6 +12,7 @@ public sealed class GameManager : Component
     public const string RootTemplate = "UIRoot";
 
     const string OneAdMaxCount = "OneAdMaxCount";
+    const float PreparationDelaySeconds = 0.3f;
 
     bool isTamsel = true;
 
@@ -41,7 +42,7 @@ public sealed class GameManager : Component
         LanguageManager.Instance.Init();
         GetServerTime();
         StarGame();
-        World.Find<Preloader>()?.Prepare("clinic", "common");
+        StartRoutine(PrepareOnceTheLogoShows());
         IAPManager.Instance.OnExtraGameData = OnExtraGameData;
         EventCenter.AddEvent(this, EventCenterName.LoginOut, BackGame);
         EventCenter.AddEvent(this, EventCenterName.SwitchAccount, BackGame);
@@ -129,6 +130,16 @@ public sealed class GameManager : Component
             return;
         GameDataManager.AdRefenshTime = Tools.GetNow24TimeStamp(true);
         ResetAdCount();
+    }
+
+    /// <summary>
+    /// The clinic's and the common templates and sounds are prepared on workers, which on a busy machine took the cores
+    /// that the logo's first picture was waiting for. The clinic opens only once the logo has shone, seconds later.
+    /// </summary>
+    IEnumerator PrepareOnceTheLogoShows()
+    {
+        yield return Wait.Seconds(PreparationDelaySeconds);
+        World.Find<Preloader>()?.Prepare("clinic", "common");
     }
 
     IEnumerator InitOnceLoaded()
