@@ -336,4 +336,24 @@ public sealed class CraneRoadTests : IDisposable
         Assert.Equal(answer, board.m_MainSpriteImage.Select(Lit));
         Assert.Empty(Run.Errors);
     }
+
+    [Fact]
+    public void TheCapeOnTheBackSeatTakesATapAnywhereItIsDrawn()
+    {
+        Run = new SavedGame
+        {
+            Chapter = 8,
+            Keys = ["ExitPanelName8=Coach", "M8IndoorCG", "C8Box", "C8Bus", "C8Othello"],
+        }.Enter();
+        Player.ReadDialogue();
+        Player.Settle();
+        // The passengers' rectangle runs over the lower half of the cape; only their drawn shapes may stand in front.
+        var cape = Player.Find("Coach/Cape");
+        Player.Reach(cape);
+        var hit = Run.World.Pointer.HitAt(Screen.FromWorld(cape.WorldBounds.Center + new Vector2(0, -20)));
+        var under = hit;
+        while (under != null && under != cape)
+            under = under.Parent;
+        Assert.True(under == cape, hit?.Path);
+    }
 }
