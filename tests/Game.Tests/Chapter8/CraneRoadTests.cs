@@ -311,6 +311,76 @@ public sealed class CraneRoadTests : IDisposable
     }
 
     [Fact]
+    public void ACardChangesFaceOnlyEdgeOnAndHerCardAfterASkipSaysToTapIt()
+    {
+        Run = new SavedGame
+        {
+            Chapter = 8,
+            Gold = C8PadLock.SkipPrice,
+            Keys = ["ExitPanelName8=Home", "M8IndoorCG", "D8_003", "D8_039", "OpenC7PadApp"],
+        }.Enter();
+        Player.Settle();
+        var pad = Player.OpenCloseUp<C8PadLock>("Home/Tablet");
+        Player.Tap("TabletLock/AppIcon");
+        Player.WaitUntil(() => pad.m_Cads[0].Picture == pad.m_CadSprite[C8PadLock.Back] && Player.IsInputFree);
+
+        // A wrong card turns up, then hers; each changes its picture only while edge-on, and none but on the deck as
+        // the round is dealt again.
+        var shown = pad.m_Cads.Select(card => card.Picture).ToArray();
+        List<string> faults = [];
+        bool Watch()
+        {
+            foreach (var (index, card) in pad.m_Cads.Index())
+            {
+                var node = card.Node;
+                bool dealt = Vector2.Distance(node.AnchoredPosition, pad.m_initPoint) < 1;
+                if (card.Picture != shown[index] && node.ActiveSelf && node.Size.X > 0.01f && !dealt)
+                    faults.Add($"card {index} became {card.Picture!.Name} at width {node.Size.X}");
+                shown[index] = card.Picture;
+            }
+            return pad.m_Cads[0].Picture == pad.m_CadSprite[C8PadLock.Back] && Player.IsInputFree;
+        }
+        Player.Tap($"TabletLock/App/Card{(pad.GetKeyIndex(C8PadLock.Girl) == 0 ? 2 : 0)}");
+        Player.WaitUntil(() => !Watch() && pad.m_Cads[C8PadLock.Girl].Picture == pad.m_CadSprite[C8PadLock.Girl]);
+        Player.WaitUntil(Watch, patience: 30);
+        Assert.Empty(faults);
+
+        // Skipped, the game ends on her card with nothing tapped: it says what it waits for until it is tapped.
+        Player.PaySkip();
+        Player.WaitUntil(() => Player.CanReach("TabletLock/Found"));
+        Assert.Equal("8_429".ToLanguage(), Player.Find("TabletLock/Found/Keep").Get<Label>().Text);
+        Player.Tap("TabletLock/Found");
+        Assert.True(DataMgr.IsDo("C8FoundCard"));
+        Assert.False(Player.Sees("TabletLock/Found/Keep"));
+        Assert.Empty(Run.Errors);
+    }
+
+    [Fact]
+    public void TheTabletsCodeCanBeTappedOnItsNumberPad()
+    {
+        Run = new SavedGame { Chapter = 8, Keys = ["ExitPanelName8=Home", "M8IndoorCG", "D8_003", "D8_039"] }.Enter();
+        Player.Settle();
+        var pad = Player.OpenCloseUp<C8PadLock>("Home/Tablet");
+        string code = Player.Find("TabletLock/Screen/Clock").Get<Label>().Text.Replace(":", "");
+        Player.Tap("TabletLock/AppIcon");
+        Player.WaitForInput();
+        void Press(string keys)
+        {
+            foreach (char key in keys)
+                Player.Tap($"TabletLock/App/Code/Pad/{(key == '<' ? "Erase" : $"Key{key}")}");
+        }
+
+        // Each digit goes on the end, the back key takes the last away, and the field holds no more than a time.
+        Press($"{code[..2]}9<{code[2..]}0000");
+        Assert.Equal(code + "0", pad.m_Field.Text);
+        Press("<");
+        Assert.Equal(code, Player.Find("TabletLock/App/Code/Field/Typed").Get<Label>().Text);
+        Player.Tap("TabletLock/App/Code/EnterKey");
+        Assert.True(DataMgr.IsDo("OpenC7PadApp"));
+        Assert.Empty(Run.Errors);
+    }
+
+    [Fact]
     public void TheLampBoardReadsFromTheTopLeftAsItsRulesSayAndComesBackLitAfterARestart()
     {
         Run = new SavedGame { Chapter = 8, Keys = ["ExitPanelName8=Coach", "M8IndoorCG", "C8Box", "C8Bus"] }.Enter();

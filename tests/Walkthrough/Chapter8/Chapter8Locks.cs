@@ -128,7 +128,7 @@ public static class Chapter8Locks
     }
 
     /// <summary>
-    /// Opens her game with the time on the tablet's clock, then plays its rounds: while the cards lie face up the
+    /// Opens her game with the time on the tablet's clock, tapped on its number pad, then plays its rounds: while the cards lie face up the
     /// girl's is noted, and that card is followed through the shuffle and tapped once the cards are still.
     /// </summary>
     public static void FindTheGirl(Player player, C8PadLock pad)
@@ -141,10 +141,8 @@ public static class Chapter8Locks
         if (player.Sees($"{Tablet}/App/Code") && player.Find($"{Tablet}/App/Code").Get<FadeGroup>().Alpha > 0.5f)
         {
             player.WaitForInput();
-            player.Type(
-                $"{Tablet}/App/Code/Field",
-                player.Find($"{Tablet}/Screen/Clock").Get<Label>().Text.Replace(":", "")
-            );
+            foreach (char digit in player.Find($"{Tablet}/Screen/Clock").Get<Label>().Text.Replace(":", ""))
+                player.Tap($"{Tablet}/App/Code/Pad/Key{digit}");
             player.Tap($"{Tablet}/App/Code/EnterKey");
         }
         var cards = player.FindAll($"{Tablet}/App/Card*");
