@@ -251,7 +251,7 @@ public sealed class CraneRoadTests : IDisposable
     }
 
     [Fact]
-    public void TheFrontDoorsLinesAreHeldAndFiredAsTheFingerComesDown()
+    public void TheFrontDoorsLinesRestOnThePlateLongEnoughToCatchAndActAsTheFingerComesDown()
     {
         Run = new SavedGame
         {
@@ -262,16 +262,41 @@ public sealed class CraneRoadTests : IDisposable
         var door = Player.OpenCloseUp<C8HHomeDoorLock>("Home/DoorAim");
         Player.WaitForInput();
         var aim = Player.Reach("FrontDoorLock/Aim").Point;
+        var (plate, half) = (door.m_AimAtPoint, door.m_Excursion);
         float Across() => door.m_AimAtImage[C8HHomeDoorLock.Sideways].Node.AnchoredPosition.X;
         float Down() => door.m_AimAtImage[C8HHomeDoorLock.UpAndDown].Node.AnchoredPosition.Y;
 
-        // Each line is over the brass plate as the finger comes down, and well past it by the time a click lifts.
-        Player.WaitUntil(() => MathF.Abs(Across() - 40) < 10);
+        // Over two rounds of each sweep, the line rests on the plate for a fair while at every pass, and never jumps.
+        void OverThePlate(Func<float> where, float target, float seconds, float atLeast)
+        {
+            List<float> passes = [];
+            float last = where();
+            int run = 0;
+            for (int step = 0; step < seconds * 2 * Clock.StepsPerSecond; step++)
+            {
+                Player.Wait(1f / Clock.StepsPerSecond);
+                float now = where();
+                Assert.True(MathF.Abs(now - last) < 25, $"the line jumped from {last} to {now}");
+                last = now;
+                run = MathF.Abs(now - target) < half ? run + 1 : 0;
+                if (run == 1)
+                    passes.Add(0);
+                if (run > 0)
+                    passes[^1] = (float)run / Clock.StepsPerSecond;
+            }
+            Assert.Equal(2, passes.Count(pass => pass > 0.05f));
+            Assert.All(passes.SkipLast(1), pass => Assert.True(pass >= atLeast, $"over the plate for {pass} s"));
+        }
+        OverThePlate(Across, plate.X, seconds: 2, atLeast: 0.45f);
+        Player.WaitUntil(() => MathF.Abs(Across() - plate.X) < 10);
         Player.Press(aim);
         Assert.Equal(1, door.m_Index);
         Player.Wait(0.15f);
         Player.Release();
-        Player.WaitUntil(() => MathF.Abs(Down() - 60) < 8);
+        OverThePlate(Down, plate.Y, seconds: 1, atLeast: 0.3f);
+
+        // Each line is held and fired as the finger comes down, not as a click lifts.
+        Player.WaitUntil(() => MathF.Abs(Down() - plate.Y) < 8);
         Player.Press(aim);
         Assert.True(door.IsSolved);
         Player.Wait(0.15f);

@@ -70,17 +70,18 @@ public static class Chapter8Locks
 
     /// <summary>
     /// Holds the upright line as it comes over the brass plate, then fires as the level line crosses it. The plate is
-    /// drawn 40 to the right of the door's middle and 60 above it. Each line is caught a little before the plate, by
-    /// the distance it moves while the finger comes down.
+    /// drawn 40 to the right of the door's middle and 60 above it, which in the units of the sight that the lines sweep
+    /// over is 210 and 110. Each line is caught a little before the plate, by the distance it moves while the finger
+    /// comes down.
     /// </summary>
     public static void ShootTheLock(Player player, C8HHomeDoorLock door)
     {
-        var plate = new Vector2(40, 60);
+        var plate = new Vector2(210, 110);
         while (!door.IsSolved)
         {
             player.WaitForInput();
-            CatchAt(player, () => player.Find("FrontDoorLock/Across").AnchoredPosition.X, plate.X);
-            CatchAt(player, () => player.Find("FrontDoorLock/Down").AnchoredPosition.Y, plate.Y);
+            CatchAt(player, () => player.Find("FrontDoorLock/Sight/Across").AnchoredPosition.X, plate.X);
+            CatchAt(player, () => player.Find("FrontDoorLock/Sight/Down").AnchoredPosition.Y, plate.Y);
             player.Wait(1.2f);
         }
     }
