@@ -380,6 +380,21 @@ public sealed class CraneRoadTests : IDisposable
         Assert.Empty(Run.Errors);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheShelterNoticeGivesTheRuleUntilTheBusIsDueAndThenKeepsItsDoor(bool due)
+    {
+        string[] keys = ["ExitPanelName8=HomeStreet", "M8IndoorCG", "D8_004", .. due ? (string[])["C8Box"] : []];
+        Run = new SavedGame { Chapter = 8, Keys = keys }.Enter();
+        Player.Settle();
+        Player.TapAt(Screen.FromWorld(Player.Find("HomeStreet/Notice").WorldBounds.Center));
+        Player.Wait(0.5f);
+        Assert.Equal(due, Player.Sees("BusDoorLock"));
+        Assert.Equal(!due, UIRoot.Instance.m_TopText.Text == "8_046".ToLanguage());
+        Assert.Empty(Run.Errors);
+    }
+
     [Fact]
     public void TheTabletsCodeCanBeTappedOnItsNumberPad()
     {
