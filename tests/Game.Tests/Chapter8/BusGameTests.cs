@@ -39,6 +39,14 @@ public sealed class BusGameTests : IDisposable
     static string Answer((int Mask, int Dog, bool Leash) passenger) =>
         passenger.Mask == 1 && (passenger.Dog == 0 || (passenger.Dog == 2 && passenger.Leash)) ? "LetOn" : "Refuse";
 
+    /// <summary>How many of the passing cars move in the next moment.</summary>
+    int CarsMoving(C8BBusLock bus, float seconds)
+    {
+        var before = bus.m_CarTans.Select(car => car.AnchoredPosition).ToArray();
+        Player.Wait(seconds);
+        return bus.m_CarTans.Where((car, index) => car.AnchoredPosition != before[index]).Count();
+    }
+
     static string Wrong(string answer) => answer == "LetOn" ? "Refuse" : "LetOn";
 
     [Fact]
@@ -116,6 +124,8 @@ public sealed class BusGameTests : IDisposable
         var ambulance = bus.m_AmbulanceImage.Node.AnchoredPosition;
         Player.CloseCloseUp();
         Player.OpenCloseUp<C8BBusLock>("OpenBus");
+        // The traffic, stopped while the door was left, passes behind the panel again.
+        Assert.Equal(1, CarsMoving(bus, 0.25f));
         Player.Wait(8);
         Assert.True(GameOver.IsShown);
         Assert.True(bus.CanTouch);
@@ -150,9 +160,6 @@ public sealed class BusGameTests : IDisposable
                 Player.CloseCloseUp();
         }
         for (int look = 0; look < 40; look++)
-        {
-            Player.Wait(0.25f);
-            Assert.True(bus.m_CarTans.Count(car => car.IsTweening()) <= 1);
-        }
+            Assert.True(CarsMoving(bus, 0.25f) <= 1);
     }
 }
