@@ -311,6 +311,19 @@ public sealed class CraneRoadTests : IDisposable
     }
 
     [Fact]
+    public void TheShoeboxLookedIntoAgainShowsItsTapesUnderTheirPictures()
+    {
+        Run = new SavedGame
+        {
+            Chapter = 8,
+            Keys = ["M8IndoorCG", "CompleteRubbish", "C8UncoverShoebox", "C8TapeBox"],
+        }.Enter();
+        Player.Settle();
+        var box = Player.OpenCloseUp<M8ICassetteLock>("DriverRoom/ShoeboxOpen");
+        Assert.Equal(box.m_Key.Select(tip => box.m_MaskSprite[tip]), box.m_MaskImage.Select(image => image.Picture));
+    }
+
+    [Fact]
     public void TheTabletIsNotPutDownBetweenItsCodeAndItsDeal()
     {
         Run = new SavedGame
