@@ -68,6 +68,29 @@ public sealed class BusGameTests : IDisposable
     }
 
     [Fact]
+    public void TheButtonsTakeNoCallWhileTheQueueMovesUp()
+    {
+        var bus = Open();
+        var buttons = new[] { "LetOn", "Refuse" }.ToDictionary(
+            key => key,
+            key => Player.Reach($"Bus/Directions/{key}").Point
+        );
+        Player.Tap($"Bus/Directions/{Answer(AtTheDoor(bus))}");
+        // Taps on the fading buttons, as the first passenger goes and as the next steps up, are the wrong call for
+        // the next passenger; none of them may count.
+        var next = bus.m_PlayerInfo[1];
+        string wrong = C8BBusLock.GetUpDown(next) ? "LetOn" : "Refuse";
+        for (int tap = 0; tap < 4; tap++)
+        {
+            Player.Wait(0.45f);
+            Player.TapAt(buttons[wrong]);
+        }
+        AtTheDoor(bus);
+        Assert.Equal(1, bus.m_PlayerIndex);
+        Assert.False(GameOver.IsShown);
+    }
+
+    [Fact]
     public void AWrongCallSaysWhyAndContinuingGivesTheSamePassengerTheirTimeAgain()
     {
         var bus = Open(gold: 1);
