@@ -311,6 +311,52 @@ public sealed class CraneRoadTests : IDisposable
     }
 
     [Fact]
+    public void TheShoeboxLookedIntoAgainShowsItsTapesUnderTheirPictures()
+    {
+        Run = new SavedGame
+        {
+            Chapter = 8,
+            Keys = ["M8IndoorCG", "CompleteRubbish", "C8UncoverShoebox", "C8TapeBox"],
+        }.Enter();
+        Player.Settle();
+        var box = Player.OpenCloseUp<M8ICassetteLock>("DriverRoom/ShoeboxOpen");
+        Assert.Equal(box.m_Key.Select(tip => box.m_MaskSprite[tip]), box.m_MaskImage.Select(image => image.Picture));
+    }
+
+    [Fact]
+    public void TheTabletIsNotPutDownBetweenItsCodeAndItsDeal()
+    {
+        Run = new SavedGame
+        {
+            Chapter = 8,
+            Gold = C8PadLock.SkipPrice,
+            Keys = ["ExitPanelName8=Home", "M8IndoorCG", "D8_003", "D8_039"],
+        }.Enter();
+        Player.Settle();
+        var pad = Player.OpenCloseUp<C8PadLock>("Home/Tablet");
+        var root = UIRoot.Instance;
+        var wayOut = Player.Reach((root.m_PopCloseButton.Enabled ? root.m_PopCloseButton : root.m_PopCloseMask).Node);
+        var home = Player.Reach("TabletLock/HomeKey").Point;
+        Player.Tap("TabletLock/AppIcon");
+        Player.WaitForInput();
+        Player.Type("TabletLock/App/Code/Field", Player.Find("TabletLock/Screen/Clock").Get<Label>().Text);
+        Player.Tap("TabletLock/App/Code/EnterKey");
+
+        // Put down, or sent home, as the code's panel fades: the deal that follows would run unseen, holding up the
+        // hall for seconds and leaving the tablet's skip for sale in it.
+        Player.Wait(0.2f);
+        Player.TapAt(wayOut);
+        Player.TapAt(home);
+        Assert.True(pad.m_IsOpen);
+        Player.WaitUntil(() => pad.m_MyKey.Length == 3 && pad.CanTouch && !pad.IsMoving, patience: 20);
+        Assert.Equal(IpadAppState.IpadeAppStateApp, pad.m_State);
+        Player.CloseCloseUp();
+        Assert.True(pad.CanTouch);
+        Assert.False(Player.Sees("Window_Common*/Skip"));
+        Assert.Empty(Run.Errors);
+    }
+
+    [Fact]
     public void TheLampBoardReadsFromTheTopLeftAsItsRulesSayAndComesBackLitAfterARestart()
     {
         Run = new SavedGame { Chapter = 8, Keys = ["ExitPanelName8=Coach", "M8IndoorCG", "C8Box", "C8Bus"] }.Enter();
