@@ -16,8 +16,6 @@ sealed class KeptLayers(Renderer renderer) : IDisposable
     /// <summary>Beyond so many screens' worth of pixels, further layers are painted as they come.</summary>
     const float MostScreens = 3;
 
-    static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
-
     /// <summary>The layers of the last plan, by their scope, which is a drawing of that plan.</summary>
     Dictionary<ScopeStart, Layer> layers = new(ReferenceEqualityComparer.Instance);
 
@@ -57,8 +55,9 @@ sealed class KeptLayers(Renderer renderer) : IDisposable
     /// <summary>Lays a kept layer's contents on a canvas that has just opened the layer.</summary>
     public static void Lay(SKImage image, SKCanvas canvas)
     {
+        using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
         canvas.ResetMatrix();
-        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), Copy);
+        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), copy);
     }
 
     /// <summary>Lets go of the layers that show any of these pictures, which look different now.</summary>
