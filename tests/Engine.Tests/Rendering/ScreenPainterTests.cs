@@ -217,10 +217,17 @@ public sealed class ScreenPainterTests : IDisposable
         using (var frame = renderer.Capture(test.World))
             Assert.Equal([1, 1, 0], Enumerable.Range(Screen.Width / 2, 3).Select(x => frame[x, Screen.Height / 2].R));
 
-        Show(isKept);
-        Assert.NotEqual(0, CountWrongPixels());
-        Assert.True(SpinWait.SpinUntil(() => Show(isKept), TimeSpan.FromMinutes(1)));
-        Assert.Equal(0, CountWrongPixels());
+        // The first frames may show the small picture stretched, or already the large one if a worker made it in
+        // time; either way the window ends as sharp as a fresh painting.
+        bool sharp = SpinWait.SpinUntil(
+            () =>
+            {
+                Show(isKept);
+                return CountWrongPixels() == 0;
+            },
+            TimeSpan.FromMinutes(1)
+        );
+        Assert.True(sharp, $"{CountWrongPixels()} pixels still differ from a fresh painting.");
     }
 
     public void Dispose()
