@@ -64,7 +64,10 @@ static class WindowBench
     {
         for (int i = 0; i < entries; i++)
         {
-            GameManager.Instance.BackToStart();
+            // A clinic opened afresh plays its entrance, whose black would lift the chapter's own while a worker still
+            // builds the chapter; the clinic that the game has come to rest in is entered from as it is.
+            if (MissionManager.Instance.m_MissionNow != null)
+                GameManager.Instance.BackToStart();
             GameDataManager.LastMission = 1;
             run.EnterChapter();
         }
