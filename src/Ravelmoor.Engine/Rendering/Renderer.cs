@@ -145,16 +145,29 @@ public sealed class Renderer : IDisposable
         return needs;
     }
 
-    /// <summary>The patches that reach into an area, from the last one that covers all of it.</summary>
+    /// <summary>
+    /// Whether a drawing that lies, within the area painted, wholly under the opaque pixels of one painted later in the
+    /// same scope is left out. A comparison painting may paint everything instead.
+    /// </summary>
+    internal bool LeavesOutHidden { get; init; } = true;
+
+    /// <summary>
+    /// The patches that reach into an area, from the last one that covers all of it, without those that lie there
+    /// wholly under the opaque middle of a picture painted later beside them.
+    /// </summary>
     List<Patch> SeenIn(SKRectI area, List<Patch> patches, out bool isCovered)
     {
         List<Patch> seen = [];
+        List<SKRectI> solids = [];
         isCovered = false;
         for (int i = patches.Count - 1; i >= 0 && !isCovered; i--)
         {
             var patch = patches[i];
             if (!patch.Area.IntersectsWith(area))
                 continue;
+            if (IsUnderSolid(SKRectI.Intersect(patch.Area, area), solids))
+                continue;
+            NoteSolid(patch, solids);
             bool isFull = true;
             if (patch.Content != null)
                 patch = patch with { Content = SeenIn(area, patch.Content, out isFull) };
@@ -163,6 +176,34 @@ public sealed class Renderer : IDisposable
         }
         seen.Reverse();
         return seen;
+    }
+
+    static bool IsUnderSolid(SKRectI area, List<SKRectI> solids)
+    {
+        foreach (var solid in solids)
+        {
+            if (solid.Contains(area))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Adds where a patch paints fully opaque. A filter reads the pixels around those it paints, so nothing behind it
+    /// is taken as hidden by what lies in front of it.
+    /// </summary>
+    void NoteSolid(Patch patch, List<SKRectI> solids)
+    {
+        if (!LeavesOutHidden)
+            return;
+        if (patch.Drawing is FilterDrawing || patch.Content != null && Patch.HasFilter(patch.Content))
+            solids.Clear();
+        else if (patch.Content == null && patch.Drawing is PictureDrawing picture)
+        {
+            var solid = picture.SolidArea(this);
+            if (solid.Width > 0 && solid.Height > 0)
+                solids.Add(solid);
+        }
     }
 
     void PaintWithin(SKRectI area, ScopeStart? scope, List<Patch> patches)

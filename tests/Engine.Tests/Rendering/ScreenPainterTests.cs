@@ -9,6 +9,7 @@ public sealed class ScreenPainterTests : IDisposable
           <svg id="Wall" width="1136" height="640"><path d="M0 0h1136v640H0z" fill="teal"/><path d="M0 0l900 640H0z"/></svg>
           <svg id="Disc" width="200" height="200"><circle cx="120" cy="80" r="60" fill="gold"/></svg>
           <svg id="Comb" width="8" height="8"><path d="M0 0h.5v8H0zM4 0h.5v8H4z" fill="white"/></svg>
+          <svg id="Card" width="600" height="400"><rect width="600" height="400" rx="60" fill="maroon"/></svg>
         </svg>
         """;
 
@@ -60,10 +61,24 @@ public sealed class ScreenPainterTests : IDisposable
             children: [{ picture: Disc }, { picture: Comb, at: [20, 0] }]
         """;
 
+    /// <summary>A small picture under the opaque middle of a card with rounded corners, beside one in a clip of its own.</summary>
+    const string Covered = """
+        art: art
+        children:
+          - { piece: Wall }
+          - { name: Hidden, picture: Disc, at: [-60, 20] }
+          - name: Clipped
+            size: [500, 300]
+            with: { RectMask: {} }
+            children: [{ name: Hidden, picture: Disc, at: [150, -40] }]
+          - { name: Card, picture: Card }
+        """;
+
     readonly TestWorld test = new(
         ("art.svg", Art),
         ("Scene.yaml", Scene),
         ("Layers.yaml", Layers),
+        ("Covered.yaml", Covered),
         ("Comb.yaml", "picture: art.Comb"),
         ("Wall.yaml", "picture: art.Wall"),
         ("Void.yaml", "{ fill: \"#0e0d18\" }")
@@ -73,7 +88,9 @@ public sealed class ScreenPainterTests : IDisposable
     readonly byte[] window = new byte[Screen.Width * Screen.Height];
     readonly Queue<byte[]> swapped = [];
     readonly ScreenPainter painter = new();
-    readonly Renderer renderer = new();
+
+    /// <summary>Paints everything, hidden or not, so that what the painter leaves out is checked.</summary>
+    readonly Renderer renderer = new() { LeavesOutHidden = false };
 
     /// <param name="buffers">
     /// 0 for a buffer that holds nothing certain; 1 for one that keeps its pixels, of which only the rectangles said to
@@ -188,6 +205,37 @@ public sealed class ScreenPainterTests : IDisposable
         wall.Get<Image>().Alpha = 0.5f;
         Assert.True(Show(isKept: true));
         Assert.Equal(0, CountWrongPixels());
+    }
+
+    /// <summary>
+    /// What moves under the opaque middle of a picture painted after it is not painted, so a change there is not worth a
+    /// frame; but under a cover that lets it through, or from another clip, or once the cover moves off it, it is.
+    /// </summary>
+    [Theory]
+    [InlineData("hidden", false)]
+    [InlineData("half-transparent cover", true)]
+    [InlineData("another clip", true)]
+    [InlineData("moving cover", true)]
+    public void WhatMovesUnderTheOpaqueMiddleOfAPictureIsPaintedOnlyWhereItCanBeSeen(string change, bool isSeen)
+    {
+        var scene = test.Instantiate("Covered");
+        var card = scene.FindChild("Card")!;
+        var hidden = scene.FindChild(change == "another clip" ? "Clipped" : "Hidden")!;
+        if (change == "another clip")
+            hidden = hidden.FindChild("Hidden")!;
+        Assert.True(Show(isKept: true));
+        Assert.Equal(0, CountWrongPixels());
+        for (int frame = 0; frame < 6; frame++)
+        {
+            hidden.AnchoredPosition += new Vector2(4, frame % 2 * 3);
+            if (change == "half-transparent cover")
+                card.Get<Image>().Alpha = 0.8f;
+            if (change == "moving cover")
+                card.AnchoredPosition += new Vector2(70, 0);
+            test.Step();
+            Assert.Equal(isSeen, Show(isKept: true));
+            Assert.Equal(0, CountWrongPixels());
+        }
     }
 
     /// <summary>A room that grows over the plain colour behind it, as the clinic does when the case file opens.</summary>

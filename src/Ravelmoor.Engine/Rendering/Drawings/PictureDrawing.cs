@@ -41,6 +41,34 @@ public sealed record PictureDrawing(Matrix3x2 Transform, Rect Rect, Picture? Pic
         && IsUpright(Transform)
         && (Picture == null || renderer.Rasters.Find(Picture, Enlargement) is { IsOpaque: true });
 
+    /// <summary>
+    /// The pixels that it paints over with full opacity, so that what lies under them alone cannot be seen; empty
+    /// where there are none that are known.
+    /// </summary>
+    internal SKRectI SolidArea(Renderer renderer)
+    {
+        if (this is not { Tint.A: >= 1, Shading: null, IsPartlyFilled: false, Rect: { Width: > 0, Height: > 0 } })
+            return SKRectI.Empty;
+        if (!IsUpright(Transform))
+            return SKRectI.Empty;
+        if (Picture == null)
+            return renderer.Viewport.Filled(Bounds);
+        if (renderer.Rasters.Find(Picture, Enlargement) is not { Solid: { IsEmpty: false } solid })
+            return SKRectI.Empty;
+        // A raster runs down from its top, the rectangle up from its bottom.
+        var part = new Rect(
+            Rect.Min.X + solid.Left * Rect.Width,
+            Rect.Max.Y - solid.Bottom * Rect.Height,
+            solid.Width * Rect.Width,
+            solid.Height * Rect.Height
+        );
+        var area = renderer.Viewport.Filled(part.Transformed(Transform));
+        // A picture shown smaller is averaged over a few of its pixels, which may reach past its opaque ones.
+        const int Smoothing = 2;
+        area.Inflate(-Smoothing, -Smoothing);
+        return area.Width > 0 && area.Height > 0 ? area : SKRectI.Empty;
+    }
+
     internal override void Paint(Renderer renderer)
     {
         var canvas = renderer.Canvas;
