@@ -140,6 +140,8 @@ public sealed class C8BBusLock : LockBase
         if (m_GameOver.IsShown)
         {
             DelayStart(0.1f, UIRoot.Instance.HideBagUI);
+            // The traffic, stopped as the door was left, goes by behind the panel again.
+            CarMove();
             return;
         }
         DelayStart(0.1f, UIRoot.Instance.HideUI);

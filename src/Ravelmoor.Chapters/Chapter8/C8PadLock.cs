@@ -142,6 +142,9 @@ public sealed class C8PadLock : LockBase
             return;
         }
         SaveDo(AppOpened);
+        // The deal follows the fade: held until it begins, so that the tablet cannot be put down or sent home in the
+        // meantime and leave the deal to run with nobody looking, holding up the room and offering its skip there.
+        CanTouch = false;
         // Gone as it is when the tablet is opened again, so that it no longer stands over the cards.
         m_AppPassword
             .TweenAlpha(0, 1)
@@ -332,9 +335,10 @@ public sealed class C8PadLock : LockBase
             sequence
                 .Call(() =>
                 {
+                    int coin = World.Random.Next(2);
                     int girl = GetGirlIndex();
                     int other = GetOtherIndex(m_MyKey[girl]);
-                    if (World.Random.Next(2) == 0)
+                    if (coin == 0)
                         Exchange(girl, other, seconds);
                     else
                         Exchange(other, GetOtherIndex(m_MyKey[other]), seconds);

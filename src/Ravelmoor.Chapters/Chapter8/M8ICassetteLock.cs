@@ -4,7 +4,7 @@ namespace Ravelmoor.Chapters.Chapter8;
 
 /// <summary>
 /// A row of cassette covers to be put in the order that the tip row shows. The covers start in order, and the order
-/// wanted is drawn at every entry.
+/// wanted is drawn at every entry; once solved, they are shown in it.
 /// </summary>
 public sealed class M8ICassetteLock : PictureSwapLock
 {
@@ -18,6 +18,9 @@ public sealed class M8ICassetteLock : PictureSwapLock
         m_Key = [.. m_MyKey];
         RrandomKey();
         m_InitKey = [.. m_MyKey];
+        // Put right before, the covers lie under their tips when the box is looked into again.
+        if (IsSolved)
+            m_MyKey = [.. m_Key];
         UpdateSprite();
     }
 

@@ -10,8 +10,14 @@ public sealed class SnowfieldWayOnTests : IDisposable
 
     public void Dispose() => Run?.Dispose();
 
-    void DragFromBag(string item, string onto) =>
-        Player.Drag(Player.Bag.GetItemByName(item)!.m_Trigger.Node, Player.Find(onto));
+    /// <summary>Leaves the bag sideways, as a player does: a drag that starts along the list scrolls it instead.</summary>
+    void DragFromBag(string item, string onto)
+    {
+        var row = Player.Bag.GetItemByName(item)!.m_Trigger.Node;
+        var grip = Player.Reach(row);
+        var target = grip + Player.Find(onto).WorldBounds.Center - row.WorldBounds.Center;
+        Player.DragAlong([grip, grip with { X = grip.X - 40 }, target]);
+    }
 
     [Fact]
     public void ThePondSaysWhatItsSocketsWantAndATokenDroppedOnItStaysInHandForTheSocket()

@@ -39,6 +39,14 @@ public sealed class BusGameTests : IDisposable
     static string Answer((int Mask, int Dog, bool Leash) passenger) =>
         passenger.Mask == 1 && (passenger.Dog == 0 || (passenger.Dog == 2 && passenger.Leash)) ? "LetOn" : "Refuse";
 
+    /// <summary>How many of the passing cars move in the next moment.</summary>
+    int CarsMoving(C8BBusLock bus, float seconds)
+    {
+        var before = bus.m_CarTans.Select(car => car.AnchoredPosition).ToArray();
+        Player.Wait(seconds);
+        return bus.m_CarTans.Where((car, index) => car.AnchoredPosition != before[index]).Count();
+    }
+
     static string Wrong(string answer) => answer == "LetOn" ? "Refuse" : "LetOn";
 
     [Fact]
@@ -56,6 +64,29 @@ public sealed class BusGameTests : IDisposable
                 Assert.Equal(345, bus.m_ScheduleImage.Node.Size.X, 0.5);
         }
         Assert.True(bus.IsSolved);
+        Assert.False(GameOver.IsShown);
+    }
+
+    [Fact]
+    public void TheButtonsTakeNoCallWhileTheQueueMovesUp()
+    {
+        var bus = Open();
+        var buttons = new[] { "LetOn", "Refuse" }.ToDictionary(
+            key => key,
+            key => Player.Reach($"Bus/Directions/{key}").Point
+        );
+        Player.Tap($"Bus/Directions/{Answer(AtTheDoor(bus))}");
+        // Taps on the fading buttons, as the first passenger goes and as the next steps up, are the wrong call for
+        // the next passenger; none of them may count.
+        var next = bus.m_PlayerInfo[1];
+        string wrong = C8BBusLock.GetUpDown(next) ? "LetOn" : "Refuse";
+        for (int tap = 0; tap < 4; tap++)
+        {
+            Player.Wait(0.45f);
+            Player.TapAt(buttons[wrong]);
+        }
+        AtTheDoor(bus);
+        Assert.Equal(1, bus.m_PlayerIndex);
         Assert.False(GameOver.IsShown);
     }
 
@@ -116,6 +147,8 @@ public sealed class BusGameTests : IDisposable
         var ambulance = bus.m_AmbulanceImage.Node.AnchoredPosition;
         Player.CloseCloseUp();
         Player.OpenCloseUp<C8BBusLock>("OpenBus");
+        // The traffic, stopped while the door was left, passes behind the panel again.
+        Assert.Equal(1, CarsMoving(bus, 0.25f));
         Player.Wait(8);
         Assert.True(GameOver.IsShown);
         Assert.True(bus.CanTouch);
@@ -150,9 +183,6 @@ public sealed class BusGameTests : IDisposable
                 Player.CloseCloseUp();
         }
         for (int look = 0; look < 40; look++)
-        {
-            Player.Wait(0.25f);
-            Assert.True(bus.m_CarTans.Count(car => car.IsTweening()) <= 1);
-        }
+            Assert.True(CarsMoving(bus, 0.25f) <= 1);
     }
 }

@@ -251,7 +251,7 @@ public sealed class CraneRoadTests : IDisposable
     }
 
     [Fact]
-    public void TheFrontDoorsLinesAreHeldAndFiredAsTheFingerComesDown()
+    public void TheFrontDoorsLinesRestOnThePlateLongEnoughToCatchAndActAsTheFingerComesDown()
     {
         Run = new SavedGame
         {
@@ -262,16 +262,41 @@ public sealed class CraneRoadTests : IDisposable
         var door = Player.OpenCloseUp<C8HHomeDoorLock>("Home/DoorAim");
         Player.WaitForInput();
         var aim = Player.Reach("FrontDoorLock/Aim").Point;
+        var (plate, half) = (door.m_AimAtPoint, door.m_Excursion);
         float Across() => door.m_AimAtImage[C8HHomeDoorLock.Sideways].Node.AnchoredPosition.X;
         float Down() => door.m_AimAtImage[C8HHomeDoorLock.UpAndDown].Node.AnchoredPosition.Y;
 
-        // Each line is over the brass plate as the finger comes down, and well past it by the time a click lifts.
-        Player.WaitUntil(() => MathF.Abs(Across() - 40) < 10);
+        // Over two rounds of each sweep, the line rests on the plate for a fair while at every pass, and never jumps.
+        void OverThePlate(Func<float> where, float target, float seconds, float atLeast)
+        {
+            List<float> passes = [];
+            float last = where();
+            int run = 0;
+            for (int step = 0; step < seconds * 2 * Clock.StepsPerSecond; step++)
+            {
+                Player.Wait(1f / Clock.StepsPerSecond);
+                float now = where();
+                Assert.True(MathF.Abs(now - last) < 25, $"the line jumped from {last} to {now}");
+                last = now;
+                run = MathF.Abs(now - target) < half ? run + 1 : 0;
+                if (run == 1)
+                    passes.Add(0);
+                if (run > 0)
+                    passes[^1] = (float)run / Clock.StepsPerSecond;
+            }
+            Assert.Equal(2, passes.Count(pass => pass > 0.05f));
+            Assert.All(passes.SkipLast(1), pass => Assert.True(pass >= atLeast, $"over the plate for {pass} s"));
+        }
+        OverThePlate(Across, plate.X, seconds: 2, atLeast: 0.45f);
+        Player.WaitUntil(() => MathF.Abs(Across() - plate.X) < 10);
         Player.Press(aim);
         Assert.Equal(1, door.m_Index);
         Player.Wait(0.15f);
         Player.Release();
-        Player.WaitUntil(() => MathF.Abs(Down() - 60) < 8);
+        OverThePlate(Down, plate.Y, seconds: 1, atLeast: 0.3f);
+
+        // Each line is held and fired as the finger comes down, not as a click lifts.
+        Player.WaitUntil(() => MathF.Abs(Down() - plate.Y) < 8);
         Player.Press(aim);
         Assert.True(door.IsSolved);
         Player.Wait(0.15f);
@@ -305,6 +330,137 @@ public sealed class CraneRoadTests : IDisposable
 
         // The time as its clock writes it, colon and all.
         Player.Type("TabletLock/App/Code/Field", clock);
+        Player.Tap("TabletLock/App/Code/EnterKey");
+        Assert.True(DataMgr.IsDo("OpenC7PadApp"));
+        Assert.Empty(Run.Errors);
+    }
+
+    [Fact]
+    public void TheShoeboxLookedIntoAgainShowsItsTapesUnderTheirPictures()
+    {
+        Run = new SavedGame
+        {
+            Chapter = 8,
+            Keys = ["M8IndoorCG", "CompleteRubbish", "C8UncoverShoebox", "C8TapeBox"],
+        }.Enter();
+        Player.Settle();
+        var box = Player.OpenCloseUp<M8ICassetteLock>("DriverRoom/ShoeboxOpen");
+        Assert.Equal(box.m_Key.Select(tip => box.m_MaskSprite[tip]), box.m_MaskImage.Select(image => image.Picture));
+    }
+
+    [Fact]
+    public void TheTabletIsNotPutDownBetweenItsCodeAndItsDeal()
+    {
+        Run = new SavedGame
+        {
+            Chapter = 8,
+            Gold = C8PadLock.SkipPrice,
+            Keys = ["ExitPanelName8=Home", "M8IndoorCG", "D8_003", "D8_039"],
+        }.Enter();
+        Player.Settle();
+        var pad = Player.OpenCloseUp<C8PadLock>("Home/Tablet");
+        var root = UIRoot.Instance;
+        var wayOut = Player.Reach((root.m_PopCloseButton.Enabled ? root.m_PopCloseButton : root.m_PopCloseMask).Node);
+        var home = Player.Reach("TabletLock/HomeKey").Point;
+        Player.Tap("TabletLock/AppIcon");
+        Player.WaitForInput();
+        Player.Type("TabletLock/App/Code/Field", Player.Find("TabletLock/Screen/Clock").Get<Label>().Text);
+        Player.Tap("TabletLock/App/Code/EnterKey");
+
+        // Put down, or sent home, as the code's panel fades: the deal that follows would run unseen, holding up the
+        // hall for seconds and leaving the tablet's skip for sale in it.
+        Player.Wait(0.2f);
+        Player.TapAt(wayOut);
+        Player.TapAt(home);
+        Assert.True(pad.m_IsOpen);
+        Player.WaitUntil(() => pad.m_MyKey.Length == 3 && pad.CanTouch && !pad.IsMoving, patience: 20);
+        Assert.Equal(IpadAppState.IpadeAppStateApp, pad.m_State);
+        Player.CloseCloseUp();
+        Assert.True(pad.CanTouch);
+        Assert.False(Player.Sees("Window_Common*/Skip"));
+        Assert.Empty(Run.Errors);
+    }
+
+    [Fact]
+    public void ACardChangesFaceOnlyEdgeOnAndHerCardAfterASkipSaysToTapIt()
+    {
+        Run = new SavedGame
+        {
+            Chapter = 8,
+            Gold = C8PadLock.SkipPrice,
+            Keys = ["ExitPanelName8=Home", "M8IndoorCG", "D8_003", "D8_039", "OpenC7PadApp"],
+        }.Enter();
+        Player.Settle();
+        var pad = Player.OpenCloseUp<C8PadLock>("Home/Tablet");
+        Player.Tap("TabletLock/AppIcon");
+        Player.WaitUntil(() => pad.m_Cads[0].Picture == pad.m_CadSprite[C8PadLock.Back] && Player.IsInputFree);
+
+        // A wrong card turns up, then hers; each changes its picture only while edge-on, and none but on the deck as
+        // the round is dealt again.
+        var shown = pad.m_Cads.Select(card => card.Picture).ToArray();
+        List<string> faults = [];
+        bool Watch()
+        {
+            foreach (var (index, card) in pad.m_Cads.Index())
+            {
+                var node = card.Node;
+                bool dealt = Vector2.Distance(node.AnchoredPosition, pad.m_initPoint) < 1;
+                if (card.Picture != shown[index] && node.ActiveSelf && node.Size.X > 0.01f && !dealt)
+                    faults.Add($"card {index} became {card.Picture!.Name} at width {node.Size.X}");
+                shown[index] = card.Picture;
+            }
+            return pad.m_Cads[0].Picture == pad.m_CadSprite[C8PadLock.Back] && Player.IsInputFree;
+        }
+        Player.Tap($"TabletLock/App/Card{(pad.GetKeyIndex(C8PadLock.Girl) == 0 ? 2 : 0)}");
+        Player.WaitUntil(() => !Watch() && pad.m_Cads[C8PadLock.Girl].Picture == pad.m_CadSprite[C8PadLock.Girl]);
+        Player.WaitUntil(Watch, patience: 30);
+        Assert.Empty(faults);
+
+        // Skipped, the game ends on her card with nothing tapped: it says what it waits for until it is tapped.
+        Player.PaySkip();
+        Player.WaitUntil(() => Player.CanReach("TabletLock/Found"));
+        Assert.Equal("8_429".ToLanguage(), Player.Find("TabletLock/Found/Keep").Get<Label>().Text);
+        Player.Tap("TabletLock/Found");
+        Assert.True(DataMgr.IsDo("C8FoundCard"));
+        Assert.False(Player.Sees("TabletLock/Found/Keep"));
+        Assert.Empty(Run.Errors);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheShelterNoticeGivesTheRuleUntilTheBusIsDueAndThenKeepsItsDoor(bool due)
+    {
+        string[] keys = ["ExitPanelName8=HomeStreet", "M8IndoorCG", "D8_004", .. due ? (string[])["C8Box"] : []];
+        Run = new SavedGame { Chapter = 8, Keys = keys }.Enter();
+        Player.Settle();
+        Player.TapAt(Screen.FromWorld(Player.Find("HomeStreet/Notice").WorldBounds.Center));
+        Player.Wait(0.5f);
+        Assert.Equal(due, Player.Sees("BusDoorLock"));
+        Assert.Equal(!due, UIRoot.Instance.m_TopText.Text == "8_046".ToLanguage());
+        Assert.Empty(Run.Errors);
+    }
+
+    [Fact]
+    public void TheTabletsCodeCanBeTappedOnItsNumberPad()
+    {
+        Run = new SavedGame { Chapter = 8, Keys = ["ExitPanelName8=Home", "M8IndoorCG", "D8_003", "D8_039"] }.Enter();
+        Player.Settle();
+        var pad = Player.OpenCloseUp<C8PadLock>("Home/Tablet");
+        string code = Player.Find("TabletLock/Screen/Clock").Get<Label>().Text.Replace(":", "");
+        Player.Tap("TabletLock/AppIcon");
+        Player.WaitForInput();
+        void Press(string keys)
+        {
+            foreach (char key in keys)
+                Player.Tap($"TabletLock/App/Code/Pad/{(key == '<' ? "Erase" : $"Key{key}")}");
+        }
+
+        // Each digit goes on the end, the back key takes the last away, and the field holds no more than a time.
+        Press($"{code[..2]}9<{code[2..]}0000");
+        Assert.Equal(code + "0", pad.m_Field.Text);
+        Press("<");
+        Assert.Equal(code, Player.Find("TabletLock/App/Code/Field/Typed").Get<Label>().Text);
         Player.Tap("TabletLock/App/Code/EnterKey");
         Assert.True(DataMgr.IsDo("OpenC7PadApp"));
         Assert.Empty(Run.Errors);

@@ -67,6 +67,27 @@ public sealed class MetaWindowTests : MenuTest
         Assert.Equal((8, true), (Dossier.m_ChooseIndex, Dossier.m_IsAddAction));
     }
 
+    /// <summary>
+    /// The pages roll up over the pale snow of the dawn, where light letters alone cannot be read. The links' knobs
+    /// keep to the foot of the page, and their names are outlined as knobs' are everywhere.
+    /// </summary>
+    [Fact]
+    public void Every_light_line_of_the_credits_lies_on_a_shade()
+    {
+        var credits = Open<Window_End>(WindowName.Window_End);
+        var shades = credits.Node.FindAll<Image>().Where(image => image.Picture?.Name == "Shade").ToList();
+        var links = credits.m_Content.FindChild("Credits")!.FindChild("Links")!;
+        var lines = credits
+            .m_Content.FindAll<Label>()
+            .Where(line => line.Color.R > 0.9f && line.Text != "" && !line.Node.IsWithin(links))
+            .ToList();
+        Assert.NotEmpty(lines);
+        Assert.All(
+            lines,
+            line => Assert.Contains(shades, shade => shade.Node.WorldBounds.Contains(line.Node.WorldBounds.Center))
+        );
+    }
+
     [Theory]
     [InlineData(1, 640)]
     [InlineData(2, 1280)]

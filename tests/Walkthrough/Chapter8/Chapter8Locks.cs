@@ -70,17 +70,18 @@ public static class Chapter8Locks
 
     /// <summary>
     /// Holds the upright line as it comes over the brass plate, then fires as the level line crosses it. The plate is
-    /// drawn 40 to the right of the door's middle and 60 above it. Each line is caught a little before the plate, by
-    /// the distance it moves while the finger comes down.
+    /// drawn 40 to the right of the door's middle and 60 above it, which in the units of the sight that the lines sweep
+    /// over is 210 and 110. Each line is caught a little before the plate, by the distance it moves while the finger
+    /// comes down.
     /// </summary>
     public static void ShootTheLock(Player player, C8HHomeDoorLock door)
     {
-        var plate = new Vector2(40, 60);
+        var plate = new Vector2(210, 110);
         while (!door.IsSolved)
         {
             player.WaitForInput();
-            CatchAt(player, () => player.Find("FrontDoorLock/Across").AnchoredPosition.X, plate.X);
-            CatchAt(player, () => player.Find("FrontDoorLock/Down").AnchoredPosition.Y, plate.Y);
+            CatchAt(player, () => player.Find("FrontDoorLock/Sight/Across").AnchoredPosition.X, plate.X);
+            CatchAt(player, () => player.Find("FrontDoorLock/Sight/Down").AnchoredPosition.Y, plate.Y);
             player.Wait(1.2f);
         }
     }
@@ -128,7 +129,7 @@ public static class Chapter8Locks
     }
 
     /// <summary>
-    /// Opens her game with the time on the tablet's clock, then plays its rounds: while the cards lie face up the
+    /// Opens her game with the time on the tablet's clock, tapped on its number pad, then plays its rounds: while the cards lie face up the
     /// girl's is noted, and that card is followed through the shuffle and tapped once the cards are still.
     /// </summary>
     public static void FindTheGirl(Player player, C8PadLock pad)
@@ -141,10 +142,8 @@ public static class Chapter8Locks
         if (player.Sees($"{Tablet}/App/Code") && player.Find($"{Tablet}/App/Code").Get<FadeGroup>().Alpha > 0.5f)
         {
             player.WaitForInput();
-            player.Type(
-                $"{Tablet}/App/Code/Field",
-                player.Find($"{Tablet}/Screen/Clock").Get<Label>().Text.Replace(":", "")
-            );
+            foreach (char digit in player.Find($"{Tablet}/Screen/Clock").Get<Label>().Text.Replace(":", ""))
+                player.Tap($"{Tablet}/App/Code/Pad/Key{digit}");
             player.Tap($"{Tablet}/App/Code/EnterKey");
         }
         var cards = player.FindAll($"{Tablet}/App/Card*");

@@ -66,6 +66,12 @@ public sealed class InputField : Component, IClickHandler, ITextTarget
         OnEndEdit.Invoke(Text);
     }
 
+    /// <summary>Types as the keyboard would, for keys drawn on the screen: what the field does not take is left out.</summary>
+    public void Type(string text) => Insert(text);
+
+    /// <summary>Takes back the character before the caret, as Backspace does.</summary>
+    public void Erase() => Edit(line.Press(Key.Backspace));
+
     public void OnPointerClick(PointerEventData eventData)
     {
         if (composition != "")

@@ -6,6 +6,10 @@ public sealed class PopMgr : PopStack
     const float MaskAlpha = 200 / 255f;
     const float MaskSeconds = 0.3f;
 
+    // How much of the frame shows around a close-up, at the sides and above and below; and the least above and below.
+    static readonly Vector2 Rim = new(20, 18.5f);
+    const float ThinnestRim = 6;
+
     public PopMgr()
     {
         m_PopScaleTweener = Root.m_PopScaleTrans.TweenScale(1, 0.5f).Eased(Ease.OutBack).Kept().Paused();
@@ -133,11 +137,25 @@ public sealed class PopMgr : PopStack
 
     static void Clip(PopBase top) => Root.m_PopPanel.Get<RectMask>().Enabled = top.m_IsMask;
 
+    /// <summary>
+    /// Frames the close-up within the room that the root keeps for it, below the notice's line: one too tall to be
+    /// centred there is lowered, and one too tall even for that has its rims narrowed above and below, so that nothing
+    /// of the frame runs off the screen. One with no frame is centred, as it has no rim to keep clear.
+    /// </summary>
     static void FitFrame(bool isShown, Vector2 size)
     {
         Root.m_PopFg.Enabled = Root.m_PopCloseButton.Enabled = isShown;
-        if (isShown)
-            (Root.m_PopPanel.Size, Root.m_PopFg.Node.Size) = (size, size + new Vector2(40, 37));
+        if (!isShown)
+        {
+            Root.m_PopScaleTrans.AnchoredPosition = Vector2.Zero;
+            return;
+        }
+        var room = Root.m_PopRoom;
+        float top = room.LocalPosition.Y + room.Rect.Max.Y;
+        float rim = Math.Clamp((room.Size.Y - size.Y) / 2, ThinnestRim, Rim.Y);
+        float lowered = Math.Min(0, top - (size.Y / 2 + rim));
+        Root.m_PopScaleTrans.AnchoredPosition = new Vector2(0, lowered);
+        (Root.m_PopPanel.Size, Root.m_PopFg.Node.Size) = (size, size + new Vector2(2 * Rim.X, 2 * rim));
     }
 
     static void HideMask()

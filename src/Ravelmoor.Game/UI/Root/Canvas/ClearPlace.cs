@@ -12,6 +12,12 @@ public sealed class ClearPlace : Component
 
     public Node[] m_Places = [];
 
+    /// <summary>
+    /// Pictures that it does not so much as touch where one of its places leaves them clear, such as a close-up's frame
+    /// and its close button: unlike a text, a rim that is partly covered looks like a slip.
+    /// </summary>
+    public Node[] m_KeepClear = [];
+
     float ownWidth = float.NaN;
 
     // What lies beneath, and whether a tap reaches each control there: made once and filled anew at each look.
@@ -79,10 +85,13 @@ public sealed class ClearPlace : Component
     Rect PlacedAt(Node place) =>
         Node.WorldBoundsPlaced(place.AnchorMin, place.AnchorMax, place.Pivot, place.AnchoredPosition, WidthAt(place));
 
-    /// <summary>How many of the kept it hides, counted no further than a count that could not be the fewest.</summary>
+    /// <summary>
+    /// How many of the kept it hides, and of those kept clear it touches, counted no further than a count that could
+    /// not be the fewest.
+    /// </summary>
     int HiddenBy(Rect bounds, int enough)
     {
-        int hidden = 0;
+        int hidden = Touched(bounds);
         for (int i = 0; i < kept.Count && hidden < enough; i++)
         {
             var mark = kept[i];
@@ -90,6 +99,17 @@ public sealed class ClearPlace : Component
                 hidden++;
         }
         return hidden;
+    }
+
+    int Touched(Rect bounds)
+    {
+        int touched = 0;
+        foreach (var clear in m_KeepClear)
+        {
+            if (clear.Find<Graphic>() is { IsRunning: true } && Shared(bounds, clear.WorldBounds) != null)
+                touched++;
+        }
+        return touched;
     }
 
     // Places overlap, so one control is often weighed for several of them, and where a tap lands is the same for each.

@@ -28,6 +28,10 @@ public sealed partial class UIRoot : Component
     public Image m_PopFg = null!;
     public Image m_PopCloseButton = null!;
     public Image m_PopCloseMask = null!;
+
+    /// <summary>The part of the screen that a close-up's frame keeps within, below the notice's line.</summary>
+    public Node m_PopRoom = null!;
+
     public Node m_BagPopScaleTrans = null!;
     public Image m_BagPopBlackMask = null!;
 
