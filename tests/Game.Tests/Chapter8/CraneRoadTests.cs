@@ -429,7 +429,7 @@ public sealed class CraneRoadTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheShelterNoticeGivesTheRuleUntilTheBusIsDueAndThenKeepsItsDoor(bool due)
+    public void TheShelterNoticeGivesTheRuleAndOnceTheBusIsDueKeepsItsDoorToo(bool due)
     {
         string[] keys = ["ExitPanelName8=HomeStreet", "M8IndoorCG", "D8_004", .. due ? (string[])["C8Box"] : []];
         Run = new SavedGame { Chapter = 8, Keys = keys }.Enter();
@@ -437,7 +437,7 @@ public sealed class CraneRoadTests : IDisposable
         Player.TapAt(Screen.FromWorld(Player.Find("HomeStreet/Notice").WorldBounds.Center));
         Player.Wait(0.5f);
         Assert.Equal(due, Player.Sees("BusDoorLock"));
-        Assert.Equal(!due, UIRoot.Instance.m_TopText.Text == "8_046".ToLanguage());
+        Assert.Equal("8_046".ToLanguage(), UIRoot.Instance.m_TopText.Text);
         Assert.Empty(Run.Errors);
     }
 

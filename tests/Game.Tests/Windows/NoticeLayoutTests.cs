@@ -14,10 +14,7 @@ public sealed class NoticeLayoutTests
     [InlineData("tw", "畫著月亮的錄音帶")]
     public void AOneLineNoticeClearsTheFrameOfEveryCloseUp(string language, string name)
     {
-        var saved = HouseTour.Arrival;
-        using var run = (saved with { Keys = [.. saved.Keys, "House.Arrival"] }).Enter(
-            new RunOptions { Fixtures = ["house"], Language = language }
-        );
+        using var run = Enter(language);
         var root = UIRoot.Instance;
         var (frame, close, notice) = (root.m_PopFg.Node, root.m_PopCloseButton.Node, root.m_TopMaskBg.Node);
         Assert.Contains(FramedSizes.Value, each => each.Size.Y >= 560);
@@ -42,6 +39,35 @@ public sealed class NoticeLayoutTests
                 faults.Add($"{size.X} x {size.Y} ({where}): the notice {fault}");
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
+    /// A notice of two lines where it has the width, and of three in the narrow place beside a tall and narrow
+    /// close-up, moves back to the wide place when a shorter close-up follows, rather than stay tall over its frame.
+    /// </summary>
+    [Fact]
+    public void ANoticeThatGrewTallInANarrowPlaceGoesWhereFewerLinesClearTheFrame()
+    {
+        using var run = Enter("en");
+        var root = UIRoot.Instance;
+        root.ShowTopText("The Number 9's timetable. The 9:40 from Hallow Bridge is ringed twice in red pencil.");
+        PopMgr.Instance.ShowPops(true, 300, 500);
+        run.Player.Wait(0.6f);
+        Assert.Equal(3, root.m_TopText.LineCount);
+
+        PopMgr.Instance.ShowPops(true, 340, 420);
+        run.Player.Wait(0.6f);
+        Assert.Equal(2, root.m_TopText.LineCount);
+        Assert.False(Meets(root.m_TopMaskBg.Node, root.m_PopFg.Node));
+        Assert.False(Meets(root.m_TopMaskBg.Node, root.m_PopCloseButton.Node));
+    }
+
+    static GameRun Enter(string language)
+    {
+        var saved = HouseTour.Arrival;
+        return (saved with { Keys = [.. saved.Keys, "House.Arrival"] }).Enter(
+            new RunOptions { Fixtures = ["house"], Language = language }
+        );
     }
 
     /// <summary>Each size of framed close-up in the shipped templates, with one template that has it.</summary>

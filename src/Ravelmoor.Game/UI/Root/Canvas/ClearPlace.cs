@@ -10,6 +10,8 @@ public sealed class ClearPlace : Component
     // Larger things are pages and masks that take a tap anywhere, so covering a corner of them hides nothing.
     const float LargestKept = 0.25f;
 
+    const float LinePitch = 1.35f;
+
     public Node[] m_Places = [];
 
     /// <summary>
@@ -82,8 +84,40 @@ public sealed class ClearPlace : Component
             MoveTo(best);
     }
 
-    Rect PlacedAt(Node place) =>
-        Node.WorldBoundsPlaced(place.AnchorMin, place.AnchorMax, place.Pivot, place.AnchoredPosition, WidthAt(place));
+    Rect PlacedAt(Node place)
+    {
+        float width = WidthAt(place);
+        var bounds = Node.WorldBoundsPlaced(
+            place.AnchorMin,
+            place.AnchorMax,
+            place.Pivot,
+            place.AnchoredPosition,
+            width
+        );
+        if (HeightAt(width) is not { } height)
+            return bounds;
+        // Grown or shrunk about its pivot, as fitting it to its text would.
+        float bottom = bounds.Min.Y + place.Pivot.Y * (bounds.Height - height);
+        return new Rect(new Vector2(bounds.Min.X, bottom), new Vector2(bounds.Width, height));
+    }
+
+    /// <summary>
+    /// For one that fits its height to its text, the height that it would take at a width, worked out alike for every
+    /// place, the one it stands in too: weighed at the height that a narrow place gave it, a notice would find no room
+    /// in a wide one, and stay tall where it is.
+    /// </summary>
+    float? HeightAt(float width)
+    {
+        if (Node.Find<FitToText>() is not { Label: { Text.Length: > 0 } label } fit)
+            return null;
+        float room = width - (Node.Size.X - label.Node.Size.X);
+        if (room <= 0)
+            return null;
+        // Words do not break at the very end of a line, so a little more than the bare width is allowed for; and
+        // lines lie 1.35 of the font's size apart.
+        int lines = Math.Max(1, (int)MathF.Ceiling(label.PreferredWidth * 1.1f / room));
+        return Math.Max(fit.MinSize.Y, lines * LinePitch * label.FontSize * label.LineSpacing + 2 * fit.Padding.Y);
+    }
 
     /// <summary>
     /// How many of the kept it hides, and of those kept clear it touches, counted no further than a count that could
