@@ -382,6 +382,28 @@ public sealed class CraneRoadTests : IDisposable
     }
 
     [Fact]
+    public void ASkipWhileTheCodeIsAskedLeavesNoUndealtCardOverHers()
+    {
+        Run = new SavedGame
+        {
+            Chapter = 8,
+            Gold = C8PadLock.SkipPrice,
+            Keys = ["ExitPanelName8=Home", "M8IndoorCG", "D8_003", "D8_039"],
+        }.Enter();
+        Player.Settle();
+        var pad = Player.OpenCloseUp<C8PadLock>("Home/Tablet");
+        Player.Tap("TabletLock/AppIcon");
+        Player.WaitForInput();
+        Assert.True(Player.CanReach("TabletLock/App/Code/EnterKey"));
+        Player.PaySkip();
+        Player.WaitUntil(() => Player.CanReach("TabletLock/Found"));
+        Player.Wait(1.2f);
+        Assert.True(pad.IsSolved);
+        Assert.DoesNotContain(pad.m_Cads, card => card.Node.IsActive);
+        Assert.Empty(Run.Errors);
+    }
+
+    [Fact]
     public void ACardChangesFaceOnlyEdgeOnAndHerCardAfterASkipSaysToTapIt()
     {
         Run = new SavedGame
@@ -437,7 +459,23 @@ public sealed class CraneRoadTests : IDisposable
         Player.TapAt(Screen.FromWorld(Player.Find("HomeStreet/Notice").WorldBounds.Center));
         Player.Wait(0.5f);
         Assert.Equal(due, Player.Sees("BusDoorLock"));
-        Assert.Equal("8_046".ToLanguage(), UIRoot.Instance.m_TopText.Text);
+        if (due)
+        {
+            // Said under the door's frame, so that nothing covers the frame's top or its close button.
+            Assert.False(UIRoot.Instance.m_TopText.Enabled && UIRoot.Instance.m_TopText.Text == "8_046".ToLanguage());
+            var notice = Player.Find("BusDoorLock/Notice/Text");
+            Assert.True(Player.Sees("BusDoorLock/Notice/Text"));
+            Assert.Equal("8_046".ToLanguage(), notice.Get<Label>().Text);
+            var text = notice.WorldBounds;
+            var close = UIRoot.Instance.m_PopCloseButton.Node.WorldBounds;
+            var frame = Player.Find("BusDoorLock/Stage").WorldBounds;
+            Assert.True(text.Max.Y <= frame.Min.Y || text.Min.Y >= frame.Max.Y);
+            Assert.True(text.Max.Y <= close.Min.Y || text.Min.Y >= close.Max.Y);
+            Player.CloseCloseUp();
+            Assert.False(Player.Sees("BusDoorLock"));
+        }
+        else
+            Assert.Equal("8_046".ToLanguage(), UIRoot.Instance.m_TopText.Text);
         Assert.Empty(Run.Errors);
     }
 
