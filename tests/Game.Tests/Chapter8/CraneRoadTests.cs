@@ -183,6 +183,39 @@ public sealed class CraneRoadTests : IDisposable
     }
 
     [Fact]
+    public void TheRubbishPutAwayAndTheMiceSentHomeShowItAndSaySoWhenTheLastIsDone()
+    {
+        Run = new SavedGame { Chapter = 8, Keys = ["M8IndoorCG"] }.Enter();
+        Player.Settle();
+        var top = UIRoot.Instance.m_TopText;
+        foreach (int n in (int[])[1, 2])
+        {
+            Assert.False(Player.Sees($"DriverRoom/MouseEyes{n}"));
+            Player.Tap($"DriverRoom/Mouse{n}");
+            Player.SettleThroughFilms();
+            Assert.True(Player.Sees($"DriverRoom/MouseEyes{n}"));
+            Assert.Equal(n == 2, top.Enabled && top.Text == "8_017".ToLanguage());
+        }
+        foreach (int n in (int[])[1, 2, 3])
+        {
+            Assert.False(Player.Sees($"DriverRoom/InBin{n}"));
+            Player.Drag($"DriverRoom/Rubbish{n}", "DriverRoom/Bin");
+            Player.WaitUntil(() => DataMgr.IsDo($"C8Rubbish{n}"));
+            Player.Settle();
+            Assert.True(Player.Sees($"DriverRoom/InBin{n}"));
+            Assert.Equal(n == 3, top.Enabled && top.Text == "8_016".ToLanguage());
+        }
+
+        // Done, they stay so on coming back.
+        Run.RestartInChapter();
+        Assert.All(
+            (string[])["MouseEyes1", "MouseEyes2", "InBin1", "InBin2", "InBin3"],
+            piece => Assert.True(Player.Sees($"DriverRoom/{piece}"))
+        );
+        Assert.Empty(Run.Errors);
+    }
+
+    [Fact]
     public void RubbishDroppedInTheBinButQuitBeforeItIsPutAwayIsThereToBeDraggedAgain()
     {
         Run = new SavedGame { Chapter = 8, Keys = ["M8IndoorCG"] }.Enter();
