@@ -415,6 +415,32 @@ public sealed class CraneRoadTests : IDisposable
     }
 
     [Fact]
+    public void EachPressOfTheDrawersButtonsLightsASocketAndAWrongTurnOfTheKnobEmptiesThem()
+    {
+        Run = new SavedGame { Chapter = 8, Keys = ["ExitPanelName8=Home", "M8IndoorCG", "D8_003"] }.Enter();
+        Player.Settle();
+        var drawer = Player.OpenCloseUp<C8TrafficLightLock>("Home/Drawer");
+        string[] Marks() =>
+            [
+                .. drawer
+                    .m_PressMarks.Where(mark => mark.Node.IsActive)
+                    .Select(mark => mark.Picture == drawer.m_PressPictures[0] ? "0" : "1"),
+            ];
+        Assert.Empty(Marks());
+        // Seven presses that never hold the code: the sockets keep the last six, oldest on the left.
+        string presses = drawer.m_Key[0] == '0' ? "1111111" : "0000000";
+        foreach (var (count, press) in presses.Index())
+        {
+            Player.Tap(press == '0' ? "HallDrawerLock/Red" : "HallDrawerLock/Green");
+            Assert.Equal(presses[Math.Max(0, count + 1 - 6)..(count + 1)].Select(c => c.ToString()), Marks());
+        }
+        Player.Tap("HallDrawerLock/Knob");
+        Assert.Empty(Marks());
+        Assert.False(drawer.IsSolved);
+        Assert.Empty(Run.Errors);
+    }
+
+    [Fact]
     public void ASkipWhileTheCodeIsAskedLeavesNoUndealtCardOverHers()
     {
         Run = new SavedGame
