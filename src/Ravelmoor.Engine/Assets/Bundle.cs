@@ -45,6 +45,10 @@ public sealed class Bundle : IAsset
             sheet.Release();
     }
 
+    /// <summary>Stops handing out these assets, and the pieces of these sheets.</summary>
+    internal void Forget(HashSet<IAsset> gone) =>
+        found.Forget((_, asset) => asset != null && gone.Contains(asset is Picture piece ? piece.Sheet : asset));
+
     IEnumerable<Sheet> Sheets() => FilesOf<Sheet>().Select(file => (Sheet)library.Load(file));
 
     IAsset? FindInFiles(Type type, string name)

@@ -5,6 +5,7 @@ namespace Ravelmoor.Engine.Assets;
 /// <summary>
 /// All the content under some root folders, read when first asked for. Nothing in it changes once read, so any number
 /// of worlds and threads share one library. A later root adds to the bundles of an earlier one, and its assets win.
+/// What is read is kept until the folder that it lies in is forgotten, and read again if it is wanted after that.
 /// </summary>
 public sealed class ContentLibrary
 {
@@ -71,6 +72,26 @@ public sealed class ContentLibrary
 
     /// <summary>The asset in a file, read once.</summary>
     public IAsset Load(string file) => assets[file];
+
+    /// <summary>
+    /// Lets go of the assets read from the files under this folder of every root, and of what was built of them: a
+    /// chapter's parsed drawings and built templates are megabytes that would otherwise stay for the whole run. Those
+    /// that anybody still holds are theirs to use; whoever asks for them again gets them read anew.
+    /// </summary>
+    /// <returns>The assets that had been read there.</returns>
+    public IReadOnlyCollection<IAsset> Forget(string folder)
+    {
+        string[] prefixes = [.. Roots.Select(root => Path.Combine(root, folder) + Path.DirectorySeparatorChar)];
+        var gone = assets
+            .Forget((file, _) => prefixes.Any(prefix => file.StartsWith(prefix, StringComparison.Ordinal)))
+            .ToHashSet();
+        if (gone.Count > 0)
+        {
+            foreach (var bundle in bundles.Values.Append(Everything))
+                bundle.Forget(gone);
+        }
+        return gone;
+    }
 
     internal IEnumerable<Type> ComponentTypes(string name) => componentTypes.Value[name];
 

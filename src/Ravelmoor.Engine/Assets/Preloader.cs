@@ -17,12 +17,20 @@ public sealed class Preloader(World world)
         return Task.Run(() => ForEach<Template>(folders, template => _ = template.Built));
     }
 
-    /// <summary>For a folder that is needed only until the next such one, when its sounds are let go.</summary>
+    /// <summary>
+    /// For a folder that is needed only until the next such one, when its sounds are let go and all that was read and
+    /// built of it is forgotten. Going back to the same one builds nothing again.
+    /// </summary>
     /// <returns>The building of its templates.</returns>
     public Task PrepareInstead(string folder)
     {
         if (passingFolder is { } last && last != folder)
-            ForEach<Sound>([last], sound => sound.Release());
+        {
+            // A sound still fading out keeps its samples until it ends. The pictures on the screen are left alone: the
+            // window lets go of their pixels when it needs the room.
+            foreach (var sound in world.Content.Forget(last).OfType<Sound>())
+                sound.Release();
+        }
         passingFolder = folder;
         return Prepare(folder);
     }

@@ -7,11 +7,18 @@ public sealed class Renderer : IDisposable
 {
     readonly bool isLive;
 
+    /// <summary>In a window, where one frame follows another; null elsewhere.</summary>
+    readonly KeptLayers? layers;
+
     public Renderer()
         : this(isLive: false) { }
 
     /// <param name="isLive">See <see cref="RasterCache"/>.</param>
-    internal Renderer(bool isLive) => (this.isLive, Rasters) = (isLive, new RasterCache(1, isLive));
+    internal Renderer(bool isLive)
+    {
+        (this.isLive, Rasters) = (isLive, new RasterCache(1, isLive));
+        layers = isLive ? new KeptLayers(this) : null;
+    }
 
     internal SKCanvas Canvas { get; private set; } = null!;
     internal Viewport Viewport { get; private set; }
@@ -32,7 +39,11 @@ public sealed class Renderer : IDisposable
         );
     }
 
-    public void Dispose() => Rasters.Dispose();
+    public void Dispose()
+    {
+        layers?.Dispose();
+        Rasters.Dispose();
+    }
 
     /// <summary>The part of a list that can be seen. Work starts on its pictures, and on those hidden behind them.</summary>
     internal List<Patch> Plan(DrawList list, Viewport viewport)
@@ -45,7 +56,21 @@ public sealed class Renderer : IDisposable
         }
         var patches = Patch.AllOf(list, viewport);
         Rasters.Prepare(AddNeeds([], patches));
-        return SeenIn(viewport.ScreenArea(), patches, out _);
+        var seen = SeenIn(viewport.ScreenArea(), patches, out _);
+        layers?.Plan(seen);
+        return seen;
+    }
+
+    /// <summary>Lets go of what was painted with these pictures, which have become sharper.</summary>
+    internal void Forget(HashSet<Picture> sharper) => layers?.Forget(sharper);
+
+    /// <summary>Paints patches of the last plan on a canvas of their own, which shows nothing yet.</summary>
+    internal void PaintApart(SKCanvas canvas, SKRectI area, List<Patch> patches)
+    {
+        var (window, below) = (Canvas, Below);
+        (Canvas, Below) = (canvas, null);
+        PaintWithin(area, null, patches);
+        (Canvas, Below) = (window, below);
     }
 
     /// <summary>Whether all the pictures of a plan can be painted without waiting for them.</summary>
@@ -146,6 +171,12 @@ public sealed class Renderer : IDisposable
         Canvas.ResetMatrix();
         Canvas.ClipRect(area);
         scope?.Paint(this);
+        if (scope != null && layers?.Get(scope, Canvas) is { } kept)
+        {
+            KeptLayers.Lay(kept, Canvas);
+            scope.End(this);
+            return;
+        }
         foreach (var patch in patches)
         {
             if (patch.Content == null)

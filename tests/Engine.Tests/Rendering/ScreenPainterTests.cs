@@ -36,9 +36,34 @@ public sealed class ScreenPainterTests : IDisposable
           - { name: Dim, fill: "#00000080" }
         """;
 
+    /// <summary>Layers over a wall, each holding still pictures and words.</summary>
+    const string Layers = """
+        art: art
+        children:
+          - { piece: Wall }
+          - name: Bubble
+            size: [500, 300]
+            at: [-200, 60]
+            with: { Dissolve: { Softness: 0.3 } }
+            children:
+              - { picture: Disc, at: [-100, 0] }
+              - { picture: Disc, at: [120, 40] }
+              - { name: Words, size: [200, 40], with: { Label: { Text: "Ågjf, far too long", Outline: 2 } } }
+          - name: Card
+            size: [300, 300]
+            at: [300, -80]
+            with: { Shine: { Width: 0.5 } }
+            children: [{ picture: Disc }, { picture: Comb, at: [40, 40] }]
+          - name: Group
+            at: [250, 150]
+            with: { FadeGroup: { Flatten: true } }
+            children: [{ picture: Disc }, { picture: Comb, at: [20, 0] }]
+        """;
+
     readonly TestWorld test = new(
         ("art.svg", Art),
         ("Scene.yaml", Scene),
+        ("Layers.yaml", Layers),
         ("Comb.yaml", "picture: art.Comb"),
         ("Wall.yaml", "picture: art.Wall"),
         ("Void.yaml", "{ fill: \"#0e0d18\" }")
@@ -93,6 +118,35 @@ public sealed class ScreenPainterTests : IDisposable
             dim.Alpha = frame / 10f;
             test.Step();
             Show(isKept);
+            int wrong = CountWrongPixels();
+            Assert.True(wrong < 10, $"Frame {frame} has {wrong} wrong pixels.");
+        }
+    }
+
+    /// <summary>
+    /// A dissolve eating a still bubble, a shine crossing a still card and a group fading, as the negotiation and the
+    /// close-ups have them; now and then what they hold changes too, or the wall behind them.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LayersThatChangeOverStillContentsShowWhatAFreshPaintingWould(bool isKept)
+    {
+        var scene = test.Instantiate("Layers");
+        var (bubble, card, group) = (scene.FindChild("Bubble")!, scene.FindChild("Card")!, scene.FindChild("Group")!);
+        for (int frame = 1; frame < 30; frame++)
+        {
+            bubble.Get<Dissolve>().Factor = frame / 30f;
+            card.Get<Shine>().Progress = frame % 10 / 10f;
+            group.Get<FadeGroup>().Alpha = 1 - frame / 40f;
+            if (frame % 7 == 0)
+                bubble.FindChild("Words")!.AnchoredPosition += new Vector2(10, 3);
+            if (frame % 9 == 0)
+                card.Children[1].Angle += 30;
+            if (frame % 11 == 0)
+                scene.Children[0].Get<Image>().Alpha = 0.9f;
+            test.Step();
+            Assert.True(Show(isKept));
             int wrong = CountWrongPixels();
             Assert.True(wrong < 10, $"Frame {frame} has {wrong} wrong pixels.");
         }
@@ -163,10 +217,17 @@ public sealed class ScreenPainterTests : IDisposable
         using (var frame = renderer.Capture(test.World))
             Assert.Equal([1, 1, 0], Enumerable.Range(Screen.Width / 2, 3).Select(x => frame[x, Screen.Height / 2].R));
 
-        Show(isKept);
-        Assert.NotEqual(0, CountWrongPixels());
-        Assert.True(SpinWait.SpinUntil(() => Show(isKept), TimeSpan.FromMinutes(1)));
-        Assert.Equal(0, CountWrongPixels());
+        // The first frames may show the small picture stretched, or already the large one if a worker made it in
+        // time; either way the window ends as sharp as a fresh painting.
+        bool sharp = SpinWait.SpinUntil(
+            () =>
+            {
+                Show(isKept);
+                return CountWrongPixels() == 0;
+            },
+            TimeSpan.FromMinutes(1)
+        );
+        Assert.True(sharp, $"{CountWrongPixels()} pixels still differ from a fresh painting.");
     }
 
     public void Dispose()

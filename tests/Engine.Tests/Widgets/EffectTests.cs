@@ -27,6 +27,22 @@ public sealed class EffectTests
         Assert.NotEqual(plain.Pixels, active.Pixels);
     }
 
+    /// <summary>With a lens, the vignette is laid on in the lens's own pass; it must look as it does alone.</summary>
+    [Fact]
+    public void AVignetteOverALensDarkensTheFrameAsItDoesOverAStillOne()
+    {
+        const string Vignette = "VignetteFilter: { Color: '#c02040d0' }";
+        using var test = WorldOf(Vignette, $"{Vignette}, ChromaticFilter: {{ Strength: 0.0001 }}");
+        var (alone, withLens) = (Frame(test, "T0").Pixels, Frame(test, "T1").Pixels);
+
+        var farthest = alone.Zip(
+            withLens,
+            (a, b) => Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B)))
+        );
+        Assert.True(farthest.Max() <= 2.5f / 255, $"A pixel is {farthest.Max() * 255:0.#} levels off.");
+        Assert.NotEqual(alone[0], alone[alone.Length / 2]);
+    }
+
     [Fact]
     public void SharedMaterialsMoveTogetherAndACopyDoesNot()
     {

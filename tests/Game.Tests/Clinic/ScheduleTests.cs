@@ -5,6 +5,7 @@ public sealed class ScheduleTests : ClinicTest
     const int Calls = 0;
     const int Read = 1;
     const int Walk = 2;
+    const int TeaRoom = 3;
 
     [Fact]
     public void Picks_fill_the_forenoon_then_the_afternoon_unless_a_slot_is_chosen()
@@ -47,6 +48,25 @@ public sealed class ScheduleTests : ClinicTest
         );
         Assert.True(Player.CanReach("Controls/Rest"));
         Assert.Equal(0, DataMgr.GetGameInt("Daze", 0));
+    }
+
+    [Fact]
+    public void The_days_sum_fills_its_slots_from_the_top_when_an_attribute_comes_out_even()
+    {
+        // The calls and the tea room move talk, sight and keys, and leave memory alone.
+        OpenSchedule();
+        Pick(Calls, TeaRoom);
+        Player.Tap("PlanPanel/Begin");
+        var day = Player.Find("DayView").Get<Animator>();
+        Player.WaitUntil(() => day.Speed == 0);
+        while (!Player.CanReach("DayView/Leave"))
+        {
+            Player.Tap(day);
+            Player.WaitUntil(() => day.Speed == 0);
+        }
+
+        var slots = Player.Find("Window_Schedule*").Get<Window_Schedule>().m_ScheduleObject;
+        Assert.Equal([true, true, true, false], slots.Select(slot => slot.ActiveSelf));
     }
 
     [Theory]

@@ -65,6 +65,30 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void AWindowedGameGoesBackIntoAChapterAfterAnotherHasTakenItsPlace()
+    {
+        using var run = new SavedGame().Start();
+        run.World.Set(new Preloader(run.World));
+        run.Stepped += () =>
+        {
+            if (GameManager.Instance.IsWaitingForChapter)
+                Thread.Sleep(TimeSpan.FromSeconds(Clock.StepSeconds));
+        };
+        run.SkipLogo();
+        foreach (int chapter in new[] { 1, 2, 1 })
+        {
+            if (MissionManager.Instance.m_MissionNow != null)
+                GameManager.Instance.BackToStart();
+            GameDataManager.LastMission = chapter;
+            run.EnterChapter();
+            Assert.Equal((MissionName)chapter, Mission.m_MissionName);
+        }
+        // The music is the score that was read and prepared anew, not the one let go with the chapter.
+        var music = SoundManager.Instance.m_ASBGM.Sound!;
+        Assert.Same(run.World.Content.Everything.Find<Sound>(music.Name), music);
+    }
+
+    [Fact]
     public void GoingOnOpensTheNextChapterOnItsOwnStores()
     {
         using var run = new SavedGame { Chapter = 0, Keys = ["Prologue"] }.Enter(Games.Progress);

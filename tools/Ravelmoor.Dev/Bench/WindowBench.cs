@@ -31,6 +31,10 @@ static class WindowBench
             story.Resume(run.Player);
         // The rest is measured in the clinic, where the credits leave the player once they are closed.
         run.Player.Tap("Window_End*/Close");
+        // The chapter stays open behind the credits until the black that closes them has come up.
+        run.Player.WaitUntil(() =>
+            MissionManager.Instance.m_MissionNow == null && !UIRoot.Instance.m_LoadingBg.TakesHits
+        );
         run.Player.FollowClinic();
         double p99 = Figures.Percentile(timer.Frames, 99);
         Figures.Print("floor_frame_ms", Figures.Median(timer.FloorFrames));
@@ -64,7 +68,9 @@ static class WindowBench
     {
         for (int i = 0; i < entries; i++)
         {
-            GameManager.Instance.BackToStart();
+            // The clinic that the game has come to rest in is entered from as it is, as a player would.
+            if (MissionManager.Instance.m_MissionNow != null)
+                GameManager.Instance.BackToStart();
             GameDataManager.LastMission = 1;
             run.EnterChapter();
         }

@@ -5,6 +5,8 @@ namespace Ravelmoor.Engine.Rendering;
 /// <summary>Keeps its content only where the shape is opaque.</summary>
 sealed record MaskScope(PictureDrawing Shape) : ScopeStart
 {
+    internal override bool IsLayer => true;
+
     internal override Rect Bounds => Shape.Bounds;
 
     internal override void Paint(Renderer renderer)

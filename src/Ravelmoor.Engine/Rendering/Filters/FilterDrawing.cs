@@ -37,7 +37,7 @@ sealed record FilterDrawing : Drawing
         var box = renderer.Enter(Matrix3x2.Identity, Screen.Bounds);
         if (IsLens)
             LensPass.Paint(renderer.Canvas, box, this, renderer.Below);
-        if (Vignette.A > 0)
+        else if (Vignette.A > 0)
             PaintVignette(renderer.Canvas, box);
         if (Grain > 0)
             PaintGrain(renderer.Canvas);

@@ -11,6 +11,8 @@ static class LensPass
         uniform float4 strength;
         uniform float time;
         uniform float4 bounds;
+        uniform half4 vignette;
+        uniform float2 size;
 
         half3 look(float2 at) { return frame.eval(clamp(at, bounds.xy, bounds.zw)).rgb; }
 
@@ -45,20 +47,33 @@ static class LensPass
                 half3 bleed = halo.eval(at).rgb;
                 color += (1 - color) * saturate(0.55 * bleed * (0.3 + bleed) * strength.w);
             }
-            return half4(saturate(color * light), 1);
+            color = saturate(color * light);
+            if (VIGNETTE) {
+                // Dark from halfway out to the corners, as the vignette laid over a still frame is, and as finely.
+                float reach = 6 * saturate(length(point / size) * 1.41421356);
+                half depth = 0.08 * saturate(reach - 2) + 0.22 * saturate(reach - 3) + 0.35 * saturate(reach - 4)
+                    + 0.35 * saturate(reach - 5);
+                color = mix(color, vignette.rgb, vignette.a * depth) + (chance(point) - 0.5) / 255;
+            }
+            return half4(color, 1);
         }
         """;
 
-    static readonly Memo<(bool Drunk, bool Artefacts, bool Chromatic, bool Glow), SKRuntimeEffect> Variants = new(on =>
+    static readonly Memo<
+        (bool Drunk, bool Artefacts, bool Chromatic, bool Glow, bool Vignette),
+        SKRuntimeEffect
+    > Variants = new(on =>
         ShaderPrograms.Compile(
             Source
                 .Replace("DRUNK", Literal(on.Drunk))
                 .Replace("ARTEFACTS", Literal(on.Artefacts))
                 .Replace("CHROMATIC", Literal(on.Chromatic))
                 .Replace("GLOW", Literal(on.Glow))
+                .Replace("VIGNETTE", Literal(on.Vignette))
         )
     );
 
+    /// <summary>The vignette too is laid on in the same pass, which spares the window a second one over all of it.</summary>
     /// <param name="below">What the canvas shows, if the caller has it: then nothing is copied from the canvas.</param>
     public static void Paint(SKCanvas canvas, SKRect box, FilterDrawing filters, SKImage? below)
     {
@@ -79,13 +94,17 @@ static class LensPass
                 );
         using var haloShader = Shading.LayOver(halo ?? frame, box);
 
-        var effect = Variants[(filters.Drunk > 0, filters.Artefacts > 0, filters.Chromatic > 0, filters.Glow > 0)];
+        var effect = Variants[
+            (filters.Drunk > 0, filters.Artefacts > 0, filters.Chromatic > 0, filters.Glow > 0, filters.Vignette.A > 0)
+        ];
         using var uniforms = new SKRuntimeEffectUniforms(effect)
         {
             ["strength"] = new[] { filters.Drunk, filters.Artefacts, filters.Chromatic, filters.Glow },
             ["time"] = filters.Time,
             // Half a pixel in, so that no sample takes in what lies beyond the screen.
             ["bounds"] = ShrunkByHalfAPixel(box, fromPixels),
+            ["vignette"] = new[] { filters.Vignette.R, filters.Vignette.G, filters.Vignette.B, filters.Vignette.A },
+            ["size"] = new[] { box.Width, box.Height },
         };
         using var children = new SKRuntimeEffectChildren(effect) { ["frame"] = frameShader, ["halo"] = haloShader };
         using var shader = effect.ToShader(uniforms, children);

@@ -12,6 +12,23 @@ readonly record struct Patch(Drawing Drawing, SKRectI Area, List<Patch>? Content
         return ReadScope(drawings, viewport, viewport.ScreenArea());
     }
 
+    /// <summary>Where these patches show any of the pictures.</summary>
+    public static IEnumerable<SKRectI> Showing(HashSet<Picture> pictures, List<Patch> patches) =>
+        pictures.Count == 0
+            ? []
+            : patches.SelectMany(patch =>
+                (patch.Drawing is MaskScope mask ? mask.Shape : patch.Drawing)
+                    is PictureDrawing { Picture: { } picture }
+                && pictures.Contains(picture)
+                    ? [patch.Area]
+                : patch.Content == null ? []
+                : Showing(pictures, patch.Content)
+            );
+
+    /// <summary>Whether any of these patches is a screen filter, or holds one.</summary>
+    public static bool HasFilter(List<Patch> patches) =>
+        patches.Exists(patch => patch.Drawing is FilterDrawing || patch.Content != null && HasFilter(patch.Content));
+
     static List<Patch> ReadScope(IEnumerator<Drawing> drawings, Viewport viewport, SKRectI limit)
     {
         List<Patch> patches = [];

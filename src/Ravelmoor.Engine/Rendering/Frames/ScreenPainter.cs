@@ -79,6 +79,7 @@ public sealed class ScreenPainter : Painter
     bool Take(DrawList next, Viewport viewport, bool mayPutOff)
     {
         renderer.Rasters.Sharpen(sharper);
+        renderer.Forget(sharper);
         if (viewport != renderer.Viewport)
             DropKept();
         else if (sharper.Count == 0 && framesPutOff == 0 && (next.LooksLike(list) || IsStillCovered(next)))
@@ -132,8 +133,13 @@ public sealed class ScreenPainter : Painter
         card = surface.Context as GRContext;
         var whole = SKRectI.Create(viewport.Width, viewport.Height);
         bool isMended =
-            age > 0 && age <= Math.Min(changes.Count + 1, MostBufferAge) && shownPatches != null && !HasFilter(seen);
-        List<SKRectI> areas = isMended ? [.. Damage.Between(shownPatches!, seen), .. Showing(sharper, seen)] : [whole];
+            age > 0
+            && age <= Math.Min(changes.Count + 1, MostBufferAge)
+            && shownPatches != null
+            && !Patch.HasFilter(seen);
+        List<SKRectI> areas = isMended
+            ? [.. Damage.Between(shownPatches!, seen), .. Patch.Showing(sharper, seen)]
+            : [whole];
         Remember(areas);
         // A buffer shown some frames ago lacks also what the frames in between changed.
         if (isMended && age > 1)
@@ -142,7 +148,7 @@ public sealed class ScreenPainter : Painter
         var canvas = surface.Canvas;
         float share = Math.Min(1, areas.Sum(area => area.PixelCount()) / (float)whole.PixelCount());
         // Laying a copy of a back that is only fills over the window costs more than filling it again.
-        bool isInPlace = age > 0 && (front.Count == 0 || back.TrueForAll(IsFill) && !HasFilter(front));
+        bool isInPlace = age > 0 && (front.Count == 0 || back.TrueForAll(IsFill) && !Patch.HasFilter(front));
         LastPainted = (share, front.Count > 0, front.Count > 0 && back.Count > 0 && !isInPlace);
         if (isInPlace)
         {
@@ -222,7 +228,7 @@ public sealed class ScreenPainter : Painter
         }
         else
         {
-            foreach (var area in Damage.Between(keptPatches, back).Concat(Showing(sharper, back)))
+            foreach (var area in Damage.Between(keptPatches, back).Concat(Patch.Showing(sharper, back)))
                 renderer.Repaint(back, kept.Canvas, area);
         }
         keptPatches = back;
@@ -235,13 +241,13 @@ public sealed class ScreenPainter : Painter
     (List<Patch> Back, List<Patch> Front) Split(List<Patch> patches, List<Patch> before)
     {
         float large = LargeShare * renderer.Viewport.ScreenArea().PixelCount();
-        bool isFilterLater = HasFilter(patches);
+        bool isFilterLater = Patch.HasFilter(patches);
         foreach (var (index, patch) in patches.Index())
         {
             if (patch.Drawing is FilterDrawing)
                 return (patches[..index], patches[index..]);
             bool isWorthCutting = isFilterLater
-                ? patch.Content != null && HasFilter(patch.Content)
+                ? patch.Content != null && Patch.HasFilter(patch.Content)
                 : patch.Area.PixelCount() >= large;
             if (!isWorthCutting)
                 continue;
@@ -258,19 +264,6 @@ public sealed class ScreenPainter : Painter
         return (patches, []);
     }
 
-    /// <summary>Where these patches show any of the pictures.</summary>
-    static IEnumerable<SKRectI> Showing(HashSet<Picture> pictures, List<Patch> patches) =>
-        pictures.Count == 0
-            ? []
-            : patches.SelectMany(patch =>
-                (patch.Drawing is MaskScope mask ? mask.Shape : patch.Drawing)
-                    is PictureDrawing { Picture: { } picture }
-                && pictures.Contains(picture)
-                    ? [patch.Area]
-                : patch.Content == null ? []
-                : Showing(pictures, patch.Content)
-            );
-
     /// <summary>Whether a patch is a rectangle of one colour, or a clip of nothing else.</summary>
     static bool IsFill(Patch patch) =>
         patch switch
@@ -279,9 +272,6 @@ public sealed class ScreenPainter : Painter
             { Drawing: ClipScope, Content: { } content } => content.TrueForAll(IsFill),
             _ => false,
         };
-
-    static bool HasFilter(List<Patch> patches) =>
-        patches.Exists(patch => patch.Drawing is FilterDrawing || patch.Content != null && HasFilter(patch.Content));
 
     /// <summary>What the last so many frames changed, or the whole screen where one of them changed all of it.</summary>
     List<SKRectI> ChangedSince(int age, SKRectI whole)

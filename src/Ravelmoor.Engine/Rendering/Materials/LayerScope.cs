@@ -7,6 +7,8 @@ abstract record LayerScope(Matrix3x2 Transform, Rect Rect) : ScopeStart
 {
     const float Margin = 96;
 
+    internal override bool IsLayer => true;
+
     internal sealed override Rect Bounds => Rect.Grown(Margin).Transformed(Transform);
 
     internal sealed override void Paint(Renderer renderer)

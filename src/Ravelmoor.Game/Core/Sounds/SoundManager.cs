@@ -3,8 +3,11 @@ namespace Ravelmoor.Game.Core;
 /// <summary>Plays the music, on a source that loops, and the effects, layered on another.</summary>
 public sealed class SoundManager : GameService<SoundManager>
 {
-    readonly Dictionary<SoundName, Sound?> m_ACDic = [];
-    readonly Dictionary<string, Sound?> m_SoundDic = [];
+    /// <summary>
+    /// Names that no score has, each reported once. The scores that are found are not kept here: a chapter's are let go
+    /// when another is entered, and one kept here would be played, and made again, beside the one prepared anew.
+    /// </summary>
+    readonly HashSet<string> missing = [];
 
     public SoundSource m_ASBGM { get; } = new() { Loop = true };
     public SoundSource m_ASEffect { get; } = new();
@@ -23,13 +26,13 @@ public sealed class SoundManager : GameService<SoundManager>
     public void PlayEffect([SoundId] string? SoundName)
     {
         if (GameDataManager.IsOpenSound && !string.IsNullOrEmpty(SoundName))
-            m_ASEffect.PlayOnce(Clip(m_SoundDic, SoundName));
+            m_ASEffect.PlayOnce(Clip(SoundName));
     }
 
     public void PlayEffect(SoundName SoundName)
     {
         if (GameDataManager.IsOpenSound)
-            m_ASEffect.PlayOnce(Clip(m_ACDic, SoundName));
+            m_ASEffect.PlayOnce(Clip($"{SoundName}"));
     }
 
     /// <summary>Plays an effect only when no other is sounding.</summary>
@@ -52,9 +55,9 @@ public sealed class SoundManager : GameService<SoundManager>
     public bool EffectIsPlay() => m_ASEffect.IsPlaying;
 
     /// <summary>Makes this the music. With music off it is only remembered, for when it is turned on.</summary>
-    public void PlayBGM([SoundId] string SoundName) => ChangeMusic(Clip(m_SoundDic, SoundName));
+    public void PlayBGM([SoundId] string SoundName) => ChangeMusic(Clip(SoundName));
 
-    public void PlayBGM(SoundName SoundName) => ChangeMusic(Clip(m_ACDic, SoundName));
+    public void PlayBGM(SoundName SoundName) => ChangeMusic(Clip($"{SoundName}"));
 
     /// <summary>Resumes the current piece, if music is on.</summary>
     public void PlayBGM()
@@ -66,9 +69,15 @@ public sealed class SoundManager : GameService<SoundManager>
     public void PauseBGM() => m_ASBGM.Pause();
 
     /// <summary>A name that no score has plays as silence, and is reported once, as a fault.</summary>
-    static Sound? Clip<TName>(Dictionary<TName, Sound?> cache, TName name)
-        where TName : notnull =>
-        cache.TryGetValue(name, out var clip) ? clip : cache[name] = AssetBundleManager.GetAudioClip($"{name}");
+    Sound? Clip(string name)
+    {
+        if (missing.Contains(name))
+            return null;
+        var clip = AssetBundleManager.GetAudioClip(name);
+        if (clip == null)
+            missing.Add(name);
+        return clip;
+    }
 
     void ChangeMusic(Sound? clip)
     {

@@ -151,10 +151,13 @@ public sealed partial class Window_Schedule
     {
         World.Log.Info("Settle ======");
         ActiveObject(m_ScheduleObject, false);
+        // The slots stand at fixed places down the card, so the day's totals fill them from the top, without leaving
+        // a hole where an attribute came out even.
+        int slot = 0;
         foreach (var (attribute, total) in m_ScheduleVaule.Index())
         {
             if (total != 0)
-                ShowEffect(attribute, attribute, Signed(total));
+                ShowEffect(slot++, attribute, Signed(total));
         }
     }
 

@@ -1,0 +1,59 @@
+namespace Ravelmoor.Engine.Tests;
+
+public sealed class ContentLibraryTests
+{
+    const string Room = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100">
+          <svg id="Desk" width="50" height="20"><rect width="50" height="20" fill="#f00"/></svg>
+        </svg>
+        """;
+
+    static TestWorld Load() =>
+        new(
+            ("chapter1/room.svg", Room),
+            ("chapter1/scene.yaml", "art: room\nchildren: [{ piece: Desk }]"),
+            ("chapter2/hall.yaml", "children: [{ fill: white, size: 10 }]"),
+            ("common/frame.yaml", "children: [{ picture: room.Desk }]")
+        );
+
+    static Picture PictureIn(TestWorld test, string template) =>
+        test.Instantiate(template).Children.Single().Get<Image>()!.Picture!;
+
+    [Fact]
+    public void AForgottenFolderIsReadAndBuiltAgainWhileTheRestIsKept()
+    {
+        using var test = Load();
+        var content = test.World.Content;
+        var (scene, frame) = (test.Template("scene"), test.Template("frame"));
+        var desk = PictureIn(test, "scene");
+
+        var forgotten = content.Forget("chapter1");
+
+        Assert.Equal([scene, desk.Sheet], forgotten.ToHashSet());
+        Assert.Same(frame, test.Template("frame"));
+        Assert.NotSame(scene, test.Template("scene"));
+        // No lookup hands out the old drawing beside the new one: both would be kept, and drawn, twice.
+        var again = PictureIn(test, "scene");
+        Assert.NotSame(desk, again);
+        Assert.Same(again, content.Everything.Find<Picture>("room.Desk"));
+        Assert.Same(again, content.FindBundle("all")!.Find<Picture>("Desk"));
+        Assert.Same(again, PictureIn(test, "frame"));
+    }
+
+    [Fact]
+    public async Task APassingFolderIsForgottenWhenAnotherTakesItsPlaceAndNotWhenItComesBack()
+    {
+        using var test = Load();
+        var preloader = new Preloader(test.World);
+        await preloader.PrepareInstead("chapter1");
+        var scene = test.Template("scene");
+        await preloader.PrepareInstead("chapter1");
+        Assert.Same(scene, test.Template("scene"));
+
+        var hall = test.Template("hall");
+        await preloader.PrepareInstead("chapter2");
+
+        Assert.NotSame(scene, test.Template("scene"));
+        Assert.Same(hall, test.Template("hall"));
+    }
+}
