@@ -28,12 +28,15 @@ public sealed class FitNotice : Component
         float room = width - (Node.Size.X - m_Text.Node.Size.X);
         if (m_Text.Text == "" || room <= 0 || GoesOnOneLine(room))
             return m_OneLine;
-        int lines = (int)MathF.Ceiling(m_Text.PreferredWidth * WrappedSlack / room);
+        // The widest of the lines that it breaks itself is what wraps.
+        int lines = HardLines - 1 + (int)MathF.Ceiling(m_Text.PreferredWidth * WrappedSlack / room);
         return Math.Max(m_OneLine, lines * LinePitch * m_Text.FontSize * m_Text.LineSpacing + 2 * m_Padding);
     }
 
     protected override void OnLateUpdate()
     {
+        if (!m_Text.Enabled)
+            return;
         float room = m_Text.Node.Size.X;
         bool oneLine = GoesOnOneLine(room);
         m_Text.ShrinkToFit = oneLine;
@@ -42,5 +45,19 @@ public sealed class FitNotice : Component
     }
 
     bool GoesOnOneLine(float room) =>
-        m_Text.PreferredWidth * m_Text.MinFontSize / m_Text.FontSize * ShrunkSlack <= room;
+        HardLines == 1 && m_Text.PreferredWidth * m_Text.MinFontSize / m_Text.FontSize * ShrunkSlack <= room;
+
+    int HardLines
+    {
+        get
+        {
+            int lines = 1;
+            foreach (char letter in m_Text.Text)
+            {
+                if (letter == '\n')
+                    lines++;
+            }
+            return lines;
+        }
+    }
 }
