@@ -62,6 +62,9 @@ public sealed class C8BBusLock : LockBase
     public Node[] m_CarMovePoint = [];
     public Label m_FailText = null!;
 
+    /// <summary>The shelter's notice, read out under the door's frame where it covers none of its controls.</summary>
+    public Node? m_Notice;
+
     bool busPlaced;
     Tween? traffic;
     Tween? countdown;
@@ -151,6 +154,7 @@ public sealed class C8BBusLock : LockBase
     /// <summary>Leaving stops the clock and the traffic, so that nothing runs on behind the scene.</summary>
     public override void Close()
     {
+        m_Notice?.SetActive(false);
         StopTime();
         traffic?.Kill();
         traffic = null;
@@ -160,6 +164,16 @@ public sealed class C8BBusLock : LockBase
     }
 
     public void ShowBagUI() => UIRoot.Instance.ShowUI();
+
+    /// <summary>
+    /// The notice tapped while the bus is due: the door opens, and the notice's rule stays in sight below it for as
+    /// long as the door is kept, rather than over the top of the frame and its close button.
+    /// </summary>
+    public void ReadNotice()
+    {
+        Btn_Open();
+        m_Notice?.SetActive(true);
+    }
 
     public void RandomPlayer() => m_PlayerInfo = Draw(m_CurrIndex, World.Random);
 

@@ -103,11 +103,7 @@ public sealed class C8PadLock : LockBase
 
     public override void Close()
     {
-        foreach (var sequence in (Tween?[])[seq, m_CardSseq])
-        {
-            sequence?.Pause();
-            sequence?.Kill();
-        }
+        StopCards();
         m_BlackObject.SetActive(false);
         base.Close();
         CanTouch = true;
@@ -297,7 +293,19 @@ public sealed class C8PadLock : LockBase
     protected override void OnLockOpen()
     {
         if (m_IsSkip)
-            Own(AppendTurnOver(new Sequence().For(this), Dealt(), card => m_CadSprite[card], DealSeconds));
+        {
+            // The deal, shuffle or gathering goes no further, and each card ends the move it was making. A card on
+            // the deck, or on its way back to it, would stand just over her found card: only those lying on the table
+            // are turned up.
+            StopCards();
+            foreach (var card in m_Cads)
+                card.Node.CompleteTweens();
+            var onTable = Dealt()
+                .Where(card => Places.Any(place => place.AnchoredPosition == card.Node.AnchoredPosition));
+            foreach (var card in m_Cads.Except(onTable))
+                card.Node.SetActive(false);
+            Own(AppendTurnOver(new Sequence().For(this), [.. onTable], card => m_CadSprite[card], DealSeconds));
+        }
         base.OnLockOpen();
     }
 
@@ -325,6 +333,15 @@ public sealed class C8PadLock : LockBase
     }
 
     Image[] Dealt() => m_Cads[..m_MyKey.Length];
+
+    void StopCards()
+    {
+        foreach (var sequence in (Tween?[])[seq, m_CardSseq])
+        {
+            sequence?.Pause();
+            sequence?.Kill();
+        }
+    }
 
     /// <summary>The stage's shuffle: each swap moves the girl's card, or two others, and waits for the cards to arrive.</summary>
     void AppendShuffle(Sequence sequence)

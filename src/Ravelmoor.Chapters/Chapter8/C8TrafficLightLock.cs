@@ -19,6 +19,15 @@ public sealed class C8TrafficLightLock : LockBase
     [NotAuthored]
     public int[] m_keyInt = [];
 
+    /// <summary>The sockets that show the last presses in order, so that a player sees each press register.</summary>
+    public Image[] m_PressMarks = [];
+
+    /// <summary>A press's mark by button: red, then green.</summary>
+    public Picture[] m_PressPictures = [];
+
+    /// <summary>The presses the sockets show: the last ones, as many as the code is long.</summary>
+    public static string Shown(string presses, int sockets) => presses[Math.Max(0, presses.Length - sockets)..];
+
     /// <summary>Whether the presses so far end in the code: what came before it does no harm.</summary>
     public static bool Opens(string presses, string code) => presses.Contains(code, StringComparison.Ordinal);
 
@@ -33,6 +42,7 @@ public sealed class C8TrafficLightLock : LockBase
     {
         m_MyKey = "";
         base.Open();
+        ShowPresses();
     }
 
     public override void Btn_TriggerClick(int index)
@@ -40,6 +50,7 @@ public sealed class C8TrafficLightLock : LockBase
         DataMgr.SaveDo(m_OpreationName + "Button");
         base.Btn_TriggerClick(index);
         m_MyKey += index;
+        ShowPresses();
         if (Opens(m_MyKey, m_Key))
             LockOpen();
     }
@@ -50,6 +61,7 @@ public sealed class C8TrafficLightLock : LockBase
         if (m_MyKey != m_Key)
         {
             m_MyKey = "";
+            ShowPresses();
             return;
         }
         LockOpen();
@@ -57,9 +69,24 @@ public sealed class C8TrafficLightLock : LockBase
             Close();
     }
 
+    void ShowPresses()
+    {
+        string shown = Shown(m_MyKey, m_PressMarks.Length);
+        foreach (var (socket, mark) in m_PressMarks.Index())
+        {
+            mark.Node.SetActive(socket < shown.Length);
+            if (socket < shown.Length)
+                mark.Picture = m_PressPictures[shown[socket] - '0'];
+        }
+    }
+
     protected override IEnumerable<string?> Check()
     {
         yield return Expect.Count(m_Triggers, 2);
+        yield return Expect.That(
+            m_PressMarks.Length == 0 || m_PressPictures.Length == 2,
+            "the press marks need a picture for each button"
+        );
         yield return Expect.That(m_Key.All(digit => digit is '0' or '1'), "the code may hold only the digits 0 and 1");
     }
 }

@@ -15,6 +15,12 @@ sealed unsafe partial class FrontCopier
 {
     const string Extension = "GLX_MESA_copy_sub_buffer";
 
+    /// <summary>
+    /// Each copy waits for the X server to take it, which costs as much as copying about so many more pixels. A frame
+    /// of falling snow changes a few pixels in each of fifty places.
+    /// </summary>
+    const long PixelsPerCopy = 50_000;
+
     readonly nint display;
     readonly nuint window;
     readonly delegate* unmanaged<nint, nuint, int, int, int, int, void> copy;
@@ -42,7 +48,7 @@ sealed unsafe partial class FrontCopier
     /// <param name="height">The height of the buffer, whose rows OpenGL counts from the bottom.</param>
     public void Show(IEnumerable<PixelArea> areas, int height)
     {
-        foreach (var area in areas)
+        foreach (var area in PixelArea.Gathered(areas, PixelsPerCopy))
             copy(display, window, area.X, height - area.Y - area.Height, area.Width, area.Height);
     }
 

@@ -26,9 +26,28 @@ public sealed class DrawList
         return list;
     }
 
-    public void Add(Drawing drawing) => drawings.Add(drawing);
+    /// <summary>
+    /// Adds a drawing, unless it lies wholly off the screen, as a room waiting beside it does: what moves there would
+    /// only make two frames that look the same seem to differ.
+    /// </summary>
+    public void Add(Drawing drawing)
+    {
+        if (drawing is ScopeStart or ScopeEnd || IsOnScreen(drawing.Bounds))
+            drawings.Add(drawing);
+    }
 
     public bool LooksLike(DrawList? other) => other != null && drawings.SequenceEqual(other.drawings);
+
+    /// <summary>With a margin for the smoothed edges and the rounding to whole pixels at any scale.</summary>
+    static bool IsOnScreen(Rect bounds)
+    {
+        const float Margin = 4;
+        var screen = Screen.Bounds.Grown(Margin);
+        return bounds.Max.X >= screen.Min.X
+            && bounds.Min.X <= screen.Max.X
+            && bounds.Max.Y >= screen.Min.Y
+            && bounds.Min.Y <= screen.Max.Y;
+    }
 
     void Visit(Node node)
     {

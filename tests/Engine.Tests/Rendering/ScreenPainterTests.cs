@@ -167,6 +167,27 @@ public sealed class ScreenPainterTests : IDisposable
         Assert.True(Show());
     }
 
+    /// <summary>A room waiting beside the screen, as the clinic's does behind the title, with a clock swinging in it.</summary>
+    [Fact]
+    public void WhatMovesOffTheScreenIsNotWorthAFrameUntilItComesOn()
+    {
+        test.Instantiate("Void");
+        var aside = test.Instantiate("Comb");
+        aside.Scale = new Vector2(4);
+        aside.AnchoredPosition = new Vector2(Screen.Width, 0);
+        Assert.True(Show(isKept: true));
+        for (int frame = 0; frame < 5; frame++)
+        {
+            aside.Angle += 10;
+            test.Step();
+            Assert.False(Show(isKept: true));
+        }
+
+        aside.AnchoredPosition = new Vector2(Screen.Width / 2, 0);
+        test.Step();
+        Assert.True(SpinWait.SpinUntil(() => Show(isKept: true) && CountWrongPixels() == 0, TimeSpan.FromMinutes(1)));
+    }
+
     [Fact]
     public void WhatChangesBehindAScreenFillingCoverIsShownAsItIsWhenItComesOutFromBehind()
     {

@@ -78,7 +78,14 @@ public sealed class EffectTests
     public void StoppedParticlesLiveOutTheirTime()
     {
         using var test = new TestWorld();
-        var particles = test.World.Stage.Add(new Particles { Rate = 20, Variation = 0 });
+        var particles = test.World.Stage.Add(
+            new Particles
+            {
+                Rate = 20,
+                Variation = 0,
+                Speed = 0,
+            }
+        );
         test.Run(5.02f);
         Assert.Equal(20, DrawList.Of(test.World).Drawings.Count);
 

@@ -183,6 +183,39 @@ public sealed class CraneRoadTests : IDisposable
     }
 
     [Fact]
+    public void TheRubbishPutAwayAndTheMiceSentHomeShowItAndSaySoWhenTheLastIsDone()
+    {
+        Run = new SavedGame { Chapter = 8, Keys = ["M8IndoorCG"] }.Enter();
+        Player.Settle();
+        var top = UIRoot.Instance.m_TopText;
+        foreach (int n in (int[])[1, 2])
+        {
+            Assert.False(Player.Sees($"DriverRoom/MouseEyes{n}"));
+            Player.Tap($"DriverRoom/Mouse{n}");
+            Player.SettleThroughFilms();
+            Assert.True(Player.Sees($"DriverRoom/MouseEyes{n}"));
+            Assert.Equal(n == 2, top.Enabled && top.Text == "8_017".ToLanguage());
+        }
+        foreach (int n in (int[])[1, 2, 3])
+        {
+            Assert.False(Player.Sees($"DriverRoom/InBin{n}"));
+            Player.Drag($"DriverRoom/Rubbish{n}", "DriverRoom/Bin");
+            Player.WaitUntil(() => DataMgr.IsDo($"C8Rubbish{n}"));
+            Player.Settle();
+            Assert.True(Player.Sees($"DriverRoom/InBin{n}"));
+            Assert.Equal(n == 3, top.Enabled && top.Text == "8_016".ToLanguage());
+        }
+
+        // Done, they stay so on coming back.
+        Run.RestartInChapter();
+        Assert.All(
+            (string[])["MouseEyes1", "MouseEyes2", "InBin1", "InBin2", "InBin3"],
+            piece => Assert.True(Player.Sees($"DriverRoom/{piece}"))
+        );
+        Assert.Empty(Run.Errors);
+    }
+
+    [Fact]
     public void RubbishDroppedInTheBinButQuitBeforeItIsPutAwayIsThereToBeDraggedAgain()
     {
         Run = new SavedGame { Chapter = 8, Keys = ["M8IndoorCG"] }.Enter();
@@ -382,6 +415,54 @@ public sealed class CraneRoadTests : IDisposable
     }
 
     [Fact]
+    public void EachPressOfTheDrawersButtonsLightsASocketAndAWrongTurnOfTheKnobEmptiesThem()
+    {
+        Run = new SavedGame { Chapter = 8, Keys = ["ExitPanelName8=Home", "M8IndoorCG", "D8_003"] }.Enter();
+        Player.Settle();
+        var drawer = Player.OpenCloseUp<C8TrafficLightLock>("Home/Drawer");
+        string[] Marks() =>
+            [
+                .. drawer
+                    .m_PressMarks.Where(mark => mark.Node.IsActive)
+                    .Select(mark => mark.Picture == drawer.m_PressPictures[0] ? "0" : "1"),
+            ];
+        Assert.Empty(Marks());
+        // Seven presses that never hold the code: the sockets keep the last six, oldest on the left.
+        string presses = drawer.m_Key[0] == '0' ? "1111111" : "0000000";
+        foreach (var (count, press) in presses.Index())
+        {
+            Player.Tap(press == '0' ? "HallDrawerLock/Red" : "HallDrawerLock/Green");
+            Assert.Equal(presses[Math.Max(0, count + 1 - 6)..(count + 1)].Select(c => c.ToString()), Marks());
+        }
+        Player.Tap("HallDrawerLock/Knob");
+        Assert.Empty(Marks());
+        Assert.False(drawer.IsSolved);
+        Assert.Empty(Run.Errors);
+    }
+
+    [Fact]
+    public void ASkipWhileTheCodeIsAskedLeavesNoUndealtCardOverHers()
+    {
+        Run = new SavedGame
+        {
+            Chapter = 8,
+            Gold = C8PadLock.SkipPrice,
+            Keys = ["ExitPanelName8=Home", "M8IndoorCG", "D8_003", "D8_039"],
+        }.Enter();
+        Player.Settle();
+        var pad = Player.OpenCloseUp<C8PadLock>("Home/Tablet");
+        Player.Tap("TabletLock/AppIcon");
+        Player.WaitForInput();
+        Assert.True(Player.CanReach("TabletLock/App/Code/EnterKey"));
+        Player.PaySkip();
+        Player.WaitUntil(() => Player.CanReach("TabletLock/Found"));
+        Player.Wait(1.2f);
+        Assert.True(pad.IsSolved);
+        Assert.DoesNotContain(pad.m_Cads, card => card.Node.IsActive);
+        Assert.Empty(Run.Errors);
+    }
+
+    [Fact]
     public void ACardChangesFaceOnlyEdgeOnAndHerCardAfterASkipSaysToTapIt()
     {
         Run = new SavedGame
@@ -437,7 +518,23 @@ public sealed class CraneRoadTests : IDisposable
         Player.TapAt(Screen.FromWorld(Player.Find("HomeStreet/Notice").WorldBounds.Center));
         Player.Wait(0.5f);
         Assert.Equal(due, Player.Sees("BusDoorLock"));
-        Assert.Equal("8_046".ToLanguage(), UIRoot.Instance.m_TopText.Text);
+        if (due)
+        {
+            // Said under the door's frame, so that nothing covers the frame's top or its close button.
+            Assert.False(UIRoot.Instance.m_TopText.Enabled && UIRoot.Instance.m_TopText.Text == "8_046".ToLanguage());
+            var notice = Player.Find("BusDoorLock/Notice/Text");
+            Assert.True(Player.Sees("BusDoorLock/Notice/Text"));
+            Assert.Equal("8_046".ToLanguage(), notice.Get<Label>().Text);
+            var text = notice.WorldBounds;
+            var close = UIRoot.Instance.m_PopCloseButton.Node.WorldBounds;
+            var frame = Player.Find("BusDoorLock/Stage").WorldBounds;
+            Assert.True(text.Max.Y <= frame.Min.Y || text.Min.Y >= frame.Max.Y);
+            Assert.True(text.Max.Y <= close.Min.Y || text.Min.Y >= close.Max.Y);
+            Player.CloseCloseUp();
+            Assert.False(Player.Sees("BusDoorLock"));
+        }
+        else
+            Assert.Equal("8_046".ToLanguage(), UIRoot.Instance.m_TopText.Text);
         Assert.Empty(Run.Errors);
     }
 

@@ -62,6 +62,27 @@ public sealed class NoticeLayoutTests
         Assert.False(Meets(root.m_TopMaskBg.Node, root.m_PopCloseButton.Node));
     }
 
+    /// <summary>A line a little too long for the place beside the close button is shrunk onto it, not wrapped.</summary>
+    [Fact]
+    public void ALineALittleTooLongIsShrunkOntoOneAboveTheFrame()
+    {
+        using var run = Enter("en");
+        var root = UIRoot.Instance;
+        PopMgr.Instance.ShowPops(true, 760, 560);
+        run.Player.Wait(0.6f);
+        root.ShowTopText("Somebody is breathing behind it. The cord pulls down.");
+        run.Player.Wait(0.1f);
+
+        Assert.Equal(1, root.m_TopText.LineCount);
+        Assert.InRange(root.m_TopText.ShownFontSize, root.m_TopText.MinFontSize, root.m_TopText.FontSize - 1);
+        Assert.False(root.m_TopText.IsClipped);
+        Assert.False(Meets(root.m_TopMaskBg.Node, root.m_PopFg.Node));
+        Assert.False(
+            Meets(root.m_TopMaskBg.Node, root.m_PopCloseButton.Node),
+            $"{root.m_TopMaskBg.Node.WorldBounds} {root.m_PopCloseButton.Node.WorldBounds}"
+        );
+    }
+
     static GameRun Enter(string language)
     {
         var saved = HouseTour.Arrival;

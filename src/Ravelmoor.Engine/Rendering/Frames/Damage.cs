@@ -48,20 +48,27 @@ sealed class Damage
         return shared;
     }
 
-    void Add(SKRectI area)
+    void Add(SKRectI area) => Gather(areas, area, PixelsPerArea);
+
+    /// <summary>
+    /// Adds a rectangle to a few, joined with any that it lies so near that painting or showing the two as one costs
+    /// less than as two.
+    /// </summary>
+    /// <param name="pixelsPerArea">What one more rectangle costs, in pixels.</param>
+    internal static void Gather(List<SKRectI> areas, SKRectI area, long pixelsPerArea)
     {
-        if (area.IsEmpty)
-            return;
-        int near = areas.FindIndex(other =>
-            area.Joined(other).PixelCount() <= area.PixelCount() + other.PixelCount() + PixelsPerArea
-        );
-        if (near < 0)
+        while (!area.IsEmpty)
         {
-            areas.Add(area);
-            return;
+            int near = areas.FindIndex(other =>
+                area.Joined(other).PixelCount() <= area.PixelCount() + other.PixelCount() + pixelsPerArea
+            );
+            if (near < 0)
+            {
+                areas.Add(area);
+                return;
+            }
+            area = area.Joined(areas[near]);
+            areas.RemoveAt(near);
         }
-        var joined = area.Joined(areas[near]);
-        areas.RemoveAt(near);
-        Add(joined);
     }
 }

@@ -10,13 +10,12 @@ public sealed class ClearPlace : Component
     // Larger things are pages and masks that take a tap anywhere, so covering a corner of them hides nothing.
     const float LargestKept = 0.25f;
 
-    const float LinePitch = 1.35f;
-
     public Node[] m_Places = [];
 
     /// <summary>
-    /// Pictures that it does not so much as touch where one of its places leaves them clear, such as a close-up's frame
-    /// and its close button: unlike a text, a rim that is partly covered looks like a slip.
+    /// Pictures that it does not so much as touch where one of its places leaves them clear, such as a close-up's close
+    /// button and its frame: unlike a text, a rim that is partly covered looks like a slip. Where every place touches
+    /// one, the earlier in this list counts for more, so that a notice too tall to clear a frame keeps off its button.
     /// </summary>
     public Node[] m_KeepClear = [];
 
@@ -94,29 +93,13 @@ public sealed class ClearPlace : Component
             place.AnchoredPosition,
             width
         );
-        if (HeightAt(width) is not { } height)
+        // A notice is weighed at the height that it would have in each place, the one it stands in too: weighed at the
+        // height that a narrow place gave it, it would find no room in a wide one, and stay tall where it is.
+        if (Node.Find<FitNotice>()?.HeightAt(width) is not { } height)
             return bounds;
         // Grown or shrunk about its pivot, as fitting it to its text would.
         float bottom = bounds.Min.Y + place.Pivot.Y * (bounds.Height - height);
         return new Rect(new Vector2(bounds.Min.X, bottom), new Vector2(bounds.Width, height));
-    }
-
-    /// <summary>
-    /// For one that fits its height to its text, the height that it would take at a width, worked out alike for every
-    /// place, the one it stands in too: weighed at the height that a narrow place gave it, a notice would find no room
-    /// in a wide one, and stay tall where it is.
-    /// </summary>
-    float? HeightAt(float width)
-    {
-        if (Node.Find<FitToText>() is not { Label: { Text.Length: > 0 } label } fit)
-            return null;
-        float room = width - (Node.Size.X - label.Node.Size.X);
-        if (room <= 0)
-            return null;
-        // Words do not break at the very end of a line, so a little more than the bare width is allowed for; and
-        // lines lie 1.35 of the font's size apart.
-        int lines = Math.Max(1, (int)MathF.Ceiling(label.PreferredWidth * 1.1f / room));
-        return Math.Max(fit.MinSize.Y, lines * LinePitch * label.FontSize * label.LineSpacing + 2 * fit.Padding.Y);
     }
 
     /// <summary>
@@ -138,10 +121,11 @@ public sealed class ClearPlace : Component
     int Touched(Rect bounds)
     {
         int touched = 0;
-        foreach (var clear in m_KeepClear)
+        for (int i = 0; i < m_KeepClear.Length; i++)
         {
+            var clear = m_KeepClear[i];
             if (clear.Find<Graphic>() is { IsRunning: true } && Shared(bounds, clear.WorldBounds) != null)
-                touched++;
+                touched += m_KeepClear.Length - i;
         }
         return touched;
     }
