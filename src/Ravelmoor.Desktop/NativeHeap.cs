@@ -19,8 +19,7 @@ public static partial class NativeHeap
         {
             // Left alone, glibc gives every thread that meets another at the allocator an arena of its own, up to
             // eight a core, and the workers that draw pictures leave each of them holding freed pages: a hundred
-            // megabytes and more. By now the runtime's own threads have taken five or six, which the cap cannot
-            // take back: ./play sets it in the environment as well, so that it holds from the first allocation.
+            // megabytes and more.
             _ = SetOption(ArenaMaxOption, Arenas);
             // Left alone, glibc raises this threshold to the size of each mapped block that is freed, so that soon the
             // pixels of pictures, megabytes each, are carved from the arenas, and the holes that they leave between
