@@ -384,14 +384,7 @@ public sealed class CraneRoadTests : IDisposable
     [Fact]
     public void TheTabletIsNotPutDownBetweenItsCodeAndItsDeal()
     {
-        Run = new SavedGame
-        {
-            Chapter = 8,
-            Gold = C8PadLock.SkipPrice,
-            Keys = ["ExitPanelName8=Home", "M8IndoorCG", "D8_003", "D8_039"],
-        }.Enter();
-        Player.Settle();
-        var pad = Player.OpenCloseUp<C8PadLock>("Home/Tablet");
+        var pad = OpenTablet(C8PadLock.SkipPrice);
         var root = UIRoot.Instance;
         var wayOut = Player.Reach((root.m_PopCloseButton.Enabled ? root.m_PopCloseButton : root.m_PopCloseMask).Node);
         var home = Player.Reach("TabletLock/HomeKey").Point;
@@ -443,14 +436,7 @@ public sealed class CraneRoadTests : IDisposable
     [Fact]
     public void ASkipWhileTheCodeIsAskedLeavesNoUndealtCardOverHers()
     {
-        Run = new SavedGame
-        {
-            Chapter = 8,
-            Gold = C8PadLock.SkipPrice,
-            Keys = ["ExitPanelName8=Home", "M8IndoorCG", "D8_003", "D8_039"],
-        }.Enter();
-        Player.Settle();
-        var pad = Player.OpenCloseUp<C8PadLock>("Home/Tablet");
+        var pad = OpenTablet(C8PadLock.SkipPrice);
         Player.Tap("TabletLock/AppIcon");
         Player.WaitForInput();
         Assert.True(Player.CanReach("TabletLock/App/Code/EnterKey"));
@@ -465,14 +451,7 @@ public sealed class CraneRoadTests : IDisposable
     [Fact]
     public void ACardChangesFaceOnlyEdgeOnAndHerCardAfterASkipSaysToTapIt()
     {
-        Run = new SavedGame
-        {
-            Chapter = 8,
-            Gold = C8PadLock.SkipPrice,
-            Keys = ["ExitPanelName8=Home", "M8IndoorCG", "D8_003", "D8_039", "OpenC7PadApp"],
-        }.Enter();
-        Player.Settle();
-        var pad = Player.OpenCloseUp<C8PadLock>("Home/Tablet");
+        var pad = OpenTablet(C8PadLock.SkipPrice, "OpenC7PadApp");
         Player.Tap("TabletLock/AppIcon");
         Player.WaitUntil(() => pad.m_Cads[0].Picture == pad.m_CadSprite[C8PadLock.Back] && Player.IsInputFree);
 
@@ -541,9 +520,7 @@ public sealed class CraneRoadTests : IDisposable
     [Fact]
     public void TheTabletsCodeCanBeTappedOnItsNumberPad()
     {
-        Run = new SavedGame { Chapter = 8, Keys = ["ExitPanelName8=Home", "M8IndoorCG", "D8_003", "D8_039"] }.Enter();
-        Player.Settle();
-        var pad = Player.OpenCloseUp<C8PadLock>("Home/Tablet");
+        var pad = OpenTablet(gold: 0);
         string code = Player.Find("TabletLock/Screen/Clock").Get<Label>().Text.Replace(":", "");
         Player.Tap("TabletLock/AppIcon");
         Player.WaitForInput();
@@ -608,5 +585,18 @@ public sealed class CraneRoadTests : IDisposable
         while (under != null && under != cape)
             under = under.Parent;
         Assert.True(under == cape, hit?.Path);
+    }
+
+    /// <summary>Silas's hall with the tablet found, and the tablet opened.</summary>
+    C8PadLock OpenTablet(int gold, params string[] keys)
+    {
+        Run = new SavedGame
+        {
+            Chapter = 8,
+            Gold = gold,
+            Keys = ["ExitPanelName8=Home", "M8IndoorCG", "D8_003", "D8_039", .. keys],
+        }.Enter();
+        Player.Settle();
+        return Player.OpenCloseUp<C8PadLock>("Home/Tablet");
     }
 }
