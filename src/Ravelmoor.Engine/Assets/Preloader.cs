@@ -12,10 +12,20 @@ public sealed class Preloader(World world)
     /// <returns>The building of their templates.</returns>
     public Task Prepare(params string[] folders)
     {
-        if (world.Find<Mixer>() != null)
-            Task.Run(() => ForEach<Sound>(folders, sound => sound.PrepareAsync().Wait()));
-        return Task.Run(() => ForEach<Template>(folders, template => _ = template.Built));
+        var sounds =
+            world.Find<Mixer>() != null
+                ? Task.Run(() => ForEach<Sound>(folders, sound => sound.PrepareAsync().Wait()))
+                : Task.CompletedTask;
+        var templates = Task.Run(() => ForEach<Template>(folders, template => _ = template.Built));
+        Prepared = Prepared.IsCompleted ? Task.WhenAll(sounds, templates) : Task.WhenAll(Prepared, sounds, templates);
+        return templates;
     }
+
+    /// <summary>
+    /// All that was asked for so far, sounds too. They go on being made on workers after the templates are built and
+    /// the black has lifted.
+    /// </summary>
+    public Task Prepared { get; private set; } = Task.CompletedTask;
 
     /// <summary>
     /// For a folder that is needed only until the next such one, when its sounds are let go and all that was read and

@@ -5,6 +5,7 @@ sealed class MixerChannel(Playback playback)
 {
     readonly Task<Samples> rendering = playback.Sound.Samples;
     readonly float fadeStep = 1 / (Mixer.SampleRate * (playback.Loops ? 0.25f : 0.02f));
+    Samples.Reader? frames;
     double position;
 
     // A loop begins in the middle of its own tail, so it fades in too.
@@ -15,7 +16,7 @@ sealed class MixerChannel(Playback playback)
     {
         if (!rendering.IsCompletedSuccessfully)
             return !rendering.IsFaulted && !playback.IsStopped;
-        var frames = rendering.Result;
+        frames ??= rendering.Result.Read();
         bool held = playback.IsPaused || playback.IsStopped;
         float wanted = held ? 0 : playback.Volume;
         float pitch = Math.Max(playback.Pitch, 0);

@@ -56,4 +56,20 @@ public sealed class ContentLibraryTests
         Assert.NotSame(scene, test.Template("scene"));
         Assert.Same(hall, test.Template("hall"));
     }
+
+    [Fact]
+    public async Task WhatIsPreparedIsReadyOnlyWithItsSoundsWhichComeAfterTheTemplates()
+    {
+        using var test = new TestWorld(
+            ("chapter1/scene.yaml", "children: [{ fill: white, size: 10 }]"),
+            ("chapter1/sounds/Long.score", "voice sine\n440:40")
+        );
+        test.World.Set(new Mixer());
+        var preloader = new Preloader(test.World);
+        await preloader.PrepareInstead("chapter1");
+        await preloader.Prepared;
+
+        var sound = test.World.Content.Everything.Find<Sound>("Long")!;
+        Assert.True(sound.Samples.IsCompletedSuccessfully);
+    }
 }

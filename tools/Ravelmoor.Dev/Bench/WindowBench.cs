@@ -63,7 +63,10 @@ static class WindowBench
         Console.WriteLine($"All {report.Length - 1} kinds are in {file}.");
     }
 
-    /// <summary>Resident bytes, less the garbage, after going from the clinic into chapter 1 so many times.</summary>
+    /// <summary>
+    /// Resident bytes, less the garbage, after going from the clinic into chapter 1 so many times, once all that the
+    /// chapter prepares is ready.
+    /// </summary>
     static long MemoryAfterEntries(GameRun run, int entries)
     {
         for (int i = 0; i < entries; i++)
@@ -74,6 +77,9 @@ static class WindowBench
             GameDataManager.LastMission = 1;
             run.EnterChapter();
         }
+        // The chapter's sounds are still being made on workers for seconds after its black has lifted: measured before
+        // they are all made, the later entries would be charged with their coming.
+        run.World.Find<Preloader>()?.Prepared.Wait();
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
