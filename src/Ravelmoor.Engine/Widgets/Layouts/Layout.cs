@@ -35,11 +35,14 @@ public abstract class Layout : Component
         var (block, centers) = Measure(members, Node.Size - padding);
         if (Fit)
             Node.Size = Node.Size * (Vector2.One - Axis) + (block + padding) * Axis;
-        var corner = new Vector2(Padding.X, Padding.Y) + (Node.Size - padding - block) * Align.Shares();
+        // Worked out once: a stretched node's rectangle is worked out from every stretched node above it.
+        var rect = Node.Rect;
+        var corner = new Vector2(Padding.X, Padding.Y) + (rect.Size - padding - block) * Align.Shares();
         (placed, placedBefore) = (placedBefore, placed);
         placed.Clear();
-        foreach (var (child, center) in members.Zip(centers))
-            Place(child, Node.Rect.At(Vector2.UnitY) + (corner + center) * new Vector2(1, -1));
+        var topLeft = rect.At(Vector2.UnitY);
+        for (int i = 0; i < members.Count; i++)
+            Place(members[i], rect, topLeft + (corner + centers[i]) * new Vector2(1, -1));
     }
 
     protected override void OnLateUpdate() => Settle();
@@ -50,7 +53,11 @@ public abstract class Layout : Component
     void GatherMembers()
     {
         members.Clear();
-        members.AddRange(Node.Children.Where(child => child.ActiveSelf && child.Find<LayoutItem>()?.Ignore != true));
+        foreach (var child in Node.ChildList)
+        {
+            if (child.ActiveSelf && child.Find<LayoutItem>()?.Ignore != true)
+                members.Add(child);
+        }
         foreach (var child in members)
         {
             if (child.Find<FitToText>() is { Enabled: true } fit)
@@ -60,9 +67,10 @@ public abstract class Layout : Component
         }
     }
 
-    void Place(Node child, Vector2 center)
+    void Place(Node child, Rect rect, Vector2 center)
     {
-        var anchored = center - child.Rect.Center - child.LocalPosition + child.AnchoredPosition;
+        var (childRect, transform) = child.PlacedIn(rect);
+        var anchored = center - childRect.Center - transform.Translation + child.AnchoredPosition;
         placed[child] = anchored;
         if (!placedBefore.TryGetValue(child, out var before) || Vector2.Distance(before, anchored) > 0.01f)
             child.AnchoredPosition = anchored;
