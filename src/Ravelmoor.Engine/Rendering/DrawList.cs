@@ -29,6 +29,9 @@ public sealed class DrawList
     /// <summary>From the space of the node being visited to the world.</summary>
     public Matrix3x2 Transform { get; private set; } = Matrix3x2.Identity;
 
+    /// <summary>The rectangle of the node being visited, in its own space, as handed down the walk.</summary>
+    public Rect Rect { get; private set; }
+
     /// <summary>The fade that the node being visited inherits. A scope may lower it for its subtree.</summary>
     public float Alpha { get; set; } = 1;
 
@@ -88,14 +91,14 @@ public sealed class DrawList
     {
         if (!node.IsActive)
             return;
-        var (outerTransform, outerAlpha, outer) = (Transform, Alpha, visited);
+        var (outerTransform, outerAlpha, outerRect, outer) = (Transform, Alpha, Rect, visited);
         visited = node;
         var drawers = node.Drawers ??= DrawersOf(node);
         foreach (var drawer in drawers)
             (drawer as Figure)?.ShowListed();
         // Handed down the walk, a node's rectangle is not worked out again from all the stretched nodes above it.
         var (rect, transform) = node.Parent == null ? (node.Rect, node.LocalTransform) : node.PlacedIn(parentRect);
-        Transform = transform * outerTransform;
+        (Transform, Rect) = (transform * outerTransform, rect);
         int layers = 0;
         foreach (var drawer in drawers)
         {
@@ -122,7 +125,7 @@ public sealed class DrawList
             if (drawer is IDrawScope scope && drawer.IsRunning)
                 scope.Close(this);
         }
-        (Transform, Alpha, visited) = (outerTransform, outerAlpha, outer);
+        (Transform, Alpha, Rect, visited) = (outerTransform, outerAlpha, outerRect, outer);
     }
 
     /// <summary>On the route of a partial list, only the children from the route's next node on are visited.</summary>

@@ -84,18 +84,24 @@ public class Label : Graphic
 
     TextSettings Unwrapped => Settings with { WrapWidth = float.PositiveInfinity };
 
-    TextLayout Layout
+    TextLayout Layout => LayoutIn(Node.Size);
+
+    TextSettings Settings => SettingsIn(Node.Size);
+
+    TextLayout LayoutIn(Vector2 size)
     {
-        get
-        {
-            var wanted = (Settings, Node.Size, Smallest: Shrinks ? Math.Max(MinFontSize, 1) : FontSize, Balance);
-            if (layout == null || wanted != laidOutFor)
-                (layout, laidOutFor) = (Fit(wanted.Settings, wanted.Size, wanted.Smallest, Balance), wanted);
-            return layout;
-        }
+        var wanted = (
+            Settings: SettingsIn(size),
+            Room: size,
+            Smallest: Shrinks ? Math.Max(MinFontSize, 1) : FontSize,
+            Balance
+        );
+        if (layout == null || wanted != laidOutFor)
+            (layout, laidOutFor) = (Fit(wanted.Settings, wanted.Room, wanted.Smallest, Balance), wanted);
+        return layout;
     }
 
-    TextSettings Settings =>
+    TextSettings SettingsIn(Vector2 size) =>
         new(
             Text,
             Rich,
@@ -103,7 +109,7 @@ public class Label : Graphic
             new TextStyle(Bold, Italic),
             FontSize,
             LineSpacing,
-            Wrap ? Node.Size.X : float.PositiveInfinity
+            Wrap ? size.X : float.PositiveInfinity
         );
 
     /// <summary>How far another text would reach on one line of this label, trailing spaces included.</summary>
@@ -114,11 +120,14 @@ public class Label : Graphic
     {
         if (Text == "")
             return;
-        int count = Math.Min(Revealed ?? int.MaxValue, Truncate ? VisibleCharacterCount : int.MaxValue);
+        // The rectangle as the list's walk hands it down: worked out again here, it would be from every stretched node above.
+        var rect = list.Rect;
+        var laidOut = LayoutIn(rect.Size);
+        int count = Math.Min(Revealed ?? int.MaxValue, Truncate ? laidOut.LettersWithin(rect.Size.Y) : int.MaxValue);
         // What is left of a truncated text starts at the top.
-        var align = Truncate && Layout.Size.Y > Node.Size.Y ? (Alignment)((int)Align % 3) : Align;
+        var align = Truncate && laidOut.Size.Y > rect.Size.Y ? (Alignment)((int)Align % 3) : Align;
         list.Add(
-            new TextDrawing(list.Transform, Node.Rect, Layout, align, tint, count)
+            new TextDrawing(list.Transform, rect, laidOut, align, tint, count)
             {
                 Outline = Outline,
                 OutlineColor = OutlineColor,

@@ -24,16 +24,14 @@ public class Image : Graphic
     /// <summary>Presses pass through where the picture's alpha is below this.</summary>
     public float HitThreshold { get; set; }
 
-    Rect PictureRect
+    Rect PictureRect => PictureRectIn(Node.Rect);
+
+    Rect PictureRectIn(Rect rect)
     {
-        get
-        {
-            var rect = Node.Rect;
-            if (!KeepAspect || Picture == null)
-                return rect;
-            var fit = rect.Size / Picture.Size;
-            return Rect.Around(rect.Center, Picture.Size * Math.Min(fit.X, fit.Y));
-        }
+        if (!KeepAspect || Picture == null)
+            return rect;
+        var fit = rect.Size / Picture.Size;
+        return Rect.Around(rect.Center, Picture.Size * Math.Min(fit.X, fit.Y));
     }
 
     /// <summary>Gives the node the size that the picture was drawn at.</summary>
@@ -44,7 +42,7 @@ public class Image : Graphic
     }
 
     internal PictureDrawing ToDrawing(DrawList list, Color tint) =>
-        new(list.Transform, PictureRect, Picture, tint) { Fill = Fill, FillAmount = FillAmount };
+        new(list.Transform, PictureRectIn(list.Rect), Picture, tint) { Fill = Fill, FillAmount = FillAmount };
 
     protected internal override void Draw(DrawList list, Color tint)
     {
