@@ -211,13 +211,16 @@ public sealed class Renderer : IDisposable
         using var restore = new SKAutoCanvasRestore(Canvas);
         Canvas.ResetMatrix();
         Canvas.ClipRect(area);
-        scope?.Paint(this);
         if (scope != null && layers?.Get(scope, Canvas) is { } kept)
         {
+            if (scope.LayKept(this, kept))
+                return;
+            scope.Paint(this);
             KeptLayers.Lay(kept, Canvas);
             scope.End(this);
             return;
         }
+        scope?.Paint(this);
         foreach (var patch in patches)
         {
             if (patch.Content == null)

@@ -113,14 +113,48 @@ public sealed class ScreenPainterTests : IDisposable
             scene.Get<VignetteFilter>().Enabled = frame % 50 > 40;
             scene.Get<DrunkFilter>().Enabled = frame % 100 > 96;
             test.Step();
-            if (buffers > 1)
-                ShowSwapped(buffers);
-            else
-                Show(isKept: buffers == 1);
+            bool isShown = buffers > 1 ? ShowSwapped(buffers) : Show(isKept: buffers == 1);
+            // Under a lens a frame may wait a step; the next one is painted.
+            if (!isShown && scene.Get<DrunkFilter>().Enabled)
+                continue;
             // A slanted edge is smoothed a little differently when only a part of it is painted.
             int wrong = CountWrongPixels();
             Assert.True(wrong < 10, $"Frame {frame} has {wrong} wrong pixels.");
         }
+    }
+
+    /// <summary>
+    /// A lens repaints the whole window, so under one a frame is painted every other step at most, also with the clock
+    /// stopped; each frame painted shows what a fresh painting would.
+    /// </summary>
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0f)]
+    public void UnderALensEveryOtherStepIsPaintedAsAFreshPaintingWould(float timeScale)
+    {
+        var scene = test.Instantiate("Scene");
+        scene.Get<DrunkFilter>().Enabled = true;
+        test.World.Clock.TimeScale = timeScale;
+        var disc = scene.Children[1];
+        var painted = new List<bool>();
+        for (int frame = 0; frame < 12; frame++)
+        {
+            disc.AnchoredPosition += new Vector2(7, 3);
+            test.Step();
+            painted.Add(Show(isKept: true));
+            int wrong = painted[^1] ? CountWrongPixels() : 0;
+            Assert.True(wrong < 10, $"Frame {frame} has {wrong} wrong pixels.");
+        }
+        Assert.InRange(painted.Count(frame => frame), 6, 7);
+        Assert.DoesNotContain((false, false), painted.Zip(painted.Skip(1)));
+
+        scene.Get<DrunkFilter>().Enabled = false;
+        test.Step();
+        Assert.True(Show(isKept: true));
+        disc.AnchoredPosition += new Vector2(7, 3);
+        test.Step();
+        Assert.True(Show(isKept: true));
+        Assert.Equal(0, CountWrongPixels());
     }
 
     /// <summary>The black between scenes is a rectangle of one colour that darkens or lifts over the whole of one.</summary>
@@ -346,10 +380,10 @@ public sealed class ScreenPainterTests : IDisposable
     }
 
     /// <summary>Paints the oldest of a few buffers, which still holds the frame that it showed last, and shows it whole.</summary>
-    void ShowSwapped(int buffers)
+    bool ShowSwapped(int buffers)
     {
         if (!TakeFrame())
-            return;
+            return false;
         bool isNew = swapped.Count < buffers;
         var buffer = isNew ? GC.AllocateArray<byte>(back.Length, pinned: true) : swapped.Dequeue();
         if (isNew)
@@ -357,6 +391,7 @@ public sealed class ScreenPainterTests : IDisposable
         SurfaceOn(buffer).Paint(painter, viewport, isNew ? 0 : buffers);
         swapped.Enqueue(buffer);
         buffer.CopyTo(window, 0);
+        return true;
     }
 
     /// <param name="pixels">A buffer allocated pinned, so that its address holds while it is painted.</param>

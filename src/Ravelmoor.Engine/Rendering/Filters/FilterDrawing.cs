@@ -10,6 +10,12 @@ sealed record FilterDrawing : Drawing
 {
     const int GrainsPerSecond = 18;
 
+    /// <summary>
+    /// How often the pattern of a lens that moves by itself moves on. Its bands tear twelve times a second and its
+    /// sway is slow, so more would show nothing new, and a lens repaints every pixel of the window.
+    /// </summary>
+    internal const int LooksPerSecond = 30;
+
     public float Drunk { get; init; }
     public float Artefacts { get; init; }
     public float Chromatic { get; init; }
@@ -23,9 +29,12 @@ sealed record FilterDrawing : Drawing
     public FilterDrawing At(double time) =>
         this with
         {
-            Time = Drunk > 0 || Artefacts > 0 ? (float)(time % 600) : 0,
+            Time = Drunk > 0 || Artefacts > 0 ? (float)(LookAt(time) / LooksPerSecond % 600) : 0,
             GrainSeed = Grain > 0 ? (int)(time * GrainsPerSecond) : 0,
         };
+
+    /// <summary>The steps add up their seconds with some rounding, which must not move a look on a step early or late.</summary>
+    static double LookAt(double time) => Math.Floor((time + Clock.Tolerance) * LooksPerSecond);
 
     /// <summary>
     /// Whether it paints every pixel of the screen afresh, from what it reads beneath, rather than lay anything over it.

@@ -4,8 +4,8 @@ namespace Ravelmoor.Engine.Rendering;
 
 /// <summary>
 /// The painted contents of layers whose contents stay while the layer itself changes: a dissolve eating a still
-/// portrait, a shine crossing a still picture, a group fading. Such a layer is filled from its kept contents in one
-/// copy instead of having all of them painted into it again in every frame.
+/// portrait, a shine crossing a still picture, a group fading. Such a layer is laid from its kept contents instead of
+/// having all of them painted into it again in every frame, where it can without opening a layer at all.
 /// </summary>
 /// <remarks>
 /// A layer's contents are painted into it on a clear layer in the window's own pixel grid, and kept so, so a copy gives

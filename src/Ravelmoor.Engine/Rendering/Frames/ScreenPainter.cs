@@ -43,6 +43,12 @@ public sealed class ScreenPainter : Painter
 
     SKSurface? kept;
 
+    /// <summary>The lens of the last frame taken, if it had one.</summary>
+    FilterDrawing? lens;
+
+    /// <summary>Whether the last frame offered was held back under a lens.</summary>
+    bool isHeldUnderLens;
+
     /// <summary>The graphics card that the window paints with, if any, as the last frame found it.</summary>
     GRContext? card;
 
@@ -82,10 +88,14 @@ public sealed class ScreenPainter : Painter
         renderer.Forget(sharper);
         if (viewport != renderer.Viewport)
             DropKept();
-        else if (sharper.Count == 0 && framesPutOff == 0 && (next.LooksLike(list) || IsStillCovered(next)))
+        else if (
+            sharper.Count == 0
+            && framesPutOff == 0
+            && (next.LooksLike(list) || IsStillCovered(next) || IsHeldUnderLens(next))
+        )
             return false;
         var plan = renderer.Plan(next, viewport);
-        (list, cover) = (next, null);
+        (list, cover, lens) = (next, null, LensOf(next));
         // Should a picture never come, the frame waits for it after all, and so learns why.
         if (mayPutOff && !IsSent(plan) && framesPutOff++ < MostFramesPutOff)
             return false;
@@ -118,6 +128,28 @@ public sealed class ScreenPainter : Painter
             return false;
         (list, cover) = (next, same);
         return true;
+    }
+
+    /// <summary>
+    /// Whether a frame under a lens waits a step. A lens paints every pixel of the window afresh, so while one is on,
+    /// a frame is painted only as its look moves on, or else every other step: what changes beneath it, or in a lens
+    /// whose look stays, is shown thirty times a second, which through a lens nobody tells from sixty.
+    /// </summary>
+    bool IsHeldUnderLens(DrawList next)
+    {
+        isHeldUnderLens = !isHeldUnderLens && lens != null && LensOf(next) is { } coming && coming.Time == lens.Time;
+        return isHeldUnderLens;
+    }
+
+    static FilterDrawing? LensOf(DrawList list)
+    {
+        var drawings = list.Drawings;
+        for (int i = drawings.Count - 1; i >= 0; i--)
+        {
+            if (drawings[i] is FilterDrawing { IsLens: true } found)
+                return found;
+        }
+        return null;
     }
 
     bool HidesScreen(Drawing drawing)

@@ -8,20 +8,25 @@ sealed record ShineScope(Matrix3x2 Transform, Rect Rect, float Progress, float W
 {
     const float Slant = 0.4f;
 
-    private protected override void Finish(SKCanvas canvas, SKRect box)
+    private protected override Work WorkOn(SKRect box)
     {
         float half = box.Width * Width / 2;
         float margin = half + box.Height * Slant / 2;
-        canvas.Translate(float.Lerp(box.Left - margin, box.Right + margin, Progress), box.MidY);
-        canvas.Skew(-Slant, 0);
-        var edge = Light.WithAlpha(0).ToSkia();
-        using var band = SKShader.CreateLinearGradient(
-            new SKPoint(-half, 0),
-            new SKPoint(half, 0),
-            [edge, Light.ToSkia(), edge],
-            SKShaderTileMode.Clamp
+        var slanted = SKMatrix.Concat(
+            SKMatrix.CreateTranslation(float.Lerp(box.Left - margin, box.Right + margin, Progress), box.MidY),
+            SKMatrix.CreateSkew(-Slant, 0)
         );
-        using var paint = new SKPaint { Shader = band, BlendMode = SKBlendMode.SrcATop };
-        canvas.DrawPaint(paint);
+        var edge = Light.WithAlpha(0).ToSkia();
+        return new Work(
+            SKShader.CreateLinearGradient(
+                new SKPoint(-half, 0),
+                new SKPoint(half, 0),
+                [edge, Light.ToSkia(), edge],
+                null,
+                SKShaderTileMode.Clamp,
+                slanted
+            ),
+            SKBlendMode.SrcATop
+        );
     }
 }
