@@ -87,13 +87,12 @@ public sealed unsafe class GameWindow : IDisposable
             );
             (hiddenSince, isSpoilt) = (null, true);
         }
-        var list = DrawList.Of(world);
-        if (!painter.Take(list, window.Viewport) && !isSpoilt)
+        if (!painter.Take(world, window.Viewport) && !isSpoilt)
             return;
         window.Present(painter, isSpoilt);
         isSpoilt = false;
         FramesDrawn++;
-        if (hasShownPicture || !list.Drawings.Any(drawing => drawing is PictureDrawing { Picture: not null }))
+        if (hasShownPicture || !painter.Taken.Drawings.Any(drawing => drawing is PictureDrawing { Picture: not null }))
             return;
         hasShownPicture = true;
         world.Log.Info(FirstPictureNote);

@@ -11,7 +11,20 @@ public sealed class DrawList
 
     readonly List<Drawing> drawings = [];
 
+    /// <summary>The node that each drawing was added for.</summary>
+    readonly List<Node> owners = [];
+
+    /// <summary>The nodes from the root down to the one that a partial list starts with; empty for a whole list.</summary>
+    Node[] route = [];
+
+    Node visited = null!;
+
     public IReadOnlyList<Drawing> Drawings => drawings;
+
+    /// <summary>
+    /// Whether the list leaves out all that comes before one node's drawings, but for the scopes that those lie in.
+    /// </summary>
+    public bool IsPartial => route.Length > 0;
 
     /// <summary>From the space of the node being visited to the world.</summary>
     public Matrix3x2 Transform { get; private set; } = Matrix3x2.Identity;
@@ -22,9 +35,27 @@ public sealed class DrawList
     public static DrawList Of(World world)
     {
         var list = new DrawList();
-        list.Visit(world.Root);
+        list.Visit(world.Root, default, -1);
         return list;
     }
+
+    /// <summary>
+    /// The drawings of a node and of all that is drawn after it, in the scopes that they lie in: the end of the whole
+    /// list, for a frame in which whatever comes before the node is hidden. Empty when the node is not drawn at all.
+    /// </summary>
+    public static DrawList From(World world, Node first)
+    {
+        var route = new Stack<Node>();
+        for (var node = first; node != null; node = node.Parent)
+            route.Push(node);
+        var list = new DrawList { route = [.. route] };
+        if (first.IsActive && list.route[0] == world.Root)
+            list.Visit(world.Root, default, 0);
+        return list;
+    }
+
+    /// <summary>The node that the drawing at an index of the list was added for.</summary>
+    public Node OwnerAt(int index) => owners[index];
 
     /// <summary>
     /// Adds a drawing, unless it lies wholly off the screen, as a room waiting beside it does: what moves there would
@@ -33,7 +64,10 @@ public sealed class DrawList
     public void Add(Drawing drawing)
     {
         if (drawing is ScopeStart or ScopeEnd || IsOnScreen(drawing.Bounds))
+        {
             drawings.Add(drawing);
+            owners.Add(visited);
+        }
     }
 
     public bool LooksLike(DrawList? other) => other != null && drawings.SequenceEqual(other.drawings);
@@ -49,39 +83,65 @@ public sealed class DrawList
             && bounds.Min.Y <= screen.Max.Y;
     }
 
-    void Visit(Node node)
+    /// <param name="depth">Where the node is on the route of a partial list; -1 off it, where all is drawn.</param>
+    void Visit(Node node, Rect parentRect, int depth)
     {
         if (!node.IsActive)
             return;
-        var (outerTransform, outerAlpha) = (Transform, Alpha);
-        Transform = node.LocalTransform * outerTransform;
-        var components = node.Components;
+        var (outerTransform, outerAlpha, outer) = (Transform, Alpha, visited);
+        visited = node;
+        // Handed down the walk, a node's rectangle is not worked out again from all the stretched nodes above it.
+        var (rect, transform) = node.Parent == null ? (node.Rect, node.LocalTransform) : node.PlacedIn(parentRect);
+        Transform = transform * outerTransform;
+        var drawers = node.Drawers ??= DrawersOf(node);
         int layers = 0;
-        for (int i = 0; i < components.Count; i++)
+        foreach (var drawer in drawers)
         {
-            if (components[i] is IDrawScope scope && components[i].IsRunning && scope.Open(this))
+            if (drawer is IDrawScope scope && drawer.IsRunning && scope.Open(this))
                 layers++;
         }
         if (Alpha >= Invisible && Transform.GetDeterminant() != 0)
-            VisitContent(node);
+        {
+            // On the route of a partial list, a node's own drawings come before the part listed.
+            if (depth < 0 || depth == route.Length - 1)
+            {
+                foreach (var drawer in drawers)
+                {
+                    if (drawer is Graphic { IsRunning: true } graphic && graphic.Alpha * Alpha >= Invisible)
+                        graphic.Draw(this, graphic.Color.WithAlpha(graphic.Alpha * Alpha));
+                }
+            }
+            VisitChildren(node, rect, depth);
+        }
         for (; layers > 0; layers--)
             Add(new ScopeEnd());
-        for (int i = 0; i < components.Count; i++)
+        foreach (var drawer in drawers)
         {
-            if (components[i] is IDrawScope scope && components[i].IsRunning)
+            if (drawer is IDrawScope scope && drawer.IsRunning)
                 scope.Close(this);
         }
-        (Transform, Alpha) = (outerTransform, outerAlpha);
+        (Transform, Alpha, visited) = (outerTransform, outerAlpha, outer);
     }
 
-    void VisitContent(Node node)
+    /// <summary>On the route of a partial list, only the children from the route's next node on are visited.</summary>
+    void VisitChildren(Node node, Rect rect, int depth)
     {
-        for (int i = 0; i < node.Components.Count; i++)
+        var children = node.ChildList;
+        bool isOnRoute = depth >= 0 && depth < route.Length - 1;
+        for (int i = 0; i < children.Count; i++)
         {
-            if (node.Components[i] is Graphic { IsRunning: true } graphic && graphic.Alpha * Alpha >= Invisible)
-                graphic.Draw(this, graphic.Color.WithAlpha(graphic.Alpha * Alpha));
+            var child = children[i];
+            if (!isOnRoute)
+                Visit(child, rect, -1);
+            else if (child == route[depth + 1])
+            {
+                Visit(child, rect, depth + 1);
+                isOnRoute = false;
+            }
         }
-        for (int i = 0; i < node.Children.Count; i++)
-            Visit(node.Children[i]);
     }
+
+    /// <summary>The components that add to a list, in their order: scopes and graphics.</summary>
+    static Component[] DrawersOf(Node node) =>
+        [.. node.Components.Where(component => component is IDrawScope or Graphic)];
 }

@@ -16,6 +16,12 @@ public sealed partial class Node(string name)
     public IReadOnlyList<Node> Children => children;
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>The children as they are kept, for walks that visit every node in every frame.</summary>
+    internal List<Node> ChildList => children;
+
+    /// <summary>What a draw list keeps of the components: those that add to it. Forgotten whenever they change.</summary>
+    internal Component[]? Drawers { get; set; }
+
     /// <summary>The node's own switch.</summary>
     public bool ActiveSelf { get; private set; } = true;
 
@@ -128,6 +134,7 @@ public sealed partial class Node(string name)
     {
         component.Node = this;
         components.Add(component);
+        Drawers = null;
         component.Refresh();
         return component;
     }
@@ -137,7 +144,11 @@ public sealed partial class Node(string name)
 
     public override string ToString() => Path;
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        Drawers = null;
+    }
 
     void Join(World? world)
     {

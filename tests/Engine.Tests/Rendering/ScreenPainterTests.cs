@@ -74,12 +74,24 @@ public sealed class ScreenPainterTests : IDisposable
           - { name: Card, picture: Card }
         """;
 
+    /// <summary>A sheet of its own: a window makes all of a sheet's pictures once it shows one of them.</summary>
+    const string Other = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="300" height="300">
+          <svg id="Ring" width="300" height="300"><circle cx="150" cy="150" r="100" fill="none" stroke="red" stroke-width="30"/></svg>
+        </svg>
+        """;
+
+    /// <summary>How many frames behind a cover go by, at most, before the pictures behind it are looked for.</summary>
+    const int FramesToLook = 30;
+
     readonly TestWorld test = new(
         ("art.svg", Art),
         ("Scene.yaml", Scene),
         ("Layers.yaml", Layers),
         ("Covered.yaml", Covered),
         ("Comb.yaml", "picture: art.Comb"),
+        ("other.svg", Other),
+        ("Ring.yaml", "picture: other.Ring"),
         ("Wall.yaml", "picture: art.Wall"),
         ("Void.yaml", "{ fill: \"#0e0d18\" }")
     );
@@ -263,6 +275,90 @@ public sealed class ScreenPainterTests : IDisposable
     }
 
     /// <summary>
+    /// Behind a cover the window lists only what lies from the cover on, but it still looks now and then at what the
+    /// whole list would show, so that a picture coming up there is made before the cover lifts.
+    /// </summary>
+    [Fact]
+    public void APictureComingUpBehindAScreenFillingCoverIsMadeBeforeItLifts()
+    {
+        var hidden = test.Instantiate("Comb");
+        var wall = test.Instantiate("Wall");
+        Assert.True(Show(isKept: true));
+        // On a busy machine the first frame may have been taken before the wall was made, and so not as a cover.
+        Assert.True(
+            SpinWait.SpinUntil(() => painter.Rasters.IsReady(wall.Get<Image>().Picture!, 1), TimeSpan.FromMinutes(1))
+        );
+        hidden.Angle = 1;
+        test.Step();
+        Show(isKept: true);
+        var picture = test.Template("Ring").Instantiate(hidden).Get<Image>().Picture!;
+        var (frames, partial) = (0, 0);
+        bool isMade = SpinWait.SpinUntil(
+            () =>
+            {
+                hidden.Angle += 1;
+                test.Step();
+                Assert.False(Show(isKept: true));
+                partial += painter.Taken.IsPartial ? 1 : 0;
+                return ++frames > FramesToLook
+                    && painter.Rasters.Keeps(picture.Sheet)
+                    && painter.Rasters.IsReady(picture, 1);
+            },
+            TimeSpan.FromSeconds(30)
+        );
+        Assert.True(isMade);
+        Assert.InRange(partial, frames - frames / FramesToLook - 1, frames);
+
+        wall.SetActive(false);
+        test.Step();
+        Assert.True(painter.Take(test.World, viewport));
+        Assert.False(painter.IsPuttingOff);
+    }
+
+    /// <summary>A partial list is the end of the whole one, with the scopes open there, whatever the scene is like.</summary>
+    [Fact]
+    public void APartialListIsTheEndOfTheWholeListInTheScopesThatItLiesIn()
+    {
+        var scene = test.Instantiate("Scene");
+        Node[] nodes = [.. scene.SelfAndDescendants()];
+        var random = new Random(2);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Change(nodes[random.Next(1, nodes.Length)], random);
+            test.Step();
+            var whole = DrawList.Of(test.World);
+            foreach (var node in nodes)
+            {
+                var partial = DrawList.From(test.World, node);
+                int first = Enumerable
+                    .Range(0, whole.Drawings.Count)
+                    .FirstOrDefault(i => whole.OwnerAt(i).IsWithin(node), -1);
+                if (first < 0)
+                {
+                    Assert.DoesNotContain(partial.Drawings, drawing => drawing is not (ScopeStart or ScopeEnd));
+                    continue;
+                }
+                Drawing[] expected = [.. OpenScopes(whole.Drawings, first), .. whole.Drawings.Skip(first)];
+                Assert.Equal(expected, partial.Drawings);
+                Assert.All(Enumerable.Range(0, partial.Drawings.Count), i => Assert.True(partial.OwnerAt(i).IsActive));
+            }
+        }
+    }
+
+    static IEnumerable<ScopeStart> OpenScopes(IReadOnlyList<Drawing> drawings, int index)
+    {
+        var open = new Stack<ScopeStart>();
+        foreach (var drawing in drawings.Take(index))
+        {
+            if (drawing is ScopeStart scope)
+                open.Push(scope);
+            else if (drawing is ScopeEnd)
+                open.Pop();
+        }
+        return open.Reverse();
+    }
+
+    /// <summary>
     /// What moves under the opaque middle of a picture painted after it is not painted, so a change there is not worth a
     /// frame; but under a cover that lets it through, or from another clip, or once the cover moves off it, it is.
     /// </summary>
@@ -401,9 +497,8 @@ public sealed class ScreenPainterTests : IDisposable
     /// <summary>A window puts off a frame whose pictures are still being made. Here the frame waits for them.</summary>
     bool TakeFrame()
     {
-        var list = DrawList.Of(test.World);
         bool isWorthAFrame;
-        while (!(isWorthAFrame = painter.Take(list, viewport)) && painter.IsPuttingOff)
+        while (!(isWorthAFrame = painter.Take(test.World, viewport)) && painter.IsPuttingOff)
             Thread.Sleep(1);
         return isWorthAFrame;
     }

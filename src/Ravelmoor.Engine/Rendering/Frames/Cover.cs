@@ -6,7 +6,8 @@ namespace Ravelmoor.Engine.Rendering;
 /// </summary>
 /// <param name="From">Where the drawing is in its list.</param>
 /// <param name="Scopes">The scopes that it lies in, outermost first.</param>
-sealed record Cover(int From, ScopeStart[] Scopes)
+/// <param name="Owner">The node that it was drawn for, from whose drawings on the list need to be made.</param>
+sealed record Cover(int From, ScopeStart[] Scopes, Node Owner)
 {
     /// <summary>The cover of a list, planned so, if its first seen patch is one.</summary>
     public static Cover? Of(DrawList list, List<Patch> seen, Func<Drawing, bool> hidesAll)
@@ -24,10 +25,12 @@ sealed record Cover(int From, ScopeStart[] Scopes)
         int from = 0;
         while (!ReferenceEquals(drawings[from], front))
             from++;
-        return new Cover(from, ScopesAt(drawings, from));
+        return new Cover(from, ScopesAt(drawings, from), list.OwnerAt(from));
     }
 
-    /// <summary>The same cover in another list, if that differs from this one's only in what the cover hides.</summary>
+    /// <summary>
+    /// The same cover in another list, whole or partial, if that differs from this one's only in what the cover hides.
+    /// </summary>
     public Cover? In(DrawList list, DrawList next)
     {
         var (drawings, others) = (list.Drawings, next.Drawings);
@@ -40,7 +43,7 @@ sealed record Cover(int From, ScopeStart[] Scopes)
                 return null;
         }
         var scopes = ScopesAt(others, from);
-        return scopes.SequenceEqual(Scopes) ? this with { From = from } : null;
+        return scopes.SequenceEqual(Scopes) ? this with { From = from, Owner = next.OwnerAt(from) } : null;
     }
 
     static ScopeStart[] ScopesAt(IReadOnlyList<Drawing> drawings, int index)

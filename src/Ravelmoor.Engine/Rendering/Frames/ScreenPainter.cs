@@ -31,6 +31,9 @@ public sealed class ScreenPainter : Painter
 
     readonly Renderer renderer = new(isLive: true);
     DrawList list = new();
+
+    /// <summary>The last whole list taken: <see cref="list"/>, unless that was partial.</summary>
+    DrawList lastWhole = new();
     List<Patch> seen = [];
     List<Patch> back = [];
     List<Patch> front = [];
@@ -65,7 +68,37 @@ public sealed class ScreenPainter : Painter
     /// Takes what the next frame shows. False when that looks like the last one, or when its pictures are not ready yet:
     /// the frame is put off rather than wait for them.
     /// </summary>
-    public bool Take(DrawList next, Viewport viewport) => Take(next, viewport, mayPutOff: true);
+    public bool Take(DrawList next, Viewport viewport)
+    {
+        Sharpen();
+        return Take(next, viewport, mayPutOff: true);
+    }
+
+    /// <summary>
+    /// Takes what a world shows next, as <see cref="Take(DrawList, Viewport)"/> does. While something hides the whole
+    /// screen, only what lies from it on is listed, but for the frames in which the pictures coming up behind it are
+    /// looked for.
+    /// </summary>
+    public bool Take(World world, Viewport viewport)
+    {
+        Sharpen();
+        if (
+            cover != null
+            && viewport == renderer.Viewport
+            && sharper.Count == 0
+            && framesPutOff == 0
+            && (framesCovered + 1) % FramesBetweenCoveredPlans != 0
+            && IsStillCovered(DrawList.From(world, cover.Owner))
+        )
+            return false;
+        return Take(DrawList.Of(world), viewport, mayPutOff: true);
+    }
+
+    /// <summary>The pictures that the painter has asked for.</summary>
+    internal RasterCache Rasters => renderer.Rasters;
+
+    /// <summary>The list of the last frame taken, partial if it was taken as hidden behind a cover.</summary>
+    public DrawList Taken => list;
 
     /// <summary>Whether the last frame taken was put off for its pictures.</summary>
     public bool IsPuttingOff => framesPutOff > 0;
@@ -82,10 +115,15 @@ public sealed class ScreenPainter : Painter
         renderer.Dispose();
     }
 
-    bool Take(DrawList next, Viewport viewport, bool mayPutOff)
+    /// <summary>Once for every frame, drawn or not.</summary>
+    void Sharpen()
     {
         renderer.Rasters.Sharpen(sharper);
         renderer.Forget(sharper);
+    }
+
+    bool Take(DrawList next, Viewport viewport, bool mayPutOff)
+    {
         if (viewport != renderer.Viewport)
             DropKept();
         else if (
@@ -95,7 +133,7 @@ public sealed class ScreenPainter : Painter
         )
             return false;
         var plan = renderer.Plan(next, viewport);
-        (list, cover, lens) = (next, null, LensOf(next));
+        (list, lastWhole, cover, lens) = (next, next, null, LensOf(next));
         // Should a picture never come, the frame waits for it after all, and so learns why.
         if (mayPutOff && !IsSent(plan) && framesPutOff++ < MostFramesPutOff)
             return false;
@@ -124,9 +162,14 @@ public sealed class ScreenPainter : Painter
     /// <summary>Whether the next list differs from the last one only in what lies behind a cover.</summary>
     bool IsStillCovered(DrawList next)
     {
-        if (cover?.In(list, next) is not { } same || ++framesCovered % FramesBetweenCoveredPlans == 0)
+        if (cover?.In(list, next) is not { } same)
+            return false;
+        // Partial lists since the last look may have hidden a change behind the cover; a whole one shows whether.
+        if (++framesCovered % FramesBetweenCoveredPlans == 0 && !next.LooksLike(lastWhole))
             return false;
         (list, cover) = (next, same);
+        if (!next.IsPartial)
+            lastWhole = next;
         return true;
     }
 
@@ -161,7 +204,7 @@ public sealed class ScreenPainter : Painter
     internal override IReadOnlyList<SKRectI> Paint(SKSurface surface, Viewport viewport, int age)
     {
         if (viewport != renderer.Viewport || framesPutOff > 0)
-            Take(list, viewport, mayPutOff: false);
+            Take(lastWhole, viewport, mayPutOff: false);
         card = surface.Context as GRContext;
         var whole = SKRectI.Create(viewport.Width, viewport.Height);
         bool isMended =
