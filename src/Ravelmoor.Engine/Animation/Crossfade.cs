@@ -13,6 +13,8 @@ sealed class Crossfade(Clip from, Clip to, float seconds)
 
     bool isOver;
 
+    public Clip From => from;
+
     /// <summary>To be called before the new clip is shown.</summary>
     public void Prepare()
     {

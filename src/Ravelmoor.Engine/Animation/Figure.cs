@@ -9,6 +9,16 @@ public sealed class Figure : Component, IDrawScope, IChecked
     readonly FigureTrack[] tracks;
     Clip? worn;
 
+    /// <summary>
+    /// Whether the parts stand where they stood before the figure's time last ran on. In a window, the pose of a figure
+    /// that the last frame left out, hidden behind a cover, is worked out only once it is drawn or reached for again,
+    /// as long as it only changes how the parts look.
+    /// </summary>
+    bool isPoseDue;
+
+    /// <summary>The last step after which a window's list held the figure.</summary>
+    long listedStep = -1;
+
     public Figure() => tracks = [new(this), new(this)];
 
     public ClipSet Clips { get; set; } = new();
@@ -45,6 +55,8 @@ public sealed class Figure : Component, IDrawScope, IChecked
     {
         if (Take(clip) is not { } found)
             return;
+        // The clip passes from the pose as it stands.
+        ShowDue();
         tracks[track].Play(new Playhead(found, loop, then));
         Show();
     }
@@ -87,14 +99,42 @@ public sealed class Figure : Component, IDrawScope, IChecked
             Play(Start, Take(Start)?.Loops == true);
     }
 
+    /// <summary>Brings the pose up to the figure's time, if it has fallen behind.</summary>
+    internal void ShowDue()
+    {
+        if (isPoseDue)
+            Show();
+    }
+
+    /// <summary>For a list that holds the figure: its pose is brought up to its time, and is seen.</summary>
+    internal void ShowListed()
+    {
+        ShowDue();
+        listedStep = World.Clock.Frame;
+    }
+
+    bool IsUnseen => World.ListedStep >= 0 && listedStep < World.ListedStep;
+
     protected override void OnUpdate()
     {
+        if (Array.Exists(tracks, track => track.IsNextDue))
+            ShowDue();
         foreach (var track in tracks)
             track.Advance(World.Clock.DeltaTime);
-        Show();
+        isPoseDue = true;
+        // Events come after the pose, since they may change it.
+        if (
+            !IsUnseen
+            || !Array.TrueForAll(tracks, track => track.OnlyLooks)
+            || Array.Exists(tracks, track => track.HasEventsDue)
+        )
+            Show();
         foreach (var track in tracks)
             track.RaiseEvents();
     }
+
+    /// <summary>A figure that stops leaves its parts as they stood at its time.</summary>
+    protected override void OnDisabled() => ShowDue();
 
     Clip? Take(string clip)
     {
@@ -110,6 +150,7 @@ public sealed class Figure : Component, IDrawScope, IChecked
 
     void Show()
     {
+        isPoseDue = false;
         foreach (var track in tracks)
             track.Show();
     }

@@ -9,7 +9,11 @@ sealed class FigureTrack(Figure figure)
 
     public string Playing => current?.Clip.Name ?? "";
 
-    bool IsNextDue =>
+    /// <summary>Whether what it shows only changes how the figure looks, also as it passes from one clip to the next.</summary>
+    public bool OnlyLooks => current == null || current.Clip.OnlyLooks && crossfade?.From.OnlyLooks != false;
+
+    /// <summary>Whether the next step begins the clip that waits.</summary>
+    public bool IsNextDue =>
         waiting.TryPeek(out var next)
         && (current == null || (next.Delay > 0 ? current.Elapsed >= next.Delay - Clock.Tolerance : current.HasEnded));
 
@@ -38,6 +42,9 @@ sealed class FigureTrack(Figure figure)
     }
 
     public void RaiseEvents() => current?.RaiseEvents(figure.World);
+
+    /// <summary>Whether <see cref="RaiseEvents"/> has anything to do.</summary>
+    public bool HasEventsDue => current?.HasEventsDue == true;
 
     void Begin(Playhead playhead)
     {

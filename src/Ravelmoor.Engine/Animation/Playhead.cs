@@ -33,6 +33,10 @@ sealed class Playhead(Clip clip, bool loops, Action? then = null)
     /// <summary>No further event is raised, even of this step.</summary>
     public void Stop() => isStopped = true;
 
+    /// <summary>Whether <see cref="RaiseEvents"/> would raise an event or end a round.</summary>
+    public bool HasEventsDue =>
+        IsMoving && (nextEvent < clip.Events.Count && clip.Events[nextEvent].Time <= Time || Time >= clip.Length);
+
     /// <summary>Raises the events that are due. They come after the pose, since they may change it.</summary>
     public void RaiseEvents(World world)
     {

@@ -26,6 +26,8 @@ static class HitTest
     {
         if (!node.IsActive)
             return true;
+        for (int i = 0; i < node.Components.Count; i++)
+            (node.Components[i] as Figure)?.ShowDue();
         var (rect, transform) = node.PlacedIn(parentRect);
         if (!Matrix3x2.Invert(transform, out var inverse))
             return true;

@@ -90,10 +90,12 @@ public sealed class DrawList
             return;
         var (outerTransform, outerAlpha, outer) = (Transform, Alpha, visited);
         visited = node;
+        var drawers = node.Drawers ??= DrawersOf(node);
+        foreach (var drawer in drawers)
+            (drawer as Figure)?.ShowListed();
         // Handed down the walk, a node's rectangle is not worked out again from all the stretched nodes above it.
         var (rect, transform) = node.Parent == null ? (node.Rect, node.LocalTransform) : node.PlacedIn(parentRect);
         Transform = transform * outerTransform;
-        var drawers = node.Drawers ??= DrawersOf(node);
         int layers = 0;
         foreach (var drawer in drawers)
         {

@@ -71,6 +71,12 @@ public sealed class World : IDisposable
     /// <summary>Whether work from <see cref="Await"/> is still out. Who steps faster than real time should wait for it.</summary>
     public bool IsBusy => Volatile.Read(ref backgroundJobs) > 0;
 
+    /// <summary>
+    /// The step after which a window last listed what the world shows, or -1 while none does. What that list left out
+    /// was not seen.
+    /// </summary>
+    internal long ListedStep { get; set; } = -1;
+
     internal Lifecycle Lifecycle { get; }
     internal TweenRunner Tweens { get; } = new();
     internal RoutineRunner Routines { get; } = new();

@@ -164,6 +164,62 @@ public sealed class ClipTests
         Assert.Equal((45, 40), (lid.Angle, arm.AnchoredPosition.Y));
     }
 
+    /// <summary>
+    /// In a window, a figure behind a cover is not posed at every step, but its time, its events and its change of
+    /// clip go on, and it shows and is reached at the pose that it has at its time, as with no window at all.
+    /// </summary>
+    [Theory]
+    [InlineData("Lid: { angle: { 0 2: 0, 1: 30 } }, Arm: { dy: { 0 2: 0, 0.7: 25 } }", false)]
+    [InlineData("Lid: { angle: { 0 2: 0, 1: 30 } }, Arm: { active: { 0: true, 0.5: false, 1.5: true } }", true)]
+    public void AFigureBehindACoverShowsWhatItWouldHaveShownWhenItComesOutOrIsReachedFor(string tracks, bool isPosed)
+    {
+        string figure = $$"""
+            Figure:
+              Start: Idle
+              Blend: 0.3
+              Clips:
+                Idle: { loop: true, length: 2, {{tracks}}, events: { 1.2: Hear(idle) } }
+                Wave: { loop: true, length: 1, Lid: { angle: { 0 1: 10, 0.5: 50 } } }
+            """;
+        using var windowed = With(figure);
+        using var headless = With(figure);
+        using var painter = new ScreenPainter();
+        var viewport = new Viewport(Screen.Width / 4, Screen.Height / 4);
+        var toys = (Windowed: windowed.Instantiate("Toy"), Headless: headless.Instantiate("Toy"));
+        var cover = windowed.World.Stage.AddChild("Cover");
+        cover.Stretch();
+        cover.Add(new Image { Solid = true, Color = Color.Black });
+        Func<Node, object[]> pose = toy =>
+            [
+                .. toy.Children.SelectMany<Node, object>(part => [part.Angle, part.AnchoredPosition, part.ActiveSelf]),
+                .. toy.Get<ClipListener>().Heard,
+            ];
+        int lagging = 0;
+        for (int step = 0; step < 150; step++)
+        {
+            if (step == 100)
+            {
+                toys.Windowed.Get<Figure>().Queue("Wave", loop: true);
+                toys.Headless.Get<Figure>().Queue("Wave", loop: true);
+            }
+            windowed.Step();
+            headless.Step();
+            SpinWait.SpinUntil(() => painter.Take(windowed.World, viewport) || !painter.IsPuttingOff);
+            lagging += pose(toys.Windowed).SequenceEqual(pose(toys.Headless)) ? 0 : 1;
+            if (step % 37 == 0)
+            {
+                windowed.World.Pointer.HitsAt(Screen.FromWorld(default));
+                Assert.Equal(pose(toys.Headless), pose(toys.Windowed));
+            }
+        }
+        cover.SetActive(false);
+        painter.Take(windowed.World, viewport);
+        Assert.Equal(pose(toys.Headless), pose(toys.Windowed));
+        Assert.Equal(["idle"], toys.Windowed.Get<ClipListener>().Heard);
+        // A clip that switches parts on and off is posed at every step, whether it is seen or not.
+        Assert.True(isPosed ? lagging == 0 : lagging > 100, $"{lagging} steps lagging");
+    }
+
     [Fact]
     public void AClipThatIsNotThereIsAFaultAndLeavesThePlayerAsItWas()
     {

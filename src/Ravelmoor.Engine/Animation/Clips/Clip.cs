@@ -12,7 +12,14 @@ public sealed class Clip
     /// <summary>In order of time.</summary>
     public List<ClipEvent> Events { get; set; } = [];
 
-    internal void Show(double time) => Tracks.ForEach(track => track.Show(time));
+    internal void Show(double time)
+    {
+        foreach (var track in Tracks)
+            track.Show(time);
+    }
+
+    /// <summary>Whether all that it moves only changes how its nodes look. See <see cref="NodeProperty.OnlyLooks"/>.</summary>
+    internal bool OnlyLooks => Tracks.TrueForAll(track => track.Curve.Property.OnlyLooks);
 
     internal void ShowRest() => Tracks.ForEach(track => track.ShowRest());
 

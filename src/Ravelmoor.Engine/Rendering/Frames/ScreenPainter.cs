@@ -82,6 +82,7 @@ public sealed class ScreenPainter : Painter
     public bool Take(World world, Viewport viewport)
     {
         Sharpen();
+        world.ListedStep = world.Clock.Frame;
         if (
             cover != null
             && viewport == renderer.Viewport
