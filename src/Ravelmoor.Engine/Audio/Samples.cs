@@ -184,8 +184,8 @@ sealed class Samples
     /// <summary>Bits from the highest of each word down.</summary>
     sealed class BitWriter(int frames)
     {
-        // Most blocks take a third of the 16 bits or less; the words grow if they take more.
-        ulong[] words = new ulong[frames / 6 + 2];
+        // Room for two fifths of the 16 bits, which our music keeps within; the words grow for a sound that needs more.
+        ulong[] words = new ulong[frames / 5 + 2];
 
         public long Position { get; private set; }
 

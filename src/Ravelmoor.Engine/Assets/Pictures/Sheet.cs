@@ -57,14 +57,31 @@ public sealed partial class Sheet : IAsset
     /// <summary>How often <see cref="Release"/> was called. Pixels made before the last call are to be freed.</summary>
     internal int Releases => releases;
 
+    /// <summary>
+    /// Reads a sheet without noting the line of each element and attribute: a sheet kept for drawing has no use for
+    /// those notes, which were a twentieth of the collected heap. A sheet found wrong is read again with them, to say
+    /// where.
+    /// </summary>
     public static Sheet Load(string file)
+    {
+        try
+        {
+            return Load(file, LoadOptions.None);
+        }
+        catch (ContentException)
+        {
+            return Load(file, LoadOptions.SetLineInfo);
+        }
+    }
+
+    static Sheet Load(string file, LoadOptions options)
     {
         try
         {
             string text = File.ReadAllText(file);
             ThrowIfDeclaring(file, text);
             using var reader = XmlReader.Create(new StringReader(text), Reading);
-            return new Sheet(file, XElement.Load(reader, LoadOptions.SetLineInfo));
+            return new Sheet(file, XElement.Load(reader, options));
         }
         catch (XmlException error)
         {
@@ -89,7 +106,12 @@ public sealed partial class Sheet : IAsset
     public void Release() => Interlocked.Increment(ref releases);
 
     /// <summary>References that lead nowhere or could mean two things, and pieces that draw nothing.</summary>
-    public IEnumerable<Problem> FindProblems()
+    public IEnumerable<Problem> FindProblems() =>
+        ((IXmlLineInfo)root).HasLineInfo()
+            ? ProblemsWithLines()
+            : Load(file, LoadOptions.SetLineInfo).ProblemsWithLines();
+
+    IEnumerable<Problem> ProblemsWithLines()
     {
         foreach (var element in root.Descendants())
         {
