@@ -42,8 +42,8 @@ static class WindowBench
         Figures.Print("frame_p99_ms", p99);
         Figures.Print("chapter_entry_ms", timer.LongestOnEntry);
 
-        long early = MemoryAfterEntries(run, 2);
-        long late = MemoryAfterEntries(run, 18);
+        long early = MemoryAfterEntries(run, window, 2);
+        long late = MemoryAfterEntries(run, window, 18);
         Figures.Print("reentry_growth_percent", 100.0 * (late - early) / early);
         Figures.Print("idle_cpu_percent", IdleCpuPercent(run, window, desktop));
         Figures.Print("title_cpu_percent", title);
@@ -67,7 +67,7 @@ static class WindowBench
     /// Resident bytes, less the garbage, after going from the clinic into chapter 1 so many times, once all that the
     /// chapter prepares is ready.
     /// </summary>
-    static long MemoryAfterEntries(GameRun run, int entries)
+    static long MemoryAfterEntries(GameRun run, GameWindow window, int entries)
     {
         for (int i = 0; i < entries; i++)
         {
@@ -80,6 +80,8 @@ static class WindowBench
         // The chapter's sounds are still being made on workers for seconds after its black has lifted: measured before
         // they are all made, the later entries would be charged with their coming.
         run.World.Find<Preloader>()?.Prepared.Wait();
+        // So are the pictures of the sheets that it opened, each of which holds its whole pixels while it is made.
+        run.Player.WaitUntil(() => !window.Painter.IsMakingPictures);
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

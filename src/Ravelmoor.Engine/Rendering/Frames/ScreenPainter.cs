@@ -98,6 +98,9 @@ public sealed class ScreenPainter : Painter
     /// <summary>The pictures that the painter has asked for.</summary>
     internal RasterCache Rasters => renderer.Rasters;
 
+    /// <summary>Whether workers are still making pictures for the frames taken, or for the sheets that those opened.</summary>
+    public bool IsMakingPictures => renderer.Rasters.IsMaking;
+
     /// <summary>The list of the last frame taken, partial if it was taken as hidden behind a cover.</summary>
     public DrawList Taken => list;
 

@@ -91,6 +91,9 @@ sealed class RasterCache(float density, bool isLive) : IDisposable
     public Raster? Find(Picture picture, float enlargement) =>
         !isLive || IsReady(picture, enlargement) ? Get(picture, enlargement) : null;
 
+    /// <summary>Whether workers are still making pictures that were ordered.</summary>
+    public bool IsMaking => sheets.Values.Any(rasters => rasters.IsMaking);
+
     /// <summary>Whether the sheet's rasters are still kept.</summary>
     internal bool Keeps(Sheet sheet) => sheets.ContainsKey(sheet);
 

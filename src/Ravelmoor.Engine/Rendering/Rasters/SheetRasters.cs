@@ -11,10 +11,16 @@ sealed class SheetRasters(Sheet sheet, float density, TaskScheduler restMakers) 
     readonly int releases = sheet.Releases;
     volatile bool isDisposed;
 
+    /// <summary>The work set to making pieces, the latest last.</summary>
+    Task making = Task.CompletedTask;
+
     /// <summary>The last frame that had one of the pieces in it.</summary>
     public long LastUse { get; set; }
 
     public bool IsReleased => releases != sheet.Releases;
+
+    /// <summary>Whether a worker is still making, or waiting to make, a piece that was ordered.</summary>
+    public bool IsMaking => !making.IsCompleted;
 
     /// <summary>
     /// The pixels of the pieces that are made, and of those ordered at their whole size: the workers make them all the
@@ -61,8 +67,9 @@ sealed class SheetRasters(Sheet sheet, float density, TaskScheduler restMakers) 
     Lazy<Raster> Add(Picture picture, float enlargement) =>
         rasters[(picture, enlargement)] = new(() => new Raster(picture, density * enlargement));
 
-    void MakeLater(Lazy<Raster>[] queue, TaskScheduler makers) =>
-        Task.Factory.StartNew(
+    void MakeLater(Lazy<Raster>[] queue, TaskScheduler makers)
+    {
+        var made = Task.Factory.StartNew(
             () =>
             {
                 foreach (var raster in queue.TakeWhile(_ => !isDisposed))
@@ -72,4 +79,6 @@ sealed class SheetRasters(Sheet sheet, float density, TaskScheduler restMakers) 
             TaskCreationOptions.DenyChildAttach,
             makers
         );
+        making = making.IsCompleted ? made : Task.WhenAll(making, made);
+    }
 }
