@@ -85,7 +85,7 @@ sealed class KeptLayers(Renderer renderer) : IDisposable
             // A filter reads what lies under it, which a layer painted apart has not got.
             if (drawing is ScopeStart { IsLayer: true } scope && !Patch.HasFilter(contents))
             {
-                int index = before.FindIndex(layer => layer.Area == area && IsSame(layer.Contents, contents));
+                int index = before.FindIndex(layer => layer.Area == area && Patch.IsSame(layer.Contents, contents));
                 var layer = index >= 0 ? before[index] : new Layer(area, contents);
                 if (index >= 0)
                 {
@@ -100,22 +100,6 @@ sealed class KeptLayers(Renderer renderer) : IDisposable
 
     long KeptPixels() =>
         layers.Values.Sum(layer => layer.Image == null ? 0 : (long)layer.Image.Width * layer.Image.Height);
-
-    /// <summary>Whether two lists of patches paint the same pixels: the same drawings in the same places.</summary>
-    static bool IsSame(List<Patch> these, List<Patch> those) =>
-        these.Count == those.Count
-        && these
-            .Zip(those)
-            .All(pair =>
-                pair.First.Drawing == pair.Second.Drawing
-                && pair.First.Area == pair.Second.Area
-                && (pair.First.Content, pair.Second.Content) switch
-                {
-                    (null, null) => true,
-                    ({ } first, { } second) => IsSame(first, second),
-                    _ => false,
-                }
-            );
 
     sealed class Layer(SKRectI area, List<Patch> contents) : IDisposable
     {

@@ -29,6 +29,32 @@ readonly record struct Patch(Drawing Drawing, SKRectI Area, List<Patch>? Content
     public static bool HasFilter(List<Patch> patches) =>
         patches.Exists(patch => patch.Drawing is FilterDrawing || patch.Content != null && HasFilter(patch.Content));
 
+    /// <summary>
+    /// Whether two plans paint the same pixels: the same drawings in the same places. Cheaper to learn than where they
+    /// differ.
+    /// </summary>
+    public static bool IsSame(List<Patch> patches, List<Patch> others)
+    {
+        if (patches.Count != others.Count)
+            return false;
+        for (int i = 0; i < patches.Count; i++)
+        {
+            var (patch, other) = (patches[i], others[i]);
+            if (
+                patch.Area != other.Area
+                || !patch.Drawing.Equals(other.Drawing)
+                || (patch.Content, other.Content) switch
+                {
+                    (null, null) => false,
+                    ({ } content, { } otherContent) => !IsSame(content, otherContent),
+                    _ => true,
+                }
+            )
+                return false;
+        }
+        return true;
+    }
+
     static List<Patch> ReadScope(IEnumerator<Drawing> drawings, Viewport viewport, SKRectI limit)
     {
         List<Patch> patches = [];

@@ -146,7 +146,7 @@ public sealed class ScreenPainter : Painter
         seen = plan;
         cover = Cover.Of(list, seen, HidesScreen);
         (back, front) = Split(seen, before);
-        return shownPatches == null || sharper.Count > 0 || !IsSame(before, seen);
+        return shownPatches == null || sharper.Count > 0 || !Patch.IsSame(before, seen);
     }
 
     /// <summary>
@@ -351,29 +351,6 @@ public sealed class ScreenPainter : Painter
             { Drawing: ClipScope, Content: { } content } => content.TrueForAll(IsFill),
             _ => false,
         };
-
-    /// <summary>Whether two plans paint the same: cheaper to learn than where they differ.</summary>
-    static bool IsSame(List<Patch> patches, List<Patch> others)
-    {
-        if (patches.Count != others.Count)
-            return false;
-        for (int i = 0; i < patches.Count; i++)
-        {
-            var (patch, other) = (patches[i], others[i]);
-            if (
-                patch.Area != other.Area
-                || !patch.Drawing.Equals(other.Drawing)
-                || (patch.Content, other.Content) switch
-                {
-                    (null, null) => false,
-                    ({ } content, { } otherContent) => !IsSame(content, otherContent),
-                    _ => true,
-                }
-            )
-                return false;
-        }
-        return true;
-    }
 
     /// <summary>What the last so many frames changed, or the whole screen where one of them changed all of it.</summary>
     List<SKRectI> ChangedSince(int age, SKRectI whole)
