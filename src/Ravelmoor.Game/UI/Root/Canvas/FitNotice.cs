@@ -47,17 +47,5 @@ public sealed class FitNotice : Component
     bool GoesOnOneLine(float room) =>
         HardLines == 1 && m_Text.PreferredWidth * m_Text.MinFontSize / m_Text.FontSize * ShrunkSlack <= room;
 
-    int HardLines
-    {
-        get
-        {
-            int lines = 1;
-            foreach (char letter in m_Text.Text)
-            {
-                if (letter == '\n')
-                    lines++;
-            }
-            return lines;
-        }
-    }
+    int HardLines => m_Text.Text.AsSpan().Count('\n') + 1;
 }
