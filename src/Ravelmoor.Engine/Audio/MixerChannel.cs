@@ -20,15 +20,31 @@ sealed class MixerChannel(Playback playback)
         bool held = playback.IsPaused || playback.IsStopped;
         float wanted = held ? 0 : playback.Volume;
         float pitch = Math.Max(playback.Pitch, 0);
-        foreach (ref var frame in output)
+        for (int i = 0; i < output.Length; i++)
         {
+            // Most of what plays is music at its own pitch and a steady volume: frames that it adds as they are, a
+            // block's run at a time, to the same sum that the mixing of each frame on its own comes to.
+            if (pitch == 1 && gain == wanted && !held && position < frames.Length && position == (int)position)
+            {
+                var run = frames.RunFrom((int)position);
+                run = run[..Math.Min(run.Length, output.Length - i)];
+                var into = output.Slice(i, run.Length);
+                for (int j = 0; j < run.Length; j++)
+                    into[j] += gain * run[j];
+                position += run.Length;
+                if (playback.Loops && position == frames.Length)
+                    position = 0;
+                i += run.Length - 1;
+                continue;
+            }
             gain += Math.Clamp(wanted - gain, -fadeStep, fadeStep);
             if (pitch == 0 || (held && gain == 0))
                 return !playback.IsStopped;
             if (position >= frames.Length)
                 return false;
             int index = (int)position;
-            frame += gain * Vector2.Lerp(frames[index], frames[(index + 1) % frames.Length], (float)(position - index));
+            output[i] +=
+                gain * Vector2.Lerp(frames[index], frames[(index + 1) % frames.Length], (float)(position - index));
             position = playback.Loops ? (position + pitch) % frames.Length : position + pitch;
         }
         return true;

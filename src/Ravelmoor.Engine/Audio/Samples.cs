@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Ravelmoor.Engine.Audio;
 
@@ -100,32 +101,37 @@ sealed class Samples
 
     void Unpack(int block, Span<Vector2> frames)
     {
+        var levels = MemoryMarshal.Cast<Vector2, float>(frames);
         for (int channel = 0; channel < 2; channel++)
         {
             var (position, shift) = channels[block * 2 + channel];
             int before = 0;
             int last = 0;
-            for (int i = 0; i < frames.Length; i++)
+            for (int i = channel; i < levels.Length; i += 2)
             {
                 uint folded = ReadOne(ref position, shift);
                 int level = (int)(folded >> 1) ^ -(int)(folded & 1);
                 level += 2 * last - before;
                 (before, last) = (last, level);
-                frames[i][channel] = (float)level / short.MaxValue;
+                levels[i] = (float)level / short.MaxValue;
             }
         }
     }
 
+    /// <remarks>The zeros, their end and the low bits of an offset that is not written whole fit in one peek.</remarks>
     uint ReadOne(ref long position, int shift)
     {
-        int zeros = BitOperations.LeadingZeroCount(Peek(position));
+        ulong ahead = Peek(position);
+        int zeros = BitOperations.LeadingZeroCount(ahead);
         if (zeros >= EscapeAt)
         {
             position += EscapeAt;
             return Take(ref position, WholeBits);
         }
-        position += zeros + 1;
-        return ((uint)zeros << shift) | Take(ref position, shift);
+        int counted = zeros + 1;
+        position += counted + shift;
+        uint low = shift == 0 ? 0 : (uint)((ahead << counted) >> (64 - shift));
+        return ((uint)zeros << shift) | low;
     }
 
     uint Take(ref long position, int count)
@@ -169,6 +175,16 @@ sealed class Samples
                     : Unpack(block);
                 return unpacked[slot][index % BlockFrames];
             }
+        }
+
+        /// <summary>The frames from one on to the end of its block, or of the sound.</summary>
+        public ReadOnlySpan<Vector2> RunFrom(int index)
+        {
+            _ = this[index];
+            int block = index / BlockFrames;
+            int slot = held[newer] == block ? newer : 1 - newer;
+            int end = Math.Min(BlockFrames, samples.Length - block * BlockFrames);
+            return unpacked[slot].AsSpan(index % BlockFrames, end - index % BlockFrames);
         }
 
         int Unpack(int block)

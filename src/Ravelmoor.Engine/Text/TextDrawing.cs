@@ -42,25 +42,50 @@ sealed record TextDrawing(Matrix3x2 Transform, Rect Rect, TextLayout Layout, Ali
             var pen = new SKPoint(box.Left + (box.Width - line.Width) * shares.X, top + line.Baseline);
             for (int start = line.Start, end = Math.Min(line.End, Count); start < end; )
             {
-                var first = Layout.Letters[start];
-                Letter[] run = [.. Layout.Letters.Take(start..end).TakeWhile(first.IsSetLike)];
+                var whole = Layout.RunAt(start, line.End);
+                // Of a text still being typed, the run that is cut short is made for this painting alone.
+                using var cut = whole.Length <= end - start ? null : TextRun.Of(Layout.Letters, start, end);
+                var run = cut ?? whole;
                 PaintRun(canvas, run, pen, paint);
-                pen.X += run.Sum(letter => letter.Width);
+                pen.X += run.Width;
                 start += run.Length;
             }
         }
     }
 
-    void PaintRun(SKCanvas canvas, Letter[] run, SKPoint pen, SKPaint paint)
+    void PaintRun(SKCanvas canvas, TextRun run, SKPoint pen, SKPaint paint)
     {
-        var style = run[0].Style;
-        using var font = Fonts.At(run[0].Glyph.Typeface, run[0].Size, style);
+        var color = (paint.IsStroke ? OutlineColor : run.Style.Color) ?? Tint.WithAlpha(1);
+        paint.Color = color.WithAlpha(color.A * Tint.A).ToSkia();
+        if (run.Blob != null)
+            canvas.DrawText(run.Blob, pen.X, pen.Y, paint);
+    }
+}
+
+/// <summary>
+/// Letters of one font and style in a row, as their glyphs are painted together. A layout keeps those of its lines, so
+/// that a text painted again, as one behind a moving thing is, is not built again, nor its glyphs placed again.
+/// </summary>
+sealed class TextRun : IDisposable
+{
+    TextRun(SKTextBlob? blob, int length, float width, TextStyle style) =>
+        (Blob, Length, Width, Style) = (blob, length, width, style);
+
+    public SKTextBlob? Blob { get; }
+    public int Length { get; }
+    public float Width { get; }
+    public TextStyle Style { get; }
+
+    /// <summary>The letters from one on that are set alike, up to an end.</summary>
+    public static TextRun Of(IReadOnlyList<Letter> letters, int start, int end)
+    {
+        var first = letters[start];
+        Letter[] run = [.. letters.Take(start..end).TakeWhile(first.IsSetLike)];
+        using var font = Fonts.At(first.Glyph.Typeface, first.Size, first.Style);
         using var builder = new SKTextBlobBuilder();
         builder.AddRun([.. run.Select(letter => letter.Glyph.Id)], font);
-        using var blob = builder.Build();
-        var color = (paint.IsStroke ? OutlineColor : style.Color) ?? Tint.WithAlpha(1);
-        paint.Color = color.WithAlpha(color.A * Tint.A).ToSkia();
-        if (blob != null)
-            canvas.DrawText(blob, pen.X, pen.Y, paint);
+        return new TextRun(builder.Build(), run.Length, run.Sum(letter => letter.Width), first.Style);
     }
+
+    public void Dispose() => Blob?.Dispose();
 }

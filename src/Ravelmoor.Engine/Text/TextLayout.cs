@@ -11,6 +11,9 @@ sealed class TextLayout
     readonly List<Letter> letters = [];
     readonly List<TextLine> lines = [];
 
+    /// <summary>By their first letters. Their glyphs go with the layout, whose text they are.</summary>
+    readonly Dictionary<int, TextRun> runs = [];
+
     /// <param name="scale">Applies to every size, those in tags too.</param>
     public TextLayout(TextSettings settings, float scale = 1)
     {
@@ -34,6 +37,17 @@ sealed class TextLayout
         lines.Count == 0 || (!SplitsWord && Size.X <= room.X + Slack && Size.Y <= room.Y + Slack);
 
     public int LettersWithin(float height) => lines.LastOrDefault(line => line.Bottom <= height + Slack).End;
+
+    /// <summary>The run of letters set alike from one on, within its line, as it is painted.</summary>
+    internal TextRun RunAt(int start, int lineEnd)
+    {
+        lock (runs)
+        {
+            if (!runs.TryGetValue(start, out var run))
+                runs[start] = run = TextRun.Of(letters, start, lineEnd);
+            return run;
+        }
+    }
 
     float WidthOf(int start, int end) => letters.Take(start..end).Sum(letter => letter.Width);
 

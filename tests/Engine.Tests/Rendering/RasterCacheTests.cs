@@ -8,23 +8,7 @@ public sealed class RasterCacheTests : IDisposable
     readonly List<Sheet> sheets;
 
     public RasterCacheTests() =>
-        sheets = [
-            .. Enumerable
-                .Range(0, 3)
-                .Select(i =>
-                {
-                    string file = Path.Combine(folder, $"tall{i}.svg");
-                    File.WriteAllText(
-                        file,
-                        """
-                        <svg xmlns="http://www.w3.org/2000/svg" width="1136" height="3840">
-                          <svg id="Piece" width="1136" height="3840"><path d="M0 0h1136v3840H0z" fill="teal"/></svg>
-                        </svg>
-                        """
-                    );
-                    return Sheet.Load(file);
-                }),
-        ];
+        sheets = [.. Enumerable.Range(0, 3).Select(i => TallSheet($"tall{i}", pieces: 1, screens: 6))];
 
     [Fact]
     public void A_sheet_that_is_still_being_made_takes_its_room_from_the_sheets_seen_longest_ago()
@@ -42,6 +26,64 @@ public sealed class RasterCacheTests : IDisposable
         Assert.False(cache.Keeps(sheets[0]));
         Assert.True(cache.Keeps(sheets[1]));
         Assert.True(cache.Keeps(sheets[2]));
+    }
+
+    [Fact]
+    public void Pieces_made_only_for_sharing_a_sheet_with_what_was_seen_give_way_before_the_sheet()
+    {
+        using var cache = new RasterCache(density: 1, isLive: true);
+        var room = TallSheet("room", pieces: 2, screens: 4);
+        var (seen, rest) = (room.Pieces.First(), room.Pieces.Last());
+        cache.Prepare([(seen, 1)]);
+        WaitForWorkers(cache);
+        Assert.True(cache.IsReady(rest, 1));
+        cache.Prepare([(sheets[0].Pieces.Single(), 1)]);
+
+        cache.Prepare([(TallSheet("hall", pieces: 1, screens: 2).Pieces.Single(), 1)]);
+
+        Assert.True(cache.IsReady(seen, 1));
+        Assert.False(cache.IsReady(rest, 1));
+        Assert.True(cache.Keeps(sheets[0]));
+    }
+
+    [Fact]
+    public void Sheets_in_sight_that_outgrow_the_room_keep_only_what_frames_asked_for()
+    {
+        using var cache = new RasterCache(density: 1, isLive: true);
+        var rooms = Enumerable.Range(0, 3).Select(i => TallSheet($"wing{i}", pieces: 2, screens: 4)).ToList();
+        HashSet<(Picture, float)> seen = [.. rooms.Select(room => (room.Pieces.First(), 1f))];
+        cache.Prepare(seen);
+        WaitForWorkers(cache);
+
+        cache.Prepare(seen);
+
+        Assert.All(rooms, room => Assert.True(cache.IsReady(room.Pieces.First(), 1)));
+        Assert.All(rooms, room => Assert.False(cache.IsReady(room.Pieces.Last(), 1)));
+    }
+
+    static void WaitForWorkers(RasterCache cache)
+    {
+        while (cache.IsMaking)
+            Thread.Sleep(1);
+    }
+
+    /// <summary>A sheet of pieces side by side, each so many screens large.</summary>
+    Sheet TallSheet(string name, int pieces, int screens)
+    {
+        string file = Path.Combine(folder, $"{name}.svg");
+        int height = 640 * screens;
+        string body = string.Concat(
+            Enumerable
+                .Range(0, pieces)
+                .Select(i =>
+                    $"""<svg id="Piece{i}" x="{i * 1136}" width="1136" height="{height}"><path d="M0 0h1136v{height}H0z" fill="teal"/></svg>"""
+                )
+        );
+        File.WriteAllText(
+            file,
+            $"""<svg xmlns="http://www.w3.org/2000/svg" width="{1136 * pieces}" height="{height}">{body}</svg>"""
+        );
+        return Sheet.Load(file);
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);

@@ -75,6 +75,19 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void ATextBeingTypedShowsTheLettersSoFarWhetherOrNotItWasShownWhole()
+    {
+        var label = Add("■■", 80, 40);
+        Assert.Equal((Label.Ink, Label.Ink), (test.ColorAt(-5, 0), test.ColorAt(5, 0)));
+
+        label.Revealed = 1;
+        Assert.Equal((Label.Ink, Color.Black), (test.ColorAt(-5, 0), test.ColorAt(5, 0)));
+
+        label.Revealed = null;
+        Assert.Equal((Label.Ink, Label.Ink), (test.ColorAt(-5, 0), test.ColorAt(5, 0)));
+    }
+
+    [Fact]
     public void HanCharactersTakeTheShapesOfTheWorldsLanguage()
     {
         Add("直骨。", 80, 40);

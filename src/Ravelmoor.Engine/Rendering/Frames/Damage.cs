@@ -57,18 +57,19 @@ sealed class Damage
     /// <param name="pixelsPerArea">What one more rectangle costs, in pixels.</param>
     internal static void Gather(List<SKRectI> areas, SKRectI area, long pixelsPerArea)
     {
-        while (!area.IsEmpty)
+        if (area.IsEmpty)
+            return;
+        // Once two are joined, the rest are looked at again from the first, which the joined one may now lie near.
+        for (int i = 0; i < areas.Count; i++)
         {
-            int near = areas.FindIndex(other =>
-                area.Joined(other).PixelCount() <= area.PixelCount() + other.PixelCount() + pixelsPerArea
-            );
-            if (near < 0)
-            {
-                areas.Add(area);
-                return;
-            }
-            area = area.Joined(areas[near]);
-            areas.RemoveAt(near);
+            var other = areas[i];
+            var joined = SKRectI.Union(area, other);
+            if (joined.PixelCount() > area.PixelCount() + other.PixelCount() + pixelsPerArea)
+                continue;
+            area = joined;
+            areas.RemoveAt(i);
+            i = -1;
         }
+        areas.Add(area);
     }
 }

@@ -37,6 +37,9 @@ sealed class RasterCache(float density, bool isLive) : IDisposable
 
     long frame;
 
+    /// <summary>Whether the last look for room found too much kept, some of it still being made.</summary>
+    bool isOwedRoom;
+
     public float Density => density;
 
     /// <summary>Sets workers to all that a frame needs, and lets go of what it need not keep.</summary>
@@ -45,12 +48,15 @@ sealed class RasterCache(float density, bool isLive) : IDisposable
         frame++;
         Drop(sheets.Where(entry => entry.Value.IsReleased));
         List<SheetRasters> opened = [];
+        bool grew = false;
         foreach (var (picture, enlargement) in needs)
         {
             if (!sheets.TryGetValue(picture.Sheet, out var rasters))
                 opened.Add(sheets[picture.Sheet] = rasters = new SheetRasters(picture.Sheet, density, restMakers));
             rasters.LastUse = frame;
-            rasters.Order(picture, BestAtHand(picture, enlargement));
+            float best = BestAtHand(picture, enlargement);
+            grew |= !rasters.Holds(picture, best);
+            rasters.Order(picture, best);
             if (isLive && enlargement > 1 && !rasters.Has(picture, enlargement))
                 missing.TryAdd((picture, enlargement), 0);
         }
@@ -58,7 +64,7 @@ sealed class RasterCache(float density, bool isLive) : IDisposable
             missing.Remove(need);
         if (isLive)
             opened.ForEach(rasters => rasters.OrderTheRest());
-        if (opened.Count > 0)
+        if (grew || isOwedRoom)
             MakeRoom();
     }
 
@@ -106,11 +112,28 @@ sealed class RasterCache(float density, bool isLive) : IDisposable
         return enlargement;
     }
 
+    /// <summary>
+    /// Lets go of what was kept longest ago until all fits: first the pieces that were made only because they share a
+    /// sheet with what was seen, then whole sheets, but never a sheet that this frame shows. A sheet that one piece was
+    /// borrowed from may be a whole room, and the clinic shows a piece of many such.
+    /// </summary>
     void MakeRoom()
     {
-        float room = ScreensKept * Screen.Width * Screen.Height * density * density;
-        var newestFirst = sheets.OrderByDescending(entry => entry.Value.LastUse);
-        Drop(newestFirst.SkipWhile(entry => (room -= entry.Value.PixelCount) > 0 || entry.Value.LastUse == frame));
+        long room = (long)(ScreensKept * Screen.Width * Screen.Height * density * density);
+        long kept = sheets.Values.Sum(rasters => rasters.PixelCount);
+        foreach (var (sheet, rasters) in sheets.OrderBy(entry => entry.Value.LastUse).ToList())
+        {
+            if (kept <= room)
+                break;
+            kept -= rasters.DropTheRest();
+            if (kept > room && rasters.LastUse != frame)
+            {
+                kept -= rasters.PixelCount;
+                Drop([new(sheet, rasters)]);
+            }
+        }
+        // The rest of a sheet is let go of only once its worker is done with it.
+        isOwedRoom = kept > room;
     }
 
     void Drop(IEnumerable<KeyValuePair<Sheet, SheetRasters>> entries)

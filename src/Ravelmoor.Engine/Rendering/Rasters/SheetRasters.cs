@@ -54,6 +54,30 @@ sealed class SheetRasters(Sheet sheet, float density, TaskScheduler restMakers) 
             restMakers
         );
 
+    /// <summary>Whether the piece was ordered, made or not.</summary>
+    public bool Holds(Picture picture, float enlargement) => rasters.ContainsKey((picture, enlargement));
+
+    /// <summary>
+    /// Lets go of the pieces that no frame has asked for, once the workers are done with the sheet.
+    /// </summary>
+    /// <returns>The pixels let go of.</returns>
+    public long DropTheRest()
+    {
+        if (IsMaking)
+            return 0;
+        long dropped = 0;
+        foreach (var (key, raster) in rasters.Where(entry => !asked.Contains(entry.Key)).ToList())
+        {
+            rasters.Remove(key);
+            if (raster.IsValueCreated)
+            {
+                dropped += raster.Value.PixelCount;
+                raster.Value.Dispose();
+            }
+        }
+        return dropped;
+    }
+
     public bool Has(Picture picture, float enlargement) =>
         rasters.GetValueOrDefault((picture, enlargement)) is { IsValueCreated: true };
 
