@@ -32,14 +32,22 @@ public static class Messages
     public static List<(Component Component, MethodInfo Method)> Receivers(Node node, string method, bool hasText) =>
         [
             .. from component in node.Components
-            let target = component
-                .GetType()
-                .GetMethods(BindingFlags.Public | BindingFlags.Instance)
-                .Where(candidate => candidate.Name == method && Accepts(candidate.GetParameters(), hasText))
+            let target = PublicMethods(component.GetType(), method)
+                .Where(candidate => Accepts(candidate.GetParameters(), hasText))
                 .MaxBy(candidate => candidate.GetParameters().Length)
             where target != null
             select (component, target),
         ];
+
+    /// <summary>
+    /// The public instance methods of a type that have this name. Asked by name, the runtime makes and keeps only
+    /// those: asked for all of them, it kept each of a few hundred component types' hundred methods all run long.
+    /// </summary>
+    public static IEnumerable<MethodInfo> PublicMethods(Type type, string name) =>
+        // A name that ends in a star would be taken for the start of names.
+        type.GetMember(name, MemberTypes.Method, BindingFlags.Public | BindingFlags.Instance)
+            .Cast<MethodInfo>()
+            .Where(method => method.Name == name);
 
     static bool Accepts(ParameterInfo[] parameters, bool hasText) =>
         parameters is []

@@ -41,6 +41,49 @@ public sealed class ContentLibraryTests
     }
 
     [Fact]
+    public void APieceIsDrawnWithoutTheIndentsBetweenElements_ButATextKeepsTheSpacesBetweenItsWords()
+    {
+        using var test = new TestWorld(
+            (
+                "common/sign.svg",
+                """
+                <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100">
+                  <svg id="Sign" width="100" height="20">
+                    <text x="0" y="10"><tspan>Open</tspan> <tspan>late</tspan></text>
+                  </svg>
+                </svg>
+                """
+            )
+        );
+        var sign = test.World.Content.Everything.Find<Picture>("sign.Sign")!;
+        string drawn = sign.Sheet.DocumentOf(sign);
+        Assert.DoesNotContain("\n", drawn);
+        Assert.Contains("<tspan>Open</tspan> <tspan>late</tspan>", drawn);
+    }
+
+    /// <summary>The hit test keeps only the alpha of each pixel; the colours are drawn again when asked for.</summary>
+    [Fact]
+    public void APieceKeepsItsAlphaForTheHitTest_AndGivesItsColoursWhenAsked()
+    {
+        using var test = new TestWorld(
+            (
+                "common/glass.svg",
+                """
+                <svg xmlns="http://www.w3.org/2000/svg" width="40" height="10">
+                  <svg id="Pane" width="40" height="10"><rect width="20" height="10" fill="#f00" fill-opacity="0.5"/></svg>
+                </svg>
+                """
+            )
+        );
+        var pane = test.World.Content.Everything.Find<Picture>("glass.Pane")!;
+        Assert.Equal(40 * 10, pane.Alpha.Length);
+        Assert.Equal(128 / 255f, pane.AlphaAt(new Vector2(0.25f, 0.5f)), 0.01f);
+        Assert.Equal(0, pane.AlphaAt(new Vector2(0.75f, 0.5f)));
+        int middleOfTheLeft = (5 * 40 + 10) * 4;
+        Assert.Equal([255, 0, 0, 128], pane.ReadRgba()[middleOfTheLeft..(middleOfTheLeft + 4)]);
+    }
+
+    [Fact]
     public async Task APassingFolderIsForgottenWhenAnotherTakesItsPlaceAndNotWhenItComesBack()
     {
         using var test = Load();

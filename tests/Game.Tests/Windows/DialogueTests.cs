@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ravelmoor.Game.Tests;
 
 public sealed class DialogueTests : StudyTest
@@ -146,6 +148,32 @@ public sealed class DialogueTests : StudyTest
         Assert.Equal("D9_Secret", Player.Dialogue?.m_ParagraphId);
         Player.ReadDialogue();
         Assert.Equal(["second"], reports);
+    }
+
+    /// <summary>The window is kept for the next dialogue; whoever started the last one, a whole chapter, is not.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnEndedDialogueLetsGoOfWhoStartedIt(bool negotiation)
+    {
+        Enter(keys: "SawDrawing 9_Blame_Unlock");
+        var starter = StartHeldOnlyByTheWindow(negotiation);
+        Player.Talk(negotiation ? [0, 0] : []);
+        Assert.Null(Player.Dialogue);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(starter.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference StartHeldOnlyByTheWindow(bool negotiation)
+    {
+        List<ChatEndItem> starter = [];
+        if (negotiation)
+            Window_Negotiate.StartChat("D9_Open", starter.Add, IsSave: false);
+        else
+            Window_Chat.StartChat("D9_Lit", starter.Add);
+        return new WeakReference(starter);
     }
 
     [Fact]

@@ -172,14 +172,7 @@ sealed class ReferenceCheck(CheckedContent content)
     static string BundleOf<T>(string chapter) =>
         (typeof(T) == typeof(Picture) ? "rv_textureschapter" : "rv_prefabchapter") + chapter;
 
-    static bool Draws(Picture picture)
-    {
-        var rgba = picture.Rgba;
-        for (int alpha = 3; alpha < rgba.Length; alpha += 4)
-            if (rgba[alpha] != 0)
-                return true;
-        return false;
-    }
+    static bool Draws(Picture picture) => picture.Alpha.ContainsAnyExcept((byte)0);
 
     void Expect(bool holds, string otherwise)
     {

@@ -7,12 +7,12 @@ namespace Ravelmoor.Engine.Assets;
 /// <summary>One piece of a sheet: a drawing, and the rectangle that it has there.</summary>
 public sealed class Picture : IAsset
 {
-    readonly Lazy<byte[]> pixels;
+    readonly Lazy<byte[]> alpha;
 
     internal Picture(Sheet sheet, XElement element, string name, Vector2 corner, Vector2 size, Vector4? slice)
     {
         (Sheet, Element, Name, Corner, Size, Slice) = (sheet, element, name, corner, size, slice);
-        pixels = new Lazy<byte[]>(ReadPixels);
+        alpha = new Lazy<byte[]>(ReadAlpha);
     }
 
     public Sheet Sheet { get; }
@@ -28,8 +28,11 @@ public sealed class Picture : IAsset
     public int PixelWidth => Pixels(Size.X, 1);
     public int PixelHeight => Pixels(Size.Y, 1);
 
-    /// <summary>Red, green, blue and straight alpha of one pixel per unit, row by row from the top.</summary>
-    public ReadOnlySpan<byte> Rgba => pixels.Value;
+    /// <summary>
+    /// The alpha of one pixel per unit, row by row from the top. It is made once and kept, for the hit test reads it
+    /// again at every tap; the colours, four times as many bytes, are read only when asked for.
+    /// </summary>
+    public ReadOnlySpan<byte> Alpha => alpha.Value;
 
     /// <summary>The top left corner, as the file gives it.</summary>
     internal Vector2 Corner { get; }
@@ -44,7 +47,7 @@ public sealed class Picture : IAsset
             return 0;
         int x = Math.Min((int)(share.X * PixelWidth), PixelWidth - 1);
         int y = Math.Min((int)((1 - share.Y) * PixelHeight), PixelHeight - 1);
-        return Rgba[(y * PixelWidth + x) * 4 + 3] / 255f;
+        return Alpha[y * PixelWidth + x] / 255f;
     }
 
     public override string ToString() => $"{Sheet.Name}.{Name}";
@@ -72,11 +75,18 @@ public sealed class Picture : IAsset
 
     static int Pixels(float units, float density) => Math.Max(1, (int)MathF.Round(units * density));
 
-    byte[] ReadPixels()
+    /// <summary>Red, green, blue and straight alpha of one pixel per unit, row by row from the top, drawn afresh.</summary>
+    public byte[] ReadRgba() => Read(SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    byte[] ReadAlpha() => Read(SKColorType.Alpha8, SKAlphaType.Premul);
+
+    unsafe byte[] Read(SKColorType colors, SKAlphaType alphas)
     {
         using var image = Rasterize(1);
-        using var bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        image.ReadPixels(bitmap.Info, bitmap.GetPixels());
-        return bitmap.Bytes;
+        var info = new SKImageInfo(image.Width, image.Height, colors, alphas);
+        byte[] bytes = new byte[info.BytesSize];
+        fixed (byte* start = bytes)
+            image.ReadPixels(info, (nint)start, info.RowBytes, 0, 0);
+        return bytes;
     }
 }

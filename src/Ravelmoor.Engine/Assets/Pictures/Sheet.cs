@@ -81,12 +81,28 @@ public sealed partial class Sheet : IAsset
             string text = File.ReadAllText(file);
             ThrowIfDeclaring(file, text);
             using var reader = XmlReader.Create(new StringReader(text), Reading);
-            return new Sheet(file, XElement.Load(reader, options));
+            return new Sheet(file, WithoutIndents(XElement.Load(reader, options)));
         }
         catch (XmlException error)
         {
             throw new ContentException(new Place(file, Math.Max(1, error.LineNumber)), error.Message);
         }
+    }
+
+    /// <summary>
+    /// Drops the line breaks and indents between elements, which draw nothing: a kept sheet held thousands of them. In
+    /// a text they are the spaces between its words, and stay.
+    /// </summary>
+    static XElement WithoutIndents(XElement root)
+    {
+        root.DescendantNodes()
+            .OfType<XText>()
+            .Where(text =>
+                string.IsNullOrWhiteSpace(text.Value)
+                && !text.Ancestors().Any(element => element.Name.LocalName == "text")
+            )
+            .Remove();
+        return root;
     }
 
     // An entity may read another file, or grow from a few lines to more than memory holds; no drawing needs one.

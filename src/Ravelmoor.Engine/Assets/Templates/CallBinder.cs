@@ -36,10 +36,10 @@ sealed partial class CallBinder(ValueReader reader, Type? valueType)
     }
 
     BoundCall? Bind(object target, string name, Datum? argument) =>
-        target
-            .GetType()
-            .GetMethods(BindingFlags.Public | BindingFlags.Instance)
-            .Where(method => (method.Name == name || method.Name == "set_" + name) && !method.IsGenericMethod)
+        Messages
+            .PublicMethods(target.GetType(), name)
+            .Concat(Messages.PublicMethods(target.GetType(), "set_" + name))
+            .Where(method => !method.IsGenericMethod)
             .Select(method => Bind(target, method, argument))
             .OfType<BoundCall>()
             // The signal's value is wanted if it can be had, and a number is rather a number than a text.

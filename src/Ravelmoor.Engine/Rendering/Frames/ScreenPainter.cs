@@ -107,10 +107,10 @@ public sealed class ScreenPainter : Painter
             && sharper.Count == 0
             && framesPutOff == 0
             && (framesCovered + 1) % FramesBetweenCoveredPlans != 0
-            && IsStillCovered(DrawList.From(world, cover.Owner))
+            && IsStillCovered(DrawList.From(world, cover.Owner, list.Drawings.Count))
         )
             return false;
-        return Take(DrawList.Of(world), viewport, mayPutOff: true);
+        return Take(DrawList.Of(world, lastWhole.Drawings.Count), viewport, mayPutOff: true);
     }
 
     /// <summary>The pictures that the painter has asked for.</summary>

@@ -24,7 +24,7 @@ public sealed class PaintTexture(int width, int height)
     public static PaintTexture Of(Picture picture)
     {
         var texture = new PaintTexture(picture.PixelWidth, picture.PixelHeight);
-        picture.Rgba.CopyTo(texture.rgba);
+        picture.ReadRgba().CopyTo(texture.rgba);
         return texture;
     }
 

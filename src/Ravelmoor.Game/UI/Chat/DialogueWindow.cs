@@ -301,12 +301,17 @@ public abstract class DialogueWindow : WindowBase
         CloseAfter(() => Announce(report));
     }
 
-    /// <summary>A callback may start the next dialogue, and then the window stays.</summary>
+    /// <summary>
+    /// A callback may start the next dialogue, and then the window stays. Otherwise the window, which is kept for the
+    /// next dialogue, lets go of whoever started this one: a chapter that has ended would live on in its callback.
+    /// </summary>
     void CloseAfter(Action callbacks)
     {
         World.Guard(callbacks);
-        if (isClose)
-            Close();
+        if (!isClose)
+            return;
+        m_FinishedCallBack = null;
+        Close();
     }
 
     ChatEndItem Report(Answer? answer = null)
