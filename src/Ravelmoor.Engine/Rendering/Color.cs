@@ -41,6 +41,15 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
+    /// <summary>This colour multiplied by another's red, green and blue, as a picture laid through it would be.</summary>
+    internal Color Dyed(Color dye) =>
+        this with
+        {
+            R = Math.Clamp(R, 0, 1) * Math.Clamp(dye.R, 0, 1),
+            G = Math.Clamp(G, 0, 1) * Math.Clamp(dye.G, 0, 1),
+            B = Math.Clamp(B, 0, 1) * Math.Clamp(dye.B, 0, 1),
+        };
+
     internal SKColor ToSkia() => new(ToByte(R), ToByte(G), ToByte(B), ToByte(A));
 
     /// <summary>What multiplies a picture by this colour, alpha apart; null for white.</summary>

@@ -9,10 +9,10 @@ public sealed class DrawList
     /// <summary>An alpha below this rounds to nothing on the screen.</summary>
     public const float Invisible = 0.002f;
 
-    readonly List<Drawing> drawings = [];
+    readonly List<Drawing> drawings;
 
     /// <summary>The node that each drawing was added for.</summary>
-    readonly List<Node> owners = [];
+    readonly List<Node> owners;
 
     /// <summary>The nodes from the root down to the one that a partial list starts with; empty for a whole list.</summary>
     Node[] route = [];
@@ -35,9 +35,16 @@ public sealed class DrawList
     /// <summary>The fade that the node being visited inherits. A scope may lower it for its subtree.</summary>
     public float Alpha { get; set; } = 1;
 
-    public static DrawList Of(World world)
+    public DrawList()
+        : this(0) { }
+
+    /// <param name="room">How many drawings to make room for: as many as the last frame had, say.</param>
+    DrawList(int room) => (drawings, owners) = (new(room), new(room));
+
+    /// <param name="room">See <see cref="DrawList(int)"/>.</param>
+    public static DrawList Of(World world, int room = 0)
     {
-        var list = new DrawList();
+        var list = new DrawList(room);
         list.Visit(world.Root, default, -1);
         return list;
     }
@@ -46,12 +53,16 @@ public sealed class DrawList
     /// The drawings of a node and of all that is drawn after it, in the scopes that they lie in: the end of the whole
     /// list, for a frame in which whatever comes before the node is hidden. Empty when the node is not drawn at all.
     /// </summary>
-    public static DrawList From(World world, Node first)
+    /// <param name="room">See <see cref="DrawList(int)"/>.</param>
+    public static DrawList From(World world, Node first, int room = 0)
     {
-        var route = new Stack<Node>();
+        int depth = 0;
         for (var node = first; node != null; node = node.Parent)
-            route.Push(node);
-        var list = new DrawList { route = [.. route] };
+            depth++;
+        var route = new Node[depth];
+        for (var node = first; node != null; node = node.Parent)
+            route[--depth] = node;
+        var list = new DrawList(room) { route = route };
         if (first.IsActive && list.route[0] == world.Root)
             list.Visit(world.Root, default, 0);
         return list;

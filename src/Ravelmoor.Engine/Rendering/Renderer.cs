@@ -211,6 +211,11 @@ public sealed class Renderer : IDisposable
         using var restore = new SKAutoCanvasRestore(Canvas);
         Canvas.ResetMatrix();
         Canvas.ClipRect(area);
+        if (scope is FadeScope fade && fade.TryPaintThrough(this, patches))
+        {
+            Below = null;
+            return;
+        }
         if (scope != null && layers?.Get(scope, Canvas) is { } kept)
         {
             if (scope.LayKept(this, kept))

@@ -250,7 +250,18 @@ public sealed class ClipTests
         var overlap = test.ColorAt(15, 0);
         Assert.Equal(test.ColorAt(25, 0), overlap);
         Assert.True(overlap is { R: > 0.45f and < 0.55f, G: 0 });
+
+        // A tint that keeps all of the alpha dyes the parts, see-through ones too, as it would dye them as one.
+        figure.Color = new Color(1, 0.5f, 0);
+        foreach (var part in toy.Children)
+            part.Get<Image>().Alpha = 0.5f;
+        Color[] expected = [new(0.75f, 0.375f, 0), new(0.5f, 0.25f, 0)];
+        Color[] shown = [test.ColorAt(15, 0), test.ColorAt(25, 0)];
+        Assert.All(expected.Zip(shown), pair => Assert.True(Near(pair.First, pair.Second), $"{pair.Second}"));
     }
+
+    static bool Near(Color one, Color other) =>
+        new Vector4(one.R - other.R, one.G - other.G, one.B - other.B, one.A - other.A).Length() < 0.01f;
 
     [Theory]
     [InlineData("ClipPlayer: { Clips: { A: { Leg: { x: 1 } } } }", "no node 'Leg'")]

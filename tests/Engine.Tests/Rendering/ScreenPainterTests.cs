@@ -74,6 +74,23 @@ public sealed class ScreenPainterTests : IDisposable
           - { name: Card, picture: Card }
         """;
 
+    /// <summary>
+    /// A light coming up over the whole room, still pictures and words before it, and a card shrinking in front of them,
+    /// as the clinic's evening comes while the day's card is put away. All of it lies in a clip, as the game's screen does.
+    /// </summary>
+    const string Evening = """
+        art: art
+        with: { RectMask: {}, DrunkFilter: { Enabled: false } }
+        children:
+          - { piece: Wall }
+          - { name: Light, picture: Wall, alpha: 0, scale: -1 }
+          - { name: Spot$i, picture: Disc, grid: { columns: 5, rows: 2, step: [200, 250] } }
+          - { name: Words, size: [300, 40], at: [0, -280], with: { Label: { Text: "Ågjf, far too long", Outline: 2 } } }
+          - name: Card
+            picture: Card
+            children: [{ picture: Comb, at: [40, 40] }]
+        """;
+
     /// <summary>A sheet of its own: a window makes all of a sheet's pictures once it shows one of them.</summary>
     const string Other = """
         <svg xmlns="http://www.w3.org/2000/svg" width="300" height="300">
@@ -89,6 +106,7 @@ public sealed class ScreenPainterTests : IDisposable
         ("Scene.yaml", Scene),
         ("Layers.yaml", Layers),
         ("Covered.yaml", Covered),
+        ("Evening.yaml", Evening),
         ("Comb.yaml", "picture: art.Comb"),
         ("other.svg", Other),
         ("Ring.yaml", "picture: other.Ring"),
@@ -213,6 +231,46 @@ public sealed class ScreenPainterTests : IDisposable
             int wrong = CountWrongPixels();
             Assert.True(wrong < 10, $"Frame {frame} has {wrong} wrong pixels.");
         }
+    }
+
+    /// <summary>
+    /// The still run between them is laid from a picture of its own, which is mended as a few of them move, and let go
+    /// while too few are still; under a lens, as the evening's flicker is, that goes into the kept back.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void StillPicturesBetweenTwoChangesShowWhatAFreshPaintingWould(bool isKept, bool isUnderLens)
+    {
+        var scene = test.Instantiate("Evening");
+        scene.Get<DrunkFilter>().Enabled = isUnderLens;
+        var (light, card) = (scene.FindChild("Light")!.Get<Image>(), scene.FindChild("Card")!);
+        var spots = scene.Children.Where(child => child.Name.StartsWith("Spot", StringComparison.Ordinal)).ToList();
+        int keptStill = 0;
+        for (int frame = 1; frame <= 30; frame++)
+        {
+            light.Alpha = frame / 30f;
+            card.Scale = new Vector2(1 - frame / 40f);
+            card.Angle = frame;
+            // The first spot leaves the run, which stays long enough; the sixth one breaks it in two short ones.
+            if (frame % 6 == 0)
+                spots[0].AnchoredPosition += new Vector2(9, 5);
+            if (frame % 11 == 0)
+                spots[5].Angle += 20;
+            test.Step();
+            // Under a lens a frame may wait a step; the next one is painted.
+            if (!Show(isKept))
+            {
+                Assert.True(isUnderLens);
+                continue;
+            }
+            keptStill += painter.KeepsStillRun ? 1 : 0;
+            int wrong = CountWrongPixels();
+            Assert.True(wrong < 10, $"Frame {frame} has {wrong} wrong pixels.");
+        }
+        Assert.InRange(keptStill, isUnderLens ? 10 : 20, 28);
     }
 
     [Fact]

@@ -14,6 +14,26 @@ sealed record FadeScope(Color Tint) : ScopeStart
         renderer.Canvas.SaveLayer(paint);
     }
 
+    /// <summary>
+    /// A tint that keeps all of the alpha only multiplies each colour, and so gives the very pixels whether it works on
+    /// the gathered layer or on each picture as that is laid: over plain pictures it opens no layer, as a dimmed
+    /// portrait's does not.
+    /// </summary>
+    internal bool TryPaintThrough(Renderer renderer, List<Patch> patches)
+    {
+        if (
+            Tint.A < 1
+            || !patches.TrueForAll(patch => patch is { Content: null, Drawing: PictureDrawing { Shading: null } })
+        )
+            return false;
+        foreach (var patch in patches)
+        {
+            var picture = (PictureDrawing)patch.Drawing;
+            (picture with { Tint = picture.Tint.Dyed(Tint) }).Paint(renderer);
+        }
+        return true;
+    }
+
     internal override bool LayKept(Renderer renderer, SKImage contents)
     {
         // A layer is laid over the canvas as a picture drawn with its paint.

@@ -17,6 +17,8 @@ sealed record MaskScope(PictureDrawing Shape) : ScopeStart
 
     internal override void End(Renderer renderer)
     {
+        if (Shape.KeepOnlyUnder(renderer))
+            return;
         using var keepInside = new SKPaint { BlendMode = SKBlendMode.DstIn };
         renderer.Canvas.SaveLayer(keepInside);
         Shape.Paint(renderer);

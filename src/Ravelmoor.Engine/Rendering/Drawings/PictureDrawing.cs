@@ -98,6 +98,38 @@ public sealed record PictureDrawing(Matrix3x2 Transform, Rect Rect, Picture? Pic
             PaintWhole(canvas, raster!.PlaceIn(box), raster.ImageFor(canvas), paint);
     }
 
+    /// <summary>
+    /// Keeps what the canvas shows, within the clip, only as far as this picture is opaque there: in one pass over the
+    /// canvas, where laying the picture over it from a layer of its own would take two. False for a picture that is
+    /// not plainly upright and whole, which must be laid so.
+    /// </summary>
+    internal bool KeepOnlyUnder(Renderer renderer)
+    {
+        if (this is not { Picture.Slice: null, Shading: null, IsPartlyFilled: false } || !IsUpright(Transform))
+            return false;
+        var canvas = renderer.Canvas;
+        var box = renderer.Enter(Transform, Rect);
+        if (box.Width <= 0 || box.Height <= 0)
+            return false;
+        var raster = renderer.Rasters.Get(Picture, Enlargement);
+        var placed = raster.PlaceIn(box);
+        using (new SKAutoCanvasRestore(canvas))
+        {
+            // A raster leaves out the clear margin of its picture, and nothing is kept there either.
+            canvas.ClipRect(placed, SKClipOperation.Difference);
+            canvas.Clear(SKColors.Transparent);
+        }
+        using var tint = Tint.ToHueFilter();
+        using var paint = new SKPaint
+        {
+            Color = Tint.ToSkia(),
+            ColorFilter = tint,
+            BlendMode = SKBlendMode.DstIn,
+        };
+        PaintWhole(canvas, placed, raster.ImageFor(canvas), paint);
+        return true;
+    }
+
     /// <summary>Plain interpolation skips pixels of a picture shown much smaller, so that one is averaged first.</summary>
     static void PaintWhole(SKCanvas canvas, SKRect box, SKImage image, SKPaint paint)
     {

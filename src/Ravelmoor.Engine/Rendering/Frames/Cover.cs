@@ -48,14 +48,14 @@ sealed record Cover(int From, ScopeStart[] Scopes, Node Owner)
 
     static ScopeStart[] ScopesAt(IReadOnlyList<Drawing> drawings, int index)
     {
-        var open = new Stack<ScopeStart>();
+        List<ScopeStart> open = [];
         for (int i = 0; i < index; i++)
         {
             if (drawings[i] is ScopeStart scope)
-                open.Push(scope);
+                open.Add(scope);
             else if (drawings[i] is ScopeEnd)
-                open.Pop();
+                open.RemoveAt(open.Count - 1);
         }
-        return [.. open.Reverse()];
+        return [.. open];
     }
 }

@@ -26,6 +26,13 @@ public sealed class ScreenPainter : Painter
     /// </summary>
     const float ScreensSentAtOnce = 2;
 
+    /// <summary>
+    /// So many patches that stay as they were, between others that change, are kept apart on a clear picture, laid in
+    /// one pass, rather than painted one by one in every frame: the still clinic between the evening light coming up and
+    /// the day's card shrinking before it.
+    /// </summary>
+    const int FewestKeptStill = 8;
+
     /// <summary>Drivers keep two or three buffers, which they take in turn. An older one is painted whole.</summary>
     const int MostBufferAge = 4;
 
@@ -37,6 +44,12 @@ public sealed class ScreenPainter : Painter
     List<Patch> seen = [];
     List<Patch> back = [];
     List<Patch> front = [];
+
+    /// <summary>The front cut around a run of it that stays as it was, painted from a picture; null for none.</summary>
+    Still? still;
+
+    /// <summary>The back cut so, where the front has no such run.</summary>
+    Still? stillBack;
     int framesPutOff;
     int framesCovered;
     Cover? cover;
@@ -57,6 +70,11 @@ public sealed class ScreenPainter : Painter
 
     /// <summary>What <see cref="kept"/> shows; null when that is of no use.</summary>
     List<Patch>? keptPatches;
+
+    /// <summary>The still run of the front or back on a clear picture, and what that shows; null when of no use.</summary>
+    SKSurface? keptStill;
+
+    List<Patch>? keptStillPatches;
 
     /// <summary>What the window showed after the last frame, if it keeps its pixels; null when that is of no use.</summary>
     List<Patch>? shownPatches;
@@ -89,10 +107,10 @@ public sealed class ScreenPainter : Painter
             && sharper.Count == 0
             && framesPutOff == 0
             && (framesCovered + 1) % FramesBetweenCoveredPlans != 0
-            && IsStillCovered(DrawList.From(world, cover.Owner))
+            && IsStillCovered(DrawList.From(world, cover.Owner, list.Drawings.Count))
         )
             return false;
-        return Take(DrawList.Of(world), viewport, mayPutOff: true);
+        return Take(DrawList.Of(world, lastWhole.Drawings.Count), viewport, mayPutOff: true);
     }
 
     /// <summary>The pictures that the painter has asked for.</summary>
@@ -112,6 +130,9 @@ public sealed class ScreenPainter : Painter
     /// over a kept copy of the back.
     /// </summary>
     public (float Share, bool HasFront, bool IsOverKeptBack) LastPainted { get; private set; }
+
+    /// <summary>Whether the last frame laid a still run of its front or back from a picture of its own.</summary>
+    internal bool KeepsStillRun => keptStill != null;
 
     public override void Dispose()
     {
@@ -146,6 +167,9 @@ public sealed class ScreenPainter : Painter
         seen = plan;
         cover = Cover.Of(list, seen, HidesScreen);
         (back, front) = Split(seen, before);
+        still = StillRun(front, before);
+        // Under a lens, which is all of the front, the back has such a run, and is mended wherever the room behind it changes.
+        stillBack = still == null ? StillRun(back, before) : null;
         return shownPatches == null || sharper.Count > 0 || !Patch.IsSame(before, seen);
     }
 
@@ -239,6 +263,7 @@ public sealed class ScreenPainter : Painter
             sharper.Clear();
             return areas;
         }
+        MendStill(canvas, viewport);
         if (back.Count > 0)
             MendKept(canvas, viewport);
         foreach (var area in areas)
@@ -275,8 +300,91 @@ public sealed class ScreenPainter : Painter
                 rest = fadeFirst?.Others ?? front;
             }
         }
-        // What the fade has changed is no longer what the kept back shows.
-        renderer.PaintOver(rest, window, area, rest == front ? below : null);
+        if (rest != front || still is not var (head, run, tail))
+        {
+            // What the fade has changed is no longer what the kept back shows.
+            renderer.PaintOver(rest, window, area, rest == front ? below : null);
+            return;
+        }
+        // A front with a still run has no filter, which alone reads what lies below.
+        renderer.PaintOver(head, window, area);
+        LayStill(window, area, run);
+        renderer.PaintOver(tail, window, area);
+    }
+
+    /// <summary>
+    /// The front cut around its longest run of patches that the frame before painted the same, if that is long enough
+    /// to be worth a picture of its own; the run may lie in a clip, which is cut as well. A front with a filter has
+    /// none: the filter reads what lies below it as one.
+    /// </summary>
+    static Still? StillRun(List<Patch> front, List<Patch> before) =>
+        Patch.HasFilter(front) ? null : FindStill(front, before);
+
+    static Still? FindStill(List<Patch> patches, List<Patch> before)
+    {
+        var earlier = new Dictionary<Drawing, Patch>();
+        foreach (var patch in before)
+            earlier.TryAdd(patch.Drawing, patch);
+        var (best, bestLength, length) = (0, 0, 0);
+        for (int i = 0; i < patches.Count; i++)
+        {
+            bool isStill = earlier.TryGetValue(patches[i].Drawing, out var was) && Patch.IsSame([was], [patches[i]]);
+            length = isStill ? length + 1 : 0;
+            if (length > bestLength)
+                (best, bestLength) = (i + 1 - length, length);
+        }
+        if (bestLength >= FewestKeptStill)
+            return new Still(patches[..best], patches.GetRange(best, bestLength), patches[(best + bestLength)..]);
+        foreach (var (index, patch) in patches.Index())
+        {
+            if (patch is not { Drawing: ClipScope, Content: { } content })
+                continue;
+            var within = earlier.TryGetValue(patch.Drawing, out var was) ? was.Content ?? [] : [];
+            if (FindStill(content, within) is not var (head, run, tail))
+                continue;
+            List<Patch> under = head.Count == 0 ? [] : [patch with { Content = head, Area = Reach(head) }];
+            List<Patch> after = tail.Count == 0 ? [] : [patch with { Content = tail, Area = Reach(tail) }];
+            return new Still(
+                [.. patches[..index], .. under],
+                [patch with { Content = run, Area = Reach(run) }],
+                [.. after, .. patches[(index + 1)..]]
+            );
+        }
+        return null;
+    }
+
+    static SKRectI Reach(List<Patch> patches) =>
+        patches.Aggregate(SKRectI.Empty, (all, patch) => all.Joined(patch.Area));
+
+    /// <summary>Brings the clear picture of the still run up to date, or lets it go when there is no run.</summary>
+    void MendStill(SKCanvas window, Viewport viewport)
+    {
+        if ((still ?? stillBack) is not { Run: var run })
+        {
+            DropStill();
+            return;
+        }
+        // Kept for as long as the run lasts, it would push the frame's layers out of the card's budget.
+        keptStill ??= Blank.Like(window, viewport.Width, viewport.Height, isBudgeted: false);
+        var canvas = keptStill.Canvas;
+        IEnumerable<SKRectI> changed =
+            keptStillPatches == null
+                ? [SKRectI.Create(viewport.Width, viewport.Height)]
+                : [.. Damage.Between(keptStillPatches, run), .. Patch.Showing(sharper, run)];
+        foreach (var area in changed)
+        {
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.ClipRect(area);
+            canvas.Clear(SKColors.Transparent);
+            renderer.PaintOver(run, canvas, area);
+        }
+        keptStillPatches = run;
+    }
+
+    void DropStill()
+    {
+        keptStill?.Dispose();
+        (keptStill, keptStillPatches) = (null, null);
     }
 
     /// <summary>
@@ -303,14 +411,35 @@ public sealed class ScreenPainter : Painter
         if (keptPatches == null)
         {
             kept.Canvas.Clear(SKColors.Black);
-            renderer.PaintOver(back, kept.Canvas);
+            PaintBack(kept.Canvas, SKRectI.Create(viewport.Width, viewport.Height));
         }
         else
         {
             foreach (var area in Damage.Between(keptPatches, back).Concat(Patch.Showing(sharper, back)))
-                renderer.Repaint(back, kept.Canvas, area);
+                PaintBack(kept.Canvas, area);
         }
         keptPatches = back;
+    }
+
+    /// <summary>Makes an area of the kept back show the back, on black; its still run, if it has one, laid whole.</summary>
+    void PaintBack(SKCanvas canvas, SKRectI area)
+    {
+        if (stillBack is not var (head, run, tail))
+        {
+            renderer.Repaint(back, canvas, area);
+            return;
+        }
+        renderer.Repaint(head, canvas, area);
+        LayStill(canvas, area, run);
+        renderer.PaintOver(tail, canvas, area);
+    }
+
+    void LayStill(SKCanvas canvas, SKRectI area, List<Patch> run)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ClipRect(area);
+        canvas.ClipRect(Reach(run));
+        canvas.DrawSurface(keptStill, 0, 0);
     }
 
     /// <summary>
@@ -343,6 +472,9 @@ public sealed class ScreenPainter : Painter
         return (patches, []);
     }
 
+    /// <summary>A front or back cut in three, the run in the middle still since the frame before.</summary>
+    sealed record Still(List<Patch> Head, List<Patch> Run, List<Patch> Tail);
+
     /// <summary>Whether a patch is a rectangle of one colour, or a clip of nothing else.</summary>
     static bool IsFill(Patch patch) =>
         patch switch
@@ -369,6 +501,7 @@ public sealed class ScreenPainter : Painter
 
     void DropKept()
     {
+        DropStill();
         kept?.Dispose();
         (kept, keptPatches, shownPatches) = (null, null, null);
         changes.Clear();
