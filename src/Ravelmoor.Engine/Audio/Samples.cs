@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -29,7 +30,7 @@ sealed class Samples
     /// What a sample is foretold from, by how many of the samples before it: nothing, the last one, the line through
     /// two, the curves through three and four. The weights go with the last sample, the one before it, and so on.
     /// </summary>
-    static readonly (int, int, int, int)[] Predictions =
+    static readonly ImmutableArray<(int, int, int, int)> Predictions =
     [
         (0, 0, 0, 0),
         (1, 0, 0, 0),
