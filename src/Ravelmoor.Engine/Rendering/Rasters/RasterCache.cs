@@ -20,6 +20,8 @@ sealed class RasterCache(float density, bool isLive) : IDisposable
 
     const int RestMadeAtOnce = 2;
 
+    const int ScreensMadeAtOnce = 4;
+
     readonly Dictionary<Sheet, SheetRasters> sheets = [];
 
     /// <summary>
@@ -31,6 +33,9 @@ sealed class RasterCache(float density, bool isLive) : IDisposable
         TaskScheduler.Default,
         RestMadeAtOnce
     ).ConcurrentScheduler;
+
+    /// <summary>Four screens' worth: a room's pieces are made about as soon, and never all at once.</summary>
+    readonly PixelGate gate = new((long)(ScreensMadeAtOnce * Screen.Width * Screen.Height * density * density));
 
     /// <summary>The enlargements that are in the frame but not made, with the frames for which each has been wanted.</summary>
     readonly Dictionary<(Picture Picture, float Enlargement), int> missing = [];
@@ -52,7 +57,9 @@ sealed class RasterCache(float density, bool isLive) : IDisposable
         foreach (var (picture, enlargement) in needs)
         {
             if (!sheets.TryGetValue(picture.Sheet, out var rasters))
-                opened.Add(sheets[picture.Sheet] = rasters = new SheetRasters(picture.Sheet, density, restMakers));
+                opened.Add(
+                    sheets[picture.Sheet] = rasters = new SheetRasters(picture.Sheet, density, restMakers, gate)
+                );
             rasters.LastUse = frame;
             float best = BestAtHand(picture, enlargement);
             grew |= !rasters.Holds(picture, best);
@@ -62,10 +69,13 @@ sealed class RasterCache(float density, bool isLive) : IDisposable
         }
         foreach (var need in missing.Keys.Where(need => !needs.Contains(need)))
             missing.Remove(need);
+        if (!grew && !isOwedRoom)
+            return;
+        // The rest of a sheet just opened is wanted ahead of what older sheets keep, but not ahead of what is seen.
+        long room = MakeRoom(wanted: isLive ? opened.Sum(rasters => rasters.RestPixelCount) : 0);
         if (isLive)
-            opened.ForEach(rasters => rasters.OrderTheRest());
-        if (grew || isOwedRoom)
-            MakeRoom();
+            foreach (var rasters in opened)
+                room -= rasters.OrderTheRest(room);
     }
 
     /// <summary>Called for every frame, drawn or not. Adds the pictures that can now be shown sharper than they are.</summary>
@@ -113,20 +123,21 @@ sealed class RasterCache(float density, bool isLive) : IDisposable
     }
 
     /// <summary>
-    /// Lets go of what was kept longest ago until all fits: first the pieces that were made only because they share a
-    /// sheet with what was seen, then whole sheets, but never a sheet that this frame shows. A sheet that one piece was
-    /// borrowed from may be a whole room, and the clinic shows a piece of many such.
+    /// Lets go of what was kept longest ago until all fits, with room for so many pixels more: first the pieces that
+    /// were made only because they share a sheet with what was seen, then whole sheets, but never a sheet that this
+    /// frame shows. A sheet that one piece was borrowed from may be a whole room, and the clinic shows a piece of many.
     /// </summary>
-    void MakeRoom()
+    /// <returns>The room that is left.</returns>
+    long MakeRoom(long wanted)
     {
         long room = (long)(ScreensKept * Screen.Width * Screen.Height * density * density);
         long kept = sheets.Values.Sum(rasters => rasters.PixelCount);
         foreach (var (sheet, rasters) in sheets.OrderBy(entry => entry.Value.LastUse).ToList())
         {
-            if (kept <= room)
+            if (kept + wanted <= room)
                 break;
             kept -= rasters.DropTheRest();
-            if (kept > room && rasters.LastUse != frame)
+            if (kept + wanted > room && rasters.LastUse != frame)
             {
                 kept -= rasters.PixelCount;
                 Drop([new(sheet, rasters)]);
@@ -134,6 +145,7 @@ sealed class RasterCache(float density, bool isLive) : IDisposable
         }
         // The rest of a sheet is let go of only once its worker is done with it.
         isOwedRoom = kept > room;
+        return room - kept;
     }
 
     void Drop(IEnumerable<KeyValuePair<Sheet, SheetRasters>> entries)

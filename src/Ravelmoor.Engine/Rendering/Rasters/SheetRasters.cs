@@ -2,7 +2,8 @@ namespace Ravelmoor.Engine.Rendering;
 
 /// <summary>The rasters of one sheet's pieces. Each is made by whichever thread asks for it first.</summary>
 /// <param name="restMakers">Where the pieces that no frame has asked for yet are made.</param>
-sealed class SheetRasters(Sheet sheet, float density, TaskScheduler restMakers) : IDisposable
+/// <param name="gate">What all sheets' pieces are made through.</param>
+sealed class SheetRasters(Sheet sheet, float density, TaskScheduler restMakers, PixelGate gate) : IDisposable
 {
     readonly Dictionary<(Picture Picture, float Enlargement), Lazy<Raster>> rasters = [];
 
@@ -33,6 +34,8 @@ sealed class SheetRasters(Sheet sheet, float density, TaskScheduler restMakers) 
                 : entry.Key.Picture.PixelCountAt(density * entry.Key.Enlargement)
         );
 
+    IEnumerable<Picture> Unordered => sheet.Pieces.Where(piece => !rasters.ContainsKey((piece, 1)));
+
     IEnumerable<Raster> Made => rasters.Values.Where(raster => raster.IsValueCreated).Select(raster => raster.Value);
 
     /// <summary>
@@ -47,12 +50,29 @@ sealed class SheetRasters(Sheet sheet, float density, TaskScheduler restMakers) 
         return raster;
     }
 
-    /// <summary>Has one worker make the pieces that nobody has asked for yet: what lies on a sheet is seen together.</summary>
-    public void OrderTheRest() =>
-        MakeLater(
-            [.. sheet.Pieces.Where(piece => !rasters.ContainsKey((piece, 1))).Select(piece => Add(piece, 1))],
-            restMakers
-        );
+    /// <summary>The pixels of the pieces that are not ordered yet, at their whole size.</summary>
+    public long RestPixelCount => Unordered.Sum(piece => piece.PixelCountAt(density));
+
+    /// <summary>
+    /// Has one worker make the pieces that nobody has asked for yet, as many as there is room for: what lies on a sheet
+    /// is seen together.
+    /// </summary>
+    /// <returns>The pixels ordered.</returns>
+    public long OrderTheRest(long room)
+    {
+        List<Lazy<Raster>> queue = [];
+        long ordered = 0;
+        foreach (var piece in Unordered.ToList())
+        {
+            long pixels = piece.PixelCountAt(density);
+            if (ordered + pixels > room)
+                continue;
+            ordered += pixels;
+            queue.Add(Add(piece, 1));
+        }
+        MakeLater([.. queue], restMakers);
+        return ordered;
+    }
 
     /// <summary>Whether the piece was ordered, made or not.</summary>
     public bool Holds(Picture picture, float enlargement) => rasters.ContainsKey((picture, enlargement));
@@ -89,7 +109,11 @@ sealed class SheetRasters(Sheet sheet, float density, TaskScheduler restMakers) 
     }
 
     Lazy<Raster> Add(Picture picture, float enlargement) =>
-        rasters[(picture, enlargement)] = new(() => new Raster(picture, density * enlargement));
+        rasters[(picture, enlargement)] = new(() =>
+        {
+            using var making = gate.Enter(picture.PixelCountAt(density * enlargement));
+            return new Raster(picture, density * enlargement);
+        });
 
     void MakeLater(Lazy<Raster>[] queue, TaskScheduler makers)
     {
