@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -5,9 +6,11 @@ namespace Ravelmoor.Engine.Audio;
 
 /// <summary>
 /// Stereo frames as they are kept for playing: at 16 bits, packed without loss. Each channel of each block of frames
-/// keeps only how far every sample lies from the line through the two before it, in as few bits as that block needs,
-/// which for our music is about a third of the 16 bits. The clinic's, the common and a chapter's sounds are all kept
-/// ready to play, and unpacked they were half of the collected heap.
+/// keeps only how far every sample lies from where the ones before it lead (the last level, the line through two or the
+/// curve through three or four, whichever comes closest in that block), in as few bits as that block needs. Where the
+/// two ears hear nearly the same, a block keeps one of them, or their middle, and the difference between them. For
+/// our music that is about a quarter of the 16 bits. The clinic's, the common and a chapter's sounds are all kept ready
+/// to play, and unpacked they were half of the collected heap.
 /// </summary>
 sealed class Samples
 {
@@ -17,35 +20,93 @@ sealed class Samples
     /// <summary>A sample this far off the line is written whole, after so many zeros, rather than counted out.</summary>
     const int EscapeAt = 32;
 
-    /// <summary>Enough for the farthest a 16-bit sample can lie from the line through two others, folded.</summary>
+    /// <summary>
+    /// Enough for the farthest that the difference of two 16-bit samples, 17 bits, can lie from the curve through the
+    /// four before it, which weighs them up to 15 times: 21 bits, and one more folded.
+    /// </summary>
     const int WholeBits = 24;
+
+    /// <summary>
+    /// What a sample is foretold from, by how many of the samples before it: nothing, the last one, the line through
+    /// two, the curves through three and four. The weights go with the last sample, the one before it, and so on.
+    /// </summary>
+    static readonly ImmutableArray<(int, int, int, int)> Predictions =
+    [
+        (0, 0, 0, 0),
+        (1, 0, 0, 0),
+        (2, -1, 0, 0),
+        (3, -3, 1, 0),
+        (4, -6, 4, -1),
+    ];
 
     readonly ulong[] bits;
 
-    /// <summary>Where each channel of each block begins in <see cref="bits"/>, and how many low bits it writes out.</summary>
-    readonly (long Start, byte Shift)[] channels;
+    /// <summary>
+    /// Where each channel of each block begins in <see cref="bits"/>, how many low bits it writes out, and which of the
+    /// <see cref="Predictions"/> it is counted from.
+    /// </summary>
+    readonly (long Start, byte Shift, byte Prediction)[] channels;
+
+    readonly Pairing[] pairings;
 
     public Samples(ReadOnlySpan<Vector2> rendered)
     {
         Length = rendered.Length;
         int blocks = (Length + BlockFrames - 1) / BlockFrames;
-        channels = new (long, byte)[blocks * 2];
+        channels = new (long, byte, byte)[blocks * 2];
+        pairings = new Pairing[blocks];
         var writer = new BitWriter(Length);
+        // The left, the right, their difference and their middle.
+        int[][] levels = [new int[BlockFrames], new int[BlockFrames], new int[BlockFrames], new int[BlockFrames]];
+        Span<(long Sum, int Prediction)> closest = stackalloc (long, int)[levels.Length];
         Span<uint> folded = stackalloc uint[BlockFrames];
         for (int block = 0; block < blocks; block++)
         {
             var frames = rendered.Slice(block * BlockFrames, Math.Min(BlockFrames, Length - block * BlockFrames));
-            for (int channel = 0; channel < 2; channel++)
+            for (int i = 0; i < frames.Length; i++)
+            {
+                var (left, right) = ((int)Narrow(frames[i].X), Narrow(frames[i].Y));
+                (levels[0][i], levels[1][i], levels[2][i], levels[3][i]) = (
+                    left,
+                    right,
+                    left - right,
+                    (left + right) >> 1
+                );
+            }
+            for (int kind = 0; kind < levels.Length; kind++)
+                closest[kind] = ClosestPrediction(levels[kind].AsSpan(0, frames.Length));
+            var pairing = Cheapest(
+                closest[0].Sum + closest[1].Sum,
+                closest[0].Sum + closest[2].Sum,
+                closest[3].Sum + closest[2].Sum
+            );
+            pairings[block] = pairing;
+            var (first, second) = pairing switch
+            {
+                Pairing.LeftRight => (0, 1),
+                Pairing.LeftDifference => (0, 2),
+                _ => (3, 2),
+            };
+            foreach (var (channel, kind) in (ReadOnlySpan<(int, int)>)[(0, first), (1, second)])
             {
                 var offsets = folded[..frames.Length];
-                Fold(frames, channel, offsets);
+                int prediction = closest[kind].Prediction;
+                Fold(levels[kind].AsSpan(0, frames.Length), prediction, offsets);
                 int shift = BestShift(offsets);
-                channels[block * 2 + channel] = (writer.Position, (byte)shift);
+                channels[block * 2 + channel] = (writer.Position, (byte)shift, (byte)prediction);
                 foreach (uint offset in offsets)
                     writer.Write(offset, shift);
             }
         }
         bits = writer.Finish();
+    }
+
+    /// <summary>What a block's two channels keep.</summary>
+    enum Pairing : byte
+    {
+        LeftRight,
+        LeftDifference,
+        MiddleDifference,
     }
 
     public int Length { get; }
@@ -59,17 +120,61 @@ sealed class Samples
     /// <summary>The level that is kept for a rendered one.</summary>
     internal static short Narrow(float level) => (short)MathF.Round(Math.Clamp(level, -1, 1) * short.MaxValue);
 
-    /// <summary>Each sample's offset from the line through the two before it, folded so that small ones are small.</summary>
-    static void Fold(ReadOnlySpan<Vector2> frames, int channel, Span<uint> folded)
+    static Pairing Cheapest(long leftRight, long leftDifference, long middleDifference) =>
+        leftRight <= Math.Min(leftDifference, middleDifference) ? Pairing.LeftRight
+        : leftDifference <= middleDifference ? Pairing.LeftDifference
+        : Pairing.MiddleDifference;
+
+    /// <summary>
+    /// The prediction whose folded offsets add up to the least, and that sum: the shortest to write, near enough, for
+    /// the bits of an offset grow with its size. The offset from each prediction is the difference of the offsets from
+    /// the one before it, so that all are found in one pass.
+    /// </summary>
+    static (long Sum, int Prediction) ClosestPrediction(ReadOnlySpan<int> levels)
     {
-        int before = 0;
-        int last = 0;
-        for (int i = 0; i < frames.Length; i++)
+        Span<long> sums = stackalloc long[Predictions.Length];
+        sums.Clear();
+        int d0 = 0,
+            d1 = 0,
+            d2 = 0,
+            d3 = 0;
+        foreach (int level in levels)
         {
-            int level = Narrow(channel == 0 ? frames[i].X : frames[i].Y);
-            int offset = level - (2 * last - before);
-            folded[i] = (uint)((offset << 1) ^ (offset >> 31));
-            (before, last) = (last, level);
+            int e1 = level - d0;
+            int e2 = e1 - d1;
+            int e3 = e2 - d2;
+            int e4 = e3 - d3;
+            sums[0] += Folded(level);
+            sums[1] += Folded(e1);
+            sums[2] += Folded(e2);
+            sums[3] += Folded(e3);
+            sums[4] += Folded(e4);
+            (d0, d1, d2, d3) = (level, e1, e2, e3);
+        }
+        (long Sum, int Prediction) closest = (sums[0], 0);
+        for (int prediction = 1; prediction < sums.Length; prediction++)
+        {
+            if (sums[prediction] < closest.Sum)
+                closest = (sums[prediction], prediction);
+        }
+        return closest;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static uint Folded(int offset) => (uint)((offset << 1) ^ (offset >> 31));
+
+    /// <summary>Each sample's offset from its prediction, folded so that small ones are small.</summary>
+    static void Fold(ReadOnlySpan<int> levels, int prediction, Span<uint> folded)
+    {
+        var (w1, w2, w3, w4) = Predictions[prediction];
+        int h1 = 0,
+            h2 = 0,
+            h3 = 0,
+            h4 = 0;
+        for (int i = 0; i < levels.Length; i++)
+        {
+            folded[i] = Folded(levels[i] - (w1 * h1 + w2 * h2 + w3 * h3 + w4 * h4));
+            (h4, h3, h2, h1) = (h3, h2, h1, levels[i]);
         }
     }
 
@@ -101,20 +206,37 @@ sealed class Samples
 
     void Unpack(int block, Span<Vector2> frames)
     {
+        // Each channel's levels go in as whole numbers, which a float holds exactly, and are paired and scaled after.
         var levels = MemoryMarshal.Cast<Vector2, float>(frames);
         for (int channel = 0; channel < 2; channel++)
         {
-            var (position, shift) = channels[block * 2 + channel];
-            int before = 0;
-            int last = 0;
+            var (position, shift, prediction) = channels[block * 2 + channel];
+            var (w1, w2, w3, w4) = Predictions[prediction];
+            int h1 = 0,
+                h2 = 0,
+                h3 = 0,
+                h4 = 0;
             for (int i = channel; i < levels.Length; i += 2)
             {
                 uint folded = ReadOne(ref position, shift);
-                int level = (int)(folded >> 1) ^ -(int)(folded & 1);
-                level += 2 * last - before;
-                (before, last) = (last, level);
-                levels[i] = (float)level / short.MaxValue;
+                int level = ((int)(folded >> 1) ^ -(int)(folded & 1)) + w1 * h1 + w2 * h2 + w3 * h3 + w4 * h4;
+                (h4, h3, h2, h1) = (h3, h2, h1, level);
+                levels[i] = level;
             }
+        }
+        var pairing = pairings[block];
+        for (int i = 0; i < levels.Length; i += 2)
+        {
+            var (first, second) = ((int)levels[i], (int)levels[i + 1]);
+            // The middle drops the lowest bit of the sum, which the difference has, for the two are both odd or even.
+            int sum = 2 * first + (second & 1);
+            var (left, right) = pairing switch
+            {
+                Pairing.LeftRight => (first, second),
+                Pairing.LeftDifference => (first, first - second),
+                _ => ((sum + second) >> 1, (sum - second) >> 1),
+            };
+            (levels[i], levels[i + 1]) = ((float)left / short.MaxValue, (float)right / short.MaxValue);
         }
     }
 

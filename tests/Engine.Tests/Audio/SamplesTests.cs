@@ -14,6 +14,31 @@ public sealed class SamplesTests
             { "full swings", Frames(2 * Block + 7, i => new Vector2(i % 2 == 0 ? 1 : -1, i % 3 == 0 ? -1 : 1)) },
             { "beyond full scale", Frames(100, i => new Vector2(3 * MathF.Sin(i), -2)) },
             { "noise", Frames(3 * Block, i => new Vector2(Noise(i), Noise(i + 77_777))) },
+            // Kept as one ear and the difference, or their middle and the difference, whose lowest bit the middle lacks.
+            { "the same in both ears", Frames(2 * Block, i => new Vector2(Tone(i).X)) },
+            {
+                "nearly the same, odd and even apart",
+                Frames(2 * Block, i => new Vector2(Tone(i).X, Tone(i).X + (i % 3) / 32767f))
+            },
+            { "one ear silent", Frames(Block, i => new Vector2(0, Noise(i))) },
+            {
+                "a tone in the middle, and noise that pulls the ears apart",
+                Frames(2 * Block, i => new Vector2(Tone(i).X) + new Vector2(Noise(i), -Noise(i)) / 4)
+            },
+            // The largest differences between the ears, on over a block's end.
+            {
+                "ears swinging fully against each other",
+                Frames(Block + 9, i => new Vector2(i % 2 == 0 ? 1 : -1) * new Vector2(1, -1) * (i % 4 < 2 ? 1 : -1))
+            },
+            // Foretold from the one, two, three or four samples before, whichever comes closest.
+            {
+                "a loud high tone",
+                Frames(Block, i => new Vector2(0.9f * MathF.Sin(0.3f * i), 0.9f * MathF.Cos(0.3f * i)))
+            },
+            {
+                "a slow curve",
+                Frames(2 * Block, i => new Vector2(MathF.Pow(i / (2f * Block), 3) - 0.5f, MathF.Sin(i / 900f)))
+            },
             {
                 "a tone that swells into noise",
                 Frames(5 * Block, i => Tone(i) * (1 + i / Block) + new Vector2(Noise(i) * (i / Block) / 8))

@@ -81,7 +81,7 @@ public sealed partial class Sheet : IAsset
             string text = File.ReadAllText(file);
             ThrowIfDeclaring(file, text);
             using var reader = XmlReader.Create(new StringReader(text), Reading);
-            return new Sheet(file, WithoutIndents(XElement.Load(reader, options)));
+            return new Sheet(file, Compacted(XElement.Load(reader, options)));
         }
         catch (XmlException error)
         {
@@ -90,11 +90,13 @@ public sealed partial class Sheet : IAsset
     }
 
     /// <summary>
-    /// Drops the line breaks and indents between elements, which draw nothing: a kept sheet held thousands of them. In
-    /// a text they are the spaces between its words, and stay.
+    /// Trims what a kept sheet holds. The line breaks and indents between elements draw nothing, and a kept sheet held
+    /// thousands of them; in a text they are the spaces between its words, and stay. The short values that elements
+    /// repeat, their colours, widths and "none", are kept once each rather than once for every element.
     /// </summary>
-    static XElement WithoutIndents(XElement root)
+    static XElement Compacted(XElement root)
     {
+        const int Short = 32;
         root.DescendantNodes()
             .OfType<XText>()
             .Where(text =>
@@ -102,6 +104,15 @@ public sealed partial class Sheet : IAsset
                 && !text.Ancestors().Any(element => element.Name.LocalName == "text")
             )
             .Remove();
+        var values = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var attribute in root.DescendantsAndSelf().Attributes())
+        {
+            string value = attribute.Value;
+            if (value.Length > Short)
+                continue;
+            if (!values.TryAdd(value, value) && !ReferenceEquals(values[value], value))
+                attribute.Value = values[value];
+        }
         return root;
     }
 
