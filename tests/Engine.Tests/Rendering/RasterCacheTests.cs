@@ -4,11 +4,11 @@ public sealed class RasterCacheTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("rasters-").FullName;
 
-    /// <summary>Sheets of one piece each, six screens large: the cache keeps fourteen screens' worth.</summary>
+    /// <summary>Sheets of one piece each, four screens large: the cache keeps ten screens' worth.</summary>
     readonly List<Sheet> sheets;
 
     public RasterCacheTests() =>
-        sheets = [.. Enumerable.Range(0, 3).Select(i => TallSheet($"tall{i}", pieces: 1, screens: 6))];
+        sheets = [.. Enumerable.Range(0, 3).Select(i => TallSheet($"tall{i}", pieces: 1, screens: 4))];
 
     [Fact]
     public void A_sheet_that_is_still_being_made_takes_its_room_from_the_sheets_seen_longest_ago()
@@ -37,9 +37,8 @@ public sealed class RasterCacheTests : IDisposable
         cache.Prepare([(seen, 1)]);
         WaitForWorkers(cache);
         Assert.True(cache.IsReady(rest, 1));
-        cache.Prepare([(sheets[0].Pieces.Single(), 1)]);
 
-        cache.Prepare([(TallSheet("hall", pieces: 1, screens: 2).Pieces.Single(), 1)]);
+        cache.Prepare([(sheets[0].Pieces.Single(), 1)]);
 
         Assert.True(cache.IsReady(seen, 1));
         Assert.False(cache.IsReady(rest, 1));

@@ -13,14 +13,14 @@ sealed class RasterCache(float density, bool isLive) : IDisposable
     /// Several rooms' worth, so that going back and forth between neighbours redraws nothing. Each screen more is a
     /// few megabytes for good, where pictures held as textures live in memory.
     /// </summary>
-    const int ScreensKept = 14;
+    const int ScreensKept = 10;
 
     /// <summary>A zoom passes through many sizes, and only one that lasts for so many frames is worth a raster.</summary>
     const int FramesUntilSteady = 6;
 
     const int RestMadeAtOnce = 2;
 
-    const int ScreensMadeAtOnce = 4;
+    const int ScreensMadeAtOnce = 2;
 
     readonly Dictionary<Sheet, SheetRasters> sheets = [];
 
@@ -34,7 +34,7 @@ sealed class RasterCache(float density, bool isLive) : IDisposable
         RestMadeAtOnce
     ).ConcurrentScheduler;
 
-    /// <summary>Four screens' worth: a room's pieces are made about as soon, and never all at once.</summary>
+    /// <summary>Two screens' worth: a room's pieces are made about as soon, and never all at once.</summary>
     readonly PixelGate gate = new((long)(ScreensMadeAtOnce * Screen.Width * Screen.Height * density * density));
 
     /// <summary>The enlargements that are in the frame but not made, with the frames for which each has been wanted.</summary>

@@ -14,11 +14,11 @@ public sealed class GlSurface : IDisposable
 
     /// <summary>
     /// Skia's own budget for the textures that it keeps for layers and filters is a quarter of a gigabyte, which a
-    /// driver that draws on the processor takes from memory. Eight screens' worth keeps a frame's layers at hand: with
+    /// driver that draws on the processor takes from memory. Six screens' worth keeps a frame's layers at hand: with
     /// four, the kept back of the frame, the layers and the pictures pushed each other out and were made again every
     /// frame, which doubled the slowest frames.
     /// </summary>
-    const int ScratchScreens = 8;
+    const int ScratchScreens = 6;
 
     const int BytesPerPixel = 4;
 
