@@ -556,8 +556,13 @@ public sealed class ScreenPainterTests : IDisposable
     bool TakeFrame()
     {
         bool isWorthAFrame;
+        // Waiting for all the pictures in the making, not a moment: a painter that has put a frame off for long enough
+        // takes it with what it has, and on a busy machine the next frame would then be worth taking only for them.
         while (!(isWorthAFrame = painter.Take(test.World, viewport)) && painter.IsPuttingOff)
-            Thread.Sleep(1);
+        {
+            do Thread.Sleep(1);
+            while (painter.IsMakingPictures);
+        }
         return isWorthAFrame;
     }
 
