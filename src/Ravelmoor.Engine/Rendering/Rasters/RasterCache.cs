@@ -35,7 +35,7 @@ sealed class RasterCache(float density, bool isLive) : IDisposable
     ).ConcurrentScheduler;
 
     /// <summary>Two screens' worth: a room's pieces are made about as soon, and never all at once.</summary>
-    readonly PixelGate gate = new((long)(ScreensMadeAtOnce * Screen.Width * Screen.Height * density * density));
+    readonly PixelGate gate = new(PixelsOf(ScreensMadeAtOnce, density));
 
     /// <summary>The enlargements that are in the frame but not made, with the frames for which each has been wanted.</summary>
     readonly Dictionary<(Picture Picture, float Enlargement), int> missing = [];
@@ -130,7 +130,7 @@ sealed class RasterCache(float density, bool isLive) : IDisposable
     /// <returns>The room that is left.</returns>
     long MakeRoom(long wanted)
     {
-        long room = (long)(ScreensKept * Screen.Width * Screen.Height * density * density);
+        long room = PixelsOf(ScreensKept, density);
         long kept = sheets.Values.Sum(rasters => rasters.PixelCount);
         foreach (var (sheet, rasters) in sheets.OrderBy(entry => entry.Value.LastUse).ToList())
         {
@@ -147,6 +147,9 @@ sealed class RasterCache(float density, bool isLive) : IDisposable
         isOwedRoom = kept > room;
         return room - kept;
     }
+
+    static long PixelsOf(int screens, float density) =>
+        (long)(screens * Screen.Width * Screen.Height * density * density);
 
     void Drop(IEnumerable<KeyValuePair<Sheet, SheetRasters>> entries)
     {
