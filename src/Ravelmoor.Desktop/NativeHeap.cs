@@ -33,6 +33,29 @@ public static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Hands back to the system the pages within the allocator's arenas that hold no block. The C library gives back on
+    /// its own only the free room at the top of an arena; the driver and Skia free the blocks of a scene's layers,
+    /// pictures and programs among blocks that stay, and the pages that they leave stay in memory until they are used
+    /// again: twenty megabytes and more while the game plays.
+    /// </summary>
+    public static void GiveBack()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            _ = Trim(0);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // Another C library, which may give back what is freed as it goes.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keep);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
 }

@@ -12,6 +12,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly NativeWindow window;
     readonly WindowInput input;
     readonly ScreenPainter painter = new();
+    readonly FreedPages freedPages = new();
     readonly bool ownsWindow;
     bool isSpoilt = true;
     bool hasShownPicture;
@@ -92,6 +93,7 @@ public sealed unsafe class GameWindow : IDisposable
         window.Present(painter, isSpoilt);
         isSpoilt = false;
         FramesDrawn++;
+        freedPages.AfterFrame();
         if (hasShownPicture || !painter.Taken.Drawings.Any(drawing => drawing is PictureDrawing { Picture: not null }))
             return;
         hasShownPicture = true;
