@@ -61,6 +61,18 @@ public sealed class ScreenPainterTests : IDisposable
             children: [{ picture: Disc }, { picture: Comb, at: [20, 0] }]
         """;
 
+    /// <summary>A lock's close-up over the room, its light sweeping across it once it opens, and words in front.</summary>
+    const string CloseUp = """
+        art: art
+        children:
+          - { piece: Wall }
+          - name: Lock
+            size: [800, 450]
+            with: { Shine: { Duration: 0.8, Width: 0.3 } }
+            children: [{ picture: Card }, { picture: Disc, at: [150, 50] }]
+          - { name: Words, size: [300, 40], at: [0, -280], with: { Label: { Text: "Ågjf, far too long", Outline: 2 } } }
+        """;
+
     /// <summary>A small picture under the opaque middle of a card with rounded corners, beside one in a clip of its own.</summary>
     const string Covered = """
         art: art
@@ -106,6 +118,7 @@ public sealed class ScreenPainterTests : IDisposable
         ("Scene.yaml", Scene),
         ("Layers.yaml", Layers),
         ("Covered.yaml", Covered),
+        ("CloseUp.yaml", CloseUp),
         ("Evening.yaml", Evening),
         ("Comb.yaml", "picture: art.Comb"),
         ("other.svg", Other),
@@ -231,6 +244,33 @@ public sealed class ScreenPainterTests : IDisposable
             int wrong = CountWrongPixels();
             Assert.True(wrong < 10, $"Frame {frame} has {wrong} wrong pixels.");
         }
+    }
+
+    /// <summary>
+    /// A shine that moves on changes only the strips of its band before and after, where the window keeps its pixels;
+    /// each frame shows what a fresh painting would, from the first frame of the light to the one after it.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AShineSweepingOverAStillCloseUpPaintsItsBandAndShowsWhatAFreshPaintingWould(int buffers)
+    {
+        var shine = test.Instantiate("CloseUp").FindChild("Lock")!.Get<Shine>();
+        Assert.True(buffers > 1 ? ShowSwapped(buffers) : Show(isKept: buffers == 1));
+        shine.Play();
+        var shares = new List<float>();
+        for (bool isPlaying = true; isPlaying; isPlaying = shine.IsPlaying)
+        {
+            test.Step();
+            Assert.True(buffers > 1 ? ShowSwapped(buffers) : Show(isKept: buffers == 1));
+            shares.Add(painter.LastPainted.Share);
+            int wrong = CountWrongPixels();
+            Assert.True(wrong < 10, $"Frame {shares.Count} has {wrong} wrong pixels.");
+        }
+        // The card is a third of the window; its band, cut into strips, about half of that.
+        if (buffers == 1)
+            Assert.All(shares[1..^1], share => Assert.True(share < 0.22f, $"{share} of the window was painted."));
     }
 
     /// <summary>

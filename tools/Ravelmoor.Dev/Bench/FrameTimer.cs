@@ -27,6 +27,7 @@ sealed class FrameTimer : IDisposable
     long movedAt;
     long entryEndsAt;
     bool hasStarted;
+    int collections;
 
     public FrameTimer(GameRun run, GameWindow window, long steps)
     {
@@ -65,6 +66,7 @@ sealed class FrameTimer : IDisposable
         if (GameManager.Instance.IsWaitingForChapter)
             Thread.Sleep(TimeSpan.FromSeconds(1.0 / Clock.StepsPerSecond));
         hasStarted = GameManager.Instance.IsGetServerTime;
+        collections = GC.CollectionCount(0);
         watch.Restart();
         window.ReadInput();
     }
@@ -83,7 +85,7 @@ sealed class FrameTimer : IDisposable
         if (window.FramesDrawn == drawnBefore || !hasStarted || IsBlack)
             return;
         Frames.Add(taken);
-        Slow.Note(taken, stepped);
+        Slow.Note(taken, stepped, GC.CollectionCount(0) != collections);
         if (Frames.Count % FramesBetweenFloors == 0)
             TimeFloor();
     }

@@ -20,13 +20,14 @@ sealed class SlowFrames(GameRun run, GameWindow window)
     /// <summary>Frames at least this slow are described; until the floor is known, a guess.</summary>
     public double Threshold { get; set; } = 8;
 
-    public void Note(double taken, double stepped)
+    /// <param name="isCollected">Whether the garbage was collected in the frame, which then waited for that.</param>
+    public void Note(double taken, double stepped, bool isCollected)
     {
         var showing = (run.Player.Place, run.Player.CloseUp?.Node.Name);
         framesShown = showing == shown ? framesShown + 1 : 1;
         shown = showing;
         if (taken >= Threshold)
-            described.Add((taken, stepped, window.LastTimes, Describe()));
+            described.Add((taken, stepped, window.LastTimes, Describe() + (isCollected ? "; collected" : "")));
     }
 
     /// <summary>The frames at or over a time, by what they showed, the commonest first.</summary>

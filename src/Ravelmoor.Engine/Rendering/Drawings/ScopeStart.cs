@@ -18,4 +18,10 @@ public abstract record ScopeStart : Drawing
     /// <param name="contents">The contents, in the canvas's pixels from its top left corner.</param>
     /// <returns>False where the scope must be painted as a layer.</returns>
     internal virtual bool LayKept(Renderer renderer, SKImage contents) => false;
+
+    /// <summary>
+    /// Where in the world this scope, over contents that paint the same, paints otherwise than one that held them in
+    /// the frame before; null where that is not known and all of it may differ.
+    /// </summary>
+    internal virtual IEnumerable<Rect>? ChangedFrom(ScopeStart before) => null;
 }

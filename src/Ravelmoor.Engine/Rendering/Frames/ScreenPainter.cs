@@ -241,7 +241,7 @@ public sealed class ScreenPainter : Painter
             && shownPatches != null
             && !Patch.HasFilter(seen);
         List<SKRectI> areas = isMended
-            ? [.. Damage.Between(shownPatches!, seen), .. Patch.Showing(sharper, seen)]
+            ? [.. Damage.Between(shownPatches!, seen, viewport), .. Patch.Showing(sharper, seen)]
             : [whole];
         Remember(areas);
         // A buffer shown some frames ago lacks also what the frames in between changed.
@@ -370,7 +370,7 @@ public sealed class ScreenPainter : Painter
         IEnumerable<SKRectI> changed =
             keptStillPatches == null
                 ? [SKRectI.Create(viewport.Width, viewport.Height)]
-                : [.. Damage.Between(keptStillPatches, run), .. Patch.Showing(sharper, run)];
+                : [.. Damage.Between(keptStillPatches, run, viewport), .. Patch.Showing(sharper, run)];
         foreach (var area in changed)
         {
             using var restore = new SKAutoCanvasRestore(canvas);
@@ -415,7 +415,7 @@ public sealed class ScreenPainter : Painter
         }
         else
         {
-            foreach (var area in Damage.Between(keptPatches, back).Concat(Patch.Showing(sharper, back)))
+            foreach (var area in Damage.Between(keptPatches, back, viewport).Concat(Patch.Showing(sharper, back)))
                 PaintBack(kept.Canvas, area);
         }
         keptPatches = back;

@@ -5,7 +5,7 @@ namespace Ravelmoor.Engine.Rendering;
 /// <summary>Gathers its content in a layer somewhat larger than a node, and works on that before it is shown.</summary>
 abstract record LayerScope(Matrix3x2 Transform, Rect Rect) : ScopeStart
 {
-    const float Margin = 96;
+    private protected const float Margin = 96;
 
     internal override bool IsLayer => true;
 
