@@ -63,7 +63,7 @@ sealed class Samples
 
     static Builder Packed(ReadOnlySpan<Vector2> rendered)
     {
-        var builder = new Builder(rendered.Length);
+        var builder = new Builder();
         builder.Add(rendered);
         return builder.Completed();
     }
@@ -290,7 +290,7 @@ sealed class Samples
     /// Packs frames as they come, a block at a time, so that a sound need never be held whole before it is kept. The
     /// blocks come out as they would from the frames given all at once, however the frames are handed over.
     /// </summary>
-    public sealed class Builder(int expectedFrames)
+    public sealed class Builder
     {
         // The left, the right, their difference and their middle.
         readonly int[][] levels =
@@ -307,7 +307,7 @@ sealed class Samples
 
         internal List<(long Start, byte Shift, byte Prediction)> Channels { get; } = [];
         internal List<Pairing> Pairings { get; } = [];
-        internal BitWriter Writer { get; } = new(expectedFrames);
+        internal BitWriter Writer { get; } = new();
         internal int Length { get; private set; }
 
         /// <summary>The frames that follow those added before.</summary>
@@ -385,10 +385,15 @@ sealed class Samples
     }
 
     /// <summary>Bits from the highest of each word down.</summary>
-    internal sealed class BitWriter(int frames)
+    internal sealed class BitWriter
     {
-        // Room for two fifths of the 16 bits, which our music keeps within; the words grow for a sound that needs more.
-        ulong[] words = new ulong[frames / 5 + 2];
+        /// <summary>
+        /// Words in a page. The words are written on pages and gathered once at the end: a page is small enough to stay
+        /// off the heap of large objects, whose garbage waits for a full collection, and no room is kept spare.
+        /// </summary>
+        const int PageWords = 4096;
+
+        readonly List<ulong[]> pages = [];
 
         public long Position { get; private set; }
 
@@ -408,7 +413,16 @@ sealed class Samples
         }
 
         /// <summary>The words written, with a spare one at the end.</summary>
-        public ulong[] Finish() => words[..(int)((Position + 63) / 64 + 1)];
+        public ulong[] Finish()
+        {
+            var words = new ulong[(int)((Position + 63) / 64 + 1)];
+            for (int page = 0; page < pages.Count; page++)
+            {
+                int start = page * PageWords;
+                pages[page].AsSpan(0, Math.Min(PageWords, words.Length - start)).CopyTo(words.AsSpan(start));
+            }
+            return words;
+        }
 
         /// <summary>The lowest <paramref name="count"/> bits of the value, at most 33.</summary>
         void Put(ulong value, int count)
@@ -416,18 +430,23 @@ sealed class Samples
             if (count == 0)
                 return;
             int word = (int)(Position >> 6);
-            if (word + 2 >= words.Length)
-                Array.Resize(ref words, words.Length * 2);
             value &= ulong.MaxValue >> (64 - count);
             int room = 64 - (int)(Position & 63);
             if (count <= room)
-                words[word] |= value << (room - count);
+                Word(word) |= value << (room - count);
             else
             {
-                words[word] |= value >> (count - room);
-                words[word + 1] |= value << (64 - (count - room));
+                Word(word) |= value >> (count - room);
+                Word(word + 1) |= value << (64 - (count - room));
             }
             Position += count;
+        }
+
+        ref ulong Word(int word)
+        {
+            while (word / PageWords >= pages.Count)
+                pages.Add(new ulong[PageWords]);
+            return ref pages[word / PageWords][word % PageWords];
         }
     }
 }

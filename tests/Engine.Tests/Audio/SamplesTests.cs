@@ -68,7 +68,7 @@ public sealed class SamplesTests
     public void Frames_packed_as_they_come_read_back_as_when_packed_whole(string what, Vector2[] rendered)
     {
         var whole = new Samples(rendered);
-        var builder = new Samples.Builder(rendered.Length);
+        var builder = new Samples.Builder();
         // Runs smaller than a block, filling one exactly, and spanning several.
         int[] runs = [1, Block - 1, 5, 3 * Block + 2, Block];
         for (int at = 0, run = 0; at < rendered.Length; at += runs[run++ % runs.Length])

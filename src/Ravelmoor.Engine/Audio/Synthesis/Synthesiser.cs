@@ -47,7 +47,7 @@ static class Synthesiser
     /// <summary>Renders the score and packs its frames as they are made.</summary>
     public static Samples Pack(Score score)
     {
-        var builder = new Samples.Builder(FinalLength(score));
+        var builder = new Samples.Builder();
         Mix(score, builder.Add);
         return builder.Finish();
     }
