@@ -49,60 +49,27 @@ sealed class Samples
 
     readonly Pairing[] pairings;
 
+    /// <summary>Packs frames rendered whole.</summary>
     public Samples(ReadOnlySpan<Vector2> rendered)
+        : this(Packed(rendered)) { }
+
+    Samples(Builder built)
     {
-        Length = rendered.Length;
-        int blocks = (Length + BlockFrames - 1) / BlockFrames;
-        channels = new (long, byte, byte)[blocks * 2];
-        pairings = new Pairing[blocks];
-        var writer = new BitWriter(Length);
-        // The left, the right, their difference and their middle.
-        int[][] levels = [new int[BlockFrames], new int[BlockFrames], new int[BlockFrames], new int[BlockFrames]];
-        Span<(long Sum, int Prediction)> closest = stackalloc (long, int)[levels.Length];
-        Span<uint> folded = stackalloc uint[BlockFrames];
-        for (int block = 0; block < blocks; block++)
-        {
-            var frames = rendered.Slice(block * BlockFrames, Math.Min(BlockFrames, Length - block * BlockFrames));
-            for (int i = 0; i < frames.Length; i++)
-            {
-                var (left, right) = ((int)Narrow(frames[i].X), Narrow(frames[i].Y));
-                (levels[0][i], levels[1][i], levels[2][i], levels[3][i]) = (
-                    left,
-                    right,
-                    left - right,
-                    (left + right) >> 1
-                );
-            }
-            for (int kind = 0; kind < levels.Length; kind++)
-                closest[kind] = ClosestPrediction(levels[kind].AsSpan(0, frames.Length));
-            var pairing = Cheapest(
-                closest[0].Sum + closest[1].Sum,
-                closest[0].Sum + closest[2].Sum,
-                closest[3].Sum + closest[2].Sum
-            );
-            pairings[block] = pairing;
-            var (first, second) = pairing switch
-            {
-                Pairing.LeftRight => (0, 1),
-                Pairing.LeftDifference => (0, 2),
-                _ => (3, 2),
-            };
-            foreach (var (channel, kind) in (ReadOnlySpan<(int, int)>)[(0, first), (1, second)])
-            {
-                var offsets = folded[..frames.Length];
-                int prediction = closest[kind].Prediction;
-                Fold(levels[kind].AsSpan(0, frames.Length), prediction, offsets);
-                int shift = BestShift(offsets);
-                channels[block * 2 + channel] = (writer.Position, (byte)shift, (byte)prediction);
-                foreach (uint offset in offsets)
-                    writer.Write(offset, shift);
-            }
-        }
-        bits = writer.Finish();
+        Length = built.Length;
+        channels = [.. built.Channels];
+        pairings = [.. built.Pairings];
+        bits = built.Writer.Finish();
+    }
+
+    static Builder Packed(ReadOnlySpan<Vector2> rendered)
+    {
+        var builder = new Builder(rendered.Length);
+        builder.Add(rendered);
+        return builder.Completed();
     }
 
     /// <summary>What a block's two channels keep.</summary>
-    enum Pairing : byte
+    internal enum Pairing : byte
     {
         LeftRight,
         LeftDifference,
@@ -319,8 +286,106 @@ sealed class Samples
         }
     }
 
+    /// <summary>
+    /// Packs frames as they come, a block at a time, so that a sound need never be held whole before it is kept. The
+    /// blocks come out as they would from the frames given all at once, however the frames are handed over.
+    /// </summary>
+    public sealed class Builder(int expectedFrames)
+    {
+        // The left, the right, their difference and their middle.
+        readonly int[][] levels =
+        [
+            new int[BlockFrames],
+            new int[BlockFrames],
+            new int[BlockFrames],
+            new int[BlockFrames],
+        ];
+        readonly uint[] folded = new uint[BlockFrames];
+        readonly Vector2[] pending = new Vector2[BlockFrames];
+        int pendingFrames;
+        bool finished;
+
+        internal List<(long Start, byte Shift, byte Prediction)> Channels { get; } = [];
+        internal List<Pairing> Pairings { get; } = [];
+        internal BitWriter Writer { get; } = new(expectedFrames);
+        internal int Length { get; private set; }
+
+        /// <summary>The frames that follow those added before.</summary>
+        public void Add(ReadOnlySpan<Vector2> frames)
+        {
+            ObjectDisposedException.ThrowIf(finished, this);
+            Length = checked(Length + frames.Length);
+            if (pendingFrames > 0)
+            {
+                int taken = Math.Min(frames.Length, BlockFrames - pendingFrames);
+                frames[..taken].CopyTo(pending.AsSpan(pendingFrames));
+                pendingFrames += taken;
+                frames = frames[taken..];
+                if (pendingFrames < BlockFrames)
+                    return;
+                Pack(pending);
+                pendingFrames = 0;
+            }
+            for (; frames.Length >= BlockFrames; frames = frames[BlockFrames..])
+                Pack(frames[..BlockFrames]);
+            frames.CopyTo(pending);
+            pendingFrames = frames.Length;
+        }
+
+        /// <summary>The frames added, packed. The builder takes no more after it.</summary>
+        public Samples Finish() => new(Completed());
+
+        internal Builder Completed()
+        {
+            ObjectDisposedException.ThrowIf(finished, this);
+            if (pendingFrames > 0)
+                Pack(pending.AsSpan(0, pendingFrames));
+            finished = true;
+            return this;
+        }
+
+        void Pack(ReadOnlySpan<Vector2> frames)
+        {
+            Span<(long Sum, int Prediction)> closest = stackalloc (long, int)[levels.Length];
+            for (int i = 0; i < frames.Length; i++)
+            {
+                var (left, right) = ((int)Narrow(frames[i].X), Narrow(frames[i].Y));
+                (levels[0][i], levels[1][i], levels[2][i], levels[3][i]) = (
+                    left,
+                    right,
+                    left - right,
+                    (left + right) >> 1
+                );
+            }
+            for (int kind = 0; kind < levels.Length; kind++)
+                closest[kind] = ClosestPrediction(levels[kind].AsSpan(0, frames.Length));
+            var pairing = Cheapest(
+                closest[0].Sum + closest[1].Sum,
+                closest[0].Sum + closest[2].Sum,
+                closest[3].Sum + closest[2].Sum
+            );
+            Pairings.Add(pairing);
+            var (first, second) = pairing switch
+            {
+                Pairing.LeftRight => (0, 1),
+                Pairing.LeftDifference => (0, 2),
+                _ => (3, 2),
+            };
+            foreach (int kind in (ReadOnlySpan<int>)[first, second])
+            {
+                var offsets = folded.AsSpan(0, frames.Length);
+                int prediction = closest[kind].Prediction;
+                Fold(levels[kind].AsSpan(0, frames.Length), prediction, offsets);
+                int shift = BestShift(offsets);
+                Channels.Add((Writer.Position, (byte)shift, (byte)prediction));
+                foreach (uint offset in offsets)
+                    Writer.Write(offset, shift);
+            }
+        }
+    }
+
     /// <summary>Bits from the highest of each word down.</summary>
-    sealed class BitWriter(int frames)
+    internal sealed class BitWriter(int frames)
     {
         // Room for two fifths of the 16 bits, which our music keeps within; the words grow for a sound that needs more.
         ulong[] words = new ulong[frames / 5 + 2];

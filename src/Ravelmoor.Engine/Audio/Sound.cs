@@ -22,11 +22,7 @@ public sealed class Sound : IAsset
 
     /// <summary>Rendered once, and kept until <see cref="Release"/>.</summary>
     internal Task<Samples> Samples =>
-        LazyInitializer.EnsureInitialized(
-            ref samples,
-            ref gate,
-            () => Task.Run(() => Synthesiser.Mix(score, frames => new Samples(frames)))
-        );
+        LazyInitializer.EnsureInitialized(ref samples, ref gate, () => Task.Run(() => Synthesiser.Pack(score)));
 
     /// <summary>Stereo frames (X left, Y right) at <see cref="Mixer.SampleRate"/>, rendered on a worker thread.</summary>
     public Task<Vector2[]> RenderAsync() => Task.Run(() => Synthesiser.Render(score));

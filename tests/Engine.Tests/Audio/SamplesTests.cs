@@ -63,6 +63,26 @@ public sealed class SamplesTests
         Assert.Throws<ArgumentOutOfRangeException>(() => reader[rendered.Length]);
     }
 
+    [Theory]
+    [MemberData(nameof(Edges))]
+    public void Frames_packed_as_they_come_read_back_as_when_packed_whole(string what, Vector2[] rendered)
+    {
+        var whole = new Samples(rendered);
+        var builder = new Samples.Builder(rendered.Length);
+        // Runs smaller than a block, filling one exactly, and spanning several.
+        int[] runs = [1, Block - 1, 5, 3 * Block + 2, Block];
+        for (int at = 0, run = 0; at < rendered.Length; at += runs[run++ % runs.Length])
+            builder.Add(rendered.AsSpan(at, Math.Min(runs[run % runs.Length], rendered.Length - at)));
+        var built = builder.Finish();
+
+        Assert.Equal(whole.Length, built.Length);
+        Assert.Equal(whole.PackedBytes, built.PackedBytes);
+        var (wholeReader, builtReader) = (whole.Read(), built.Read());
+        for (int i = 0; i < rendered.Length; i++)
+            Assert.True(wholeReader[i] == builtReader[i], $"{what}: frame {i}");
+        Assert.Throws<ObjectDisposedException>(() => builder.Add(rendered));
+    }
+
     [Fact]
     public async Task A_piece_of_music_takes_under_half_of_its_16_bits()
     {

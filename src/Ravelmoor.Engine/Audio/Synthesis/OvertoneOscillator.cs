@@ -21,11 +21,14 @@ sealed class OvertoneOscillator(Overtone[] overtones) : IOscillator
     public static Complex AddSine(Span<float> block, Complex point, float frequency, float damping)
     {
         var turn = Complex.Exp(new Complex(-damping, Math.Tau * frequency) / Synthesiser.SampleRate);
+        // The product of complex numbers written out, which the compiler keeps in registers through the block.
+        var (x, y) = (point.Real, point.Imaginary);
+        var (tx, ty) = (turn.Real, turn.Imaginary);
         foreach (ref float sample in block)
         {
-            sample += (float)point.Imaginary;
-            point *= turn;
+            sample += (float)y;
+            (x, y) = (x * tx - y * ty, y * tx + x * ty);
         }
-        return point;
+        return new Complex(x, y);
     }
 }
