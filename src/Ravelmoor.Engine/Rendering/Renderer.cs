@@ -5,7 +5,19 @@ namespace Ravelmoor.Engine.Rendering;
 /// <summary>Paints draw lists, leaving out what cannot be seen, and keeps the pictures that it has rasterised for them.</summary>
 public sealed class Renderer : IDisposable
 {
+    /// <summary>
+    /// How dark, at most, and how opaque, at least, a tint over the whole screen must be for the pictures under it not to
+    /// be made sharper as they are enlarged: through half the light, the finer detail is not seen. Behind a close-up
+    /// the room is zoomed by half under such a tint, and its sharper backdrop and overlays took three screens' worth of
+    /// pixels more each time one opened.
+    /// </summary>
+    const float VeilDarkness = 0.1f,
+        VeilOpacity = 0.5f;
+
     readonly bool isLive;
+
+    /// <summary>The picture drawings of the last plan that lie under a veil, which are painted at their usual size.</summary>
+    readonly HashSet<PictureDrawing> veiled = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>In a window, where one frame follows another; null elsewhere.</summary>
     readonly KeptLayers? layers;
@@ -55,6 +67,7 @@ public sealed class Renderer : IDisposable
             Rasters = new RasterCache(viewport.Scale, isLive);
         }
         var patches = Patch.AllOf(list, viewport);
+        veiled.Clear();
         Rasters.Prepare(AddNeeds([], patches));
         var seen = SeenIn(viewport.ScreenArea(), patches, out _);
         layers?.Plan(seen);
@@ -79,7 +92,7 @@ public sealed class Renderer : IDisposable
             (patch.Drawing is MaskScope mask ? mask.Shape : patch.Drawing)
                 is not PictureDrawing { Picture: { } picture } shown
                 ? patch.Content == null || IsReady(patch.Content)
-                : Rasters.IsReady(picture, shown.Enlargement) && (patch.Content == null || IsReady(patch.Content))
+                : Rasters.IsReady(picture, EnlargementOf(shown)) && (patch.Content == null || IsReady(patch.Content))
         );
 
     /// <summary>
@@ -133,17 +146,36 @@ public sealed class Renderer : IDisposable
         return new SKRect(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
     }
 
-    static HashSet<(Picture, float)> AddNeeds(HashSet<(Picture, float)> needs, List<Patch> patches)
+    /// <summary>How many times finer than usual a drawing of the last plan is painted.</summary>
+    internal float EnlargementOf(PictureDrawing drawing) => veiled.Contains(drawing) ? 1 : drawing.Enlargement;
+
+    /// <summary>The pictures that patches show, and how fine; drawings that a veil painted later covers are noted.</summary>
+    HashSet<(Picture, float)> AddNeeds(HashSet<(Picture, float)> needs, List<Patch> patches, bool isVeiled = false)
     {
-        foreach (var (drawing, _, content) in patches)
+        int veil = patches.FindLastIndex(patch => IsVeil(patch.Drawing));
+        for (int i = 0; i < patches.Count; i++)
         {
+            var (drawing, _, content) = patches[i];
+            bool isUnder = isVeiled || i < veil;
             if ((drawing is MaskScope mask ? mask.Shape : drawing) is PictureDrawing { Picture: { } picture } shown)
-                needs.Add((picture, shown.Enlargement));
+            {
+                if (isUnder)
+                    veiled.Add(shown);
+                needs.Add((picture, EnlargementOf(shown)));
+            }
             if (content != null)
-                AddNeeds(needs, content);
+                AddNeeds(needs, content, isUnder);
         }
         return needs;
     }
+
+    /// <summary>A plain dark tint over the whole screen, such as the one behind a close-up.</summary>
+    bool IsVeil(Drawing drawing) =>
+        drawing is PictureDrawing { Picture: null, Shading: null, IsPlainRectangle: true, Tint: var tint } veil
+        && tint.A >= VeilOpacity
+        && Math.Max(tint.R, Math.Max(tint.G, tint.B)) <= VeilDarkness
+        && Viewport.Filled(veil.Bounds) is var area
+        && area.Contains(Viewport.ScreenArea());
 
     /// <summary>
     /// Whether a drawing that lies, within the area painted, wholly under the opaque pixels of one painted later in the

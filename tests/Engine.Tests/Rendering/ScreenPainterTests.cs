@@ -527,6 +527,43 @@ public sealed class ScreenPainterTests : IDisposable
         Assert.True(sharp, $"{CountWrongPixels()} pixels still differ from a fresh painting.");
     }
 
+    /// <summary>
+    /// Under a dark tint over the whole screen, as behind a close-up, an enlarged picture is painted from its usual
+    /// raster, in the window and in a fresh painting alike; a lighter tint leaves it to be made sharper.
+    /// </summary>
+    [Theory]
+    [InlineData("#0b0a14c8", false)]
+    [InlineData("#0b0a1440", true)]
+    [InlineData("#808080c8", true)]
+    public void APictureEnlargedUnderADarkVeilIsNotMadeSharper(string veil, bool isSharpened)
+    {
+        var comb = test.Instantiate("Comb");
+        comb.Scale = new Vector2(4);
+        test.Instantiate("Void").Get<Image>().Color = Color.TryParse(veil, out var tint)
+            ? tint
+            : throw new FormatException(veil);
+        var picture = comb.Get<Image>().Picture!;
+        for (int frame = 0; frame < 20; frame++)
+        {
+            Show(isKept: true);
+            test.Step();
+        }
+        using (renderer.Capture(test.World)) { }
+
+        Assert.Equal(isSharpened, renderer.Rasters.IsReady(picture, 4));
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    Show(isKept: true);
+                    return CountWrongPixels() == 0;
+                },
+                TimeSpan.FromMinutes(1)
+            ),
+            $"{CountWrongPixels()} pixels differ from a fresh painting."
+        );
+    }
+
     public void Dispose()
     {
         painter.Dispose();

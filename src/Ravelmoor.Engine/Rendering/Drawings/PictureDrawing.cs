@@ -39,7 +39,7 @@ public sealed record PictureDrawing(Matrix3x2 Transform, Rect Rect, Picture? Pic
     internal override bool IsOpaque(Renderer renderer) =>
         this is { Tint.A: >= 1, Shading: null, IsPartlyFilled: false, Rect: { Width: > 0, Height: > 0 } }
         && IsUpright(Transform)
-        && (Picture == null || renderer.Rasters.Find(Picture, Enlargement) is { IsOpaque: true });
+        && (Picture == null || renderer.Rasters.Find(Picture, renderer.EnlargementOf(this)) is { IsOpaque: true });
 
     /// <summary>
     /// The pixels that it paints over with full opacity, so that what lies under them alone cannot be seen; empty
@@ -53,7 +53,7 @@ public sealed record PictureDrawing(Matrix3x2 Transform, Rect Rect, Picture? Pic
             return SKRectI.Empty;
         if (Picture == null)
             return renderer.Viewport.Filled(Bounds);
-        if (renderer.Rasters.Find(Picture, Enlargement) is not { Solid: { IsEmpty: false } solid })
+        if (renderer.Rasters.Find(Picture, renderer.EnlargementOf(this)) is not { Solid: { IsEmpty: false } solid })
             return SKRectI.Empty;
         // A raster runs down from its top, the rectangle up from its bottom.
         var part = new Rect(
@@ -89,7 +89,7 @@ public sealed record PictureDrawing(Matrix3x2 Transform, Rect Rect, Picture? Pic
         paint.ColorFilter = tint;
         if (IsOpaque(renderer))
             paint.BlendMode = SKBlendMode.Src;
-        var raster = Picture == null ? null : renderer.Rasters.Get(Picture, Enlargement);
+        var raster = Picture == null ? null : renderer.Rasters.Get(Picture, renderer.EnlargementOf(this));
         if (Shading != null)
             PaintShaded(canvas, box, raster, Shading, paint);
         else if (Picture!.Slice is { } slice)
@@ -111,7 +111,7 @@ public sealed record PictureDrawing(Matrix3x2 Transform, Rect Rect, Picture? Pic
         var box = renderer.Enter(Transform, Rect);
         if (box.Width <= 0 || box.Height <= 0)
             return false;
-        var raster = renderer.Rasters.Get(Picture, Enlargement);
+        var raster = renderer.Rasters.Get(Picture, renderer.EnlargementOf(this));
         var placed = raster.PlaceIn(box);
         using (new SKAutoCanvasRestore(canvas))
         {
