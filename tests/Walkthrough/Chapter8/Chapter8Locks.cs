@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ravelmoor.Chapters.Chapter8;
 
 namespace Ravelmoor.Walkthrough;
@@ -49,7 +50,7 @@ public static class Chapter8Locks
             },
             what: "the lights at the corner have flashed six times"
         );
-        seen = (player.Find(Chapter8Map.Home).Get<C8HHomePanel>(), flashes);
+        seen.AddOrUpdate(player.Find(Chapter8Map.Home).Get<C8HHomePanel>(), flashes);
     }
 
     /// <summary>
@@ -58,13 +59,15 @@ public static class Chapter8Locks
     /// </summary>
     public static void PressTheLights(Player player, C8TrafficLightLock drawer)
     {
-        if (seen?.Hall != player.Find(Chapter8Map.Home).Get<C8HHomePanel>())
+        var hall = player.Find(Chapter8Map.Home).Get<C8HHomePanel>();
+        if (!seen.TryGetValue(hall, out var flashes))
         {
             player.CloseCloseUp();
             WatchTheLights(player);
             player.OpenCloseUp($"{Chapter8Map.Home}/Drawer");
+            flashes = seen.GetValue(hall, _ => throw new InvalidOperationException("The lights were not seen."));
         }
-        foreach (int light in seen!.Value.Flashes)
+        foreach (int light in flashes)
             player.Tap(light == 0 ? "HallDrawerLock/Red" : "HallDrawerLock/Green");
     }
 
@@ -297,7 +300,11 @@ public static class Chapter8Locks
     static float LightAlpha(Player player, int light) =>
         player.Find($"{Chapter8Map.Home}/Lights/{(light == 0 ? "Red" : "Green")}").Get<Image>().Alpha;
 
-    static (C8HHomePanel Hall, List<int> Flashes)? seen;
+    /// <summary>
+    /// The flashes seen in each entry's hall. Runs of the game play side by side, each in its own world, so one run's
+    /// flashes must never be taken for another's.
+    /// </summary>
+    static readonly ConditionalWeakTable<C8HHomePanel, List<int>> seen = [];
 
     static string Shown(Player player, string path) => player.Find(path).Get<Image>().Picture!.Name;
 }
