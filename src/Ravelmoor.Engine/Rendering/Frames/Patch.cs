@@ -39,21 +39,22 @@ readonly record struct Patch(Drawing Drawing, SKRectI Area, List<Patch>? Content
             return false;
         for (int i = 0; i < patches.Count; i++)
         {
-            var (patch, other) = (patches[i], others[i]);
-            if (
-                patch.Area != other.Area
-                || !patch.Drawing.Equals(other.Drawing)
-                || (patch.Content, other.Content) switch
-                {
-                    (null, null) => false,
-                    ({ } content, { } otherContent) => !IsSame(content, otherContent),
-                    _ => true,
-                }
-            )
+            if (!IsSame(patches[i], others[i]))
                 return false;
         }
         return true;
     }
+
+    /// <summary>Whether two patches paint the same, in the same place.</summary>
+    public static bool IsSame(Patch patch, Patch other) =>
+        patch.Area == other.Area
+        && patch.Drawing.Equals(other.Drawing)
+        && (patch.Content, other.Content) switch
+        {
+            (null, null) => true,
+            ({ } content, { } otherContent) => IsSame(content, otherContent),
+            _ => false,
+        };
 
     static List<Patch> ReadScope(IEnumerator<Drawing> drawings, Viewport viewport, SKRectI limit)
     {

@@ -328,7 +328,7 @@ public sealed class ScreenPainter : Painter
         var (best, bestLength, length) = (0, 0, 0);
         for (int i = 0; i < patches.Count; i++)
         {
-            bool isStill = earlier.TryGetValue(patches[i].Drawing, out var was) && Patch.IsSame([was], [patches[i]]);
+            bool isStill = earlier.TryGetValue(patches[i].Drawing, out var was) && Patch.IsSame(was, patches[i]);
             length = isStill ? length + 1 : 0;
             if (length > bestLength)
                 (best, bestLength) = (i + 1 - length, length);
