@@ -14,11 +14,12 @@ sealed record ShineScope(Matrix3x2 Transform, Rect Rect, float Progress, float W
     /// <summary>
     /// Outside its band the light is wholly clear and leaves the contents as they are, so a shine that has only moved on
     /// changes the pixels of its band before and after. The slanted band is cut into strips, each leaning by a quarter
-    /// of its width, so that little outside it is painted again.
+    /// of its width, so that little outside it is painted again. The strips are worked out only as they are read: the
+    /// damage of a frame asks first only whether a scope has moved on.
     /// </summary>
     internal override IEnumerable<Rect>? ChangedFrom(ScopeStart before) =>
         before is ShineScope other && other with { Progress = Progress } == this
-            ? [.. Band(other.Progress), .. Band(Progress)]
+            ? Band(other.Progress).Concat(Band(Progress))
             : null;
 
     IEnumerable<Rect> Band(float progress)
