@@ -22,7 +22,7 @@ sealed class Reverb
     readonly float[] kept = new float[Echoes];
     readonly float[] echoes = new float[Echoes];
 
-    /// <summary>Where each line is read and written next: how many frames have been run through, round its delay.</summary>
+    /// <summary>Where in <see cref="lines"/> each line is read and written next.</summary>
     readonly int[] places = new int[Echoes];
 
     public Reverb(float mix, float seconds)
@@ -32,6 +32,7 @@ sealed class Reverb
         for (int i = 0; i < Echoes; i++)
         {
             starts[i] = total;
+            places[i] = total;
             total += Delays[i];
             kept[i] = MathF.Exp(Instrument.FadedOut * Delays[i] / Synthesiser.SampleRate / seconds);
         }
@@ -42,9 +43,7 @@ sealed class Reverb
     public void Apply(Span<Vector2> frames)
     {
         var delays = Delays;
-        Span<int> at = stackalloc int[Echoes];
-        for (int i = 0; i < Echoes; i++)
-            at[i] = starts[i] + places[i];
+        var at = places.AsSpan(0, Echoes);
         var echo = echoes.AsSpan(0, Echoes);
         var keep = kept.AsSpan(0, Echoes);
         for (int frame = 0; frame < frames.Length; frame++)
@@ -69,7 +68,5 @@ sealed class Reverb
             }
             frames[frame] += new Vector2(left, right) * (mix / 2);
         }
-        for (int i = 0; i < Echoes; i++)
-            places[i] = at[i] - starts[i];
     }
 }
