@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Reflection;
 
@@ -64,6 +65,8 @@ public sealed class ValueReader
         };
 
     /// <summary>Makes the texts, lists, signals and records that were left unset empty.</summary>
+    // The published game keeps of the runtime's libraries only what its code names, and lists are made here by type.
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicConstructors, typeof(List<>))]
     internal static void FillBlanks(object target)
     {
         foreach (var member in AuthoredMember.Of(target.GetType()))
@@ -92,6 +95,7 @@ public sealed class ValueReader
         return value.Text;
     }
 
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicConstructors, typeof(List<>))]
     IList ReadList(Type type, Type element, Datum value, RefersToAttribute? refersTo)
     {
         object?[] items = [.. value.Items.SelectMany(item => ReadElements(element, item, refersTo))];
