@@ -60,6 +60,25 @@ public sealed class RasterCacheTests : IDisposable
         Assert.All(rooms, room => Assert.False(cache.IsReady(room.Pieces.Last(), 1)));
     }
 
+    [Fact]
+    public void A_piece_finished_after_its_sheet_was_let_go_of_frees_its_pixels()
+    {
+        var sheet = TallSheet("brief", pieces: 1, screens: 1);
+        var gate = new PixelGate(most: 1);
+        var rasters = new SheetRasters(sheet, density: 1, TaskScheduler.Default, gate);
+        Lazy<Raster> raster;
+        // The worker waits at the gate while the sheet is let go of.
+        using (gate.Enter(1))
+        {
+            raster = rasters.Order(sheet.Pieces.Single(), 1);
+            rasters.Dispose();
+        }
+        while (rasters.IsMaking)
+            Thread.Sleep(1);
+
+        Assert.True(raster.Value.IsDisposed);
+    }
+
     static void WaitForWorkers(RasterCache cache)
     {
         while (cache.IsMaking)

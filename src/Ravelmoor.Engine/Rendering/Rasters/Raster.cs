@@ -68,6 +68,8 @@ sealed class Raster : IDisposable
             .CreateScaleTranslation(box.Width / whole.Width, box.Height / whole.Height, box.Left, box.Top)
             .MapRect(kept);
 
+    public bool IsDisposed => image.Handle == 0;
+
     public void Dispose() => image.Dispose();
 
     void Replace(SKImage other)

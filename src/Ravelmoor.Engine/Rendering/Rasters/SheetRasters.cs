@@ -112,7 +112,12 @@ sealed class SheetRasters(Sheet sheet, float density, TaskScheduler restMakers, 
         rasters[(picture, enlargement)] = new(() =>
         {
             using var making = gate.Enter(picture.PixelCountAt(density * enlargement));
-            return new Raster(picture, density * enlargement);
+            var raster = new Raster(picture, density * enlargement);
+            // The sheet was let go of while this was made, and nobody else will free it: until the collector came
+            // upon it, it held its pixels, megabytes, as the cache made room for others.
+            if (isDisposed)
+                raster.Dispose();
+            return raster;
         });
 
     void MakeLater(Lazy<Raster>[] queue, TaskScheduler makers)
