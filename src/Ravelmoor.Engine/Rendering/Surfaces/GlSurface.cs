@@ -22,6 +22,14 @@ public sealed class GlSurface : IDisposable
 
     const int BytesPerPixel = 4;
 
+    /// <summary>
+    /// The compiled programs that Skia keeps linked, of the 256 that it would. A driver that draws on the processor
+    /// holds about a megabyte of memory for every linked program, and over a whole game Skia came to keep some forty of
+    /// them, grown chapter by chapter, while a scene draws with far fewer. One dropped and needed again is linked anew
+    /// from the driver's own cache of compiled shaders.
+    /// </summary>
+    const int ProgramsKept = 16;
+
     readonly GRContext context;
 
     GlSurface(GRContext context) => this.context = context;
@@ -38,7 +46,10 @@ public sealed class GlSurface : IDisposable
         using var functions = GRGlInterface.Create(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name)
         );
-        return functions != null && GRContext.CreateGl(functions) is { } context ? new GlSurface(context) : null;
+        var options = new GRContextOptions { RuntimeProgramCacheSize = ProgramsKept };
+        return functions != null && GRContext.CreateGl(functions, options) is { } context
+            ? new GlSurface(context)
+            : null;
     }
 
     /// <param name="age">See <see cref="Painter.Paint"/>.</param>
