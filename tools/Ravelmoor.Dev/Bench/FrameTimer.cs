@@ -45,7 +45,7 @@ sealed class FrameTimer : IDisposable
 
     public SlowFrames Slow { get; }
 
-    /// <summary>The longest frame from the building of a chapter until the black has lifted.</summary>
+    /// <summary>The longest step with its frame from the building of a chapter until a second later.</summary>
     public double LongestOnEntry { get; private set; }
 
     long Step => run.World.Clock.Frame;

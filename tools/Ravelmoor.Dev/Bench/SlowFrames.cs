@@ -10,7 +10,7 @@ namespace Ravelmoor.Dev;
 /// </summary>
 sealed class SlowFrames(GameRun run, GameWindow window)
 {
-    /// <summary>A scene's first frames are those that may wait for its pictures.</summary>
+    /// <summary>A scene's first frames are named as such: they paint the whole scene afresh.</summary>
     const int FirstFrames = 3;
 
     readonly List<(double Taken, double Stepped, (double, double, double) Spent, string What)> described = [];

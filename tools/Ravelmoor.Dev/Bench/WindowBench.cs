@@ -89,8 +89,9 @@ static class WindowBench
     }
 
     /// <summary>
-    /// The game's own loop, its clock running, on a scene in which nothing on the screen moves: the clinic behind the
-    /// settings window, which hides all that swings and glints there.
+    /// The game's own loop, its clock running, on a scene in which nothing on the screen moves: the clinic under the
+    /// chapter screen that it had before the clinic took its place, which covers nearly all that swings and glints there.
+    /// The settings window leaves the clock's pendulum in sight.
     /// </summary>
     static double IdleCpuPercent(GameRun run, GameWindow window, DesktopDevice desktop)
     {
