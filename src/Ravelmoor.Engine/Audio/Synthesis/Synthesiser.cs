@@ -270,10 +270,8 @@ static class Synthesiser
             );
         }
 
-        delegate void ChunkAction(int start, Span<Vector2> frames);
-
         /// <summary>Makes the frames up to <paramref name="end"/> in order, a chunk at a time, from the start.</summary>
-        void Run(int end, ChunkAction made)
+        void Run(int end, Action<int, Span<Vector2>> made)
         {
             new Span<Vector2>(ring, ringFrames).Clear();
             var reverb = score.ReverbMix > 0 ? new Reverb(score.ReverbMix, score.ReverbSeconds) : null;
